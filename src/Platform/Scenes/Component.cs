@@ -1,0 +1,177 @@
+namespace FifthWheel.Platform.Scenes;
+
+/// <summary>
+/// Behaviour that hangs on a node. It is created when the node first becomes active, then enabled; its first frame comes
+/// before its first update and its first physics step. An exception in a callback is logged and the frame goes on.
+/// </summary>
+public abstract class Component : SceneObject
+{
+    private Node? _node;
+    private bool _enabled = true;
+    private bool _isCreated;
+    private Callback _overridden;
+
+    public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
+
+    /// <summary>The component's own switch. A disabled component is still created, and its routines go on.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            if (_isCreated)
+                FollowNode();
+        }
+    }
+
+    /// <summary>Between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on a node that is active in the scene.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool HadFirstFrame { get; private set; }
+
+    /// <summary>The callback lists that still hold this component; they drop it lazily after it stopped running.</summary>
+    internal Callback ListedIn { get; set; }
+
+    /// <summary>Routines remember this count when they start and end once it has moved on.</summary>
+    internal int RoutineGeneration { get; private set; }
+
+    private protected override bool IsInScene => _node is { BelongsToScene: true };
+
+    /// <summary>Runs a routine at once up to its first wait. It ends when the node is deactivated.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps) => Scene.Routines.Start(this, steps);
+
+    /// <summary>Does something after some seconds of scaled time, as a routine.</summary>
+    public Routine After(float seconds, Action action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+
+    public void StopAllRoutines() => RoutineGeneration++;
+
+    public override string ToString() => $"{GetType().Name} on '{_node?.Path}'";
+
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnFirstFrame() { }
+
+    /// <summary>Before each physics step; <see cref="Time.Delta"/> is the step's length meanwhile.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnUpdate() { }
+
+    /// <summary>After all updates and routines: for whatever follows something else, cameras above all.</summary>
+    protected virtual void OnLateUpdate() { }
+
+    /// <summary>
+    /// The node's world pose is about to differ. Said once until that pose is next read, in the middle of the change:
+    /// note it and act later.
+    /// </summary>
+    protected virtual void OnMoved() { }
+
+    /// <summary>The window lost (true) or regained (false) the player's attention.</summary>
+    protected virtual void OnAppPause(bool paused) { }
+
+    protected virtual void OnAppQuit() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    internal void AttachTo(Node node)
+    {
+        if (_node is not null)
+            throw new InvalidOperationException($"{this} cannot be on a second node.");
+        _node = node;
+    }
+
+    /// <summary>Creates, enables or disables the component to match its switch and its node.</summary>
+    internal void FollowNode()
+    {
+        if (IsDestroyed)
+            return;
+
+        if (!Node.ActiveInScene)
+        {
+            StopAllRoutines();
+        }
+        else if (!_isCreated)
+        {
+            _isCreated = true;
+            _overridden = Callbacks.OverriddenBy(GetType());
+            Call(Callback.Create);
+        }
+
+        SetRunning(_enabled && Node.ActiveInScene);
+    }
+
+    internal void NotifyMoved()
+    {
+        if (IsRunning && (_overridden & Callback.Moved) != 0)
+            OnMoved();
+    }
+
+    internal override void DestroyNow()
+    {
+        Finish();
+        _node?.Remove(this);
+    }
+
+    internal void Finish()
+    {
+        if (IsDestroyed)
+            return;
+
+        SetRunning(false);
+        if (_isCreated)
+            Call(Callback.Destroy);
+        StopAllRoutines();
+        IsDestroyed = true;
+    }
+
+    internal void Call(Callback callback)
+    {
+        HadFirstFrame |= callback == Callback.FirstFrame;
+        try
+        {
+            switch (callback)
+            {
+                case Callback.Update: OnUpdate(); break;
+                case Callback.LateUpdate: OnLateUpdate(); break;
+                case Callback.PhysicsStep: OnPhysicsStep(); break;
+                case Callback.Create: OnCreate(); break;
+                case Callback.Enable: OnEnable(); break;
+                case Callback.FirstFrame: OnFirstFrame(); break;
+                case Callback.Disable: OnDisable(); break;
+                case Callback.Destroy: OnDestroy(); break;
+                case Callback.AppPause: OnAppPause(true); break;
+                case Callback.AppResume: OnAppPause(false); break;
+                case Callback.AppQuit: OnAppQuit(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    private void SetRunning(bool running)
+    {
+        if (IsRunning == running)
+            return;
+
+        IsRunning = running;
+        if (running)
+            Scene.Lifecycle.Enlist(this, _overridden);
+        Call(running ? Callback.Enable : Callback.Disable);
+    }
+}

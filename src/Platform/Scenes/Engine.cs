@@ -1,0 +1,52 @@
+namespace FifthWheel.Platform.Scenes;
+
+/// <summary>Runs the scene frame by frame. A process has one engine at a time; a new one starts from a clean slate.</summary>
+public sealed class Engine : IDisposable
+{
+    private readonly IHost _host;
+
+    public Engine(IHost host, int seed)
+    {
+        _host = host;
+        Reset();
+        Rng.Seed(seed);
+    }
+
+    public void Frame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        _host.ReadInput();
+        MainThread.RunCompletions();
+        StepPhysics();
+        Scene.Lifecycle.RunFirstFrames();
+        Scene.Lifecycle.Updates.CallAll();
+        Scene.Routines.ResumeDue();
+        Scene.Lifecycle.RunFirstFrames();
+        Scene.Lifecycle.LateUpdates.CallAll();
+        Scene.Routines.ResumeAtEndOfFrame();
+        Scene.Lifecycle.DestroyDue();
+        _host.Draw();
+    }
+
+    public void NotifyPause(bool paused) => Scene.Broadcast(paused ? Callback.AppPause : Callback.AppResume);
+
+    public void NotifyQuit() => Scene.Broadcast(Callback.AppQuit);
+
+    public void Dispose() => Reset();
+
+    private static void StepPhysics()
+    {
+        while (Time.NextPhysicsStep())
+        {
+            Scene.Lifecycle.PhysicsSteps.CallAll();
+        }
+    }
+
+    private static void Reset()
+    {
+        Scene.Reset();
+        SceneLoader.Reset();
+        MainThread.Reset();
+        Time.Reset();
+    }
+}

@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+
+namespace FifthWheel.Platform.Scenes;
+
+/// <summary>
+/// Trees too large to keep, such as the map's chunks. Each instance is built afresh on a worker thread, and its memory is
+/// gone once it is released.
+/// </summary>
+public static class KeyedAssets
+{
+    private static readonly ConcurrentDictionary<string, Func<Node>> Builders = [];
+
+    public static IEnumerable<string> Keys => Builders.Keys.Order(StringComparer.Ordinal);
+
+    public static void Register(string key, Func<Node> build) => Builders[key] = build;
+
+    public static bool Has(string key) => Builders.ContainsKey(key);
+
+    /// <summary>Builds a detached instance on the calling thread.</summary>
+    public static Node Build(string key) =>
+        Builders.TryGetValue(key, out var build) ? build() : throw new ArgumentException($"There is no asset '{key}'.", nameof(key));
+
+    /// <summary>
+    /// Puts an instance below a parent, in the parent's space, in a later frame. The callback gets none when the build
+    /// failed, and is not called at all when the parent has been destroyed meanwhile.
+    /// </summary>
+    public static void Instantiate(string key, Node parent, Action<Node?> done)
+    {
+        MainThread.AfterWork($"Loading '{key}'", () => Build(key), Place, () => Place(null));
+
+        void Place(Node? instance)
+        {
+            if (parent.Exists())
+                done(instance is null ? null : parent.AddChild(instance));
+        }
+    }
+
+    /// <summary>The instance disappears at the end of the frame.</summary>
+    public static void Release(Node instance) => instance.Destroy();
+}

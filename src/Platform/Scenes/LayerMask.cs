@@ -1,0 +1,25 @@
+namespace FifthWheel.Platform.Scenes;
+
+/// <summary>A set of the 32 layers.</summary>
+public readonly record struct LayerMask(uint Bits)
+{
+    public const int LayerCount = 32;
+
+    public static LayerMask All => new(uint.MaxValue);
+
+    public static LayerMask None => default;
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0u;
+        foreach (var layer in layers)
+            bits |= 1u << layer;
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int layer) => (Bits >> layer & 1) != 0;
+
+    public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
+
+    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
+}

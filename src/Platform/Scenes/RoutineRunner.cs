@@ -1,0 +1,31 @@
+namespace FifthWheel.Platform.Scenes;
+
+/// <summary>Resumes the routines whose waits are over, oldest first.</summary>
+internal sealed class RoutineRunner
+{
+    private readonly List<Routine> _routines = [];
+
+    public Routine Start(Component owner, IEnumerable<Wait> steps)
+    {
+        // On an inactive node a routine would be ended at once, so it does not begin.
+        var routine = new Routine(owner, owner.Node.ActiveInScene && !owner.IsDestroyed ? steps.GetEnumerator() : null);
+        routine.Resume();
+        if (routine.IsRunning)
+            _routines.Add(routine);
+        return routine;
+    }
+
+    public void ResumeDue() => Resume(endOfFrame: false);
+
+    public void ResumeAtEndOfFrame()
+    {
+        Resume(endOfFrame: true);
+        _routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    private void Resume(bool endOfFrame)
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+            _routines[i].ResumeIfDue(endOfFrame);
+    }
+}

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace FifthWheel.Platform.Scenes;
+
+/// <summary>Builds scenes by name on worker threads, and swaps each in at the start of a later frame.</summary>
+public static class SceneLoader
+{
+    private static readonly ConcurrentDictionary<string, Definition> Definitions = [];
+
+    public static IEnumerable<string> Names => Definitions.Keys.Order();
+
+    /// <summary>The load in progress, if any.</summary>
+    public static SceneLoad? Pending { get; private set; }
+
+    /// <param name="build">Runs on a worker thread, so it reads neither the running scene nor the saved state.</param>
+    /// <param name="needs">
+    /// Runs on the main thread when a load begins, and names resources that the scene is about to ask for. They are built
+    /// side by side with it.
+    /// </param>
+    public static void Register(string name, Action<SceneDraft> build, Func<IEnumerable<string>>? needs = null) =>
+        Definitions[name] = new Definition(build, needs);
+
+    /// <summary>Builds a scene on the calling thread without running it.</summary>
+    public static SceneDraft Draft(string name)
+    {
+        var draft = new SceneDraft(name);
+        DefinitionOf(name).Build(draft);
+        return draft;
+    }
+
+    /// <summary>Starts loading a scene. Of two loads that overlap, the later one wins.</summary>
+    public static SceneLoad Load(string name)
+    {
+        var needs = DefinitionOf(name).Needs?.Invoke().Distinct().ToArray() ?? [];
+        var load = Pending = new SceneLoad(name, needs.Length + 1);
+        SceneDraft? draft = null;
+
+        MainThread.AfterWork($"Loading the scene '{name}'", () => Draft(name), built => Step(draft = built), Abandon);
+        foreach (var path in needs)
+            MainThread.AfterWork($"Building '{path}'", () => Resources.Load<object>(path), _ => Step(draft), () => Step(draft));
+        return load;
+
+        void Step(SceneDraft? built)
+        {
+            if (!load.CompleteStep() || Pending != load)
+                return;
+
+            Pending = null;
+            Scene.Replace(built!);
+        }
+
+        void Abandon() => Pending = Pending == load ? null : Pending;
+    }
+
+    internal static void Reset() => Pending = null;
+
+    private static Definition DefinitionOf(string name) =>
+        Definitions.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
+
+    private sealed record Definition(Action<SceneDraft> Build, Func<IEnumerable<string>>? Needs);
+}
