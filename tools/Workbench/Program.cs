@@ -1,1 +1,3 @@
-return 0;
+using FifthWheel.Workbench.Frame;
+
+return VerbRunner.Run(Discovery.All<IVerb>(), args, Console.Out);

@@ -1,0 +1,13 @@
+namespace FifthWheel.Workbench.Frame;
+
+public static class Discovery
+{
+    /// <summary>One new instance of every class in the workbench that is a <typeparamref name="T"/>, ordered by name.</summary>
+    public static List<T> All<T>() =>
+    [
+        .. typeof(Discovery).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!),
+    ];
+}
