@@ -27,7 +27,7 @@ public sealed class SplineTests : BareEngine
         car.EndReached += () =>
         {
             ends++;
-            if (car.Spline.Last.Connection is { } connection)
+            if (car.Spline!.Last.Connection is { } connection)
                 (car.Spline, car.Position) = (connection.ControlPoints[1].Spline, 0f);
         };
 
