@@ -1,3 +1,5 @@
+using FifthWheel.Platform.Physics;
+
 namespace FifthWheel.Platform.Scenes;
 
 /// <summary>Runs the scene frame by frame. A process has one engine at a time; a new one starts from a clean slate.</summary>
@@ -39,7 +41,10 @@ public sealed class Engine : IDisposable
         while (Time.NextPhysicsStep())
         {
             Scene.Lifecycle.PhysicsSteps.CallAll();
+            PhysicsWorld.Current.Step(Time.PhysicsStep);
         }
+
+        PhysicsWorld.Current.ShowBodies(Time.StepFraction);
     }
 
     private static void Reset()
@@ -48,5 +53,6 @@ public sealed class Engine : IDisposable
         SceneLoader.Reset();
         MainThread.Reset();
         Time.Reset();
+        PhysicsWorld.Reset();
     }
 }

@@ -1,0 +1,65 @@
+namespace FifthWheel.Platform.Physics;
+
+/// <summary>Polls overlaps each step and reports the changes, so it makes no difference how a collider got in or out.</summary>
+internal sealed class TriggerTracker(ColliderSet colliders)
+{
+    private readonly List<(Placement A, Placement B, bool Entered)> changes = [];
+    private HashSet<(Placement A, Placement B)> before = [];
+    private HashSet<(Placement A, Placement B)> now = [];
+
+    public void Step(List<RigidBody> bodies)
+    {
+        (before, now) = (now, before);
+        now.Clear();
+        foreach (var body in bodies)
+        {
+            foreach (var placement in body.Placements)
+                FindOverlaps(placement);
+        }
+
+        // Exits first: after a teleport the old place is given up before the new one is announced.
+        changes.Clear();
+        foreach (var pair in before)
+        {
+            if (!now.Contains(pair))
+                changes.Add((pair.A, pair.B, false));
+        }
+
+        foreach (var pair in now)
+        {
+            if (!before.Contains(pair))
+                changes.Add((pair.A, pair.B, true));
+        }
+
+        foreach (var (a, b, entered) in changes)
+        {
+            Tell(a, b, entered);
+            Tell(b, a, entered);
+        }
+    }
+
+    private void FindOverlaps(Placement own)
+    {
+        if (!own.Collider.TripsTriggers)
+            return;
+
+        var layers = LayerMatrix.MaskOf(own.Collider.Node.Layer);
+        foreach (var other in colliders.Near(own.Shape.Position, own.Extents, default, layers))
+        {
+            bool involvesTrigger = own.Collider.IsTrigger || other.Collider.IsTrigger;
+            bool isOthersTurn = other.Body is not null && other.Id < own.Id;
+            if (involvesTrigger && !isOthersTurn && other.Body != own.Body && other.Collider.TripsTriggers && other.Overlaps(own.Shape))
+                now.Add(own.Id < other.Id ? (own, other) : (other, own));
+        }
+    }
+
+    private static void Tell(Placement told, Placement about, bool entered)
+    {
+        if (told.IsRemoved || about.IsRemoved)
+            return;
+        if (entered)
+            told.Collider.Node.Notify(about.Collider, static (ITriggerListener listener, Collider other) => listener.OnTriggerEnter(other));
+        else
+            told.Collider.Node.Notify(about.Collider, static (ITriggerListener listener, Collider other) => listener.OnTriggerExit(other));
+    }
+}

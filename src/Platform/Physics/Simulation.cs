@@ -1,0 +1,72 @@
+using Jitter2;
+
+namespace FifthWheel.Platform.Physics;
+
+/// <summary>Steps the bodies. The library solves contacts and joints; which shapes meet is decided here.</summary>
+internal sealed class Simulation
+{
+    private const int Substeps = 4;
+
+    private readonly List<RigidBody> bodies = [];
+    private readonly CollisionReporter collisions = new();
+    private readonly TriggerTracker triggers;
+    private readonly ContactFinder contacts;
+
+    public Simulation()
+    {
+        triggers = new TriggerTracker(Colliders);
+        contacts = new ContactFinder(Solver, Colliders, collisions);
+        Solver.PreSubStep += time =>
+        {
+            foreach (var part in Substepped)
+                part.Substep(time.SubstepDt);
+        };
+    }
+
+    public World Solver { get; } = new() { Gravity = new(0, -PhysicsWorld.Gravity, 0), SubstepCount = Substeps, SolverIterations = (6, 2) };
+
+    public ColliderSet Colliders { get; } = new();
+
+    public List<ISubstepped> Substepped { get; } = [];
+
+    /// <summary>Bodies stay in order of depth, so that a cab is shown after the chassis it hangs under.</summary>
+    public void Add(RigidBody body) => bodies.Insert(bodies.FindLastIndex(other => other.Depth <= body.Depth) + 1, body);
+
+    public void Remove(RigidBody body) => bodies.Remove(body);
+
+    public void Step(float stepTime)
+    {
+        SyncTransforms();
+        triggers.Step(bodies);
+
+        // A trigger's listener may have moved, added or released a body.
+        SyncTransforms();
+        foreach (var body in bodies)
+            body.BeginStep(stepTime);
+        foreach (var part in Substepped)
+            part.BeginStep(stepTime);
+
+        collisions.DropLostContacts();
+        contacts.Step(bodies, stepTime);
+        Solver.Step(stepTime, multiThread: false);
+        foreach (var body in bodies)
+            body.EndStep();
+        collisions.Report();
+    }
+
+    /// <summary>Puts the nodes of dynamic bodies the given fraction of the way from their last pose but one to their last.</summary>
+    public void ShowBodies(float fraction)
+    {
+        foreach (var body in bodies)
+            body.TakeNodePose();
+        foreach (var body in bodies)
+            body.Show(fraction);
+    }
+
+    public void SyncTransforms()
+    {
+        foreach (var body in bodies)
+            body.TakeNodePose();
+        Colliders.RefreshStale();
+    }
+}
