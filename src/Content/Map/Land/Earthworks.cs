@@ -1,0 +1,56 @@
+using FifthWheel.Content.Map.Graph;
+
+namespace FifthWheel.Content.Map.Land;
+
+/// <summary>Cuttings and embankments: how a road reshapes the land beside it.</summary>
+internal static class Earthworks
+{
+    /// <summary>Farther from a road than this, the land is untouched.</summary>
+    public const float Reach = 150;
+
+    /// <summary>The ground over a tunnel's mouth, above the road. The portal is built to hide it.</summary>
+    public const float PortalCover = 8.6f;
+
+    /// <summary>How far into a tunnel the portal's roof must reach.</summary>
+    public const float PortalDepth = 24;
+
+    private const float Slope = 0.6f;
+
+    /// <param name="cell">The spacing of the grid that will carry the height. No triangle of that grid may rise through the road.</param>
+    public static float Shape(float natural, Nearness<Leg> near, float cell)
+    {
+        Road road = near.Owner.Road;
+        float bed = near.Height + StreetPlan.GrassLevel;
+        float beside = near.Distance - LevelWidth(near) - Ground.Diagonal * MathF.Min(cell, 32);
+        float room = Slope * MathF.Max(beside, 0);
+        float intoTunnel = Stretch.DepthIn(road.Tunnels, near.Station);
+        float shaped;
+        if (intoTunnel > 1.5f * cell)
+        {
+            float rise = Slope * MathF.Max(intoTunnel - PortalDepth, 0);
+            shaped = Math.Clamp(natural, bed + PortalCover - room, bed + PortalCover + room + rise);
+        }
+        else
+        {
+            // Under a bridge the embankment ends in a cone.
+            if (natural < bed)
+                room = float.Hypot(room, Slope * MathF.Max(Stretch.DepthIn(road.Bridges, near.Station) - 4, 0));
+            shaped = bed + (room > 0 ? room * MathF.Tanh((natural - bed) / room) : 0);
+        }
+
+        return float.Lerp(shaped, natural, Plane2.Ramp(0.6f * Reach, Reach, near.Distance));
+    }
+
+    /// <summary>From the road's middle to the end of the level ground on the point's side.</summary>
+    public static float LevelWidth(Nearness<Leg> near)
+    {
+        float width = near.Owner.Road.Profile.HalfWidth;
+        for (int i = 0; i < near.Owner.RestStops.Count; i++)
+        {
+            if (near.Owner.RestStops[i].Side == near.Side)
+                width += near.Owner.RestStops[i].LevelWidth(near.Station);
+        }
+
+        return width;
+    }
+}
