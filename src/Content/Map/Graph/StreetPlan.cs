@@ -45,6 +45,9 @@ public sealed class StreetPlan
 
         Junctions.ForEach(junction => junction.Lay());
         Junctions.ForEach(junction => junction.DrawCorners());
+        Rivers = [.. plan.Rivers.Select(Dig)];
+        foreach ((Road road, River river) in Roads.SelectMany(road => Rivers.Select(river => (road, river))))
+            road.Bridges.AddRange(Stretch.Where(road.Start, road.End, station => river.DistanceTo(road.At(station).Position.Flat()) < 4));
     }
 
     public string City { get; }
@@ -62,9 +65,11 @@ public sealed class StreetPlan
 
     public List<Plot> Plots { get; } = [];
 
+    public List<River> Rivers { get; }
+
     public IEnumerable<Plot> Yards => Plots.Where(plot => plot.Site.Kind == SiteKind.Yard);
 
-    /// <summary>Metres from a point to the nearest pavement's back edge or plot; negative on either.</summary>
+    /// <summary>Metres from a point to the nearest pavement's back edge, plot or river bank; negative on any of them.</summary>
     public float Clearance(Vector2 point)
     {
         float least = float.MaxValue;
@@ -82,7 +87,14 @@ public sealed class StreetPlan
                 least = junction.Corners.Aggregate(least, (soFar, corner) => MathF.Min(soFar, corner.DistanceTo(point)));
         }
 
+        least = Rivers.Aggregate(least, (soFar, river) => MathF.Min(soFar, river.DistanceTo(point)));
         return Plots.Aggregate(least, (soFar, plot) => MathF.Min(soFar, plot.DistanceTo(point)));
+    }
+
+    private static River Dig(PlanRiver river)
+    {
+        Centreline line = Centreline.Through(river.Corners, radius: 220, spacing: 20);
+        return new River(line.Moved(Vector3.UnitY * (GrassLevel - River.Freeboard)), river.Width, Valley: 240);
     }
 
     private static RoadProfile ProfileOf(StreetKind kind) => kind switch

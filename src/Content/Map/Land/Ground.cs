@@ -24,12 +24,14 @@ public sealed class Ground
     private readonly (RoadFrame Frame, float Length)[] ridges;
 
     /// <summary>Shapes the land around the courses, and with it settles the legs' heights, their rivers and their bridges.</summary>
-    public Ground(IReadOnlyList<LegCourse> courses)
+    public Ground(IReadOnlyList<LegCourse> courses, IEnumerable<StreetPlan> cities)
     {
-        regions = new Regions(courses, courses.SelectMany(course => Waters.Along(course, course.Line)).Select(river => river.Line));
+        River[] inCities = [.. cities.SelectMany(city => city.Rivers.Select(river => river with { Line = river.Line.Moved(city.Origin) }))];
+        IEnumerable<River> planned = courses.SelectMany(course => Waters.Along(course, course.Line));
+        regions = new Regions(courses, planned.Concat(inCities).Select(river => river.Line));
         hills = new Hills(regions);
         Legs = [.. courses.Select(course => new Leg(course, LegElevation.Raise(course, hills.Height)))];
-        Rivers = [.. Legs.SelectMany(leg => Waters.Along(leg.Course, leg.Road.Line))];
+        Rivers = [.. inCities, .. Legs.SelectMany(leg => Waters.Along(leg.Course, leg.Road.Line))];
         roads = new LineIndex<Leg>(Legs, leg => leg.Road.Line, Earthworks.Reach);
         waters = new LineIndex<River>(Rivers, river => river.Line, Rivers.Max(river => river.Width / 2 + River.Bank + river.Valley));
         ridges = [.. Legs.SelectMany(leg => leg.Road.Tunnels.Select(tunnel => (leg.Road.At(tunnel.Middle), tunnel.Length)))];

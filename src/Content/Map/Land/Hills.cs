@@ -14,7 +14,7 @@ internal sealed class Hills(Regions regions)
 
     /// <summary>Smooth noise from about -1 to 1, whose bumps are a wavelength apart.</summary>
     public static float Wave(Vector2 point, float wavelength, int seed) =>
-        2 * Noise.Smooth(point.X / wavelength + 17.3f * seed, point.Y / wavelength - 9.7f * seed) - 1;
+        2 * Noise.Smooth(point.X / wavelength + 0.37f * seed, point.Y / wavelength + 0.61f * seed, seed);
 
     /// <summary>Metres from a point to the nearest city's flat ground, negative on it, and that city's level.</summary>
     public static (float Distance, float Level) NearestCity(Vector2 point)
