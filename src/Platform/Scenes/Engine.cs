@@ -1,4 +1,6 @@
+using FifthWheel.Platform.Audio;
 using FifthWheel.Platform.Physics;
+using FifthWheel.Platform.Storage;
 
 namespace FifthWheel.Platform.Scenes;
 
@@ -27,6 +29,8 @@ public sealed class Engine : IDisposable
         Scene.Lifecycle.LateUpdates.CallAll();
         Scene.Routines.ResumeAtEndOfFrame();
         Scene.Lifecycle.DestroyDue();
+        AudioMixer.Update();
+        Store.Update();
         _host.Draw();
     }
 
@@ -53,6 +57,7 @@ public sealed class Engine : IDisposable
         SceneLoader.Reset();
         MainThread.Reset();
         Time.Reset();
+        AudioMixer.Reset();
         PhysicsWorld.Reset();
     }
 }

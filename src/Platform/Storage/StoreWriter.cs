@@ -8,18 +8,18 @@ internal sealed class StoreWriter(StoreFile file, Action<StoreNotice> notify)
     // Changes come in bursts (a dragged slider, a purchase), so writes keep a distance. A failed one is retried as often.
     private static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5);
 
-    private Task<bool>? writing;
-    private long lastStart;
-    private bool unsaved;
-    private bool failing;
+    private Task<bool>? _writing;
+    private long _lastStart;
+    private bool _unsaved;
+    private bool _failing;
 
-    public void MarkChanged() => unsaved = true;
+    public void MarkChanged() => _unsaved = true;
 
     public void Update(StoreContents contents)
     {
-        if (writing is { IsCompleted: true })
+        if (_writing is { IsCompleted: true })
             AwaitWrite();
-        if (writing == null && unsaved && Stopwatch.GetElapsedTime(lastStart) >= Spacing)
+        if (_writing == null && _unsaved && Stopwatch.GetElapsedTime(_lastStart) >= Spacing)
             StartWrite(contents);
     }
 
@@ -27,35 +27,35 @@ internal sealed class StoreWriter(StoreFile file, Action<StoreNotice> notify)
     public bool Flush(StoreContents contents)
     {
         AwaitWrite();
-        if (unsaved)
+        if (_unsaved)
         {
             StartWrite(contents);
             AwaitWrite();
         }
 
-        return !unsaved;
+        return !_unsaved;
     }
 
     private void StartWrite(StoreContents contents)
     {
         var snapshot = contents.Copy();
-        unsaved = false;
-        lastStart = Stopwatch.GetTimestamp();
+        _unsaved = false;
+        _lastStart = Stopwatch.GetTimestamp();
 
         // A thread of its own: while a map loads, the pool can be busy for seconds.
-        writing = Task.Factory.StartNew(() => file.TrySave(snapshot), TaskCreationOptions.LongRunning);
+        _writing = Task.Factory.StartNew(() => file.TrySave(snapshot), TaskCreationOptions.LongRunning);
     }
 
     private void AwaitWrite()
     {
-        if (writing == null)
+        if (_writing == null)
             return;
 
-        bool saved = writing.GetAwaiter().GetResult();
-        writing = null;
-        if (!saved && !failing)
+        bool saved = _writing.GetAwaiter().GetResult();
+        _writing = null;
+        if (!saved && !_failing)
             notify(StoreNotice.CannotWrite);
-        failing = !saved;
-        unsaved |= !saved;
+        _failing = !saved;
+        _unsaved |= !saved;
     }
 }

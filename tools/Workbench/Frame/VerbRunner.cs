@@ -1,3 +1,5 @@
+using FifthWheel.Workbench.Hosting;
+
 namespace FifthWheel.Workbench.Frame;
 
 /// <summary>Picks the verb that a command line names, runs it and turns the outcome into an exit code.</summary>
@@ -23,6 +25,7 @@ public static class VerbRunner
     private static int Run(IVerb verb, string[] commandLine, TextWriter output)
     {
         var report = new Report(output);
+        using var errors = new ErrorLog();
         try
         {
             verb.Run(new Arguments(verb.Usage, commandLine), report);
@@ -32,11 +35,16 @@ public static class VerbRunner
             report.Add("usage", $"{verb.Name} {verb.Usage} ({e.Message})");
             return Misused;
         }
+        catch (LoggedErrorException)
+        {
+            // Told below, with all else that was logged.
+        }
         catch (Exception e)
         {
             report.Fail(e.ToString());
         }
 
+        errors.Take().ForEach(report.Fail);
         report.Add("result", report.Failures == 0 ? "passed" : "failed");
         return report.Failures == 0 ? Passed : Failed;
     }

@@ -1,0 +1,110 @@
+using System.Globalization;
+using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Storage;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace FifthWheel.Desktop.Hosting;
+
+/// <summary>Runs the game in a window until the player leaves.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    /// <summary>How long a paused game sleeps between looks at the window and the save.</summary>
+    private const int PausedMilliseconds = 100;
+
+    private readonly GlWindow _window;
+    private readonly WindowInput _windowInput;
+    private readonly GamepadInput _gamepad = new();
+    private readonly FramePainter _painter;
+
+    private DesktopHost(GlWindow window)
+    {
+        _window = window;
+        _windowInput = new WindowInput(window);
+        _painter = new FramePainter(window);
+        SdlDevice.Measure(window);
+    }
+
+    public static void Run(LaunchOptions options)
+    {
+        Locale.SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+        // Claimed before anything shows, so that a second copy is refused without a flash of a window.
+        DataFolder.Open(options.DataDirectory);
+        using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
+        using var host = new DesktopHost(window);
+        using var audio = new AudioOutput();
+        using var run = new GameRun(host, new SdlDevice(), options);
+        SceneLoader.Load(GameRun.FirstScene);
+        host.Loop(run.Engine);
+    }
+
+    public unsafe void ReadInput()
+    {
+        _windowInput.FollowTextFocus();
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            Handle(e);
+            _windowInput.Handle(e);
+            _gamepad.Handle(e);
+        }
+    }
+
+    public void Draw()
+    {
+        _painter.Paint(Display.Width, Display.Height);
+        _window.Present(Display.VSync);
+    }
+
+    public void Dispose() => _gamepad.Dispose();
+
+    private void Loop(Engine engine)
+    {
+        var clock = new FrameClock();
+        while (!App.IsQuitting)
+        {
+            engine.Frame(clock.NextFrame(Display.FrameCap));
+            if (_window.IsMinimized)
+            {
+                PauseWhileMinimized(engine);
+                clock = new FrameClock();
+            }
+        }
+    }
+
+    // The truck does not roll on where the player cannot see it.
+    private void PauseWhileMinimized(Engine engine)
+    {
+        engine.NotifyPause(true);
+        while (_window.IsMinimized && !App.IsQuitting)
+        {
+            Store.Update();
+            Thread.Sleep(PausedMilliseconds);
+            ReadInput();
+        }
+
+        engine.NotifyPause(false);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
+                _window.Fullscreen = !_window.Fullscreen;
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                SdlDevice.Measure(_window);
+                break;
+            case SDL_EVENT_DROP_FILE when e.drop.GetData() is { } path:
+                MainThread.Post(() => App.DropFile(path));
+                break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace FifthWheel.Platform.Hosting;
+
+/// <summary>The running program and the computer it runs on.</summary>
+public static class App
+{
+    private static IDevice? _device;
+
+    /// <summary>The player dropped the file with this path on the window.</summary>
+    public static event Action<string>? FileDropped;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Whether the development extras were asked for on the command line.</summary>
+    public static bool IsDevelopment { get; private set; }
+
+    public static bool IsQuitting { get; private set; }
+
+    public static int MemoryMegabytes => Device.MemoryMegabytes;
+
+    private static IDevice Device => _device ?? throw new InvalidOperationException("No host has started the program.");
+
+    /// <summary>For hosts, before the first frame.</summary>
+    public static void Start(IDevice device, bool isDevelopment) => (_device, IsDevelopment, IsQuitting) = (device, isDevelopment, false);
+
+    /// <summary>Ends the program after this frame. Components hear of it and the store is written.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Opens a web page in the player's browser.</summary>
+    public static void OpenLink(string url) => Device.OpenLink(url);
+
+    /// <summary>For hosts.</summary>
+    public static void DropFile(string path) => FileDropped?.Invoke(path);
+}

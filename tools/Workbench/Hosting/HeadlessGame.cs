@@ -1,0 +1,143 @@
+using System.Runtime.CompilerServices;
+using FifthWheel.Desktop.Hosting;
+using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Localization;
+
+namespace FifthWheel.Workbench.Hosting;
+
+/// <summary>
+/// The real game without a window: a stepped clock, a temporary data folder, no sound. Each frame waits for the workers, so a
+/// run can be replayed. Whatever logs an error makes the step that is running, or else the disposal, throw.
+/// </summary>
+public sealed class HeadlessGame : IHost, IDisposable
+{
+    private static HeadlessGame? _current;
+
+    private readonly ErrorLog _errors = new();
+    private readonly TemporaryFolder _folder = new();
+    private readonly LaunchOptions _options;
+    private GameRun _run;
+
+    private HeadlessGame(int seed, bool development)
+    {
+        // A test that failed while starting its game could not dispose of it, and must not fail the next.
+        _current?.Close();
+
+        _options = new LaunchOptions { DataDirectory = _folder.Path, Seed = seed, Development = development };
+        MainThread.WaitsForWork = true;
+        Locale.SystemLanguage = "en";
+        Display.Resize(1920, 1080);
+        _run = new GameRun(this, Device, _options);
+        _current = this;
+    }
+
+    /// <summary>Raised at the start of each frame: the moment for a pilot to report to the input feed.</summary>
+    public event Action? ReadingInput;
+
+    /// <summary>Raised at the end of each frame, where a window would draw.</summary>
+    public event Action? Drawing;
+
+    public Engine Engine => _run.Engine;
+
+    public HeadlessDevice Device { get; } = new();
+
+    public string DataDirectory => _folder.Path;
+
+    /// <summary>How far the clock moves with each frame. One physics step, unless set.</summary>
+    public float FrameSeconds { get; set; } = Time.PhysicsStep;
+
+    /// <summary>An empty scene and an empty save, with all content registered. Write to the save, then load a scene.</summary>
+    public static HeadlessGame Bare(int seed = 1, bool development = false) => new(seed, development);
+
+    /// <summary>A new installation, at the end of the first frame of a scene.</summary>
+    public static HeadlessGame Start(string scene = GameRun.FirstScene, int seed = 1, bool development = false)
+    {
+        var game = Bare(seed, development);
+        game.LoadScene(scene);
+        return game;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Engine.Frame(FrameSeconds);
+            _errors.ThrowIfAny();
+        }
+    }
+
+    /// <summary>Steps through some seconds of real time.</summary>
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and gives the seconds that took on the stepped clock.</summary>
+    /// <exception cref="TimeoutException">It still does not hold after that many seconds.</exception>
+    public float Until(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var start = Time.RealExact;
+        while (!condition())
+        {
+            if (Time.RealExact - start >= seconds)
+                throw new TimeoutException($"Waited {seconds} s in the scene '{Scene.Name}' for: {what}");
+            Step();
+        }
+
+        return (float)(Time.RealExact - start);
+    }
+
+    /// <summary>Waits for the game to go to a scene by itself.</summary>
+    public void UntilScene(string name, float seconds = 30f) =>
+        Until(() => Scene.Name == name && SceneLoader.Pending is null, seconds, $"the scene '{name}'");
+
+    public void LoadScene(string name)
+    {
+        var load = SceneLoader.Load(name);
+        Until(() => load.IsDone, what: $"the scene '{name}' to load");
+    }
+
+    /// <summary>Quits as a player would and starts again on the same data folder: in a scene, or bare when none is named.</summary>
+    public void Restart(string? scene = null)
+    {
+        _run.Dispose();
+        _run = new GameRun(this, Device, _options);
+        _errors.ThrowIfAny();
+        if (scene is not null)
+            LoadScene(scene);
+    }
+
+    /// <summary>For a test of what happens after an error: runs the action, and gives what it logged instead of throwing.</summary>
+    public string ExpectError(Action action)
+    {
+        try
+        {
+            action();
+            _errors.ThrowIfAny();
+        }
+        catch (LoggedErrorException logged)
+        {
+            return logged.Message;
+        }
+
+        throw new InvalidOperationException("No error was logged.");
+    }
+
+    public void Dispose()
+    {
+        Close();
+        _errors.ThrowIfAny();
+    }
+
+    void IHost.ReadInput() => ReadingInput?.Invoke();
+
+    void IHost.Draw() => Drawing?.Invoke();
+
+    private void Close()
+    {
+        if (_current != this)
+            return;
+
+        _current = null;
+        _run.Dispose();
+        _errors.Dispose();
+        _folder.Dispose();
+    }
+}
