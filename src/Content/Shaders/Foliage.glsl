@@ -1,0 +1,25 @@
+// Plants that sway more the higher they reach above their mesh's origin, and let some sun through.
+// "Foliage" is for solid crowns; "Leaves" is for cards cut out by the alpha of _MainTex.
+#shader "Foliage" DISPLACE
+#shader "Leaves" DISPLACE CUTOUT KEEP_NORMALS cull=off queue=2450
+
+uniform float _Sway = 0.012;  // metres for each metre of height
+uniform float _Translucency = 0.35;
+
+#ifdef VERTEX
+void displace(inout Corner corner) {
+    // The phase comes from the size, which differs from plant to plant and stays when the map is recentred.
+    float phase = time * 1.1 + corner.scale.y * 37.0 + (corner.local.x + corner.local.z) * 0.35;
+    float reach = clamp(corner.local.y, 0.0, 14.0) * _Sway;
+    corner.position.xz += vec2(sin(phase), 0.6 * sin(phase * 1.37 + 1.0)) * reach;
+}
+#else
+void surface(inout Surface s) {
+    s.translucency = _Translucency;
+    s.reflection = 0.3;
+#ifdef CUTOUT
+    // Mip levels average thin leaves away; this keeps a distant crown as full as a near one.
+    s.alpha *= 1.0 + min(length(fwidth(vUv)) * 14.0, 0.8);
+#endif
+}
+#endif

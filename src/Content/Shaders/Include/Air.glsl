@@ -1,0 +1,27 @@
+// The colour of the open air in a direction. Sky, fog and reflections all use it, so they always agree.
+
+vec3 horizonColor(vec3 direction) {
+    float towardsSun = saturate(dot(direction.xz, sunDirection.xz) * 0.5 + 0.5);
+    return mix(skyHorizon, skyBelowSun, towardsSun * towardsSun * towardsSun);
+}
+
+vec3 glowAroundSun(vec3 direction) {
+    float away = 1.0 - dot(direction, sunDirection);
+    return sunGlow.rgb * (0.22 / (1.0 + away * 9.0) + 1.0 / (1.0 + away * glowFocus));
+}
+
+vec3 airColor(vec3 direction) {
+    float low = 1.0 - saturate(direction.y);
+    float low3 = low * low * low;
+    float low12 = square(low3 * low3);
+    vec3 color = mix(skyZenith, skyMiddle, low3);
+    return mix(color, horizonColor(direction), mix(low12, low * (2.0 - low), skyHaze)) + glowAroundSun(direction);
+}
+
+// How much of a point is left to see through the fog. Fog thins with height, so hills stand out of it.
+float clearness(vec3 offset, float range) {
+    float depth = range * fogDensity;
+    float thinning = 1.0 / (1.0 + max(offset.y, 0.0) * 0.012);
+    float beforeFarPlane = saturate(5.0 - 5.0 * range / farPlane);
+    return exp2(-depth * (0.35 + 2.3 * depth) * thinning) * beforeFarPlane;
+}

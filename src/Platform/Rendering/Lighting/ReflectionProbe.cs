@@ -1,0 +1,15 @@
+namespace FifthWheel.Platform.Rendering;
+
+/// <summary>What the renderers anchored to this node mirror: the sky and, on request, the probe's surroundings.</summary>
+public sealed class ReflectionProbe : Component
+{
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>The layers that are photographed around the probe, as a bit mask. With none it mirrors the sky alone.</summary>
+    public int CaptureMask { get; set; }
+
+    public float CaptureDistance { get; set; } = 150;
+
+    /// <summary>Keeps photographing, a face every few frames. Otherwise the picture is taken once.</summary>
+    public bool Live { get; set; }
+}

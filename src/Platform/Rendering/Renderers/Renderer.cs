@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace FifthWheel.Platform.Rendering;
+
+public enum ShadowCasting
+{
+    On,
+    Off,
+
+    /// <summary>Only the shadow is drawn.</summary>
+    Only,
+}
+
+/// <summary>Anything that cameras can see.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> Showing = [];
+    private static readonly RenderView MainView = new();
+
+    [NotCloned] private int _placeInList;
+    [NotCloned] private bool _boundsAreFresh;
+    [NotCloned] private LodGroup.Level? _level;
+    private int _measuredPose;
+    private Bounds _worldBounds;
+
+    /// <summary>The enabled renderers, in no particular order.</summary>
+    public static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Showing);
+
+    /// <summary>One for each part of the mesh.</summary>
+    public Material[] Materials { get; set; } = [];
+
+    /// <summary>The first material.</summary>
+    public Material Material
+    {
+        get => Materials[0];
+        set => Materials = [value, .. Materials.Skip(1)];
+    }
+
+    public ShadowCasting Shadows { get; set; }
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Not drawn from farther away than this, in metres.</summary>
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Shader values for this renderer alone. A renderer that has some is not batched with others.</summary>
+    public PropertyBlock Properties => PropertiesIfAny ??= new PropertyBlock();
+
+    /// <summary>Whether <see cref="ProbeAnchor"/> counts. Without a probe a renderer mirrors the sky.</summary>
+    public bool UsesProbes { get; set; } = true;
+
+    /// <summary>The node whose <see cref="ReflectionProbe"/> this renderer mirrors.</summary>
+    public Node? ProbeAnchor { get; set; }
+
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (!_boundsAreFresh || ChangesShape || _measuredPose != Node.PoseVersion)
+                _worldBounds = MeasureInWorld();
+
+            (_boundsAreFresh, _measuredPose) = (true, Node.PoseVersion);
+            return _worldBounds;
+        }
+    }
+
+    /// <summary>Whether the main camera has this renderer in view. It may still be hidden behind something.</summary>
+    public bool IsVisible => IsRunning && Camera.Main is { } camera
+        && camera.Describe(MainView, camera.PixelSize.X / camera.PixelSize.Y) && MainView.Frustum.Touches(WorldBounds);
+
+    internal PropertyBlock? PropertiesIfAny { get; private set; }
+
+    internal ReflectionProbe? Probe => UsesProbes ? ProbeAnchor.OrNull()?.Get<ReflectionProbe>() : null;
+
+    /// <summary>True when the bounds cannot be kept from one look to the next.</summary>
+    protected virtual bool ChangesShape => false;
+
+    internal bool IsLevelFor(RenderView view) => _level is null || _level.IsShown(view);
+
+    internal void FindLevel() => _level = LodGroup.LevelOf(Node);
+
+    /// <summary>Adds this renderer's draws. It has passed culling already.</summary>
+    protected internal abstract void Submit(DrawList list);
+
+    protected abstract Bounds MeasureInWorld();
+
+    protected void InvalidateBounds() => _boundsAreFresh = false;
+
+    protected override void OnEnable()
+    {
+        _placeInList = Showing.Count;
+        Showing.Add(this);
+        FindLevel();
+    }
+
+    protected override void OnDisable()
+    {
+        var last = Showing[^1];
+        Showing[_placeInList] = last;
+        last._placeInList = _placeInList;
+        Showing.RemoveAt(Showing.Count - 1);
+    }
+}
