@@ -15,4 +15,11 @@ public static class Graphics
 {
     /// <summary>Null under the headless host, where nothing is drawn.</summary>
     public static IGraphicsDevice? Device { get; set; }
+
+    internal static void Reset()
+    {
+        Lighting.Reset();
+        RenderSettings.Reset();
+        ShaderGlobals.Block.Clear();
+    }
 }

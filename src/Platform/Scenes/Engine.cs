@@ -57,6 +57,7 @@ public sealed class Engine : IDisposable
         SceneLoader.Reset();
         MainThread.Reset();
         Time.Reset();
+        Rendering.Graphics.Reset();
         AudioMixer.Reset();
         PhysicsWorld.Reset();
     }

@@ -53,6 +53,7 @@ public static class Scene
     {
         Survivors.RemoveWhere(node => node.IsDestroyed || node.Parent is not null);
         DestroyRoots();
+        Rendering.Lighting.Reset();
         Name = draft.Name;
 
         // The whole tree is in place before the first component is created, so that a bootstrap can find all of it.

@@ -6,8 +6,6 @@ namespace FifthWheel.Platform.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = ~0;
-
     /// <summary>The <see cref="RendererIndex"/> that adds ambient occlusion.</summary>
     public const int OcclusionRenderer = 1;
 
@@ -30,8 +28,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 2500;
 
-    /// <summary>One bit for each layer that is drawn.</summary>
-    public int CullingMask { get; set; } = AllLayers;
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>A plain backdrop in place of the sky or the fog. A clear one gives a picture with alpha.</summary>
     public Color? Background { get; set; }

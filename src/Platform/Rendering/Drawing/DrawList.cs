@@ -61,7 +61,7 @@ public sealed class DrawList
     private bool IsWanted(Renderer renderer)
     {
         int layer = renderer.Node.Layer;
-        if ((View.Mask >> layer & 1) == 0 || renderer.Shadows == (View.IsShadow ? ShadowCasting.Off : ShadowCasting.Only))
+        if (!View.Mask.Contains(layer) || renderer.Shadows == (View.IsShadow ? ShadowCasting.Off : ShadowCasting.Only))
             return false;
 
         var bounds = renderer.WorldBounds;

@@ -11,7 +11,7 @@ public sealed class RenderView
     public Vector3 Up { get; private set; }
     public Vector3 Forward { get; private set; }
 
-    public int Mask { get; set; } = Camera.AllLayers;
+    public LayerMask Mask { get; set; } = LayerMask.All;
     public float Far { get; set; }
     public float DetailScale { get; set; } = 1;
     public float[]? LayerDistances { get; set; }

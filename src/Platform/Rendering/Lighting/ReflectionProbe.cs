@@ -5,8 +5,8 @@ public sealed class ReflectionProbe : Component
 {
     public float Intensity { get; set; } = 1;
 
-    /// <summary>The layers that are photographed around the probe, as a bit mask. With none it mirrors the sky alone.</summary>
-    public int CaptureMask { get; set; }
+    /// <summary>The layers that are photographed around the probe. With none it mirrors the sky alone.</summary>
+    public LayerMask CaptureMask { get; set; }
 
     public float CaptureDistance { get; set; } = 150;
 
