@@ -2,7 +2,7 @@ using FifthWheel.Desktop.Hosting;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Storage;
 
-Log.Written += (level, message) => Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {message}");
+Log.Written += new ConsoleLog().Write;
 
 try
 {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Storage;
@@ -37,6 +38,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         using var host = new DesktopHost(window);
         using var audio = new AudioOutput();
         using var run = new GameRun(host, new SdlDevice(), options);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         SceneLoader.Load(GameRun.FirstScene);
         host.Loop(run.Engine);
     }
@@ -61,12 +64,22 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose() => _gamepad.Dispose();
 
+    // Ctrl+C or a system shutdown saves the game like any other way of leaving. A second one is not held up.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
+    }
+
     private void Loop(Engine engine)
     {
         var clock = new FrameClock();
         while (!App.IsQuitting)
         {
+            var scene = Scene.Name;
             engine.Frame(clock.NextFrame(Display.FrameCap));
+            if (App.IsDevelopment && Scene.Name != scene)
+                Log.Info($"Entered the scene '{Scene.Name}' after {Time.RealNow:0.0} s.");
             if (_window.IsMinimized)
             {
                 PauseWhileMinimized(engine);

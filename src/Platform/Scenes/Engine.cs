@@ -1,4 +1,5 @@
 using FifthWheel.Platform.Audio;
+using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Storage;
 
@@ -20,6 +21,7 @@ public sealed class Engine : IDisposable
     {
         Time.BeginFrame(realSeconds);
         _host.ReadInput();
+        InputFeed.BeginFrame();
         MainThread.RunCompletions();
         StepPhysics();
         Scene.Lifecycle.RunFirstFrames();

@@ -25,6 +25,19 @@ public sealed class Report(TextWriter output)
         Add("failure", reason);
     }
 
+    /// <summary>Runs one of several independent checks: what it throws is reported, and the others still run.</summary>
+    public void Guard(string subject, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (Exception exception)
+        {
+            Fail($"{subject}: {exception}");
+        }
+    }
+
     public void Check(bool holds, string otherwise)
     {
         if (!holds)
