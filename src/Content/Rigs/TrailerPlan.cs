@@ -27,7 +27,7 @@ public sealed record TrailerPlan
 
     public float WheelRadius { get; init; } = 0.5f;
 
-    public float CentreOfMassHeight { get; init; } = 1.75f;
+    public float CentreOfMassHeight { get; init; } = 1.9f;
 
     /// <summary>With the load, in kg.</summary>
     public float Mass { get; init; } = 32400;

@@ -46,7 +46,6 @@ public static class TrailerRig
             springRate = (1 - TrailerPlan.KingpinShare) * PhysicsWorld.Gravity / (Travel / 2) / SpringScale,
             tyre = new TyreSettings { ratedLoad = 42000, corneringStiffness = 8 },
         });
-        axle.antiRoll = 1.5f;
         axle.steeringRatio = (plan.Axles[index].Z - plan.KingpinZ) / (plan.Axles[^1].Z - plan.KingpinZ);
         return axle;
     }
@@ -58,7 +57,7 @@ public static class TrailerRig
         anchor = anchor,
         pitch = new JointSpring { damper = 4000, limit = 16 * Calc.DegreesToRadians },
         yaw = new JointSpring { damper = 4000, limit = 105 * Calc.DegreesToRadians },
-        roll = new JointSpring { spring = 3e6f, damper = 6e4f },
+        roll = new JointSpring { spring = 1.4e6f, damper = 6e4f },
     };
 
     private static void AddColliders(Node root, TrailerPlan plan)

@@ -27,7 +27,7 @@ public sealed partial class VehicleController : Component, ISubstepped
     public Node? centerOfMass;
 
     /// <summary>Drag coefficient times frontal area, in m².</summary>
-    public float dragArea = 4.4f;
+    public float dragArea = 4;
 
     [NotCloned]
     private WheelState[] wheels = [];

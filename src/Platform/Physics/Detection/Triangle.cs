@@ -27,13 +27,12 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int Sh
     }
 
     /// <summary>
-    /// The direction in which the triangle may push a shape centred at <paramref name="shapeCentre"/>. A seam inside a smooth
-    /// surface pushes as the face does; otherwise a sliding body would trip over it.
+    /// The direction in which the triangle may push, given the shortest way out. A seam inside a smooth surface pushes as the
+    /// face does; otherwise a sliding body would trip over it.
     /// </summary>
-    public Vector3 PushDirection(Vector3 found, Vector3 shapeCentre)
+    public Vector3 PushDirection(Vector3 found, Vector3 bodyCentre)
     {
         var normal = Normal;
-        var face = Vector3.Dot(shapeCentre - A, normal) >= 0 ? normal : -normal;
         int struckEdge = -1;
         float strongestLean = 0.02f;
         for (int edge = 0; edge < 3; edge++)
@@ -43,7 +42,14 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int Sh
                 (struckEdge, strongestLean) = (edge, lean);
         }
 
-        return struckEdge >= 0 && (SharpEdges & (1 << struckEdge)) != 0 ? found : face;
+        return struckEdge >= 0 && (SharpEdges & (1 << struckEdge)) != 0 ? found : FaceTowards(bodyCentre);
+    }
+
+    /// <summary>The normal of the side that a point is on.</summary>
+    public Vector3 FaceTowards(Vector3 point)
+    {
+        var normal = Normal;
+        return Vector3.Dot(point - A, normal) >= 0 ? normal : -normal;
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Hull.Farthest([A, B, C], direction);

@@ -16,7 +16,7 @@ internal sealed class Drivetrain(VehicleController vehicle)
     private const float DeclutchingBrake = 0.5f;
 
     /// <summary>After a gear change the torque is brought back over this many seconds.</summary>
-    private const float TorqueReturnTime = 0.3f;
+    private const float TorqueReturnTime = 0.25f;
 
     /// <summary>The share of the throttle that traction control gives back each second.</summary>
     private const float TractionRecoveryRate = 1.5f;

@@ -42,7 +42,7 @@ public sealed class GearboxSettings
 
     /// <summary>In seconds.</summary>
     public float manualShiftTime = 0.3f;
-    public float automaticShiftTime = 0.55f;
+    public float automaticShiftTime = 0.5f;
 
     /// <summary>0 for neutral and for a gear that the box does not have.</summary>
     public float RatioOf(int gear)
@@ -67,7 +67,7 @@ public sealed class DifferentialSettings
     public float gearRatio = 2.53f;
 
     /// <summary>The share of the engine's torque that gearbox and axles pass on.</summary>
-    public float efficiency = 0.95f;
+    public float efficiency = 0.96f;
 }
 
 public sealed class TractionControlSettings

@@ -28,5 +28,5 @@ public sealed class Axle(WheelCollider leftWheel, WheelCollider rightWheel)
     public bool isDriven;
 
     /// <summary>The anti-roll bar: how much it adds to the springs' and dampers' own resistance to roll.</summary>
-    public float antiRoll = 1;
+    public float antiRoll = 0.6f;
 }
