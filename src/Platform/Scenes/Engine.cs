@@ -25,6 +25,8 @@ public sealed class Engine : IDisposable
         MainThread.RunCompletions();
         StepPhysics();
         Scene.Lifecycle.RunFirstFrames();
+        Ui.UiRouter.Update();
+        Scene.Lifecycle.RunFirstFrames();
         Scene.Lifecycle.Updates.CallAll();
         Scene.Routines.ResumeDue();
         Scene.Lifecycle.RunFirstFrames();
@@ -62,5 +64,6 @@ public sealed class Engine : IDisposable
         Rendering.Graphics.Reset();
         AudioMixer.Reset();
         PhysicsWorld.Reset();
+        Ui.UiRouter.Reset();
     }
 }

@@ -1,0 +1,88 @@
+using FifthWheel.Platform.Rendering;
+using SkiaSharp;
+
+namespace FifthWheel.Platform.Ui.Drawing;
+
+/// <summary>A picture in an atlas. <paramref name="Pixels"/> is where it lies relative to the point it is drawn at.</summary>
+internal readonly record struct Tile(Texture Page, Area Uv, Area Pixels);
+
+/// <summary>Sprites and letters, painted once for each size in pixels that they are shown at.</summary>
+internal sealed class Atlas(bool mipmaps)
+{
+    /// <summary>A letter is painted for this many positions within a pixel, which keeps small text evenly spaced.</summary>
+    public const int SubpixelSteps = 3;
+
+    private const int MostPages = 12;
+
+    private readonly int gap = mipmaps ? 4 : 1;
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<(Sprite, int Width, int Height), Tile> sprites = [];
+    private readonly Dictionary<(Glyph, float Size, int Step), Tile> glyphs = [];
+    private int frame = -1;
+
+    public static Atlas ForScreen { get; } = new(mipmaps: false);
+
+    /// <summary>Has mipmaps, since a canvas in the world is seen from any distance.</summary>
+    public static Atlas ForWorld { get; } = new(mipmaps: true);
+
+    public int LargestSide => AtlasPage.Side - 2 * gap;
+
+    /// <summary>Resizing the window leaves pictures of old sizes behind. When they pile up, all are dropped between two frames.</summary>
+    public void Tidy()
+    {
+        bool isNewFrame = frame != Time.FrameCount;
+        frame = Time.FrameCount;
+        if (!isNewFrame || pages.Count <= MostPages)
+            return;
+
+        pages.ForEach(page => Graphics.Device?.Release(page));
+        pages.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+    }
+
+    public Tile Of(Sprite sprite, int width, int height) =>
+        sprites.TryGetValue((sprite, width, height), out Tile tile) ? tile : sprites[(sprite, width, height)] = Paint(sprite, width, height);
+
+    public Tile Of(Glyph glyph, float size, int step) =>
+        glyphs.TryGetValue((glyph, size, step), out Tile tile) ? tile : glyphs[(glyph, size, step)] = Paint(glyph, size, step);
+
+    private Tile Paint(Sprite sprite, int width, int height) => Add(new SKRectI(0, -height, width, 0), canvas =>
+    {
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        sprite.Paint(new Sketch(canvas));
+    });
+
+    private Tile Paint(Glyph glyph, float size, int step)
+    {
+        SKMatrix toPixels = SKMatrix.CreateScaleTranslation(size, size, (float)step / SubpixelSteps, 0);
+        SKRectI bounds = SKRectI.Inflate(SKRectI.Ceiling(toPixels.MapRect(glyph.Bounds), outwards: true), 1, 1);
+        return Add(bounds, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.Concat(toPixels);
+            canvas.DrawPath(glyph.Outline, paint);
+        });
+    }
+
+    /// <param name="bounds">Relative to the point the picture is drawn at, y down.</param>
+    private Tile Add(SKRectI bounds, Action<SKCanvas> paint)
+    {
+        int width = Math.Min(bounds.Width, LargestSide);
+        int height = Math.Min(bounds.Height, LargestSide);
+        for (int i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add(new AtlasPage(mipmaps));
+
+            if (!pages[i].TryReserve(width + 2 * gap, height + 2 * gap, out int x, out int y))
+                continue;
+
+            pages[i].Paint(x + gap, y + gap, width, height, paint);
+            var corner = new Vector2(x + gap, AtlasPage.Side - (y + gap + height));
+            var uv = new Area(corner / AtlasPage.Side, (corner + new Vector2(width, height)) / AtlasPage.Side);
+            return new Tile(pages[i], uv, new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
+        }
+    }
+}
