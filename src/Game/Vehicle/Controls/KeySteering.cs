@@ -6,22 +6,16 @@ namespace FifthWheel.Game.Vehicle.Controls;
 /// </summary>
 public static class KeySteering
 {
-    private const float FullLockBelowKph = 22;
-    private const float LeastReach = 0.08f;
     private const float SecondsToReach = 1.1f;
     private const float CounterSteerBoost = 2.5f;
 
-    /// <summary>The largest steer value that a key gives at this speed.</summary>
-    public static float Reach(float speedInKph)
-    {
-        var ratio = FullLockBelowKph / Math.Max(Math.Abs(speedInKph), FullLockBelowKph);
-        return Math.Max(MathF.Pow(ratio, 1.6f), LeastReach);
-    }
+    /// <summary>The largest steer value that a key gives, by speed in km/h.</summary>
+    private static readonly Curve Reach = Curve.Linear((15, 1), (30, 0.58f), (50, 0.33f), (90, 0.2f));
 
     /// <param name="direction">-1 left, 1 right, 0 to let the steering run back to the centre.</param>
     public static float Step(float steer, int direction, float speedInKph, float deltaTime)
     {
-        var reach = Reach(speedInKph);
+        var reach = Reach.Evaluate(Math.Abs(speedInKph));
         var isUnwinding = direction * steer <= 0 && steer != 0;
         var rate = Math.Max(reach, Math.Abs(steer)) / SecondsToReach * (isUnwinding ? CounterSteerBoost : 1);
         return Calc.MoveTowards(steer, direction * reach, rate * deltaTime);

@@ -1,3 +1,5 @@
+using FifthWheel.Platform.Vehicles;
+
 namespace FifthWheel.Game.Vehicle.Controls;
 
 /// <summary>How each steering device's raw value becomes a steer value from -1 (left) to 1 (right).</summary>
@@ -5,17 +7,10 @@ public static class SteeringResponse
 {
     private const float FullLockDeflection = 0.85f;
 
-    /// <summary>Bends 0..1 onto 0..1 so that one half maps to <paramref name="bias"/>.</summary>
-    public static float Biased(float ratio, float bias)
-    {
-        bias = Math.Clamp(bias, 0.01f, 0.99f);
-        return ratio / ((1 / bias - 2) * (1 - ratio) + 1);
-    }
-
     /// <summary>A held button steers at its own rate, and faster on the way back through the centre.</summary>
     public static float Buttons(float steer, float target, float moveRate, float centerRate, float deltaTime)
     {
-        var rate = Sign(target - steer) == Sign(steer) ? moveRate : moveRate + centerRate;
+        var rate = Calc.Sign(target - steer) == Calc.Sign(steer) ? moveRate : moveRate + centerRate;
         return Calc.MoveTowards(steer, target, rate * deltaTime);
     }
 
@@ -30,7 +25,7 @@ public static class SteeringResponse
     {
         if (Math.Abs(stick) >= FullLockDeflection)
         {
-            return Calc.Lerp(smoothed, Sign(stick), deltaTime * 1.2f);
+            return Calc.Lerp(smoothed, Calc.Sign(stick), deltaTime * 1.2f);
         }
 
         var reach = 0.6f * (1 - Math.Clamp(speedInKph - 60, 0, 60) / 130);
@@ -40,7 +35,5 @@ public static class SteeringResponse
     public static float Stick(float smoothed) => Shaped(smoothed, nullZone: 0.01f, bias: 0.45f);
 
     private static float Shaped(float ratio, float nullZone, float bias) =>
-        Biased(Calc.InverseLerp(nullZone, 1, Math.Abs(ratio)), bias) * Sign(ratio);
-
-    private static float Sign(float value) => value >= 0 ? 1 : -1;
+        BiasedRatio.Apply(Calc.InverseLerp(nullZone, 1, Math.Abs(ratio)), bias) * Calc.Sign(ratio);
 }

@@ -1,0 +1,86 @@
+using FifthWheel.Game.Core;
+
+namespace FifthWheel.Game.Cab.Cameras;
+
+// What is shown and heard differently from the driver's seat.
+public sealed partial class CameraInterior
+{
+    private static readonly string[] ExteriorParts =
+        ["Cabin/Container", "Chassis", "BlobShadow", "ShadowCasters", "Cabin/CabinShadowCaster"];
+
+    private bool isOut;
+    private bool isInteriorHidden = true;
+
+    private void EnterCab()
+    {
+        Truck.Find("Cabin/Wipers")?.SetParent(Truck.Require("Interior"));
+        ShowLowDetailCopies(false);
+        SetInteriorHidden(false);
+        InsideWindow();
+    }
+
+    private void LeaveCab()
+    {
+        Truck.Find("Interior/Wipers")?.SetParent(Truck.Require("Cabin"));
+        ShowLowDetailCopies(true);
+        isOut = false;
+        SetInteriorHidden(true);
+        OutOfWindow();
+    }
+
+    private static void ShowLowDetailCopies(bool show)
+    {
+        Truck.Find("Chassis.LOD")?.Active = show;
+        Truck.Find("Cabin.LOD")?.Active = show;
+    }
+
+    private void SetHeadOut(bool headIsOut)
+    {
+        if (headIsOut == isOut)
+        {
+            return;
+        }
+
+        isOut = headIsOut;
+        if (isOut)
+        {
+            OutOfWindow();
+        }
+        else
+        {
+            InsideWindow();
+        }
+    }
+
+    private void SetInteriorHidden(bool hidden)
+    {
+        if (hidden != isInteriorHidden)
+        {
+            isInteriorHidden = hidden;
+            HideShowInterior();
+        }
+    }
+
+    private void HideShowInterior()
+    {
+        foreach (var path in ExteriorParts)
+        {
+            Truck.Find(path)?.Active = isInteriorHidden;
+        }
+
+        foreach (var wheel in Truck.Require("Wheels").Children)
+        {
+            wheel.Active = isInteriorHidden || wheel.Name == "Colliders";
+        }
+
+        Truck.Require("Interior").Active = !isInteriorHidden;
+        if (!isOut)
+        {
+            Scene.Require("UI").Require("Other/Navigation").Active = isInteriorHidden;
+        }
+    }
+
+    private static void InsideWindow() => SceneRegistry.truckController.isInterior = true;
+
+    private static void OutOfWindow() => SceneRegistry.truckController.isInterior = false;
+}

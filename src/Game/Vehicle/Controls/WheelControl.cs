@@ -1,0 +1,64 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Ui;
+
+namespace FifthWheel.Game.Vehicle.Controls;
+
+/// <summary>A steering wheel on the screen. A finger or the steering keys turn it; left alone, it runs back to the centre.</summary>
+public abstract class WheelControl : Component
+{
+    private readonly WheelGrip grip = new();
+
+    public float sensitivity;
+
+    /// <summary>The degrees that the wheel turns each way.</summary>
+    public float maximumSteeringAngle;
+
+    /// <summary>Degrees, right positive.</summary>
+    public float Angle => grip.wheelAngle;
+
+    /// <summary>The angle as a share of the lock.</summary>
+    public float Value => Angle / maximumSteeringAngle;
+
+    /// <summary>The node that is turned and touched.</summary>
+    protected abstract Node Graphic { get; }
+
+    /// <summary>The screen point that a new grip turns about.</summary>
+    protected virtual Vector2 Center => Graphic.Rect().ScreenPosition;
+
+    /// <summary>Takes up the stored sensitivity.</summary>
+    public void SetSensitivity()
+    {
+        sensitivity = Prefs.Sensitivity;
+        maximumSteeringAngle = LockFor(sensitivity);
+    }
+
+    protected abstract float LockFor(float sensitivity);
+
+    /// <summary>The degrees a second at which the free wheel runs back.</summary>
+    protected abstract float ReturnRate(float speedInKph);
+
+    protected override void OnCreate()
+    {
+        SetSensitivity();
+        var events = Graphic.Get<PointerEvents>() ?? Graphic.Add<PointerEvents>();
+        events.Down.Bind(pointer => grip.Press(Center, pointer.Position));
+        events.Drag.Bind(pointer => grip.Drag(pointer.Position, maximumSteeringAngle));
+        events.Up.Bind(pointer => grip.Release(pointer.Position, maximumSteeringAngle));
+    }
+
+    protected override void OnUpdate()
+    {
+        var input = SceneRegistry.truckInput;
+        if (input.KeyDirection != 0 && !grip.wheelBeingHeld)
+        {
+            grip.wheelAngle = KeySteering.Step(Value, input.KeyDirection, input.speed, Time.Delta) * maximumSteeringAngle;
+        }
+        else if (!grip.wheelBeingHeld)
+        {
+            grip.Unwind(ReturnRate(input.speed) * Time.Delta);
+        }
+
+        Graphic.LocalEulerAngles = new Vector3(0, 0, -Angle);
+        input.wheelAngle = Value;
+    }
+}
