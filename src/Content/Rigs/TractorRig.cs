@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Tyres;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Vehicles;
 
@@ -33,6 +34,7 @@ public static class TractorRig
         };
         vehicle.inertia.chassisDimensions = new Vector3(plan.Width, 1.6f, plan.FrontZ - plan.RearZ);
         root.With(vehicle, new StandardInput(), new VehicleToolkit(), new RollingFriction());
+        root.Add(new CustomTireEffects { tireWidth = 0.3f, rearTireWidth = 0.62f });
         root.Place("Pivots/Anchors/TrailerAnchor", new Vector3(0, TractorPlan.FifthWheelHeight, plan.FifthWheelZ));
 
         AddColliders(root, plan, cabZ);

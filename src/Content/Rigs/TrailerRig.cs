@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Tyres;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Vehicles;
 
@@ -33,6 +34,7 @@ public static class TrailerRig
         vehicle.brakes.maxBrakeTorque = vehicle.brakes.handbrakeTorque = 16000;
         vehicle.brakes.holdWhenUncoupled = true;
         root.With(vehicle, new RollingFriction { dynamicCoefficient = 0.005f }, Kingpin(root.Place("Pivots/Anchor", plan.Kingpin)));
+        root.Add(new CustomTireEffects { tireWidth = 0.36f, rearTireWidth = 0.36f });
         AddColliders(root, plan);
         return vehicle;
     }

@@ -21,6 +21,10 @@ public sealed class GroundMaterial(PhysicsMaterial physicsMaterial)
 
     public SurfaceType SurfaceType { get; init; }
 
+    public GroundMarksRenderer? MarksRenderer { get; init; }
+
+    public GroundParticleEmitter? ParticleEmitter { get; init; }
+
 }
 
 /// <summary>The scene's ground materials. Without it, every surface is bare asphalt.</summary>
