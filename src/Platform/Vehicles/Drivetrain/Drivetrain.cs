@@ -21,6 +21,9 @@ internal sealed class Drivetrain(VehicleController vehicle)
     /// <summary>The share of the throttle that traction control gives back each second.</summary>
     private const float TractionRecoveryRate = 1.5f;
 
+    /// <summary>How far below its revs a free engine is asked to be; they then fall by ten times as much a second.</summary>
+    private const float FreeRevDrop = 90;
+
     private readonly DataBus data = vehicle.data;
     private WheelState[] driven = [];
     private float throttle;
@@ -68,7 +71,7 @@ internal sealed class Drivetrain(VehicleController vehicle)
             return;
 
         float gearRpm = vehicle.Speed / driven[0].Collider.radius * Ratio * Diesel.RpmPerSpin;
-        Diesel.Turn(vehicle.engine, throttle, Gearbox.IsShifting && Ratio != 0 ? gearRpm : null, time);
+        Diesel.Turn(vehicle.engine, throttle, RpmToMatch(gearRpm), time);
         float wanted = ClutchWanted(gearRpm);
         clutchClosure = Calc.MoveTowards(clutchClosure, wanted, (wanted > clutchClosure ? ClutchClosingRate : ClutchOpeningRate) * time);
         if (Gearbox.IsShifting)
@@ -114,6 +117,14 @@ internal sealed class Drivetrain(VehicleController vehicle)
 
         foreach (var wheel in driven)
             wheel.Spin = momentum / inertia;
+    }
+
+    /// <summary>While the drive is broken the engine is kept ready for it: at the gear's revs, or else on its way to idle.</summary>
+    private float? RpmToMatch(float gearRpm)
+    {
+        if (Gearbox.IsShifting && Ratio != 0)
+            return gearRpm;
+        return throttle == 0 && clutchClosure == 0 ? MathF.Max(gearRpm, Diesel.Rpm - FreeRevDrop) : null;
     }
 
     private float ClutchWanted(float gearRpm)

@@ -6,7 +6,6 @@ public sealed class EngineSettings
     /// <summary>The share of <see cref="maxRpm"/> from which the limiter tapers the torque away.</summary>
     private const float LimiterStart = 0.86f;
 
-    private const float FrictionAtRest = 0.3f;
     private const float FrictionReferenceRpm = 2000;
 
     public float idleRpm = 600;
@@ -38,9 +37,10 @@ public sealed class EngineSettings
         return torque * levelPower * Calc.InverseLerp(maxRpm, maxRpm * LimiterStart, rpm);
     }
 
-    public float FrictionAt(float rpm) => frictionTorque * (FrictionAtRest + (1 - FrictionAtRest) * rpm / FrictionReferenceRpm);
+    /// <summary>At idle the governor makes up for all of it, so the lightest touch of the pedal has the vehicle creep.</summary>
+    public float FrictionAt(float rpm) => frictionTorque * MathF.Max(0, rpm - idleRpm) / (FrictionReferenceRpm - idleRpm);
 
-    /// <summary>The first part of the pedal's travel goes into overcoming friction; full throttle gives the whole curve.</summary>
+    /// <summary>On a light pedal friction decides where the revs settle; full throttle gives the whole curve.</summary>
     public float NetTorqueAt(float rpm, float throttle)
     {
         float shut = rpm > maxRpm ? 1 : 1 - throttle;

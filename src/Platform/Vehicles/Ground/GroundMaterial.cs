@@ -24,7 +24,6 @@ public sealed class GroundMaterial(PhysicsMaterial physicsMaterial)
     public GroundMarksRenderer? MarksRenderer { get; init; }
 
     public GroundParticleEmitter? ParticleEmitter { get; init; }
-
 }
 
 /// <summary>The scene's ground materials. Without it, every surface is bare asphalt.</summary>

@@ -1,0 +1,93 @@
+using FifthWheel.Platform.Physics;
+using FifthWheel.Workbench.Dyno;
+
+namespace FifthWheel.Tests.Physics;
+
+public sealed class TriggerAndQueryTests : PhysicsBench
+{
+    [Fact]
+    public void Volumes_see_a_spawn_and_a_teleport_but_not_a_shift_of_the_whole_world()
+    {
+        var (atHome, away, onCrate) = (new Witness(), new Witness(), new Witness());
+        var map = Scene.Add("Map");
+        At("Home", Vector3.Zero, Volume(), atHome).SetParent(map);
+        At("Away", new Vector3(500, 0, 0), Volume(), away).SetParent(map);
+        At("Post", Vector3.One * 3, new BoxCollider()).SetParent(map);
+        var crate = Crate(Vector3.Zero, onCrate);
+        crate.Node.AddChild("Lid").Add(new BoxCollider { TripsTriggers = false });
+        crate.UseGravity = false;
+        Frames(100);
+
+        crate.Node.Position = new Vector3(500, 0, 0);
+        Frames(2);
+        crate.Node.Position = Vector3.Zero;
+        map.Position = new Vector3(-500, 0, 0);
+        Frames(2);
+
+        Assert.Equal(["+Crate", "-Crate"], atHome.Seen);
+        Assert.Equal(["+Crate"], away.Seen);
+        Assert.Equal(["+Home", "-Home", "+Away"], onCrate.Seen);
+    }
+
+    [Fact]
+    public void A_carried_volume_sees_meshes_and_other_volumes_and_again_once_they_were_off()
+    {
+        var ground = TestGround.Lay();
+        At("Lane", new Vector3(0, 20, 0), Volume());
+        var witness = new Witness();
+        var sensor = At("Sensor", new Vector3(0, 2, 0), new RigidBody { IsKinematic = true }, Volume(), witness);
+        Frames();
+        ground.Active = false;
+        Frames();
+        ground.Active = true;
+        Frames();
+        sensor.Position = new Vector3(0, 15, 0);
+        Frames();
+
+        Assert.Equal(["+Ground", "+Ground", "-Ground", "+Lane"], witness.Seen);
+    }
+
+    [Fact]
+    public void Casts_find_the_nearest_solid_on_their_layers()
+    {
+        At("Volume", new Vector3(0, 0, 7), Volume());
+        At("Around", Vector3.Zero, new SphereCollider { Radius = 2 });
+        var near = At("Near", new Vector3(0, 0, 10), new BoxCollider());
+        near.Layer = 3;
+        near.LocalScale = new Vector3(1, 1, 4);
+        At("Far", new Vector3(0, 0, 20), new CapsuleCollider());
+        var withoutNear = LayerMask.All.Without(3);
+
+        Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.UnitZ, 50, out var hit));
+        Assert.Equal(("Near", 8), (hit.Collider.Node.Name, MathF.Round(hit.Distance, 2)));
+        AssertNear(-Vector3.UnitZ, hit.Normal);
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 1, Vector3.UnitZ, 50, out hit, withoutNear));
+        Assert.Equal(18.5, hit.Distance, 0.02);
+        AssertNear(new Vector3(0, 0, 19.5f), hit.Point, tolerance: 0.05f);
+        Assert.True(PhysicsWorld.BoxCast(Vector3.UnitX, Vector3.One, Quaternion.Identity, Vector3.UnitZ, 50, out hit));
+        Assert.Equal(7, hit.Distance, 0.02);
+        Assert.False(PhysicsWorld.Linecast(Vector3.Zero, new Vector3(0, 0, 19), withoutNear));
+        Assert.Same(near, Assert.Single(PhysicsWorld.OverlapBox(new Vector3(0, 0, 7), Vector3.One * 2, Rotations.Yaw(30))).Node);
+        Assert.Empty(PhysicsWorld.OverlapSphere(new Vector3(1.4f, 1.4f, 10), 1));
+    }
+
+    [Fact]
+    public void Rays_find_a_mesh_everywhere_from_both_sides_right_after_it_is_moved_turned_and_scaled()
+    {
+        var ground = TestGround.Lay(gradePercent: 20);
+        Frames();
+        ground.Position = new Vector3(700, -30, 200);
+        ground.LocalScale = new Vector3(0.5f, 1, 0.25f);
+        for (int i = 0; i < 200; i++)
+        {
+            // Every other point is a corner where triangles meet.
+            var point = ground.PointToWorld(new Vector3(Rng.Int(-40, 40), 0, Rng.Int(0, 200)) * (i % 2 == 0 ? 12.5f : 7.3f));
+            var side = ground.Up * (i % 3 == 0 ? -1 : 1);
+            Assert.True(PhysicsWorld.Raycast(point + side * 5, -side, 10, out var hit));
+            AssertNear(point, hit.Point);
+            AssertNear(side, hit.Normal);
+        }
+    }
+
+    private static BoxCollider Volume() => new() { IsTrigger = true, Size = Vector3.One * 8 };
+}
