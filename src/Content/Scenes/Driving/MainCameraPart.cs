@@ -1,0 +1,54 @@
+using FifthWheel.Game.Cab.Cameras;
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Audio;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Content.Scenes.Driving;
+
+/// <summary>The camera that the player looks through, with the bloom and the reflections that it sees.</summary>
+public sealed class MainCameraPart : IDrivingScenePart
+{
+    public void AddTo(SceneDraft scene)
+    {
+        var camera = new Camera
+        {
+            FieldOfView = 40,
+            Near = 0.1f,
+            CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface),
+        };
+        scene.Add("Main Camera").With(camera, Culling(), Controller(), new AudioListener());
+        scene.Ensure("Misc/PostProcess").Add(new PostProcessVolume());
+        scene.Ensure("Misc/Other/Probes/Reflection").Add(new ReflectionProbe());
+        scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.35f });
+    }
+
+    private static LayerCulling Culling()
+    {
+        var culling = new LayerCulling();
+        culling.Distances[Layers.VegetationDetail] = 250;
+        culling.Distances[Layers.Props] = 600;
+        culling.Distances[Layers.Obstacles] = 700;
+        culling.Distances[Layers.Traffic] = 800;
+        culling.Distances[Layers.Vegetation] = 1800;
+        return culling;
+    }
+
+    private static VehicleCameraController Controller()
+    {
+        var controller = new VehicleCameraController
+        {
+            enableRaycast = true,
+
+            // Posts, rails and passing cars would make the camera dart in and out.
+            collisionMask = LayerMask.Of(Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer),
+        };
+        var orbit = controller.mouseOrbit;
+        orbit.distance = 12;
+        orbit.minVerticalAngle = -12;
+        orbit.horizontalSpeed = 3;
+        orbit.verticalSpeed = 1.8f;
+        orbit.calcDistance = true;
+        orbit.truckMinDistance = 7;
+        return controller;
+    }
+}

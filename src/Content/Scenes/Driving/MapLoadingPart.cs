@@ -1,0 +1,18 @@
+using FifthWheel.Content.Layouts;
+using FifthWheel.Platform.Ui;
+using static FifthWheel.Content.Layouts.Kit;
+
+namespace FifthWheel.Content.Scenes.Driving;
+
+/// <summary>The screen that hides the world while the chunks around the truck are first loaded.</summary>
+public sealed class MapLoadingPart : IDrivingScenePart
+{
+    public int Order => 1000;
+
+    public void AddTo(SceneDraft scene) => scene.Require("UI").AddChild(Group("LoadingMap",
+            Shape("Black", null, Theme.Backdrop).Solid(),
+            Icon("Icon", IconKind.MapMarkerPath, Theme.Accent).At(Align.Center, 0, 50, 96, 96),
+            Text("Text", "UiLoading", Theme.Heading).Centered().At(Align.Center, 0, -44, 800, 50))
+        .With(new Modal())
+        .Hidden());
+}
