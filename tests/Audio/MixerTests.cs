@@ -6,15 +6,15 @@ namespace FifthWheel.Tests.Audio;
 
 public sealed class MixerTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.Bare();
-    private readonly MixDown _mix = new() { WaitsForClips = true };
+    private readonly HeadlessGame game = HeadlessGame.Bare();
+    private readonly MixDown mix = new() { WaitsForClips = true };
 
-    public MixerTests() => AudioMixer.Output = _mix;
+    public MixerTests() => AudioMixer.Output = mix;
 
     public void Dispose()
     {
         AudioMixer.Output = null;
-        _game.Dispose();
+        game.Dispose();
     }
 
     [Fact]
@@ -111,12 +111,12 @@ public sealed class MixerTests : IDisposable
         var source = Play(new AudioSource { Clip = Tone(200f), Pitch = 2f });
 
         Assert.False(source.Node.Clone().Require<AudioSource>().IsPlaying);
-        Assert.Equal(0.5f, _game.Until(() => !source.IsPlaying), 0.03f);
+        Assert.Equal(0.5f, game.Until(() => !source.IsPlaying), 0.03f);
         Assert.False(source.Clip!.IsReady);
 
         source.Seconds = 0.8f;
         source.Play();
-        Assert.Equal(0.1f, _game.Until(() => !source.IsPlaying), 0.03f);
+        Assert.Equal(0.1f, game.Until(() => !source.IsPlaying), 0.03f);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class MixerTests : IDisposable
         Play(new AudioSource { Clip = Tone(300f), Pitch = float.NaN, Volume = float.NaN });
         Play(new AudioSource { Clip = Tone(200f), Loop = true });
 
-        Assert.Contains("Broken", _game.ExpectError(() => _game.Step()));
+        Assert.Contains("Broken", game.ExpectError(() => game.Step()));
         Assert.Equal(0.5f, SettledPeak().X, 0.01f);
     }
 
@@ -144,12 +144,12 @@ public sealed class MixerTests : IDisposable
 
     private Vector2[] Record(float seconds)
     {
-        var perStep = (int)MathF.Round(_game.FrameSeconds * MixDown.SampleRate);
-        var sound = new Vector2[(int)MathF.Round(seconds / _game.FrameSeconds) * perStep];
+        var perStep = (int)MathF.Round(game.FrameSeconds * MixDown.SampleRate);
+        var sound = new Vector2[(int)MathF.Round(seconds / game.FrameSeconds) * perStep];
         for (var start = 0; start < sound.Length; start += perStep)
         {
-            _game.Step();
-            _mix.Render(MemoryMarshal.Cast<Vector2, float>(sound.AsSpan(start, perStep)));
+            game.Step();
+            mix.Render(MemoryMarshal.Cast<Vector2, float>(sound.AsSpan(start, perStep)));
         }
 
         return sound;

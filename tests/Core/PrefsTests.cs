@@ -6,9 +6,9 @@ namespace FifthWheel.Tests.Core;
 
 public sealed class PrefsTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.Bare();
+    private readonly HeadlessGame game = HeadlessGame.Bare();
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ItemsFollowTheProfileAndOutliveARestart()
@@ -19,7 +19,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((10000f, 0L, 60), (Prefs.Balance, Prefs.Time, Prefs.LimitFps));
 
         Prefs.CurrentProfile = 3;
-        _game.Restart();
+        game.Restart();
 
         Assert.Equal((250.5f, 637_600_000_000_000_001), (Prefs.Balance, Prefs.Time));
         Assert.Equal(250.5f, Store.GetFloat("OsiSflLssx003"));

@@ -5,7 +5,7 @@ namespace FifthWheel.Tests.Core;
 /// <summary>Stands in for a computer set to another region, until disposed.</summary>
 internal sealed class RegionalFormat : IDisposable
 {
-    private readonly CultureInfo _before = CultureInfo.CurrentCulture;
+    private readonly CultureInfo before = CultureInfo.CurrentCulture;
 
     public RegionalFormat(string decimalSeparator, string groupSeparator)
     {
@@ -15,5 +15,5 @@ internal sealed class RegionalFormat : IDisposable
         CultureInfo.CurrentCulture = culture;
     }
 
-    public void Dispose() => CultureInfo.CurrentCulture = _before;
+    public void Dispose() => CultureInfo.CurrentCulture = before;
 }

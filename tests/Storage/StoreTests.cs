@@ -1,20 +1,21 @@
 using FifthWheel.Platform.Storage;
+using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Tests.Storage;
 
 public sealed class StoreTests : IDisposable
 {
-    private readonly TemporaryFolder _folder = new();
+    private readonly TemporaryFolder folder = new();
 
-    public StoreTests() => Store.Open(_folder.Path);
+    public StoreTests() => Store.Open(folder.Path);
 
-    private string SavePath => _folder.PathOf(Store.FileName);
+    private string SavePath => folder.PathOf(Store.FileName);
 
     public void Dispose()
     {
         Store.Close();
-        _folder.Dispose();
+        folder.Dispose();
     }
 
     [Fact]
@@ -28,7 +29,7 @@ public sealed class StoreTests : IDisposable
         Store.Flush();
         Store.Delete("gone");
 
-        Store.Open(_folder.Path);
+        Store.Open(folder.Path);
 
         Assert.Equal(int.MinValue, Store.GetInt("int"));
         Assert.Equal(0.1f, Store.GetFloat("float"));
@@ -70,11 +71,11 @@ public sealed class StoreTests : IDisposable
         SaveMoney(2);
         File.WriteAllText(SavePath, damage);
 
-        Store.Open(_folder.Path);
+        Store.Open(folder.Path);
         Assert.Equal(1, Store.GetInt("money"));
         Assert.Equal([StoreNotice.RestoredLastGoodCopy], Notices());
 
-        Store.Open(_folder.Path);
+        Store.Open(folder.Path);
         Assert.Equal(1, Store.GetInt("money"));
         Assert.Empty(Notices());
         Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
@@ -85,16 +86,16 @@ public sealed class StoreTests : IDisposable
     {
         File.WriteAllText(SavePath + ".damaged-1", "older wreck");
         File.WriteAllText(SavePath, "wreck");
-        File.WriteAllText(_folder.PathOf(Store.LastGoodFileName), "wrecked copy");
+        File.WriteAllText(folder.PathOf(Store.LastGoodFileName), "wrecked copy");
 
-        Store.Open(_folder.Path);
+        Store.Open(folder.Path);
         SaveMoney(1);
         SaveMoney(2);
 
         Assert.Equal([StoreNotice.StartedAfresh], Notices());
         Assert.Equal(
             ["older wreck", "wreck", "wrecked copy"],
-            Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
+            Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -111,27 +112,42 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([StoreNotice.CannotWrite], Notices());
 
         obstacle.Delete();
-        Store.Open(_folder.Path);
+        Store.Open(folder.Path);
         Assert.Equal(3, Store.GetInt("money"));
+    }
+
+    [Fact]
+    public void PlayerIsToldOfADamagedSave()
+    {
+        using var game = HeadlessGame.Bare();
+        File.WriteAllText(DataFolder.PathOf(Store.FileName), "wreck");
+
+        game.Restart("Boot");
+        game.Run(0.4f);
+        Assert.Contains("no good copy", Scene.Require<Label>("SaveNotice/Text").Text);
+
+        game.Click("SaveNotice/Ok");
+        game.Step(2);
+        Assert.Null(Scene.Find("SaveNotice"));
     }
 
     [Fact]
     public void FolderThatAnotherCopyHoldsIsRefused()
     {
         Store.Close();
-        using (File.Open(Directory.GetFiles(_folder.Path, "*.lock").Single(), FileMode.Open, FileAccess.Read, FileShare.None))
-            Assert.Throws<DataFolderInUseException>(() => Store.Open(_folder.Path));
+        using (File.Open(Directory.GetFiles(folder.Path, "*.lock").Single(), FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Throws<DataFolderInUseException>(() => Store.Open(folder.Path));
 
-        Store.Open(_folder.Path);
+        Store.Open(folder.Path);
         Assert.True(SaveMoney(1));
     }
 
     [Fact]
     public void NoNameLeadsOutOfTheDataFolder()
     {
-        var outside = _folder.PathOf("data-secret.txt");
+        var outside = folder.PathOf("data-secret.txt");
         File.WriteAllText(outside, "mine");
-        Store.Open(_folder.PathOf("data"));
+        Store.Open(folder.PathOf("data"));
 
         foreach (var name in new[] { outside, "../data-secret.txt", "Skins/../../data-secret.txt" })
         {

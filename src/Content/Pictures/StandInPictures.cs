@@ -40,6 +40,7 @@ internal sealed class StandInPictures : IContentPack
     {
         Bar(canvas, Frame, 1f, 0.66f, 5.95f, 0.98f);
         Bar(canvas, Frame, 3.75f, 1.1f, 4.85f, 1.2f);
+        Bar(canvas, Frame, 4.05f, 0.9f, 4.5f, 1.15f);
         Bar(canvas, Panel, 2.3f, 0.36f, 3.85f, 0.94f, radius: 0.14f);
         Shape(canvas, Panel, "M2.2 1.2 H2.62 V3.7 L2.2 3.85 Z");
         Shape(canvas, Body, "M0.1 0.34 Q0 0.34 0 0.5 V1.95 L0.16 3.1 Q0.3 3.72 1 3.8 L2.3 3.85 V1.1 H2.1 V0.34 Z");

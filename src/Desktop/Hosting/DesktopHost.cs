@@ -15,16 +15,16 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>How long a paused game sleeps between looks at the window and the save.</summary>
     private const int PausedMilliseconds = 100;
 
-    private readonly GlWindow _window;
-    private readonly WindowInput _windowInput;
-    private readonly GamepadInput _gamepad = new();
-    private readonly FramePainter _painter;
+    private readonly GlWindow window;
+    private readonly WindowInput windowInput;
+    private readonly GamepadInput gamepad = new();
+    private readonly FramePainter painter;
 
     private DesktopHost(GlWindow window)
     {
-        _window = window;
-        _windowInput = new WindowInput(window);
-        _painter = new FramePainter(window);
+        this.window = window;
+        windowInput = new WindowInput(window);
+        painter = new FramePainter(window);
         SdlDevice.Measure(window);
     }
 
@@ -46,23 +46,23 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public unsafe void ReadInput()
     {
-        _windowInput.FollowTextFocus();
+        windowInput.FollowTextFocus();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
             Handle(e);
-            _windowInput.Handle(e);
-            _gamepad.Handle(e);
+            windowInput.Handle(e);
+            gamepad.Handle(e);
         }
     }
 
     public void Draw()
     {
-        _painter.Paint(Display.Width, Display.Height);
-        _window.Present(Display.VSync);
+        painter.Paint(Display.Width, Display.Height);
+        window.Present(Display.VSync);
     }
 
-    public void Dispose() => _gamepad.Dispose();
+    public void Dispose() => gamepad.Dispose();
 
     // Ctrl+C or a system shutdown saves the game like any other way of leaving. A second one is not held up.
     private static void QuitInGoodOrder(PosixSignalContext signal)
@@ -80,7 +80,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             engine.Frame(clock.NextFrame(Display.FrameCap));
             if (App.IsDevelopment && Scene.Name != scene)
                 Log.Info($"Entered the scene '{Scene.Name}' after {Time.RealNow:0.0} s.");
-            if (_window.IsMinimized)
+            if (window.IsMinimized)
             {
                 PauseWhileMinimized(engine);
                 clock = new FrameClock();
@@ -92,7 +92,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private void PauseWhileMinimized(Engine engine)
     {
         engine.NotifyPause(true);
-        while (_window.IsMinimized && !App.IsQuitting)
+        while (window.IsMinimized && !App.IsQuitting)
         {
             Store.Update();
             Thread.Sleep(PausedMilliseconds);
@@ -110,10 +110,10 @@ internal sealed class DesktopHost : IHost, IDisposable
                 App.Quit();
                 break;
             case SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
-                _window.Fullscreen = !_window.Fullscreen;
+                window.Fullscreen = !window.Fullscreen;
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
-                SdlDevice.Measure(_window);
+                SdlDevice.Measure(window);
                 break;
             case SDL_EVENT_DROP_FILE when e.drop.GetData() is { } path:
                 MainThread.Post(() => App.DropFile(path));

@@ -12,7 +12,7 @@ internal sealed unsafe class GamepadInput : IDisposable
 {
     private const float Gravity = 9.80665f;
 
-    private SDL_Gamepad* _pad;
+    private SDL_Gamepad* pad;
 
     public GamepadInput()
     {
@@ -24,10 +24,10 @@ internal sealed unsafe class GamepadInput : IDisposable
     {
         switch (e.Type)
         {
-            case SDL_EVENT_GAMEPAD_ADDED when _pad is null:
+            case SDL_EVENT_GAMEPAD_ADDED when pad is null:
                 OpenFirst();
                 break;
-            case SDL_EVENT_GAMEPAD_REMOVED when _pad is not null && e.gdevice.which == SDL_GetGamepadID(_pad):
+            case SDL_EVENT_GAMEPAD_REMOVED when pad is not null && e.gdevice.which == SDL_GetGamepadID(pad):
                 Close();
                 OpenFirst();
                 break;
@@ -94,27 +94,27 @@ internal sealed unsafe class GamepadInput : IDisposable
         InputFeed.PadAxis(GamepadAxis.DPadY, Held(SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(SDL_GAMEPAD_BUTTON_DPAD_DOWN));
     }
 
-    private float Held(SDL_GamepadButton button) => SDL_GetGamepadButton(_pad, button) ? 1f : 0f;
+    private float Held(SDL_GamepadButton button) => SDL_GetGamepadButton(pad, button) ? 1f : 0f;
 
     private void OpenFirst()
     {
         using var ids = SDL_GetGamepads();
-        for (var i = 0; _pad is null && i < ids?.Count; i++)
-            _pad = SDL_OpenGamepad(ids[i]);
-        if (_pad is null)
+        for (var i = 0; pad is null && i < ids?.Count; i++)
+            pad = SDL_OpenGamepad(ids[i]);
+        if (pad is null)
             return;
 
-        SDL_SetGamepadSensorEnabled(_pad, SDL_SensorType.SDL_SENSOR_ACCEL, true);
+        SDL_SetGamepadSensorEnabled(pad, SDL_SensorType.SDL_SENSOR_ACCEL, true);
         InputFeed.PadConnected(true);
     }
 
     private void Close()
     {
-        if (_pad is null)
+        if (pad is null)
             return;
 
-        SDL_CloseGamepad(_pad);
-        _pad = null;
+        SDL_CloseGamepad(pad);
+        pad = null;
         InputFeed.PadConnected(false);
     }
 }

@@ -10,8 +10,8 @@ public sealed unsafe class GlWindow : IDisposable
     private const string Title = "Fifth Wheel";
     private const float ShareOfScreen = 0.8f;
 
-    private readonly SDL_GLContextState* _context;
-    private bool? _vSync;
+    private readonly SDL_GLContextState* context;
+    private bool? appliedVSync;
 
     private GlWindow((int Width, int Height)? size, SDL_WindowFlags flags)
     {
@@ -29,8 +29,8 @@ public sealed unsafe class GlWindow : IDisposable
 
         var (width, height) = size ?? SizeForScreen();
         Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (_context is null)
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
         {
             var reason = SDL_GetError();
             Dispose();
@@ -96,16 +96,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present(bool vSync)
     {
-        if (_vSync != vSync)
+        if (appliedVSync != vSync)
             SDL_GL_SetSwapInterval(vSync ? 1 : 0);
-        _vSync = vSync;
+        appliedVSync = vSync;
         SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()
     {
-        if (_context is not null)
-            SDL_GL_DestroyContext(_context);
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

@@ -9,12 +9,12 @@ namespace FifthWheel.Desktop.Hosting;
 /// <summary>Passes the window's keys, mouse and fingers on to the <see cref="InputFeed"/>.</summary>
 internal sealed unsafe class WindowInput
 {
-    private readonly GlWindow _window;
-    private bool _isTyping;
+    private readonly GlWindow window;
+    private bool isTyping;
 
     public WindowInput(GlWindow window)
     {
-        _window = window;
+        this.window = window;
 
         // The input state makes a finger of the mouse by itself; SDL's own stand-ins would count twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -24,14 +24,14 @@ internal sealed unsafe class WindowInput
     /// <summary>Asks the system for text only while a field wants it, so that driving never opens an input method.</summary>
     public void FollowTextFocus()
     {
-        if (_isTyping == Keyboard.IsTyping)
+        if (isTyping == Keyboard.IsTyping)
             return;
 
-        _isTyping = Keyboard.IsTyping;
-        if (_isTyping)
-            SDL_StartTextInput(_window.Handle);
+        isTyping = Keyboard.IsTyping;
+        if (isTyping)
+            SDL_StartTextInput(window.Handle);
         else
-            SDL_StopTextInput(_window.Handle);
+            SDL_StopTextInput(window.Handle);
     }
 
     public void Handle(in SDL_Event e)
@@ -88,5 +88,5 @@ internal sealed unsafe class WindowInput
 
     private static Vector2 Pixels(in SDL_TouchFingerEvent finger) => new Vector2(finger.x, 1f - finger.y) * Display.Size;
 
-    private Vector2 Pixels(float x, float y) => new(x * _window.PixelDensity, Display.Height - y * _window.PixelDensity);
+    private Vector2 Pixels(float x, float y) => new(x * window.PixelDensity, Display.Height - y * window.PixelDensity);
 }

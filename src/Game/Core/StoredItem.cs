@@ -5,8 +5,8 @@ namespace FifthWheel.Game.Core;
 /// <summary>One value in the store, either global or kept once for each profile.</summary>
 internal abstract class StoredItem(string baseKey, bool perProfile)
 {
-    private int _keyProfile;
-    private string? _key;
+    private int keyProfile;
+    private string? key;
 
     public string BaseKey => baseKey;
 
@@ -19,9 +19,9 @@ internal abstract class StoredItem(string baseKey, bool perProfile)
                 return baseKey;
 
             int profile = Prefs.CurrentProfile;
-            if (_key == null || profile != _keyProfile)
-                (_key, _keyProfile) = (baseKey + profile, profile);
-            return _key;
+            if (key == null || profile != keyProfile)
+                (key, keyProfile) = (baseKey + profile, profile);
+            return key;
         }
     }
 }

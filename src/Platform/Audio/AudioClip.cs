@@ -7,8 +7,8 @@ namespace FifthWheel.Platform.Audio;
 [Shared]
 public sealed class AudioClip
 {
-    private readonly Lazy<float[]> _samples;
-    private int _isRequested;
+    private readonly Lazy<float[]> synthesised;
+    private int isRequested;
 
     /// <param name="synthesise">Fills the silence it is given, between -1 and 1; stereo is interleaved, left first.</param>
     public AudioClip(string name, float seconds, Action<float[]> synthesise, int channels = 1, int sampleRate = MixDown.SampleRate)
@@ -18,7 +18,7 @@ public sealed class AudioClip
 
         (Name, Channels, SampleRate) = (name, channels, sampleRate);
         Frames = Math.Max(1, (int)MathF.Round(seconds * sampleRate));
-        _samples = new Lazy<float[]>(() => Synthesise(synthesise));
+        synthesised = new Lazy<float[]>(() => Synthesise(synthesise));
     }
 
     public string Name { get; }
@@ -33,16 +33,16 @@ public sealed class AudioClip
     /// <summary>In seconds, at a pitch of 1.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    public bool IsReady => _samples.IsValueCreated;
+    public bool IsReady => synthesised.IsValueCreated;
 
     /// <summary>Waits for the samples, or synthesises them on this thread.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    public ReadOnlySpan<float> Samples => synthesised.Value;
 
     /// <summary>Starts synthesising on a worker, if there is any output, so that the first playing is not late.</summary>
     public void Prepare()
     {
-        if (AudioMixer.Output is not null && _isRequested == 0 && Interlocked.Exchange(ref _isRequested, 1) == 0)
-            Task.Run(() => _samples.Value);
+        if (AudioMixer.Output is not null && isRequested == 0 && Interlocked.Exchange(ref isRequested, 1) == 0)
+            Task.Run(() => synthesised.Value);
     }
 
     public override string ToString() => Name;

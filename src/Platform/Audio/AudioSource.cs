@@ -3,27 +3,27 @@ namespace FifthWheel.Platform.Audio;
 /// <summary>Plays one clip at a time from its node's position, on real time. It stops when it is disabled.</summary>
 public sealed class AudioSource : Component
 {
-    private AudioClip? _clip;
-    private float _volume = 1f;
+    private AudioClip? clip;
+    private float volume = 1f;
 
     [NotCloned]
-    private double _seconds;
+    private double seconds;
 
     [NotCloned]
-    private Voice? _voice;
+    private Voice? voice;
 
     [NotCloned]
-    private DopplerShift _doppler;
+    private DopplerShift doppler;
 
     /// <summary>Choosing another clip stops the one that is playing.</summary>
     public AudioClip? Clip
     {
-        get => _clip;
+        get => clip;
         set
         {
-            if (_clip != value)
+            if (clip != value)
                 Stop();
-            _clip = value;
+            clip = value;
             if (IsRunning)
                 value?.Prepare();
         }
@@ -35,8 +35,8 @@ public sealed class AudioSource : Component
     /// <summary>From 0 to 1.</summary>
     public float Volume
     {
-        get => _volume;
-        set => _volume = Calc.Clamp01(value);
+        get => volume;
+        set => volume = Calc.Clamp01(value);
     }
 
     /// <summary>The speed of playing: 2 is an octave up, 0 holds still.</summary>
@@ -58,17 +58,17 @@ public sealed class AudioSource : Component
     /// <summary>How much approaching raises the pitch: 0 not at all, 1 as in air.</summary>
     public float Doppler { get; set; }
 
-    public bool IsPlaying => _voice is not null;
+    public bool IsPlaying => voice is not null;
 
     /// <summary>How far into the clip it is. Set on a source that is not playing, it is where the next playing begins.</summary>
     public float Seconds
     {
-        get => (float)_seconds;
+        get => (float)seconds;
         set
         {
             var wasPlaying = IsPlaying;
             Stop();
-            _seconds = Math.Max(value, 0f);
+            seconds = Math.Max(value, 0f);
             if (wasPlaying)
                 Play();
         }
@@ -81,31 +81,31 @@ public sealed class AudioSource : Component
     {
         if (IsPlaying)
             Stop();
-        if (_clip is null || IsDestroyed || !Enabled || !Node.ActiveInScene)
+        if (clip is null || IsDestroyed || !Enabled || !Node.ActiveInScene)
             return;
 
-        _clip.Prepare();
-        _voice = new Voice(_clip, _seconds);
-        _doppler = default;
+        clip.Prepare();
+        voice = new Voice(clip, seconds);
+        doppler = default;
         AudioMixer.Add(this);
     }
 
-    public void Play(AudioClip? clip)
+    public void Play(AudioClip? next)
     {
-        Clip = clip;
+        Clip = next;
         Play();
     }
 
     /// <summary>Fades out over a few milliseconds and rewinds.</summary>
     public void Stop()
     {
-        _voice?.Release();
+        voice?.Release();
         End();
     }
 
     protected override void OnEnable()
     {
-        _clip?.Prepare();
+        clip?.Prepare();
         if (PlayOnEnable)
             Play();
     }
@@ -121,20 +121,20 @@ public sealed class AudioSource : Component
             var offset = ear.Rotation.Inverse().Rotate(Node.Position - ear.Position);
             gains *= Calc.Lerp(Vector2.One, Hearing.Gains(offset, MinDistance, MaxDistance), Spatial);
             if (Doppler > 0f)
-                speed *= _doppler.Follow(offset.Length(), Time.Delta, Doppler);
+                speed *= doppler.Follow(offset.Length(), Time.Delta, Doppler);
         }
 
-        output.Describe(_voice!, Group, new VoiceSettings(gains, speed, Loop));
+        output.Describe(voice!, Group, new VoiceSettings(gains, speed, Loop));
     }
 
     // The frame clock decides when a clip is over, so the rules never depend on the sound device.
     // A voice that started late is left to ring out.
     internal void Advance(float realSeconds)
     {
-        _seconds += realSeconds * Speed;
+        seconds += realSeconds * Speed;
         if (Loop)
-            _seconds %= _clip!.Length;
-        else if (_seconds >= _clip!.Length)
+            seconds %= clip!.Length;
+        else if (seconds >= clip!.Length)
             End();
     }
 
@@ -142,7 +142,7 @@ public sealed class AudioSource : Component
     {
         if (IsPlaying)
             AudioMixer.Remove(this);
-        _voice = null;
-        _seconds = 0;
+        voice = null;
+        seconds = 0;
     }
 }

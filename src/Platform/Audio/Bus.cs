@@ -3,8 +3,8 @@ namespace FifthWheel.Platform.Audio;
 /// <summary>A <see cref="MixerGroup"/> as the mixing thread sees it: the sum of what plays into it, filtered and scaled.</summary>
 internal sealed class Bus(MixerGroup? group, Bus? parent)
 {
-    private float? _gain;
-    private LowPassFilter _filter;
+    private float? easedGain;
+    private LowPassFilter filter;
 
     public MixerGroup? Group => group;
 
@@ -22,11 +22,11 @@ internal sealed class Bus(MixerGroup? group, Bus? parent)
     {
         var block = Block.AsSpan(0, target.Length);
         if (Cutoff is { } cutoff)
-            _filter.Apply(block, cutoff);
+            filter.Apply(block, cutoff);
 
-        var from = _gain ?? Gain;
-        _gain = float.Lerp(from, Gain, MixDown.Easing(block.Length));
-        var step = (_gain.Value - from) / block.Length;
+        var from = easedGain ?? Gain;
+        easedGain = float.Lerp(from, Gain, MixDown.Easing(block.Length));
+        var step = (easedGain.Value - from) / block.Length;
         for (var i = 0; i < block.Length; i++)
             target[i] += block[i] * (from + step * i);
         block.Clear();

@@ -31,14 +31,14 @@ internal struct DopplerShift
 
     private const float SmoothingRate = 10f;
 
-    private float? _distance;
-    private float _recession;
+    private float? lastDistance;
+    private float recession;
 
     public float Follow(float distance, float seconds, float strength)
     {
-        if (_distance is { } before && seconds > 0f && MathF.Abs(distance - before) < FastestMotion * seconds)
-            _recession = Calc.Lerp(_recession, (distance - before) / seconds, SmoothingRate * seconds);
-        _distance = distance;
-        return SpeedOfSound / (SpeedOfSound + MathF.Min(strength, 2f) * _recession);
+        if (lastDistance is { } before && seconds > 0f && MathF.Abs(distance - before) < FastestMotion * seconds)
+            recession = Calc.Lerp(recession, (distance - before) / seconds, SmoothingRate * seconds);
+        lastDistance = distance;
+        return SpeedOfSound / (SpeedOfSound + MathF.Min(strength, 2f) * recession);
     }
 }

@@ -11,44 +11,44 @@ internal sealed class Limiter
     private const int LookAhead = 96;
     private const float Recovery = 1f / (0.15f * MixDown.SampleRate);
 
-    private readonly Vector2[] _delayed = new Vector2[LookAhead];
-    private int _next;
-    private float _gain = 1f;
-    private float _target = 1f;
-    private float _slide;
-    private int _hold;
+    private readonly Vector2[] delayed = new Vector2[LookAhead];
+    private int next;
+    private float gain = 1f;
+    private float target = 1f;
+    private float slide;
+    private int hold;
 
     public void Apply(Span<Vector2> block)
     {
         foreach (ref var frame in block)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            if (peak * _target > Ceiling)
+            if (peak * target > Ceiling)
             {
-                _target = Ceiling / peak;
-                _slide = MathF.Max(_slide, (_gain - _target) / LookAhead);
+                target = Ceiling / peak;
+                slide = MathF.Max(slide, (gain - target) / LookAhead);
             }
 
             // While anything too loud is on its way, the gain must not recover.
-            if (peak > Ceiling * 0.999f / _target)
-                _hold = LookAhead;
+            if (peak > Ceiling * 0.999f / target)
+                hold = LookAhead;
 
-            (frame, _delayed[_next]) = (_delayed[_next], frame);
-            _next = (_next + 1) % LookAhead;
+            (frame, delayed[next]) = (delayed[next], frame);
+            next = (next + 1) % LookAhead;
             frame = Vector2.Clamp(frame * NextGain(), new Vector2(-1f), Vector2.One);
         }
     }
 
     private float NextGain()
     {
-        if (_gain > _target)
-            return _gain = MathF.Max(_gain - _slide, _target);
+        if (gain > target)
+            return gain = MathF.Max(gain - slide, target);
 
-        _slide = 0f;
-        if (_hold > 0)
-            _hold--;
+        slide = 0f;
+        if (hold > 0)
+            hold--;
         else
-            _gain = _target += (1f - _target) * Recovery;
-        return _gain;
+            gain = target += (1f - target) * Recovery;
+        return gain;
     }
 }

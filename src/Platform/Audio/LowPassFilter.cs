@@ -11,22 +11,22 @@ internal struct LowPassFilter
     /// <summary>Keeps the state of a silent filter away from the tiniest floats, which are very slow to compute with.</summary>
     private const float Floor = 1e-18f;
 
-    private float? _cutoff;
-    private Vector2 _band;
-    private Vector2 _low;
+    private float? easedCutoff;
+    private Vector2 bandState;
+    private Vector2 lowState;
 
     public void Apply(Span<Vector2> block, float cutoff)
     {
         cutoff = Math.Clamp(cutoff, 20f, Open);
-        _cutoff = float.Lerp(_cutoff ?? cutoff, cutoff, MixDown.Easing(block.Length));
-        var tuning = MathF.Tan(MathF.PI * _cutoff.Value / MixDown.SampleRate);
+        easedCutoff = float.Lerp(easedCutoff ?? cutoff, cutoff, MixDown.Easing(block.Length));
+        var tuning = MathF.Tan(MathF.PI * easedCutoff.Value / MixDown.SampleRate);
         var scale = 1f / (1f + tuning * (tuning + Damping));
         foreach (ref var frame in block)
         {
-            var band = (_band + tuning * (frame - _low)) * scale + new Vector2(Floor);
-            frame = _low + tuning * band;
-            _band = 2f * band - _band;
-            _low = 2f * frame - _low;
+            var band = (bandState + tuning * (frame - lowState)) * scale + new Vector2(Floor);
+            frame = lowState + tuning * band;
+            bandState = 2f * band - bandState;
+            lowState = 2f * frame - lowState;
         }
     }
 }

@@ -16,13 +16,13 @@ public sealed class MixDown
     /// <summary>How quickly levels, pitches and cut-offs follow their settings. It bridges the steps between frames.</summary>
     private const float EasingSeconds = 0.02f;
 
-    private readonly Lock _mixing = new();
-    private readonly List<(Voice Voice, MixerGroup? Group, VoiceSettings Settings)> _described = [];
-    private readonly List<Voice> _voices = [];
-    private readonly Limiter _limiter = new();
+    private readonly Lock mixing = new();
+    private readonly List<(Voice Voice, MixerGroup? Group, VoiceSettings Settings)> described = [];
+    private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new();
 
     // The output comes first, and each bus after the one it plays into.
-    private readonly List<Bus> _buses = [new Bus(null, null)];
+    private readonly List<Bus> buses = [new Bus(null, null)];
 
     /// <summary>For recordings: a clip that is not synthesised yet is waited for rather than started late.</summary>
     public bool WaitsForClips { get; init; }
@@ -33,7 +33,7 @@ public sealed class MixDown
         var frames = MemoryMarshal.Cast<float, Vector2>(samples);
         for (var start = 0; start < frames.Length; start += BlockFrames)
         {
-            lock (_mixing)
+            lock (mixing)
                 RenderBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
         }
     }
@@ -46,59 +46,59 @@ public sealed class MixDown
         if (WaitsForClips)
             _ = voice.Clip.Samples;
         if (float.IsFinite(settings.Gains.X + settings.Gains.Y + settings.Speed))
-            _described.Add((voice, group, settings));
+            described.Add((voice, group, settings));
     }
 
     internal void Publish(float volume)
     {
-        lock (_mixing)
+        lock (mixing)
         {
-            foreach (var (voice, group, settings) in _described)
+            foreach (var (voice, group, settings) in described)
             {
                 if (voice.Bus is null)
                 {
                     voice.Clip.Prepare();
-                    _voices.Add(voice);
+                    voices.Add(voice);
                 }
 
                 voice.Bus = BusOf(group);
                 voice.Settings = settings;
             }
 
-            foreach (var bus in _buses)
+            foreach (var bus in buses)
             {
                 bus.Gain = bus.Group is { } group ? AudioMixer.GainOf(AudioMixer.Get(group.Name)) : volume;
                 bus.Cutoff = bus.Group?.LowPassParameter is { } cutoff ? AudioMixer.Get(cutoff, LowPassFilter.Open) : null;
             }
         }
 
-        _described.Clear();
+        described.Clear();
     }
 
     private Bus BusOf(MixerGroup? group)
     {
-        foreach (var bus in _buses)
+        foreach (var bus in buses)
         {
             if (bus.Group == group)
                 return bus;
         }
 
         var added = new Bus(group, BusOf(group!.Parent));
-        _buses.Add(added);
+        buses.Add(added);
         return added;
     }
 
     private void RenderBlock(Span<Vector2> output)
     {
-        for (var i = _voices.Count - 1; i >= 0; i--)
+        for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (!_voices[i].MixInto(_voices[i].Bus!.Block.AsSpan(0, output.Length)))
-                _voices.RemoveAt(i);
+            if (!voices[i].MixInto(voices[i].Bus!.Block.AsSpan(0, output.Length)))
+                voices.RemoveAt(i);
         }
 
         output.Clear();
-        for (var i = _buses.Count - 1; i >= 0; i--)
-            _buses[i].DrainInto(_buses[i].Parent is { } parent ? parent.Block.AsSpan(0, output.Length) : output);
-        _limiter.Apply(output);
+        for (var i = buses.Count - 1; i >= 0; i--)
+            buses[i].DrainInto(buses[i].Parent is { } parent ? parent.Block.AsSpan(0, output.Length) : output);
+        limiter.Apply(output);
     }
 }

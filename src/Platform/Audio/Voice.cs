@@ -13,12 +13,12 @@ internal sealed class Voice(AudioClip clip, double startSeconds)
     private const float ReleaseFrames = 0.012f * MixDown.SampleRate;
     private const float Inaudible = 1e-4f;
 
-    private double _position = startSeconds * clip.SampleRate;
-    private Vector2 _gains;
-    private float _speed;
-    private float _envelope;
-    private bool _hasStarted;
-    private volatile bool _isReleased;
+    private double position = startSeconds * clip.SampleRate;
+    private Vector2 easedGains;
+    private float speed;
+    private float envelope;
+    private bool hasStarted;
+    private volatile bool isReleased;
 
     public AudioClip Clip => clip;
 
@@ -26,29 +26,29 @@ internal sealed class Voice(AudioClip clip, double startSeconds)
 
     public Bus? Bus { get; set; }
 
-    public void Release() => _isReleased = true;
+    public void Release() => isReleased = true;
 
     /// <summary>Adds the next stretch to a block. False once the voice has ended.</summary>
     public bool MixInto(Span<Vector2> block)
     {
         if (!clip.IsReady)
-            return !_isReleased;
+            return !isReleased;
 
         var (targetGains, targetSpeed, loop) = Settings;
-        if (!_hasStarted)
-            (_gains, _speed, _hasStarted) = (targetGains, targetSpeed, true);
+        if (!hasStarted)
+            (easedGains, speed, hasStarted) = (targetGains, targetSpeed, true);
 
         var easing = MixDown.Easing(block.Length);
-        var gains = _gains;
-        _gains = Vector2.Lerp(_gains, targetGains, easing);
-        _speed = float.Lerp(_speed, targetSpeed, easing);
-        var stride = (double)_speed * clip.SampleRate / MixDown.SampleRate;
+        var gains = easedGains;
+        easedGains = Vector2.Lerp(easedGains, targetGains, easing);
+        speed = float.Lerp(speed, targetSpeed, easing);
+        var stride = (double)speed * clip.SampleRate / MixDown.SampleRate;
 
-        if (gains.X + gains.Y + _gains.X + _gains.Y > Inaudible)
-            return Mix(block, gains, (_gains - gains) / block.Length, stride, loop);
+        if (gains.X + gains.Y + easedGains.X + easedGains.Y > Inaudible)
+            return Mix(block, gains, (easedGains - gains) / block.Length, stride, loop);
 
-        _position += stride * block.Length;
-        return !_isReleased && (loop || _position < clip.Frames);
+        position += stride * block.Length;
+        return !isReleased && (loop || position < clip.Frames);
     }
 
     // A Catmull-Rom curve through four neighbours: an engine loop played far below its pitch stays free of buzz.
@@ -58,23 +58,23 @@ internal sealed class Voice(AudioClip clip, double startSeconds)
     private bool Mix(Span<Vector2> block, Vector2 gains, Vector2 gainStep, double stride, bool loop)
     {
         var samples = clip.Samples;
-        var envelopeStep = _isReleased ? -1f / ReleaseFrames : 1f / EdgeFrames;
+        var envelopeStep = isReleased ? -1f / ReleaseFrames : 1f / EdgeFrames;
         foreach (ref var frame in block)
         {
-            if (_position >= clip.Frames && loop)
-                _position %= clip.Frames;
-            _envelope = MathF.Min(_envelope + envelopeStep, 1f);
-            if (_position >= clip.Frames || _envelope <= 0f)
+            if (position >= clip.Frames && loop)
+                position %= clip.Frames;
+            envelope = MathF.Min(envelope + envelopeStep, 1f);
+            if (position >= clip.Frames || envelope <= 0f)
                 return false;
 
-            var index = (int)_position;
+            var index = (int)position;
             var sound = Interpolate(
                 Frame(samples, index - 1), Frame(samples, index), Frame(samples, index + 1), Frame(samples, index + 2),
-                (float)(_position - index));
-            var ending = loop ? 1f : MathF.Min((float)(clip.Frames - _position) / EdgeFrames, 1f);
-            frame += sound * gains * (_envelope * ending);
+                (float)(position - index));
+            var ending = loop ? 1f : MathF.Min((float)(clip.Frames - position) / EdgeFrames, 1f);
+            frame += sound * gains * (envelope * ending);
             gains += gainStep;
-            _position += stride;
+            position += stride;
         }
 
         return true;

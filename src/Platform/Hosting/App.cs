@@ -3,7 +3,7 @@ namespace FifthWheel.Platform.Hosting;
 /// <summary>The running program and the computer it runs on.</summary>
 public static class App
 {
-    private static IDevice? _device;
+    private static IDevice? hostDevice;
 
     /// <summary>The player dropped the file with this path on the window.</summary>
     public static event Action<string>? FileDropped;
@@ -17,10 +17,10 @@ public static class App
 
     public static int MemoryMegabytes => Device.MemoryMegabytes;
 
-    private static IDevice Device => _device ?? throw new InvalidOperationException("No host has started the program.");
+    private static IDevice Device => hostDevice ?? throw new InvalidOperationException("No host has started the program.");
 
     /// <summary>For hosts, before the first frame.</summary>
-    public static void Start(IDevice device, bool isDevelopment) => (_device, IsDevelopment, IsQuitting) = (device, isDevelopment, false);
+    public static void Start(IDevice device, bool isDevelopment) => (hostDevice, IsDevelopment, IsQuitting) = (device, isDevelopment, false);
 
     /// <summary>Ends the program after this frame. Components hear of it and the store is written.</summary>
     public static void Quit() => IsQuitting = true;

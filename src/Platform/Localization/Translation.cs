@@ -7,13 +7,13 @@ namespace FifthWheel.Platform.Localization;
 /// <param name="name">The language's name for itself.</param>
 public sealed class Translation(string code, string name)
 {
-    private readonly Dictionary<string, string> _terms = [];
+    private readonly Dictionary<string, string> terms = [];
 
     public string Code => code;
 
     public string Name => name;
 
-    public IReadOnlyDictionary<string, string> Terms => _terms;
+    public IReadOnlyDictionary<string, string> Terms => terms;
 
     /// <summary>The entries of a flat JSON object that maps terms to texts.</summary>
     public static List<(string Term, string Text)> Parse(string json)
@@ -25,6 +25,6 @@ public sealed class Translation(string code, string name)
     public void Add(string json)
     {
         foreach (var (term, text) in Parse(json))
-            _terms[term] = text;
+            terms[term] = text;
     }
 }

@@ -5,30 +5,30 @@ public static class DataFolder
 {
     private const string LockName = "in-use.lock";
 
-    private static string? _root;
-    private static FileStream? _claim;
+    private static string? root;
+    private static FileStream? claim;
 
     /// <summary>Where a player's data lies unless the command line names another place.</summary>
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "FifthWheel");
 
-    public static string Root => _root ?? throw new InvalidOperationException("No data folder is open.");
+    public static string Root => root ?? throw new InvalidOperationException("No data folder is open.");
 
     /// <exception cref="DataFolderInUseException">Another running game has the folder.</exception>
     public static void Open(string path)
     {
         Close();
         string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        _claim = Claim(folder);
-        _root = folder;
+        claim = Claim(folder);
+        root = folder;
     }
 
     public static void Close()
     {
-        _claim?.Dispose();
-        _claim = null;
-        _root = null;
+        claim?.Dispose();
+        claim = null;
+        root = null;
     }
 
     /// <summary>The full path of a file in the folder. Names come from saves and imports, so none may lead out of it.</summary>

@@ -10,8 +10,8 @@ public static class Store
     public const string LastGoodFileName = "save.previous.json";
 
     private static readonly Queue<StoreNotice> Notices = new();
-    private static StoreContents _contents = new();
-    private static StoreWriter? _writer;
+    private static StoreContents contents = new();
+    private static StoreWriter? writer;
 
     /// <summary>Claims the data folder and loads its save. Until then, values live in memory only.</summary>
     /// <exception cref="DataFolderInUseException">Another running game has the folder.</exception>
@@ -20,12 +20,12 @@ public static class Store
         Close();
         DataFolder.Open(folder);
         var file = new StoreFile(DataFolder.Root);
-        _contents = file.Load(out var notice);
-        _writer = new StoreWriter(file, Notices.Enqueue);
+        contents = file.Load(out var notice);
+        writer = new StoreWriter(file, Notices.Enqueue);
         if (notice is { } damage)
         {
             Notices.Enqueue(damage);
-            _writer.MarkChanged();
+            writer.MarkChanged();
         }
     }
 
@@ -33,38 +33,38 @@ public static class Store
     public static bool Close()
     {
         bool saved = Flush();
-        _writer = null;
-        _contents = new StoreContents();
+        writer = null;
+        contents = new StoreContents();
         Notices.Clear();
         DataFolder.Close();
         return saved;
     }
 
     /// <summary>Called between frames: starts a background write when one is due.</summary>
-    public static void Update() => _writer?.Update(_contents);
+    public static void Update() => writer?.Update(contents);
 
     /// <summary>Blocks until every change is on the disk. False when the disk refuses.</summary>
-    public static bool Flush() => _writer?.Flush(_contents) ?? true;
+    public static bool Flush() => writer?.Flush(contents) ?? true;
 
     /// <summary>The oldest thing the player has not been told yet.</summary>
     public static bool TryTakeNotice(out StoreNotice notice) => Notices.TryDequeue(out notice);
 
-    public static int GetInt(string key, int fallback = 0) => _contents.Ints.GetValueOrDefault(key, fallback);
+    public static int GetInt(string key, int fallback = 0) => contents.Ints.GetValueOrDefault(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => _contents.Floats.GetValueOrDefault(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) => contents.Floats.GetValueOrDefault(key, fallback);
 
-    public static string GetText(string key, string fallback = "") => _contents.Texts.GetValueOrDefault(key, fallback);
+    public static string GetText(string key, string fallback = "") => contents.Texts.GetValueOrDefault(key, fallback);
 
-    public static void SetInt(string key, int value) => Set(_contents.Ints, key, value);
+    public static void SetInt(string key, int value) => Set(contents.Ints, key, value);
 
-    public static void SetFloat(string key, float value) => Set(_contents.Floats, key, value);
+    public static void SetFloat(string key, float value) => Set(contents.Floats, key, value);
 
-    public static void SetText(string key, string value) => Set(_contents.Texts, key, value);
+    public static void SetText(string key, string value) => Set(contents.Texts, key, value);
 
     public static void Delete(string key)
     {
-        if (_contents.Ints.Remove(key) | _contents.Floats.Remove(key) | _contents.Texts.Remove(key))
-            _writer?.MarkChanged();
+        if (contents.Ints.Remove(key) | contents.Floats.Remove(key) | contents.Texts.Remove(key))
+            writer?.MarkChanged();
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
@@ -73,6 +73,6 @@ public static class Store
         if (values.TryGetValue(key, out var stored) && value.Equals(stored))
             return;
         values[key] = value;
-        _writer?.MarkChanged();
+        writer?.MarkChanged();
     }
 }

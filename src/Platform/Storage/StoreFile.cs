@@ -3,20 +3,20 @@ namespace FifthWheel.Platform.Storage;
 /// <summary>The save file and its last good copy. A damaged file is renamed and kept, never written over.</summary>
 internal sealed class StoreFile(string folder)
 {
-    private readonly string _current = Path.Combine(folder, Store.FileName);
-    private readonly string _lastGood = Path.Combine(folder, Store.LastGoodFileName);
-    private readonly Queue<string> _damaged = new();
+    private readonly string current = Path.Combine(folder, Store.FileName);
+    private readonly string lastGood = Path.Combine(folder, Store.LastGoodFileName);
+    private readonly Queue<string> damaged = new();
 
     public StoreContents Load(out StoreNotice? notice)
     {
         notice = null;
-        if (Read(_current) is { } contents)
+        if (Read(current) is { } contents)
             return contents;
 
-        var restored = Read(_lastGood);
+        var restored = Read(lastGood);
         if (restored != null)
             notice = StoreNotice.RestoredLastGoodCopy;
-        else if (_damaged.Count > 0)
+        else if (damaged.Count > 0)
             notice = StoreNotice.StartedAfresh;
 
         Files.Attempt(SetDamagedAside);
@@ -27,7 +27,7 @@ internal sealed class StoreFile(string folder)
     {
         // If the folder was read-only at load time, the damaged file is still in the way.
         SetDamagedAside();
-        Files.WriteWhole(_current, contents.Encode(), keepOldAs: _lastGood);
+        Files.WriteWhole(current, contents.Encode(), keepOldAs: lastGood);
     });
 
     private StoreContents? Read(string path)
@@ -38,20 +38,20 @@ internal sealed class StoreFile(string folder)
         StoreContents? contents = null;
         Files.Attempt(() => contents = StoreContents.Decode(File.ReadAllBytes(path)));
         if (contents == null)
-            _damaged.Enqueue(path);
+            damaged.Enqueue(path);
         return contents;
     }
 
     private void SetDamagedAside()
     {
-        while (_damaged.TryPeek(out string? path))
+        while (damaged.TryPeek(out string? path))
         {
             int number = 1;
-            while (File.Exists($"{path}._damaged-{number}"))
+            while (File.Exists($"{path}.damaged-{number}"))
                 number++;
             if (File.Exists(path))
-                File.Move(path, $"{path}._damaged-{number}");
-            _damaged.Dequeue();
+                File.Move(path, $"{path}.damaged-{number}");
+            damaged.Dequeue();
         }
     }
 }

@@ -8,18 +8,18 @@ internal sealed class StoreWriter(StoreFile file, Action<StoreNotice> notify)
     // Changes come in bursts (a dragged slider, a purchase), so writes keep a distance. A failed one is retried as often.
     private static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5);
 
-    private Task<bool>? _writing;
-    private long _lastStart;
-    private bool _unsaved;
-    private bool _failing;
+    private Task<bool>? writing;
+    private long lastStart;
+    private bool unsaved;
+    private bool failing;
 
-    public void MarkChanged() => _unsaved = true;
+    public void MarkChanged() => unsaved = true;
 
     public void Update(StoreContents contents)
     {
-        if (_writing is { IsCompleted: true })
+        if (writing is { IsCompleted: true })
             AwaitWrite();
-        if (_writing == null && _unsaved && Stopwatch.GetElapsedTime(_lastStart) >= Spacing)
+        if (writing == null && unsaved && Stopwatch.GetElapsedTime(lastStart) >= Spacing)
             StartWrite(contents);
     }
 
@@ -27,35 +27,35 @@ internal sealed class StoreWriter(StoreFile file, Action<StoreNotice> notify)
     public bool Flush(StoreContents contents)
     {
         AwaitWrite();
-        if (_unsaved)
+        if (unsaved)
         {
             StartWrite(contents);
             AwaitWrite();
         }
 
-        return !_unsaved;
+        return !unsaved;
     }
 
     private void StartWrite(StoreContents contents)
     {
         var snapshot = contents.Copy();
-        _unsaved = false;
-        _lastStart = Stopwatch.GetTimestamp();
+        unsaved = false;
+        lastStart = Stopwatch.GetTimestamp();
 
         // A thread of its own: while a map loads, the pool can be busy for seconds.
-        _writing = Task.Factory.StartNew(() => file.TrySave(snapshot), TaskCreationOptions.LongRunning);
+        writing = Task.Factory.StartNew(() => file.TrySave(snapshot), TaskCreationOptions.LongRunning);
     }
 
     private void AwaitWrite()
     {
-        if (_writing == null)
+        if (writing == null)
             return;
 
-        bool saved = _writing.GetAwaiter().GetResult();
-        _writing = null;
-        if (!saved && !_failing)
+        bool saved = writing.GetAwaiter().GetResult();
+        writing = null;
+        if (!saved && !failing)
             notify(StoreNotice.CannotWrite);
-        _failing = !saved;
-        _unsaved |= !saved;
+        failing = !saved;
+        unsaved |= !saved;
     }
 }

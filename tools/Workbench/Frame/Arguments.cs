@@ -6,8 +6,8 @@ namespace FifthWheel.Workbench.Frame;
 /// <summary>A verb's command line, checked against its usage text: "[--name VALUE]" takes a value, "[--name]" does not.</summary>
 public sealed partial class Arguments
 {
-    private readonly List<string> _words = [];
-    private readonly Dictionary<string, string> _options = [];
+    private readonly List<string> words = [];
+    private readonly Dictionary<string, string> options = [];
 
     /// <exception cref="UsageException">An option is unknown or lacks its value.</exception>
     public Arguments(string usage, IEnumerable<string> commandLine)
@@ -17,26 +17,26 @@ public sealed partial class Arguments
         while (rest.TryDequeue(out string? word))
         {
             if (!word.StartsWith("--", StringComparison.Ordinal))
-                _words.Add(word);
+                words.Add(word);
             else if (!takesValue.TryGetValue(word, out bool hasValue))
                 throw new UsageException($"unknown option {word}");
             else if (hasValue && rest.Count == 0)
                 throw new UsageException($"{word} needs a value");
             else
-                _options[word] = hasValue ? rest.Dequeue() : "";
+                options[word] = hasValue ? rest.Dequeue() : "";
         }
     }
 
     /// <summary>The words that are not options, in order.</summary>
-    public IReadOnlyList<string> Words => _words;
+    public IReadOnlyList<string> Words => words;
 
-    public string? Optional(int index) => _words.ElementAtOrDefault(index);
+    public string? Optional(int index) => words.ElementAtOrDefault(index);
 
     public string Required(int index, string name) => Optional(index) ?? throw new UsageException($"{name} is missing");
 
-    public bool Has(string option) => _options.ContainsKey(option);
+    public bool Has(string option) => options.ContainsKey(option);
 
-    public string? Text(string option) => _options.GetValueOrDefault(option);
+    public string? Text(string option) => options.GetValueOrDefault(option);
 
     /// <summary>The option's value as a number, or the fallback when the option was not given.</summary>
     public T Number<T>(string option, T fallback)

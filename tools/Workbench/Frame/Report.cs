@@ -5,9 +5,9 @@ namespace FifthWheel.Workbench.Frame;
 /// <summary>What a verb found, as "name: value" lines that both people and scripts can read.</summary>
 public sealed class Report(TextWriter output)
 {
-    private int _failures;
+    private int failures;
 
-    public int Failures => _failures;
+    public int Failures => failures;
 
     public void Add(string name, object? value) =>
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value}"));
@@ -21,7 +21,7 @@ public sealed class Report(TextWriter output)
     /// <summary>Reports a fault and makes the verb fail. The verb may go on to find more.</summary>
     public void Fail(string reason)
     {
-        Interlocked.Increment(ref _failures);
+        Interlocked.Increment(ref failures);
         Add("failure", reason);
     }
 

@@ -5,7 +5,7 @@ namespace FifthWheel.Workbench.Hosting;
 /// <summary>Collects the errors that any thread logs for as long as it lives.</summary>
 public sealed class ErrorLog : IDisposable
 {
-    private readonly ConcurrentQueue<string> _errors = [];
+    private readonly ConcurrentQueue<string> errors = [];
 
     public ErrorLog() => Log.Written += Note;
 
@@ -13,7 +13,7 @@ public sealed class ErrorLog : IDisposable
     public List<string> Take()
     {
         var taken = new List<string>();
-        while (_errors.TryDequeue(out var error))
+        while (errors.TryDequeue(out var error))
             taken.Add(error);
         return [.. taken.Distinct()];
     }
@@ -21,7 +21,7 @@ public sealed class ErrorLog : IDisposable
     /// <exception cref="LoggedErrorException">Errors were logged since they were last taken.</exception>
     public void ThrowIfAny()
     {
-        if (!_errors.IsEmpty)
+        if (!errors.IsEmpty)
             throw new LoggedErrorException(Take());
     }
 
@@ -30,7 +30,7 @@ public sealed class ErrorLog : IDisposable
     private void Note(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
-            _errors.Enqueue(message);
+            errors.Enqueue(message);
     }
 }
 

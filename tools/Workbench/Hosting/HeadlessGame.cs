@@ -11,24 +11,24 @@ namespace FifthWheel.Workbench.Hosting;
 /// </summary>
 public sealed class HeadlessGame : IHost, IDisposable
 {
-    private static HeadlessGame? _current;
+    private static HeadlessGame? current;
 
-    private readonly ErrorLog _errors = new();
-    private readonly TemporaryFolder _folder = new();
-    private readonly LaunchOptions _options;
-    private GameRun _run;
+    private readonly ErrorLog errors = new();
+    private readonly TemporaryFolder folder = new();
+    private readonly LaunchOptions options;
+    private GameRun run;
 
     private HeadlessGame(int seed, bool development)
     {
         // A test that failed while starting its game could not dispose of it, and must not fail the next.
-        _current?.Close();
+        current?.Close();
 
-        _options = new LaunchOptions { DataDirectory = _folder.Path, Seed = seed, Development = development };
+        options = new LaunchOptions { DataDirectory = folder.Path, Seed = seed, Development = development };
         MainThread.WaitsForWork = true;
         Locale.SystemLanguage = "en";
         Display.Resize(1920, 1080);
-        _run = new GameRun(this, Device, _options);
-        _current = this;
+        run = new GameRun(this, Device, options);
+        current = this;
     }
 
     /// <summary>Raised at the start of each frame: the moment for a pilot to report to the input feed.</summary>
@@ -37,11 +37,11 @@ public sealed class HeadlessGame : IHost, IDisposable
     /// <summary>Raised at the end of each frame, where a window would draw.</summary>
     public event Action? Drawing;
 
-    public Engine Engine => _run.Engine;
+    public Engine Engine => run.Engine;
 
     public HeadlessDevice Device { get; } = new();
 
-    public string DataDirectory => _folder.Path;
+    public string DataDirectory => folder.Path;
 
     /// <summary>How far the clock moves with each frame. One physics step, unless set.</summary>
     public float FrameSeconds { get; set; } = Time.PhysicsStep;
@@ -62,7 +62,7 @@ public sealed class HeadlessGame : IHost, IDisposable
         for (var i = 0; i < frames; i++)
         {
             Engine.Frame(FrameSeconds);
-            _errors.ThrowIfAny();
+            errors.ThrowIfAny();
         }
     }
 
@@ -97,9 +97,9 @@ public sealed class HeadlessGame : IHost, IDisposable
     /// <summary>Quits as a player would and starts again on the same data folder: in a scene, or bare when none is named.</summary>
     public void Restart(string? scene = null)
     {
-        _run.Dispose();
-        _run = new GameRun(this, Device, _options);
-        _errors.ThrowIfAny();
+        run.Dispose();
+        run = new GameRun(this, Device, options);
+        errors.ThrowIfAny();
         if (scene is not null)
             LoadScene(scene);
     }
@@ -110,7 +110,7 @@ public sealed class HeadlessGame : IHost, IDisposable
         try
         {
             action();
-            _errors.ThrowIfAny();
+            errors.ThrowIfAny();
         }
         catch (LoggedErrorException logged)
         {
@@ -123,7 +123,7 @@ public sealed class HeadlessGame : IHost, IDisposable
     public void Dispose()
     {
         Close();
-        _errors.ThrowIfAny();
+        errors.ThrowIfAny();
     }
 
     void IHost.ReadInput() => ReadingInput?.Invoke();
@@ -132,12 +132,12 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     private void Close()
     {
-        if (_current != this)
+        if (current != this)
             return;
 
-        _current = null;
-        _run.Dispose();
-        _errors.Dispose();
-        _folder.Dispose();
+        current = null;
+        run.Dispose();
+        errors.Dispose();
+        folder.Dispose();
     }
 }

@@ -11,8 +11,8 @@ internal sealed class BuildPass : ILintPass
     // Each map chunk in the making holds a good deal of memory.
     private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 4) };
 
-    private readonly List<INodeCheck> _checks = Discovery.All<INodeCheck>();
-    private int _nodes;
+    private readonly List<INodeCheck> checks = Discovery.All<INodeCheck>();
+    private int nodes;
 
     public string Name => "build";
 
@@ -25,7 +25,7 @@ internal sealed class BuildPass : ILintPass
         BuildAll(report, "scenes", SceneLoader.Names, name => SceneLoader.Draft(name).Roots);
         Locale.TermMissed -= missedTerms.Add;
 
-        report.Add("nodes", _nodes);
+        report.Add("nodes", nodes);
         foreach (var term in missedTerms.Distinct().Order())
             report.Fail($"The content asks for the unknown term '{term}'.");
     }
@@ -51,8 +51,8 @@ internal sealed class BuildPass : ILintPass
     {
         foreach (var node in roots.SelectMany(root => root.Tree()))
         {
-            Interlocked.Increment(ref _nodes);
-            foreach (var fault in _checks.SelectMany(check => check.Faults(node)))
+            Interlocked.Increment(ref nodes);
+            foreach (var fault in checks.SelectMany(check => check.Faults(node)))
                 report.Fail($"{owner}, at {node.Path}: {fault}");
         }
     }
