@@ -1,3 +1,4 @@
+using FifthWheel.Content.Layouts;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
@@ -122,7 +123,8 @@ public sealed class StoreTests : IDisposable
         using var game = HeadlessGame.Bare();
         File.WriteAllText(DataFolder.PathOf(Store.FileName), "wreck");
 
-        game.Restart("Boot");
+        game.Restart();
+        Scene.Add(OverlayLayout.Build());
         game.Run(0.4f);
         Assert.Contains("no good copy", Scene.Require<Label>("SaveNotice/Text").Text);
 
