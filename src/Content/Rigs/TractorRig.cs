@@ -33,7 +33,7 @@ public static class TractorRig
             centerOfMass = root.Place("Pivots/CoM", new Vector3(0, -0.05f, chassisZ)),
         };
         vehicle.inertia.chassisDimensions = new Vector3(plan.Width, 1.6f, plan.FrontZ - plan.RearZ);
-        root.With(vehicle, new StandardInput(), new VehicleToolkit(), new RollingFriction());
+        root.With(vehicle, new StandardInput(), new VehicleToolkit(), new RollingFriction(), TractorSprings.For(plan, vehicle.axles));
         root.Add(new CustomTireEffects { tireWidth = 0.3f, rearTireWidth = 0.62f });
         root.Place("Pivots/Anchors/TrailerAnchor", new Vector3(0, TractorPlan.FifthWheelHeight, plan.FifthWheelZ));
 
@@ -50,7 +50,7 @@ public static class TractorRig
         var axle = RunningGear.AddAxle(root, index, axlePlan, axlePlan.Is(AxleRole.Liftable) ? LiftedHubHeight : TractorPlan.HubHeight, () =>
         {
             var wheel = new WheelCollider { radius = TractorPlan.WheelRadius, spinInertia = hasTwins ? 28 : 16 };
-            wheel.springRate = load / (wheel.suspensionDistance / 2);
+            wheel.springRate = TractorSprings.RateFor(load);
             wheel.damperRate = wheel.springRate / 15;
             wheel.tyre.ratedLoad = hasTwins ? 60000 : 37000;
 

@@ -17,13 +17,11 @@ public sealed partial class VehicleController
 
     private float steer;
     private float brakePressure;
-    private bool hasStepped;
 
     private bool IsDriving => Body is { IsSimulated: true, IsKinematic: false };
 
     void ISubstepped.BeginStep(float stepTime)
     {
-        hasStepped = true;
         foreach (var wheel in wheels)
             wheel.BeginStep(Node);
         Steer(stepTime);

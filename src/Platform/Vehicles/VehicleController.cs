@@ -62,10 +62,8 @@ public sealed partial class VehicleController : Component, ISubstepped
 
     protected override void OnEnable()
     {
-        wheels = [.. axles.SelectMany(axle => new WheelState[] { new(axle.leftWheel, axle), new(axle.rightWheel, axle) })];
+        wheels = [.. axles.SelectMany(axle => new WheelState[] { new(Node, axle.leftWheel, axle), new(Node, axle.rightWheel, axle) })];
         Drivetrain.Reset([.. wheels.Where(wheel => wheel.Axle.isDriven)]);
-        foreach (var wheel in wheels)
-            wheel.BeginStep(Node);
         Body.StaysAwake = true;
         Body.AngularDrag = 0;
         DistributeMass();
@@ -84,8 +82,6 @@ public sealed partial class VehicleController : Component, ISubstepped
 
     protected override void OnLateUpdate()
     {
-        if (!hasStepped)
-            return;
         foreach (var wheel in wheels)
             wheel.Show(Node, Time.StepFraction);
     }

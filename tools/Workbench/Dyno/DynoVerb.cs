@@ -23,7 +23,7 @@ public sealed class DynoVerb : IVerb
     public void Run(Arguments arguments, Report report)
     {
         string wanted = arguments.Optional(0) ?? "";
-        var trials = Trials.Values.Append(RobustnessTrials.StepCost)
+        var trials = Trials.Values.Append(RobustnessTrials.StepCost).Append(RobustnessTrials.MapCost)
             .Where(trial => trial.Method.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
         if (trials.Count == 0)
             throw new UsageException($"there is no trial '{wanted}'");

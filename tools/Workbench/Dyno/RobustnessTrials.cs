@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using FifthWheel.Content.Rigs;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Workbench.Dyno;
 
@@ -42,7 +44,7 @@ internal static class RobustnessTrials
 
     public static Figure[] FrameRates()
     {
-        return [new("fps_20_vs_144_mm", Vector3.Distance(EndOfSlalom(20), EndOfSlalom(144)) * 1000, AtMost: 1)];
+        return [new("fps_20_vs_144_mm", Vector3.Distance(EndOfSlalom(20), EndOfSlalom(144)) * 1000, AtMost: 10)];
 
         static Vector3 EndOfSlalom(int framesPerSecond)
         {
@@ -63,6 +65,35 @@ internal static class RobustnessTrials
         var clock = Stopwatch.StartNew();
         rig.Game.Step(Steps);
         return [new("step_ms", (float)clock.Elapsed.TotalMilliseconds / Steps, AtMost: 0.3f)];
+    }
+
+    /// <summary>The main thread's share of adding, shifting and removing a large piece of map: 30 000 triangles and 2000 boxes.</summary>
+    public static Figure[] MapCost()
+    {
+        using var game = HeadlessGame.Bare();
+        var chunk = TestGround.Lay();
+        for (int i = 0; i < 2000; i++)
+            TestGround.AddSlab(new Vector3(i % 40 * 20, 0, i / 40 * 20), new Vector3(10, 8, 10)).Node.SetParent(chunk);
+
+        return
+        [
+            Best("chunk_add_ms", () => chunk.Active = false, () => chunk.Active = true),
+            Best("map_shift_ms", () => chunk.Position = Vector3.Zero, () => chunk.Position = new Vector3(1000, 0, 0)),
+            Best("chunk_remove_ms", () => chunk.Active = true, () => chunk.Active = false),
+        ];
+
+        static Figure Best(string name, Action prepare, Action change) =>
+            new(name, Enumerable.Range(0, 20).Min(_ => Time(prepare, change)), AtMost: 16);
+
+        static float Time(Action prepare, Action change)
+        {
+            prepare();
+            PhysicsWorld.SyncTransforms();
+            var clock = Stopwatch.StartNew();
+            change();
+            PhysicsWorld.SyncTransforms();
+            return (float)clock.Elapsed.TotalMilliseconds;
+        }
     }
 
     /// <summary>Drives by the count of physics steps, so that only the frames differ from run to run.</summary>

@@ -1,4 +1,5 @@
 using FifthWheel.Content.Rigs;
+using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Vehicles;
 using FifthWheel.Workbench.Hosting;
@@ -68,7 +69,7 @@ public sealed class TestRig : IDisposable
     public static VehicleController Park(TrailerPlan plan, Pose pose)
     {
         var trailer = TrailerRig.Build(new Node("Trailer"), plan);
-        foreach (var wheel in trailer.axles.SelectMany(Wheels))
+        foreach (var wheel in trailer.axles.SelectMany(axle => new[] { axle.leftWheel, axle.rightWheel }))
         {
             wheel.springRate *= plan.Mass * 9 / (2 * plan.Axles.Count);
             wheel.damperRate = wheel.springRate / 23 * 0.72f;
@@ -87,6 +88,7 @@ public sealed class TestRig : IDisposable
         trailer.Node.Require<BoxCollider>("Brace").Enabled = false;
         Kingpin.otherAnchor = Truck.Node.Require("Pivots/Anchors/TrailerAnchor");
         Kingpin.Enabled = true;
+        Truck.Node.Require<WheelInfo>().TrailerConnectionChange(true);
     }
 
     /// <summary>Works the pedals, with the hand brake off.</summary>
@@ -150,15 +152,6 @@ public sealed class TestRig : IDisposable
         truck.gearbox.automaticInitialGearForward = hasTrailer ? 2 : 3;
         truck.Node.Require<RollingFriction>().dynamicCoefficient = 0.015f;
         StrengthenBrakes(truck);
-        for (int axle = 0; axle < truck.axles.Length; axle++)
-        {
-            foreach (var wheel in Wheels(truck.axles[axle]))
-            {
-                wheel.springRate = plan.WheelLoad(axle, hasTrailer, isAxleUp: true) / (wheel.suspensionDistance / 2);
-                wheel.damperRate = wheel.springRate * (hasTrailer ? 0.72f / 15 : 0.78f / (plan.IsRear(axle) ? 10 : 14));
-            }
-        }
-
         return truck;
     }
 
@@ -167,6 +160,4 @@ public sealed class TestRig : IDisposable
         vehicle.brakes.maxBrakeTorque *= 1.5f;
         vehicle.brakes.handbrakeTorque *= 1.5f;
     }
-
-    private static WheelCollider[] Wheels(Axle axle) => [axle.leftWheel, axle.rightWheel];
 }

@@ -15,14 +15,14 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    /// <summary>Collide as the mesh's convex hull. On a rigid body a mesh always does.</summary>
+    /// <summary>Collide as the mesh's convex hull. As a trigger or on a rigid body a mesh always does.</summary>
     public bool Convex
     {
         get;
         set => Change(ref field, value);
     }
 
-    internal override CollisionMesh? Triangles => Convex || Body is not null ? null : Mesh;
+    internal override CollisionMesh? Triangles => Convex || IsTrigger || Body is not null ? null : Mesh;
 
     internal override Hull Shape(Vector3 scale, out Vector3 offset)
     {

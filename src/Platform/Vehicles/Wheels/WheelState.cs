@@ -27,11 +27,13 @@ public sealed partial class WheelState
     private float compression;
     private Stance previous;
 
-    internal WheelState(WheelCollider collider, Axle axle)
+    internal WheelState(Node vehicle, WheelCollider collider, Axle axle)
     {
         Collider = collider;
         Axle = axle;
         compression = collider.suspensionDistance * (1 - collider.suspensionAnchor);
+        ReadMount(vehicle);
+        previous = new Stance(Hub, 0, 0);
     }
 
     public WheelCollider Collider { get; }
@@ -67,7 +69,7 @@ public sealed partial class WheelState
     {
         turned %= MathF.Tau;
         previous = new Stance(Hub, SteerAngle, turned);
-        topOfTravel = Collider.Node.PositionIn(vehicle) + Collider.center + Vector3.UnitY * Collider.suspensionDistance * Collider.suspensionAnchor;
+        ReadMount(vehicle);
     }
 
     /// <summary>One ray a step; the substeps treat what it found as a plane.</summary>
@@ -128,6 +130,9 @@ public sealed partial class WheelState
         var rotation = Rotations.Euler(roll, float.Lerp(previous.SteerAngle, SteerAngle, fraction), 0);
         Collider.visual.Pose = vehicle.Pose.ToWorld(new Pose(Vector3.Lerp(previous.Hub, Hub, fraction), rotation));
     }
+
+    private void ReadMount(Node vehicle) => topOfTravel =
+        Collider.Node.PositionIn(vehicle) + Collider.center + Vector3.UnitY * Collider.suspensionDistance * Collider.suspensionAnchor;
 
     private readonly record struct Stance(Vector3 Hub, float SteerAngle, float Turned);
 }
