@@ -39,7 +39,8 @@ public sealed class BodyTests : PhysicsBench
     public void A_small_fast_body_does_not_pass_through_a_sheet()
     {
         TestGround.AddGuardRail(Pose.Identity);
-        var ball = At("Ball", new Vector3(-10, 0.4f, 1), new RigidBody { UseGravity = false }, new SphereCollider { Radius = 0.1f });
+        var ball = At(
+            "Ball", new Vector3(-10, 0.4f, 1), new RigidBody { UseGravity = false }, new SphereCollider { Radius = 0.1f });
         ball.Require<RigidBody>().Velocity = new Vector3(60, 0, 0);
         Frames(30);
         Assert.True(ball.Position.X < 0);
@@ -95,7 +96,8 @@ public sealed class BodyTests : PhysicsBench
     public void A_lashed_load_leans_when_its_carrier_is_jolted_and_comes_upright_again()
     {
         TestGround.Lay();
-        var carrier = At("Carrier", new Vector3(0, 0.5f, 0), new RigidBody { Mass = 5000 }, new BoxCollider { Size = new(4, 1, 4) });
+        var carrier = At(
+            "Carrier", new Vector3(0, 0.5f, 0), new RigidBody { Mass = 5000 }, new BoxCollider { Size = new(4, 1, 4) });
         var joint = new SwayJoint { ConnectedBody = carrier.Require<RigidBody>(), Pivot = new Vector3(0, -0.5f, 0) };
         var load = Crate(new Vector3(0, 1.5f, 0), joint);
         Frames(10);

@@ -16,7 +16,8 @@ public sealed class ChassisTests
         ["8x4"] = [new(2.6f, Steered), new(0.8f, Steered), new(-1.2f, Driven), new(-2.55f, Driven)],
     };
 
-    public static IEnumerable<object[]> Cases => Layouts.Keys.SelectMany(layout => new object[][] { [layout, false], [layout, true] });
+    public static IEnumerable<object[]> Cases =>
+        Layouts.Keys.SelectMany(layout => new object[][] { [layout, false], [layout, true] });
 
     [Theory]
     [MemberData(nameof(Cases))]

@@ -103,7 +103,8 @@ public sealed class DrivetrainTests
     [InlineData(200000, 6)]
     public void The_weakest_engine_moves_any_load_and_the_rig_comes_to_rest(float mass, int axles)
     {
-        var trailer = new TrailerPlan { Mass = mass, Axles = [.. Enumerable.Range(0, axles).Select(i => new AxlePlan(-6.5f - 1.3f * i))] };
+        var trailer =
+            new TrailerPlan { Mass = mass, Axles = [.. Enumerable.Range(0, axles).Select(i => new AxlePlan(-6.5f - 1.3f * i))] };
         using var rig = new TestRig(trailer);
         (rig.Truck.engine.peakRpmTorque, rig.Truck.engine.idleRpmTorque) = (1550, 883);
         rig.AccelerateTo(25);

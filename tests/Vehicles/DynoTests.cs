@@ -9,5 +9,6 @@ public sealed class DynoTests
     [Theory]
     [MemberData(nameof(Trials))]
     public void The_reference_rig_does_as_a_real_one(string trial) =>
-        Assert.All(DynoVerb.Trials[trial](), figure => Assert.True(figure.IsInBand, $"{figure.Name} is {figure.Value}, not {figure.Band}"));
+        Assert.All(DynoVerb.Trials[trial](), figure =>
+            Assert.True(figure.IsInBand, $"{figure.Name} is {figure.Value}, not {figure.Band}"));
 }

@@ -30,7 +30,8 @@ public sealed class GroundMaterialsPack : IContentPack
         return root;
     }
 
-    private static GroundMaterial Soft(PhysicsMaterial surface, float grip, float drag, GroundMarksRenderer marks, GroundParticleEmitter dust) =>
+    private static GroundMaterial Soft(
+        PhysicsMaterial surface, float grip, float drag, GroundMarksRenderer marks, GroundParticleEmitter dust) =>
         new(surface) { Grip = grip, Drag = drag, SurfaceType = SurfaceType.Soft, MarksRenderer = marks, ParticleEmitter = dust };
 
     private static GroundMarksRenderer Marks(Node root, string name, MarksMode mode, Color color, Func<Vector2, float> tread)
@@ -40,7 +41,8 @@ public sealed class GroundMaterialsPack : IContentPack
         return node.Add(new GroundMarksRenderer { Mode = mode, Color = color });
     }
 
-    private static GroundParticleEmitter Cloud(Node root, string name, GroundParticleMode mode, Color color) => root.AddChild(name)
+    private static GroundParticleEmitter Cloud(Node root, string name, GroundParticleMode mode, Color color) =>
+        root.AddChild(name)
         .With(new ParticleEmitter
         {
             Color = color,
@@ -58,7 +60,8 @@ public sealed class GroundMaterialsPack : IContentPack
     private static float Shoulders(float across) => Calc.SmoothStep(0, 0.14f, MathF.Min(across, 1 - across));
 
     /// <summary>A sliding tread smears into five ribs.</summary>
-    private static float Ribs(Vector2 at) => Calc.Lerp(0.45f, 1, Calc.SmoothStep(0.1f, 0.5f, MathF.Abs(MathF.Sin(at.X * 5 * MathF.PI))));
+    private static float Ribs(Vector2 at) =>
+        Calc.Lerp(0.45f, 1, Calc.SmoothStep(0.1f, 0.5f, MathF.Abs(MathF.Sin(at.X * 5 * MathF.PI))));
 
     /// <summary>A rolling tread prints its chevrons.</summary>
     private static float Blocks(Vector2 at) =>

@@ -1,8 +1,9 @@
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Content.Rigs;
 
-/// <summary>Axles, as tractors and trailers share them.</summary>
+/// <summary>Axles and collider boxes, as tractors and trailers share them.</summary>
 public static class RunningGear
 {
     private const float SingleHalfTrack = 1.03f;
@@ -14,7 +15,9 @@ public static class RunningGear
     /// <summary>From the vehicle's middle to the middle of a tyre, or of a pair of twins.</summary>
     public static float HalfTrack(AxlePlan axle) => axle.Is(AxleRole.Driven) ? TwinHalfTrack : SingleHalfTrack;
 
-    /// <summary>Adds two wheel colliders, and for each an empty hub under "Wheels" that turns with it and takes the wheel's mesh.</summary>
+    /// <summary>
+    /// Adds two wheel colliders, and for each an empty hub under "Wheels" that turns with it and takes the wheel's mesh.
+    /// </summary>
     internal static Axle AddAxle(Node root, int index, AxlePlan plan, float hubHeight, Func<WheelCollider> makeWheel)
     {
         return new Axle(AddWheel(isLeft: true), AddWheel(isLeft: false))
@@ -31,6 +34,14 @@ public static class RunningGear
             wheel.visual = root.Place($"Wheels/{name}", hub);
             return wheel;
         }
+    }
+
+    /// <summary>A collider of the bodywork between two corners, on a node at its middle and on the root's layer.</summary>
+    internal static BoxCollider AddBox(this Node root, string path, Vector3 low, Vector3 high)
+    {
+        var node = root.Place(path, (low + high) / 2);
+        node.Layer = root.Layer;
+        return node.Add(new BoxCollider { Size = high - low, Material = PhysicsMaterial.Metal });
     }
 
     /// <summary>Finds or makes a node, and puts it at a point given in the root's frame.</summary>

@@ -17,7 +17,9 @@ public sealed record TractorPlan
     /// <summary>What a fully laden trailer puts on the fifth wheel, in kg.</summary>
     public const float KingpinLoad = 10000;
 
-    /// <summary>From front to rear. The first axle, and steered ones close behind it, carry the front; all others the rear.</summary>
+    /// <summary>
+    /// From front to rear. The first axle, and steered ones close behind it, carry the front; all others the rear.
+    /// </summary>
     public IReadOnlyList<AxlePlan> Axles { get; init; } = [new(1.6f, AxleRole.Steered), new(-2.1f, AxleRole.Driven)];
 
     public float FrontZ { get; init; } = 3;
@@ -37,7 +39,8 @@ public sealed record TractorPlan
     public float Mass => 5600 + 1000 * Axles.Count;
 
     /// <summary>Of the whole tractor. Engine and cab put it well forward.</summary>
-    public float CentreOfMassZ => float.Lerp(MeanZ(isRear: false, isAxleUp: false), MeanZ(isRear: true, isAxleUp: false), 0.24f + 0.045f * Axles.Count);
+    public float CentreOfMassZ =>
+        float.Lerp(MeanZ(isRear: false, isAxleUp: false), MeanZ(isRear: true, isAxleUp: false), 0.24f + 0.045f * Axles.Count);
 
     public bool IsRear(int axle) => axle > 0 && !(Axles[axle].Is(AxleRole.Steered) && Axles[0].Z - Axles[axle].Z < 2.2f);
 

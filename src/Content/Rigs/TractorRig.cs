@@ -5,7 +5,9 @@ using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Content.Rigs;
 
-/// <summary>Makes a detached node a tractor that drives: bodies, colliders, wheels, fifth wheel and sprung cab, but nothing to see.</summary>
+/// <summary>
+/// Makes a detached node a tractor that drives: bodies, colliders, wheels, fifth wheel and sprung cab, but nothing to see.
+/// </summary>
 public static class TractorRig
 {
     /// <summary>The wheel node of a lifted axle. The wheel hangs at full droop, a hand above the road.</summary>
@@ -33,11 +35,12 @@ public static class TractorRig
             centerOfMass = root.Place("Pivots/CoM", new Vector3(0, -0.05f, chassisZ)),
         };
         vehicle.inertia.chassisDimensions = new Vector3(plan.Width, 1.6f, plan.FrontZ - plan.RearZ);
-        root.With(vehicle, new StandardInput(), new VehicleToolkit(), new RollingFriction(), TractorSprings.For(plan, vehicle.axles));
+        root.With(
+            vehicle, new StandardInput(), new VehicleToolkit(), new RollingFriction(), TractorSprings.For(plan, vehicle.axles));
         root.Add(new CustomTireEffects { tireWidth = 0.3f, rearTireWidth = 0.62f });
         root.Place("Pivots/Anchors/TrailerAnchor", new Vector3(0, TractorPlan.FifthWheelHeight, plan.FifthWheelZ));
 
-        AddColliders(root, plan, cabZ);
+        AddColliders(root, plan);
         SpringCab(root, new Vector3(0, CabFloor, cabZ));
         return vehicle;
     }
@@ -47,7 +50,8 @@ public static class TractorRig
         var axlePlan = plan.Axles[index];
         bool isRear = plan.IsRear(index), hasTwins = axlePlan.Is(AxleRole.Driven);
         float load = plan.WheelLoad(index, hasTrailer: false, isAxleUp: true);
-        var axle = RunningGear.AddAxle(root, index, axlePlan, axlePlan.Is(AxleRole.Liftable) ? LiftedHubHeight : TractorPlan.HubHeight, () =>
+        float hubHeight = axlePlan.Is(AxleRole.Liftable) ? LiftedHubHeight : TractorPlan.HubHeight;
+        var axle = RunningGear.AddAxle(root, index, axlePlan, hubHeight, () =>
         {
             var wheel = new WheelCollider { radius = TractorPlan.WheelRadius, spinInertia = hasTwins ? 28 : 16 };
             wheel.springRate = TractorSprings.RateFor(load);
@@ -66,16 +70,15 @@ public static class TractorRig
         return axle;
     }
 
-    private static void AddColliders(Node root, TractorPlan plan, float cabZ)
+    private static void AddColliders(Node root, TractorPlan plan)
     {
-        float roof = plan.RoofHeight - TractorPlan.OriginHeight;
-        root.Place("Colliders/ChassisCollider", new Vector3(0, (FrameBottom + FrameTop) / 2, (plan.FrontZ + plan.RearZ) / 2)).Add(
-            new BoxCollider { Size = new(plan.Width, FrameTop - FrameBottom, plan.FrontZ - plan.RearZ), Material = PhysicsMaterial.Metal });
+        Vector3 frameLow = new(-plan.Width / 2, FrameBottom, plan.RearZ), frameHigh = new(plan.Width / 2, FrameTop, plan.FrontZ);
+        root.AddBox("Colliders/ChassisCollider", frameLow, frameHigh);
 
         // The frame alone trips triggers, so the truck enters and leaves each volume once.
-        root.Place("Colliders/CabinCollider", new Vector3(0, (FrameTop + roof) / 2, cabZ)).Add(
-            new BoxCollider { Size = new(plan.Width, roof - FrameTop, plan.CabLength), Material = PhysicsMaterial.Metal, TripsTriggers = false });
-        root.Require("Colliders").SetLayerBelow(Layers.Vehicle);
+        var cabLow = new Vector3(-plan.Width / 2, FrameTop, plan.FrontZ - plan.CabLength);
+        var cabHigh = frameHigh.WithY(plan.RoofHeight - TractorPlan.OriginHeight);
+        root.AddBox("Colliders/CabinCollider", cabLow, cabHigh).TripsTriggers = false;
     }
 
     private static void SpringCab(Node root, Vector3 mount)

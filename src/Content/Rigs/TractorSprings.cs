@@ -12,7 +12,8 @@ internal static class TractorSprings
     /// <summary>The rate that one unit of a group's multiplier takes off at the softest setting.</summary>
     private const float MultiplierUnit = 100000;
 
-    public static WheelInfo For(TractorPlan plan, Axle[] axles) => new() { springs = [.. axles.Select((axle, index) => Group(plan, axle, index))] };
+    public static WheelInfo For(TractorPlan plan, Axle[] axles) =>
+        new() { springs = [.. axles.Select((axle, index) => Group(plan, axle, index))] };
 
     /// <summary>The rate at which a load presses the spring halfway through its travel.</summary>
     public static float RateFor(float load, float setting = UsualSetting) => load / (SpringRates.Travel(setting) / 2);

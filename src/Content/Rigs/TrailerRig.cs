@@ -10,14 +10,20 @@ public static class TrailerRig
 {
     private const float Travel = 0.2f;
 
-    /// <summary>A job multiplies the springs by this much of its weight for each wheel, so the rig holds them as factors.</summary>
+    /// <summary>
+    /// A job multiplies the springs by this much of its weight for each wheel, so the rig holds them as factors.
+    /// </summary>
     private const float SpringScale = 9;
 
-    /// <summary>The body's box begins here, just above a tractor's frame; a second box reaches down to guard-rail height.</summary>
+    /// <summary>
+    /// The body's box begins here, just above a tractor's frame; a second box reaches down to guard-rail height.
+    /// </summary>
     private const float FloorHeight = 1.2f;
     private const float Clearance = 0.45f;
 
-    /// <summary>The springs are left as factors of the load: until they are multiplied, the trailer sits on its bump stops.</summary>
+    /// <summary>
+    /// The springs are left as factors of the load: until they are multiplied, the trailer sits on its bump stops.
+    /// </summary>
     public static VehicleController Build(Node root, TrailerPlan plan)
     {
         float centreZ = float.Lerp(plan.Axles.Average(axle => axle.Z), plan.KingpinZ, TrailerPlan.KingpinShare);
@@ -29,11 +35,13 @@ public static class TrailerRig
             centerOfMass = root.Place("Pivots/CoM", new Vector3(0, plan.CentreOfMassHeight, centreZ)),
             dragArea = 0.8f,
         };
-        vehicle.inertia.chassisDimensions = new Vector3(plan.Width, MathF.Max(1, (plan.Height - FloorHeight) * 0.75f), plan.Length * 0.9f);
+        vehicle.inertia.chassisDimensions = new Vector3(
+            plan.Width, MathF.Max(1, (plan.Height - FloorHeight) * 0.75f), plan.Length * 0.9f);
         vehicle.steering.halfLockSpeed = 8;
         vehicle.brakes.maxBrakeTorque = vehicle.brakes.handbrakeTorque = 16000;
         vehicle.brakes.holdWhenUncoupled = true;
-        root.With(vehicle, new RollingFriction { dynamicCoefficient = 0.005f }, Kingpin(root.Place("Pivots/Anchor", plan.Kingpin)));
+        root.With(
+            vehicle, new RollingFriction { dynamicCoefficient = 0.005f }, Kingpin(root.Place("Pivots/Anchor", plan.Kingpin)));
         root.Add(new CustomTireEffects { tireWidth = 0.36f, rearTireWidth = 0.36f });
         AddColliders(root, plan);
         return vehicle;
@@ -52,7 +60,9 @@ public static class TrailerRig
         return axle;
     }
 
-    /// <summary>Free to pitch and swing until trailer and tractor would touch; in roll only the twist of the two frames gives.</summary>
+    /// <summary>
+    /// Free to pitch and swing until trailer and tractor would touch; in roll only the twist of the two frames gives.
+    /// </summary>
     private static VehicleJoint Kingpin(Node anchor) => new()
     {
         Enabled = false,
@@ -76,11 +86,7 @@ public static class TrailerRig
         legs.Layer = Layers.Trailer;
         legs.Add(new BoxCollider { Size = new Vector3(1.7f, 1, 0.3f), Center = new Vector3(0, 0.5f, 0), TripsTriggers = false });
 
-        BoxCollider AddBox(string path, float width, float low, float high, float front, float rear)
-        {
-            var node = root.Place(path, new Vector3(0, (low + high) / 2, (front + rear) / 2));
-            node.Layer = Layers.Trailer;
-            return node.Add(new BoxCollider { Size = new Vector3(width, high - low, front - rear), Material = PhysicsMaterial.Metal });
-        }
+        BoxCollider AddBox(string path, float width, float low, float high, float front, float rear) =>
+            root.AddBox(path, new Vector3(-width / 2, low, rear), new Vector3(width / 2, high, front));
     }
 }

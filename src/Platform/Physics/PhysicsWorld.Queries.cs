@@ -20,7 +20,7 @@ public static partial class PhysicsWorld
 
     public static bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, float maxDistance, out CastHit hit, LayerMask? layers = null) =>
-        CastShape(new PlacedHull(new Hull(default, radius), origin, Quaternion.Identity), Travel(direction, maxDistance), layers, out hit);
+        CastShape(Sphere(origin, radius), Travel(direction, maxDistance), layers, out hit);
 
     public static bool BoxCast(
         Vector3 origin, Vector3 halfSize, Quaternion rotation, Vector3 direction, float maxDistance, out CastHit hit,
@@ -28,7 +28,7 @@ public static partial class PhysicsWorld
         CastShape(new PlacedHull(new Hull(halfSize), origin, rotation), Travel(direction, maxDistance), layers, out hit);
 
     public static List<Collider> OverlapSphere(Vector3 centre, float radius, LayerMask? layers = null) =>
-        Overlap(new PlacedHull(new Hull(default, radius), centre, Quaternion.Identity), layers);
+        Overlap(Sphere(centre, radius), layers);
 
     public static List<Collider> OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask? layers = null) =>
         Overlap(new PlacedHull(new Hull(halfSize), centre, rotation), layers);
@@ -70,6 +70,8 @@ public static partial class PhysicsWorld
 
         return found;
     }
+
+    private static PlacedHull Sphere(Vector3 centre, float radius) => new(new Hull(default, radius), centre, Quaternion.Identity);
 
     private static Vector3 Travel(Vector3 direction, float distance) =>
         direction == default ? default : Vector3.Normalize(direction) * Math.Clamp(distance, 0, LongestCast);

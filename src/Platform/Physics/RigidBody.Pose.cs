@@ -66,7 +66,8 @@ public sealed partial class RigidBody
         var pose = Pose;
         isShownAsleep = IsSleeping;
         Node.Pose = Interpolate && !IsSleeping
-            ? new Pose(Vector3.Lerp(previous.Position, pose.Position, fraction), Quaternion.Lerp(previous.Rotation, pose.Rotation, fraction))
+            ? new Pose(Vector3.Lerp(previous.Position, pose.Position, fraction),
+                Quaternion.Lerp(previous.Rotation, pose.Rotation, fraction))
             : pose;
         shown = Node.Pose;
         nodeMoved = false;

@@ -23,7 +23,12 @@ internal sealed class Simulation
         };
     }
 
-    public World Solver { get; } = new() { Gravity = new(0, -PhysicsWorld.Gravity, 0), SubstepCount = Substeps, SolverIterations = (6, 2) };
+    public World Solver { get; } = new()
+    {
+        Gravity = new(0, -PhysicsWorld.Gravity, 0),
+        SubstepCount = Substeps,
+        SolverIterations = (6, 2),
+    };
 
     public ColliderSet Colliders { get; } = new();
 
@@ -54,7 +59,9 @@ internal sealed class Simulation
         collisions.Report();
     }
 
-    /// <summary>Puts the nodes of dynamic bodies the given fraction of the way from their last pose but one to their last.</summary>
+    /// <summary>
+    /// Puts the nodes of dynamic bodies the given fraction of the way from their last pose but one to their last.
+    /// </summary>
     public void ShowBodies(float fraction)
     {
         foreach (var body in bodies)

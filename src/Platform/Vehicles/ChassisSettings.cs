@@ -5,7 +5,9 @@ public sealed class InertiaSettings
     /// <summary>Width, height and length of the solid box that the vehicle turns like, in metres.</summary>
     public Vector3 chassisDimensions = new(2.4f, 1.6f, 6);
 
-    /// <summary>Factor of the pitch and yaw inertia: above 1 the mass lies towards the ends, below 1 towards the middle.</summary>
+    /// <summary>
+    /// Factor of the pitch and yaw inertia: above 1 the mass lies towards the ends, below 1 towards the middle.
+    /// </summary>
     public float inertiaBias = 1;
 }
 
@@ -14,7 +16,9 @@ public sealed class SteeringSettings
     /// <summary>At full lock, in degrees.</summary>
     public float maxSteerAngle = 42;
 
-    /// <summary>The speed, in m/s, at which an input turns the wheels half as far as at rest. At 0 speed makes no difference.</summary>
+    /// <summary>
+    /// The speed, in m/s, at which an input turns the wheels half as far as at rest. At 0 speed makes no difference.
+    /// </summary>
     public float halfLockSpeed = 14;
 
     /// <summary>The least time from straight ahead to full lock, in seconds.</summary>

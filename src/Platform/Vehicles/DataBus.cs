@@ -45,7 +45,9 @@ public static class GearSelector
     public const int Drive = 4;
 }
 
-/// <summary>The whole numbers that pass between a vehicle and its driver. An item's type names its channel; the last write holds.</summary>
+/// <summary>
+/// The whole numbers that pass between a vehicle and its driver. An item's type names its channel; the last write holds.
+/// </summary>
 public sealed class DataBus
 {
     /// <summary>Stands for 1 in a continuous value.</summary>

@@ -2,7 +2,9 @@ namespace FifthWheel.Platform.Vehicles;
 
 internal static class NodeFrames
 {
-    /// <summary>Where a node is in an ancestor's frame. Local poses alone are used, so it is exact anywhere in the world.</summary>
+    /// <summary>
+    /// Where a node is in an ancestor's frame. Local poses alone are used, so it is exact anywhere in the world.
+    /// </summary>
     public static Vector3 PositionIn(this Node node, Node ancestor)
     {
         var position = Vector3.Zero;

@@ -1,6 +1,9 @@
 namespace FifthWheel.Platform.Vehicles;
 
-/// <summary>Steering, pedals and hand brake as plain ratios. Each goes straight onto the vehicle's data bus, and stays until rewritten.</summary>
+/// <summary>
+/// Steering, pedals and hand brake as plain ratios. Each goes straight onto the vehicle's data bus, and stays until
+/// rewritten.
+/// </summary>
 public sealed class StandardInput : Component
 {
     private VehicleController? vehicle;

@@ -2,7 +2,8 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Platform.Vehicles;
 
-// Sorts the body's contacts into blows and scraping, for the sound to follow. Positions and velocities are in the vehicle's frame.
+// Sorts the body's contacts into blows and scraping, for the sound to follow. Positions and velocities are in the vehicle's
+// frame.
 public sealed partial class VehicleController : ICollisionListener
 {
     /// <summary>The closing speed, in m/s, from which a contact is a blow, and the least time between two.</summary>

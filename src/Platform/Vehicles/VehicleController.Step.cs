@@ -8,7 +8,9 @@ public sealed partial class VehicleController
     private const float AirDensity = 1.2f;
     private const int DrivelinePasses = 3;
 
-    /// <summary>The share of full braking that the load-sensing valve leaves an axle with nothing on it, and its time constant.</summary>
+    /// <summary>
+    /// The share of full braking that the load-sensing valve leaves an axle with nothing on it, and its time constant.
+    /// </summary>
     private const float EmptyBrakeShare = 0.25f;
     private const float LoadSensingTime = 0.3f;
 
@@ -67,7 +69,8 @@ public sealed partial class VehicleController
 
     private static void ResistRoll(WheelState left, WheelState right)
     {
-        float transfer = Math.Clamp((left.VerticalForce - right.VerticalForce) / 2 * left.Axle.antiRoll, -left.VerticalForce, right.VerticalForce);
+        float transfer = Math.Clamp(
+            (left.VerticalForce - right.VerticalForce) / 2 * left.Axle.antiRoll, -left.VerticalForce, right.VerticalForce);
         left.VerticalForce += transfer;
         right.VerticalForce -= transfer;
     }
@@ -108,7 +111,9 @@ public sealed partial class VehicleController
             wheel.SensedLoad = Calc.Lerp(wheel.SensedLoad, wheel.VerticalForce, time / LoadSensingTime);
             float share = EmptyBrakeShare + wheel.SensedLoad / wheel.Collider.tyre.ratedLoad;
             wheel.BrakeTorque = MathF.Max(0, brakes.maxBrakeTorque) / 2 * brakePressure * Calc.Clamp01(share);
-            wheel.HandbrakeTorque = wheel.Axle.brakeCircuit == BrakeCircuit.Rear ? MathF.Max(0, brakes.handbrakeTorque) / 2 * handbrake : 0;
+            wheel.HandbrakeTorque = wheel.Axle.brakeCircuit == BrakeCircuit.Rear
+                ? MathF.Max(0, brakes.handbrakeTorque) / 2 * handbrake
+                : 0;
             antiLockActs |= wheel.IsAntiLockActing;
         }
 

@@ -62,7 +62,8 @@ public sealed partial class VehicleController : Component, ISubstepped
 
     protected override void OnEnable()
     {
-        wheels = [.. axles.SelectMany(axle => new WheelState[] { new(Node, axle.leftWheel, axle), new(Node, axle.rightWheel, axle) })];
+        wheels =
+            [.. axles.SelectMany(axle => new WheelState[] { new(Node, axle.leftWheel, axle), new(Node, axle.rightWheel, axle) })];
         Drivetrain.Reset([.. wheels.Where(wheel => wheel.Axle.isDriven)]);
         Body.StaysAwake = true;
         Body.AngularDrag = 0;
@@ -89,6 +90,7 @@ public sealed partial class VehicleController : Component, ISubstepped
     private void DistributeMass()
     {
         Body.CenterOfMass = centerOfMass?.PositionIn(Node);
-        Body.Inertia = RigidBody.BoxInertia(Body.Mass, inertia.chassisDimensions) * new Vector3(inertia.inertiaBias, inertia.inertiaBias, 1);
+        var bias = new Vector3(inertia.inertiaBias, inertia.inertiaBias, 1);
+        Body.Inertia = RigidBody.BoxInertia(Body.Mass, inertia.chassisDimensions) * bias;
     }
 }

@@ -2,7 +2,9 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Platform.Vehicles;
 
-/// <summary>Joins two parts of a vehicle at two anchor nodes: a trailer to its tractor, or a cab to its chassis. Enable it to couple.</summary>
+/// <summary>
+/// Joins two parts of a vehicle at two anchor nodes: a trailer to its tractor, or a cab to its chassis. Enable it to couple.
+/// </summary>
 public sealed class VehicleJoint : Joint
 {
     /// <summary>Below this node; without one, the node itself.</summary>
@@ -11,7 +13,9 @@ public sealed class VehicleJoint : Joint
     /// <summary>On the body to be joined to. Without one the joint holds nothing.</summary>
     public Node? otherAnchor;
 
-    /// <summary>When above 0, this body's inertia is that share of the other's, so that a light cab swings as slowly as a big one.</summary>
+    /// <summary>
+    /// When above 0, this body's inertia is that share of the other's, so that a light cab swings as slowly as a big one.
+    /// </summary>
     public float matchInertiaFactor;
 
     /// <summary>The pinned point in the other body's frame. Coupling takes it from <see cref="otherAnchor"/>.</summary>

@@ -9,8 +9,8 @@ public sealed class DynoVerb : IVerb
     {
         PerformanceTrials.Sprint, PerformanceTrials.EmergencyStop, PerformanceTrials.Cruise, PerformanceTrials.HillStart,
         PerformanceTrials.Parked, PerformanceTrials.Climb, PerformanceTrials.Descent, PerformanceTrials.Coast,
-        HandlingTrials.Kerbs, HandlingTrials.TurningCircle, HandlingTrials.Reversing, HandlingTrials.TipOver, HandlingTrials.HandsOff,
-        HandlingTrials.BrakingInABend,
+        HandlingTrials.Kerbs, HandlingTrials.TurningCircle, HandlingTrials.Reversing, HandlingTrials.TipOver,
+        HandlingTrials.HandsOff, HandlingTrials.BrakingInABend,
         RobustnessTrials.GuardRail, RobustnessTrials.SpawnedOverlapping, RobustnessTrials.FrameRates,
     }.ToDictionary(trial => trial.Method.Name);
 

@@ -19,7 +19,9 @@ internal static class HandlingTrials
         return [new("kingpin_gap_mm", gap * 1000, AtMost: 20)];
     }
 
-    /// <summary>The law has a rig keep outside a circle of 5.3 m while its nose sweeps one of 12.5 m; real ones just manage it.</summary>
+    /// <summary>
+    /// The law has a rig keep outside a circle of 5.3 m while its nose sweeps one of 12.5 m; real ones just manage it.
+    /// </summary>
     public static Figure[] TurningCircle()
     {
         using var rig = TestRig.Loaded();
@@ -39,13 +41,21 @@ internal static class HandlingTrials
         using var solo = TestRig.Solo();
         solo.Input.externalSteer = 1;
         solo.During(15, () => solo.Hold(6));
-        return [new("trailer_cuts_to_m", inside, 5, 6.5f), new("solo_turning_circle_m", 2 * RadiusOf(solo.Truck, nose), 13.5f, 17)];
+        return
+        [
+            new("trailer_cuts_to_m", inside, 5, 6.5f),
+            new("solo_turning_circle_m", 2 * RadiusOf(solo.Truck, nose), 13.5f, 17),
+        ];
     }
 
     /// <summary>Left alone a reversing trailer folds; a driver who steers into the bend keeps it straight.</summary>
     public static Figure[] Reversing()
     {
-        return [new("reverse_unsteered_bend_deg", BendAfterReversing(0), AtLeast: 25), new("reverse_steered_bend_deg", BendAfterReversing(2), AtMost: 1)];
+        return
+        [
+            new("reverse_unsteered_bend_deg", BendAfterReversing(0), AtLeast: 25),
+            new("reverse_steered_bend_deg", BendAfterReversing(2), AtMost: 1),
+        ];
 
         static float BendAfterReversing(float correction)
         {
@@ -62,7 +72,9 @@ internal static class HandlingTrials
         }
     }
 
-    /// <summary>At a steady 60 km/h the wheel is wound on slowly until the trailer's inner wheels lift, and on until it falls.</summary>
+    /// <summary>
+    /// At a steady 60 km/h the wheel is wound on slowly until the trailer's inner wheels lift, and on until it falls.
+    /// </summary>
     public static Figure[] TipOver()
     {
         using var rig = TestRig.Loaded();
@@ -99,10 +111,16 @@ internal static class HandlingTrials
             rig.Game.Run(angle == 0 ? 4 : 1.2f);
         }
 
-        return [new("hands_off_drift_m", drift, AtMost: 0.5f), new("sway_after_4_s_deg", rig.Worst(10, () => rig.Bend), AtMost: 0.1f)];
+        return
+        [
+            new("hands_off_drift_m", drift, AtMost: 0.5f),
+            new("sway_after_4_s_deg", rig.Worst(10, () => rig.Bend), AtMost: 0.1f),
+        ];
     }
 
-    /// <summary>An empty trailer and full braking in a bend is the classic way to fold a rig; anti-lock is there to prevent it.</summary>
+    /// <summary>
+    /// An empty trailer and full braking in a bend is the classic way to fold a rig; anti-lock is there to prevent it.
+    /// </summary>
     public static Figure[] BrakingInABend()
     {
         using var rig = new TestRig(new TrailerPlan { Mass = 7000 });
@@ -115,5 +133,6 @@ internal static class HandlingTrials
 
     /// <summary>Of the circle that a point of the vehicle is on.</summary>
     private static float RadiusOf(VehicleController vehicle, Vector3 point) =>
-        vehicle.Body.VelocityAt(vehicle.Body.Pose.ToWorld(point)).Length() / MathF.Max(MathF.Abs(vehicle.Body.AngularVelocity.Y), 1e-4f);
+        vehicle.Body.VelocityAt(vehicle.Body.Pose.ToWorld(point)).Length()
+        / MathF.Max(MathF.Abs(vehicle.Body.AngularVelocity.Y), 1e-4f);
 }

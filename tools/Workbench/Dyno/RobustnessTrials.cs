@@ -39,7 +39,11 @@ internal static class RobustnessTrials
         var inside = TestRig.Park(new TrailerPlan(), new Pose(new Vector3(0.4f, 0, 6), yaw: 10)).Body;
         var sunk = TestRig.Park(new TrailerPlan(), new Pose(new Vector3(30, -0.6f, 0))).Body;
         float fastest = rig.Worst(10, () => new[] { rig.Truck.Body, inside, sunk }.Max(body => body.Velocity.Length()));
-        return [new("overlap_fastest_mps", fastest, AtMost: 4), new("sunk_trailer_left_mm", MathF.Abs(sunk.Pose.Position.Y) * 1000, AtMost: 50)];
+        return
+        [
+            new("overlap_fastest_mps", fastest, AtMost: 4),
+            new("sunk_trailer_left_mm", MathF.Abs(sunk.Pose.Position.Y) * 1000, AtMost: 50),
+        ];
     }
 
     public static Figure[] FrameRates()
@@ -67,7 +71,9 @@ internal static class RobustnessTrials
         return [new("step_ms", (float)clock.Elapsed.TotalMilliseconds / Steps, AtMost: 0.3f)];
     }
 
-    /// <summary>The main thread's share of adding, shifting and removing a large piece of map: 30 000 triangles and 2000 boxes.</summary>
+    /// <summary>
+    /// The main thread's share of adding, shifting and removing a large piece of map: 30 000 triangles and 2000 boxes.
+    /// </summary>
     public static Figure[] MapCost()
     {
         using var game = HeadlessGame.Bare();

@@ -5,7 +5,8 @@ namespace FifthWheel.Workbench.Dyno;
 /// <summary>A proving ground made of triangles, as the map is, and things to put on it.</summary>
 public static class TestGround
 {
-    private static readonly CollisionMesh Plain = Sheet(new Vector3(-600, 0, -600), Vector3.UnitZ * 8000, Vector3.UnitX * 1200, 320, 48);
+    private static readonly CollisionMesh Plain = Sheet(
+        new Vector3(-600, 0, -600), Vector3.UnitZ * 8000, Vector3.UnitX * 1200, 320, 48);
 
     /// <summary>A plain through the origin that climbs towards +z.</summary>
     public static Node Lay(float gradePercent = 0)

@@ -13,7 +13,8 @@ namespace FifthWheel.Workbench.Dyno;
 public sealed class TestRig : IDisposable
 {
     private static readonly float[] SoloRatios = [15.86f, 9.57f, 7.44f, 3.77f, 3.77f, 3.77f, 2.45f, 2.45f, 1.8f, 1.8f, 1.34f, 1];
-    private static readonly float[] TrailerRatios = [15.86f, 9.57f, 9.57f, 5.87f, 5.87f, 3.92f, 3.92f, 2.7f, 1.94f, 1.94f, 1.4f, 1];
+    private static readonly float[] TrailerRatios =
+        [15.86f, 9.57f, 9.57f, 5.87f, 5.87f, 3.92f, 3.92f, 2.7f, 1.94f, 1.94f, 1.4f, 1];
 
     /// <summary>The rig stands settled with its engine running, in drive, on the hand brake.</summary>
     public TestRig(TrailerPlan? trailer, float gradePercent = 0, TractorPlan? tractor = null)

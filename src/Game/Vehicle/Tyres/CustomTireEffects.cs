@@ -88,7 +88,8 @@ public sealed class CustomTireEffects : Component
             return;
 
         var (offset, width) = fx.isRear ? (rearDistance, rearTireWidth) : (distance, tireWidth);
-        var position = wheel.Contact.Point - wheel.Collider.Node.Right * offset * wheel.Collider.center.X + wheel.WheelVelocity * elapsed;
+        var position =
+            wheel.Contact.Point - wheel.Collider.Node.Right * offset * wheel.Collider.center.X + wheel.WheelVelocity * elapsed;
         float pressure = Calc.Clamp01(intensity * wheel.VerticalForce * 0.5f);
         fx.lastMarksIndex = renderer.AddMark(position, wheel.Contact.Normal, pressure, Skid(wheel), width, fx.lastMarksIndex);
     }

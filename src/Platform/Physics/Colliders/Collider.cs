@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Physics;
 
-/// <summary>A solid shape or a trigger volume. It belongs to the nearest rigid body at or above its node, or else to the scenery.</summary>
+/// <summary>
+/// A solid shape or a trigger volume. It belongs to the nearest rigid body at or above its node, or else to the scenery.
+/// </summary>
 public abstract class Collider : Component
 {
     [NotCloned]

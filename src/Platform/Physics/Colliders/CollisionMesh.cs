@@ -40,7 +40,9 @@ public sealed class CollisionMesh
 
     internal ref readonly Triangle this[int index] => ref triangles[index];
 
-    /// <summary>The indices of the triangles that a box may touch on its way. A ray has no extents, an overlap no travel.</summary>
+    /// <summary>
+    /// The indices of the triangles that a box may touch on its way. A ray has no extents, an overlap no travel.
+    /// </summary>
     internal Search Near(Vector3 centre, Vector3 extents, Vector3 travel) => new(branches, centre, extents, travel);
 
     /// <summary>The outermost corners in a hundred or so directions: enough to stand for the convex hull.</summary>
@@ -102,7 +104,9 @@ public sealed class CollisionMesh
         tree[index] = new Branch(min, max, first, isLeaf ? count : 0, tree.Count);
     }
 
-    /// <summary>Branches lie depth first, and <paramref name="After"/> skips a branch's descendants, so a search needs no stack.</summary>
+    /// <summary>
+    /// Branches lie depth first, and <paramref name="After"/> skips a branch's descendants, so a search needs no stack.
+    /// </summary>
     internal readonly record struct Branch(Vector3 Min, Vector3 Max, int First, int Count, int After);
 
     internal struct Search(Branch[] branches, Vector3 centre, Vector3 extents, Vector3 travel)

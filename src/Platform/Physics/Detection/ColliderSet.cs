@@ -47,7 +47,9 @@ internal sealed class ColliderSet
         stale.Clear();
     }
 
-    /// <summary>The colliders on the given layers that a box may touch on its way. The list is good until the next search.</summary>
+    /// <summary>
+    /// The colliders on the given layers that a box may touch on its way. The list is good until the next search.
+    /// </summary>
     public List<Placement> Near(Vector3 centre, Vector3 extents, Vector3 travel, LayerMask layers)
     {
         centre += travel / 2;

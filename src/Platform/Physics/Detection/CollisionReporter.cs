@@ -19,7 +19,9 @@ internal sealed class CollisionReporter
         touches[(own, other)] = touch;
     }
 
-    /// <summary>The solver keeps its contact points between steps; a body must not go on resting on a collider that has gone.</summary>
+    /// <summary>
+    /// The solver keeps its contact points between steps; a body must not go on resting on a collider that has gone.
+    /// </summary>
     public void DropLostContacts()
     {
         foreach (var ((own, other), touch) in touches)

@@ -88,7 +88,9 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders, Collisi
         {
             // The colliders of two tangled bodies would each push their own way and wrench them round; so all push one way.
             tangled.Add(pair);
-            var apart = other.Body is { } otherBody ? ((Vector3)(own.Body!.Solved.Position - otherBody.Solved.Position)).WithY(0) : default;
+            var apart = other.Body is { } otherBody
+                ? ((Vector3)(own.Body!.Solved.Position - otherBody.Solved.Position)).WithY(0)
+                : default;
             EaseOut(own, other, 0, meeting.OnOwn, apart.LengthSquared() > 1e-4f ? apart.Normalized() : meeting.Normal);
         }
         else
@@ -112,11 +114,13 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders, Collisi
             Press(piece, own, other, meeting with { Normal = triangle.PushDirection(meeting.Normal, bodyCentre) });
     }
 
-    private static bool Meets<T>(in Piece<T> piece, Placement own, Vector3 closing, out Meeting meeting) where T : ISupportMappable
+    private static bool Meets<T>(
+        in Piece<T> piece, Placement own, Vector3 closing, out Meeting meeting) where T : ISupportMappable
     {
         var (hull, _, rotation) = own.Shape;
         bool meets = NarrowPhase.MprEpa(
-            piece.Shape, hull, piece.Turn, rotation, piece.Offset, JVector.Zero, out var onPiece, out var onOwn, out var normal, out float overlap);
+            piece.Shape, hull, piece.Turn, rotation, piece.Offset, JVector.Zero,
+            out var onPiece, out var onOwn, out var normal, out float overlap);
         meeting = new Meeting(onPiece, onOwn, normal, overlap, JVector.Zero);
         if (!meets && closing.Length() > LookAheadTravel)
         {
@@ -135,7 +139,8 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders, Collisi
         var normal = meeting.Normal;
         var patch = new CollisionManifold();
         patch.BuildManifold(
-            piece.Shape, hull, piece.Turn, rotation, piece.Offset, meeting.Ahead, meeting.OnPiece, meeting.OnOwn + meeting.Ahead, normal);
+            piece.Shape, hull, piece.Turn, rotation, piece.Offset, meeting.Ahead,
+            meeting.OnPiece, meeting.OnOwn + meeting.Ahead, normal);
 
         var arbiter = ArbiterOf(own, other, piece.Index);
         for (int i = 0; i < patch.Count; i++)
@@ -165,7 +170,8 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders, Collisi
     private Jitter2.Dynamics.Arbiter ArbiterOf(Placement own, Placement other, int pieceIndex)
     {
         ulong pieceId = ((ulong)other.Id << 32) | (uint)pieceIndex;
-        solver.GetOrCreateArbiter(pieceId, (ulong)own.Id, other.Body?.Solved ?? solver.NullBody, own.Body!.Solved, out var arbiter);
+        solver.GetOrCreateArbiter(
+            pieceId, (ulong)own.Id, other.Body?.Solved ?? solver.NullBody, own.Body!.Solved, out var arbiter);
         return arbiter;
     }
 
@@ -177,7 +183,9 @@ internal sealed class ContactFinder(World solver, ColliderSet colliders, Collisi
         return Vector3.Dot(relativeVelocity, normal);
     }
 
-    /// <summary>A convex part of the other collider. Here and in a meeting, positions are measured from the centre of our own shape.</summary>
+    /// <summary>
+    /// A convex part of the other collider. Here and in a meeting, positions are measured from the centre of our own shape.
+    /// </summary>
     private readonly record struct Piece<T>(T Shape, JVector Offset, JQuaternion Turn, int Index);
 
     /// <param name="Ahead">How far our shape has yet to go until they touch.</param>

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace FifthWheel.Platform.Physics;
 
-/// <summary>A convex shape about its own centre: a cloud of points, or a box with rounded edges (so also a sphere or a capsule).</summary>
+/// <summary>
+/// A convex shape about its own centre: a cloud of points, or a box with rounded edges (so also a sphere or a capsule).
+/// </summary>
 internal readonly record struct Hull(Vector3 HalfSize, float Radius = 0, Vector3[]? Points = null) : ISupportMappable
 {
     /// <summary>Half the size of the upright box that holds the shape when it is turned.</summary>

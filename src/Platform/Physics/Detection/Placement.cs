@@ -92,7 +92,9 @@ internal sealed class Placement(ColliderSet set, Collider collider, int id) : ID
             Vector3.Transform(travel, toLocal) / Scale);
     }
 
-    /// <summary>A triangle in world axes, measured from a point nearby so that no precision is lost far from the world's origin.</summary>
+    /// <summary>
+    /// A triangle in world axes, measured from a point nearby so that no precision is lost far from the world's origin.
+    /// </summary>
     public Triangle TriangleFrom(Vector3 origin, int index)
     {
         ref readonly var local = ref Mesh![index];

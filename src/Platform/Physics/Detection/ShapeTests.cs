@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace FifthWheel.Platform.Physics;
 
-/// <summary>Exact tests against one collider, convex or triangle mesh. A cast's distance is a fraction of its travel here.</summary>
+/// <summary>
+/// Exact tests against one collider, convex or triangle mesh. A cast's distance is a fraction of its travel here.
+/// </summary>
 internal static class ShapeTests
 {
     public static bool Overlaps(this Placement target, in PlacedHull shape)
@@ -24,13 +26,16 @@ internal static class ShapeTests
         return false;
     }
 
-    /// <summary>Replaces <paramref name="nearest"/> if the ray strikes the target sooner. It misses a hull that it starts in.</summary>
+    /// <summary>
+    /// Replaces <paramref name="nearest"/> if the ray strikes the target sooner. It misses a hull that it starts in.
+    /// </summary>
     public static void CastRay(this Placement target, Vector3 origin, Vector3 travel, ref CastHit nearest)
     {
         if (target.Mesh is null)
         {
             var own = target.Shape;
-            if (NarrowPhase.RayCast(own.Hull, own.Rotation, own.Position - origin, JVector.Zero, travel, out float at, out var normal)
+            var offset = own.Position - origin;
+            if (NarrowPhase.RayCast(own.Hull, own.Rotation, offset, JVector.Zero, travel, out float at, out var normal)
                 && at > 0 && at < nearest.Distance)
                 nearest = new CastHit(target.Collider, origin + travel * at, Vector3.Normalize(normal), at);
             return;
@@ -42,12 +47,15 @@ internal static class ShapeTests
             if (triangle.Crosses(Vector3.Zero, travel, out float at) && at < nearest.Distance)
             {
                 var normal = triangle.Normal;
-                nearest = new CastHit(target.Collider, origin + travel * at, Vector3.Dot(normal, travel) > 0 ? -normal : normal, at);
+                nearest = new CastHit(
+                    target.Collider, origin + travel * at, Vector3.Dot(normal, travel) > 0 ? -normal : normal, at);
             }
         }
     }
 
-    /// <summary>Replaces <paramref name="nearest"/> if the shape strikes the target sooner. It misses what it overlaps at the start.</summary>
+    /// <summary>
+    /// Replaces <paramref name="nearest"/> if the shape strikes the target sooner. It misses what it overlaps at the start.
+    /// </summary>
     public static void CastShape(this Placement target, in PlacedHull shape, Vector3 travel, ref CastHit nearest)
     {
         if (target.Mesh is null)
@@ -62,8 +70,8 @@ internal static class ShapeTests
     }
 
     private static void Sweep<T>(
-        Placement target, in T piece, Vector3 offset, Quaternion rotation, in PlacedHull shape, Vector3 travel, ref CastHit nearest)
-        where T : ISupportMappable
+        Placement target, in T piece, Vector3 offset, Quaternion rotation,
+        in PlacedHull shape, Vector3 travel, ref CastHit nearest) where T : ISupportMappable
     {
         if (NarrowPhase.Sweep(piece, shape.Hull, rotation, shape.Rotation, offset, JVector.Zero, JVector.Zero, travel,
                 out var point, out _, out var normal, out float at)

@@ -3,7 +3,8 @@ using Jitter2.LinearMath;
 
 namespace FifthWheel.Platform.Physics;
 
-/// <param name="SharpEdges">One bit each for AB, BC and CA: the surface ends or bends away there, so the edge can be struck.</param>
+/// <param name="SharpEdges">One bit each for AB, BC and CA: the surface ends or bends away there, so the edge can be
+/// struck.</param>
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int SharpEdges = 0) : ISupportMappable
 {
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));

@@ -48,7 +48,8 @@ internal sealed class TriggerTracker(ColliderSet colliders)
         {
             bool involvesTrigger = own.Collider.IsTrigger || other.Collider.IsTrigger;
             bool isOthersTurn = other.Body is not null && other.Id < own.Id;
-            if (involvesTrigger && !isOthersTurn && other.Body != own.Body && other.Collider.TripsTriggers && other.Overlaps(own.Shape))
+            if (involvesTrigger && !isOthersTurn && other.Body != own.Body && other.Collider.TripsTriggers
+                && other.Overlaps(own.Shape))
                 now.Add(own.Id < other.Id ? (own, other) : (other, own));
         }
     }
@@ -58,8 +59,10 @@ internal sealed class TriggerTracker(ColliderSet colliders)
         if (told.IsRemoved || about.IsRemoved)
             return;
         if (entered)
-            told.Collider.Node.Notify(about.Collider, static (ITriggerListener listener, Collider other) => listener.OnTriggerEnter(other));
+            told.Collider.Node.Notify(
+                about.Collider, static (ITriggerListener listener, Collider other) => listener.OnTriggerEnter(other));
         else
-            told.Collider.Node.Notify(about.Collider, static (ITriggerListener listener, Collider other) => listener.OnTriggerExit(other));
+            told.Collider.Node.Notify(
+                about.Collider, static (ITriggerListener listener, Collider other) => listener.OnTriggerExit(other));
     }
 }

@@ -48,7 +48,8 @@ public abstract class Joint : Component, ISubstepped
         var target = Target;
         if (target != link?.Other)
             Release();
-        if (link is null && target is { IsSimulated: true } && Node.Get<RigidBody>() is { IsSimulated: true } body && body != target)
+        if (link is null && target is { IsSimulated: true }
+            && Node.Get<RigidBody>() is { IsSimulated: true } body && body != target)
             Attach(body, target);
         if (link is null)
             return;

@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Physics;
 
-/// <summary>Lets a lashed load rock a little on whatever carries it. It is pinned at <see cref="Pivot"/>, where it stands when joined.</summary>
+/// <summary>
+/// Lets a lashed load rock a little on whatever carries it. It is pinned at <see cref="Pivot"/>, where it stands when joined.
+/// </summary>
 public sealed class SwayJoint : Joint
 {
     public SwayJoint() => yaw.limit = 0;

@@ -68,7 +68,8 @@ internal sealed class Diesel
 
         // Slowing is the exhaust brake's work, which is about as strong as the engine.
         float TorqueTowards(float wanted) =>
-            Math.Clamp((wanted - Rpm) / RpmPerSpin * engine.inertia / GovernorTime, -engine.peakRpmTorque - engine.FrictionAt(Rpm), full);
+            Math.Clamp((wanted - Rpm) / RpmPerSpin * engine.inertia / GovernorTime,
+                -engine.peakRpmTorque - engine.FrictionAt(Rpm), full);
     }
 
     private void TurnUnfired(EngineSettings engine, float time)

@@ -73,7 +73,8 @@ internal sealed class Drivetrain(VehicleController vehicle)
         float gearRpm = vehicle.Speed / driven[0].Collider.radius * Ratio * Diesel.RpmPerSpin;
         Diesel.Turn(vehicle.engine, throttle, RpmToMatch(gearRpm), time);
         float wanted = ClutchWanted(gearRpm);
-        clutchClosure = Calc.MoveTowards(clutchClosure, wanted, (wanted > clutchClosure ? ClutchClosingRate : ClutchOpeningRate) * time);
+        clutchClosure = Calc.MoveTowards(
+            clutchClosure, wanted, (wanted > clutchClosure ? ClutchClosingRate : ClutchOpeningRate) * time);
         if (Gearbox.IsShifting)
             clutchClosure = 0;
         clutchImpulse = 0;
@@ -119,7 +120,9 @@ internal sealed class Drivetrain(VehicleController vehicle)
             wheel.Spin = momentum / inertia;
     }
 
-    /// <summary>While the drive is broken the engine is kept ready for it: at the gear's revs, or else on its way to idle.</summary>
+    /// <summary>
+    /// While the drive is broken the engine is kept ready for it: at the gear's revs, or else on its way to idle.
+    /// </summary>
     private float? RpmToMatch(float gearRpm)
     {
         if (Gearbox.IsShifting && Ratio != 0)

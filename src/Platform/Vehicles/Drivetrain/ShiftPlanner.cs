@@ -2,10 +2,13 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Platform.Vehicles;
 
-/// <summary>The automatic's choice of gear at one moment. It knows the slope and the load, so it does not hunt on a hill.</summary>
+/// <summary>
+/// The automatic's choice of gear at one moment. It knows the slope and the load, so it does not hunt on a hill.
+/// </summary>
 /// <param name="Slope">The sine of the climb ahead of the vehicle's nose.</param>
 /// <param name="TrainMass">Of the vehicle and everything it tows.</param>
-internal readonly record struct ShiftPlanner(VehicleController Vehicle, float WheelRadius, float Throttle, float Slope, float TrainMass)
+internal readonly record struct ShiftPlanner(
+    VehicleController Vehicle, float WheelRadius, float Throttle, float Slope, float TrainMass)
 {
     private const float StandingSpeed = 0.5f;
     private const float RollingResistance = 0.012f;
@@ -50,7 +53,8 @@ internal readonly record struct ShiftPlanner(VehicleController Vehicle, float Wh
         if (higher != gear && RpmIn(gear, Vehicle.Speed) > UpRevs)
             return speed >= Box.auto2ndGearMinSpeed && SurvivesChangeUp(higher) ? higher : gear;
 
-        while (Math.Abs(gear) > Math.Abs(startingGear) && Neighbour(gear, -direction) is var lower && lower != gear && WantsChangeDown(gear, lower))
+        while (Math.Abs(gear) > Math.Abs(startingGear) && Neighbour(gear, -direction) is var lower
+            && lower != gear && WantsChangeDown(gear, lower))
             gear = lower;
         return gear;
     }

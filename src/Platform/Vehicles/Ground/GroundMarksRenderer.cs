@@ -97,8 +97,10 @@ public sealed class GroundMarksRenderer : Component
     {
         ref readonly var mark = ref marks[index % Capacity];
         float opacity = Color.A * mark.Strength * Calc.InverseLerp(0, FadingMarks, index - (count - Capacity));
-        return new Vertex(mark.Position + mark.Across * side, mark.Normal, new(0.5f + side * 0.5f, mark.Along), Color.WithAlpha(opacity), default);
+        return new Vertex(mark.Position + mark.Across * side, mark.Normal, new(0.5f + side * 0.5f, mark.Along),
+            Color.WithAlpha(opacity), default);
     }
 
-    private readonly record struct Mark(Vector3 Position, Vector3 Normal, Vector3 Across, float Strength, float Along, int Previous);
+    private readonly record struct Mark(
+        Vector3 Position, Vector3 Normal, Vector3 Across, float Strength, float Along, int Previous);
 }

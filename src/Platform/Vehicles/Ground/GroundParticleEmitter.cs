@@ -14,7 +14,9 @@ public enum GroundParticleMode
 /// <summary>Feeds the <see cref="ParticleEmitter"/> on its node from all the tyres on one kind of ground.</summary>
 public sealed class GroundParticleEmitter : Component
 {
-    /// <summary>The shares of the wheel's own velocity, and of its spin against the ground, that a particle takes along.</summary>
+    /// <summary>
+    /// The shares of the wheel's own velocity, and of its spin against the ground, that a particle takes along.
+    /// </summary>
     private const float CarriedAlong = 0.3f;
     private const float ThrownBack = 0.4f;
 
@@ -33,7 +35,8 @@ public sealed class GroundParticleEmitter : Component
     private ParticleEmitter Particles => field ??= Node.Require<ParticleEmitter>();
 
     /// <param name="lastParticleTime">What the last call gave for this wheel, or -1 to start afresh.</param>
-    public float Emit(Vector3 position, Vector3 wheelVelocity, Vector3 tireVelocity, float pressureRatio, float intensityRatio, float lastParticleTime)
+    public float Emit(Vector3 position, Vector3 wheelVelocity, Vector3 tireVelocity, float pressureRatio,
+        float intensityRatio, float lastParticleTime)
     {
         float strength = pressureRatio * (Mode == GroundParticleMode.PressureAndSkid
             ? intensityRatio
@@ -43,7 +46,8 @@ public sealed class GroundParticleEmitter : Component
 
         int due = (int)((Time.Now - lastParticleTime) * Rate);
         for (int i = 0; i < Math.Min(due, MostAtOnce); i++)
-            Particles.Emit(position, wheelVelocity * CarriedAlong - tireVelocity * ThrownBack, Calc.Lerp(0.6f, 1, strength), strength);
+            Particles.Emit(
+                position, wheelVelocity * CarriedAlong - tireVelocity * ThrownBack, Calc.Lerp(0.6f, 1, strength), strength);
         return lastParticleTime + due / Rate;
     }
 }

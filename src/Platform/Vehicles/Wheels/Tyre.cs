@@ -21,7 +21,9 @@ public sealed class TyreSettings
 /// </summary>
 internal struct Tyre
 {
-    /// <summary>The share of its grip that is left to a tyre sliding fast, and the slip in m/s that takes half of the rest.</summary>
+    /// <summary>
+    /// The share of its grip that is left to a tyre sliding fast, and the slip in m/s that takes half of the rest.
+    /// </summary>
     private const float SlidingGrip = 0.72f;
     private const float HalfFadeSlip = 9;
 

@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Vehicles;
 
-/// <summary>A wheel's place and suspension. It does its work once an axle of the vehicle above it names it; move its node to lift it.</summary>
+/// <summary>
+/// A wheel's place and suspension. It does its work once an axle of the vehicle above it names it; move its node to lift it.
+/// </summary>
 public sealed class WheelCollider : Component
 {
     public float radius = 0.5f;
@@ -25,6 +27,8 @@ public sealed class WheelCollider : Component
 
     public TyreSettings tyre = new();
 
-    /// <summary>The node that shows the wheel; it is moved, steered and spun. Its axes are the vehicle's when the wheel is at rest.</summary>
+    /// <summary>
+    /// The node that shows the wheel; it is moved, steered and spun. Its axes are the vehicle's when the wheel is at rest.
+    /// </summary>
     public Node? visual;
 }

@@ -42,7 +42,8 @@ public sealed partial class WheelState
     private Vector2 Slip => new(-overGround.X, Spin * Collider.radius - overGround.Y);
 
     /// <summary>
-    /// Lets the tyre act on the spin. It is far too stiff for the light wheel to be stepped plainly, so its reaction to any change
+    /// Lets the tyre act on the spin. It is far too stiff for the light wheel to be stepped plainly, so its reaction to any
+    /// change
     /// of spin is counted as extra inertia.
     /// </summary>
     internal void BeginRolling(Quaternion body, float time)
@@ -73,7 +74,8 @@ public sealed partial class WheelState
         float slowest = isModulated ? overGround.Y * (1 - AntiLockSlip) / Collider.radius : 0;
 
         // Anti-lock can only release the brake, never turn the wheel.
-        float total = Math.Clamp(brakeImpulse + (slowest - Spin) * Inertia, slowest < 0 ? 0 : -strongest, slowest > 0 ? 0 : strongest);
+        float total = Math.Clamp(
+            brakeImpulse + (slowest - Spin) * Inertia, slowest < 0 ? 0 : -strongest, slowest > 0 ? 0 : strongest);
         Spin += (total - brakeImpulse) / Inertia;
         brakeImpulse = total;
         IsAntiLockActing = isModulated && BrakeTorque > 0 && MathF.Abs(total) < strongest;

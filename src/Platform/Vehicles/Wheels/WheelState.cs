@@ -15,7 +15,9 @@ public sealed partial class WheelState
     private const float KerbSlope = 0.45f;
     private const float HighestKerb = 0.35f;
 
-    /// <summary>The bump stop: N/m for each kilogram on the wheel, its damping in seconds, and the depth at which it pushes hardest.</summary>
+    /// <summary>
+    /// The bump stop: N/m for each kilogram on the wheel, its damping in seconds, and the depth at which it pushes hardest.
+    /// </summary>
     private const float StopStiffness = 1500;
     private const float StopDamping = 0.04f;
     private const float StopDepth = 0.06f;
@@ -62,7 +64,8 @@ public sealed partial class WheelState
     public float SteerAngle { get; internal set; }
 
     /// <summary>In the vehicle's frame.</summary>
-    internal Vector3 Hub => topOfTravel - Vector3.UnitY * (Collider.suspensionDistance - Math.Clamp(compression, 0, Collider.suspensionDistance));
+    internal Vector3 Hub =>
+        topOfTravel - Vector3.UnitY * (Collider.suspensionDistance - Math.Clamp(compression, 0, Collider.suspensionDistance));
 
     /// <summary>Reads where the wheel is mounted now, and remembers how it stood for <see cref="Show"/>.</summary>
     internal void BeginStep(Node vehicle)
@@ -131,8 +134,8 @@ public sealed partial class WheelState
         Collider.visual.Pose = vehicle.Pose.ToWorld(new Pose(Vector3.Lerp(previous.Hub, Hub, fraction), rotation));
     }
 
-    private void ReadMount(Node vehicle) => topOfTravel =
-        Collider.Node.PositionIn(vehicle) + Collider.center + Vector3.UnitY * Collider.suspensionDistance * Collider.suspensionAnchor;
+    private void ReadMount(Node vehicle) => topOfTravel = Collider.Node.PositionIn(vehicle) + Collider.center
+        + Vector3.UnitY * Collider.suspensionDistance * Collider.suspensionAnchor;
 
     private readonly record struct Stance(Vector3 Hub, float SteerAngle, float Turned);
 }
