@@ -84,10 +84,12 @@ public sealed class PrefsTests : IDisposable
         Prefs.DeleteTruck(7, 5);
         Prefs.DeleteDriver(4, 5);
 
-        Assert.Equal(("17,7", "4,14", 4, 1), (Prefs.TruckIds, Prefs.DriverIds, Prefs.Trucks(7)!.DriverID, Prefs.GarageDetails(3)!.Available));
+        Assert.Equal(("17,7", "4,14"), (Prefs.TruckIds, Prefs.DriverIds));
+        Assert.Equal((4, 1), (Prefs.Trucks(7)!.DriverID, Prefs.GarageDetails(3)!.Available));
         Assert.NotNull(DataFolder.TryRead("TruckImages/truck-2-7.png"));
         Prefs.CurrentProfile = 5;
-        Assert.All(new object?[] { Prefs.Trucks(7), Prefs.DriverDetails(4), DataFolder.TryRead("TruckImages/truck-5-7.png") }, Assert.Null);
+        Assert.All(new object?[] { Prefs.Trucks(7), Prefs.DriverDetails(4) }, Assert.Null);
+        Assert.Null(DataFolder.TryRead("TruckImages/truck-5-7.png"));
     }
 
     // Truck 17 is listed without a record, as in a save that was cut short.

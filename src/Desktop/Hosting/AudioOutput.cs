@@ -35,6 +35,18 @@ internal sealed unsafe class AudioOutput : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
+    /// <summary>Holds the sound where it is, or lets it go on.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (stream is null)
+            return;
+
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         isClosing = true;

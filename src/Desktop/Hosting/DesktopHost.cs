@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using FifthWheel.Content.Pictures;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Storage;
@@ -18,6 +19,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly GlWindow window;
     private readonly WindowInput windowInput;
     private readonly GamepadInput gamepad = new();
+    private readonly AudioOutput audio = new();
     private readonly FramePainter painter;
 
     private DesktopHost(GlWindow window)
@@ -25,6 +27,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         this.window = window;
         windowInput = new WindowInput(window);
         painter = new FramePainter(window);
+        window.SetIcon(AppIcon.Paint());
         SdlDevice.Measure(window);
     }
 
@@ -36,7 +39,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         DataFolder.Open(options.DataDirectory);
         using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
         using var host = new DesktopHost(window);
-        using var audio = new AudioOutput();
         using var run = new GameRun(host, new SdlDevice(), options);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
@@ -62,7 +64,11 @@ internal sealed class DesktopHost : IHost, IDisposable
         window.Present(Display.VSync);
     }
 
-    public void Dispose() => gamepad.Dispose();
+    public void Dispose()
+    {
+        audio.Dispose();
+        gamepad.Dispose();
+    }
 
     // Ctrl+C or a system shutdown saves the game like any other way of leaving. A second one is not held up.
     private static void QuitInGoodOrder(PosixSignalContext signal)
@@ -74,24 +80,32 @@ internal sealed class DesktopHost : IHost, IDisposable
     private void Loop(Engine engine)
     {
         var clock = new FrameClock();
+        var hadFocus = window.HasFocus;
         while (!App.IsQuitting)
         {
             var scene = Scene.Name;
             engine.Frame(clock.NextFrame(Display.FrameCap));
             if (App.IsDevelopment && Scene.Name != scene)
                 Log.Info($"Entered the scene '{Scene.Name}' after {Time.RealNow:0.0} s.");
+
+            if (hadFocus != window.HasFocus)
+            {
+                hadFocus = !hadFocus;
+                engine.NotifyPause(!hadFocus);
+            }
+
             if (window.IsMinimized)
             {
-                PauseWhileMinimized(engine);
+                WaitWhileMinimized();
                 clock = new FrameClock();
             }
         }
     }
 
     // The truck does not roll on where the player cannot see it.
-    private void PauseWhileMinimized(Engine engine)
+    private void WaitWhileMinimized()
     {
-        engine.NotifyPause(true);
+        audio.SetPaused(true);
         while (window.IsMinimized && !App.IsQuitting)
         {
             Store.Update();
@@ -99,7 +113,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             ReadInput();
         }
 
-        engine.NotifyPause(false);
+        audio.SetPaused(false);
     }
 
     private void Handle(in SDL_Event e)

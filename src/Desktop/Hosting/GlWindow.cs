@@ -1,6 +1,8 @@
+using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Rendering;
 using SDL;
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using GL = Silk.NET.OpenGL.GL;
 
 namespace FifthWheel.Desktop.Hosting;
 
@@ -63,13 +65,15 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    public bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>The player's window.</summary>
     /// <exception cref="LaunchException">There is no display, or it lacks OpenGL 3.3.</exception>
     public static GlWindow Open((int Width, int Height)? size, bool fullscreen)
     {
-        SDL_SetAppMetadata(Title, Platform.Hosting.App.Version, "fifth-wheel");
+        SDL_SetAppMetadata(Title, App.Version, "fifth-wheel");
         var window = new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
         // Without a display, SDL falls back on drawing to nowhere, and the game would run on unseen.
@@ -92,6 +96,17 @@ public sealed unsafe class GlWindow : IDisposable
         // Otherwise SDL turns Ctrl+C into an event, which nobody polls here.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return new GlWindow((width, height), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var pitch = icon.Width * Texture.BytesPerPixel;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Present(bool vSync)

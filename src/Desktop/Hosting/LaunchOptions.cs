@@ -67,12 +67,14 @@ public sealed record LaunchOptions
 
     /// <summary>Reads a size such as "1280x720".</summary>
     public static (int Width, int Height) ParseSize(string text) =>
-        Array.ConvertAll(text.Split('x'), Integer) is [>= SmallestSide and <= LargestSide and int width, >= SmallestSide and <= LargestSide and int height]
+        Array.ConvertAll(text.Split('x'), Side) is [int width, int height]
             ? (width, height)
             : throw new LaunchException($"'{text}' is not a size such as 1280x720, with sides from {SmallestSide} to {LargestSide}.");
 
     private static int ParseSeed(string text) =>
         Integer(text) ?? throw new LaunchException($"The seed must be a whole number, not '{text}'.");
+
+    private static int? Side(string text) => Integer(text) is >= SmallestSide and <= LargestSide and var side ? side : null;
 
     private static int? Integer(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
 }
