@@ -1,18 +1,34 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud;
 
 /// <summary>The driving scene's one box for notices. They do not queue: a new one replaces what is showing.</summary>
 public static class MessageBox
 {
+    private static Node Box => Scene.Require("UI").Require("Message");
+
     /// <param name="kind">The name of a child of "UI/Message/Messages".</param>
-    public static void Show(string kind, float seconds)
+    public static void Show(string kind)
     {
-        var box = Scene.Require("UI").Require("Message");
+        var box = Box;
         foreach (var message in box.Require("Messages").Children)
             message.Active = message.Name == kind;
-
         box.Active = true;
-        SceneRegistry.truckController.After(seconds, () => box.Active = false);
     }
+
+    /// <summary>Shows a notice and closes the box some seconds later, whatever it shows by then.</summary>
+    public static void Show(string kind, float seconds)
+    {
+        Show(kind);
+        SceneRegistry.truckController.After(seconds, Hide);
+    }
+
+    public static void ShowText(string text, float seconds)
+    {
+        Box.SetText("Messages/Other/Text", text);
+        Show("Other", seconds);
+    }
+
+    public static void Hide() => Box.Active = false;
 }

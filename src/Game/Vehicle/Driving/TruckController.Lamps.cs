@@ -38,7 +38,8 @@ public sealed partial class TruckController
         }
     }
 
-    private void SetRigLamps(ShaderSlot lamps, bool isOn)
+    /// <summary>Switches one kind of lamp on the truck and on a coupled trailer.</summary>
+    public void SetRigLamps(ShaderSlot lamps, bool isOn)
     {
         Lights.SetFloat(lamps, isOn ? Lit : 0);
         if (SceneRegistry.isTrailerConnected)
