@@ -36,7 +36,6 @@ public sealed partial class UIButtons
         SetInteractable(StartButton, false);
         engineRunning = !engineRunning;
         After(StartSeconds, EngineStarted);
-        Scene.RequireComponent<MainInit>().Shake();
         HideOtherButtons();
     }
 
