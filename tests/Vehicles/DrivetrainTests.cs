@@ -46,6 +46,18 @@ public sealed class DrivetrainTests
     }
 
     [Fact]
+    public void An_engine_dragged_down_through_a_closed_clutch_stalls()
+    {
+        using var rig = TestRig.Solo();
+        rig.AccelerateTo(70);
+        rig.Truck.gearbox.type = GearboxType.Manual;
+        rig.Truck.clutch.lockRpm = 200;
+        rig.Press(brake: 0.5f);
+        rig.Game.Until(() => rig.Truck.data[VehicleData.EngineWorking] == 0, seconds: 10);
+        Assert.InRange(rig.Toolkit.EngineRpm, 1, rig.Truck.engine.stallRpm);
+    }
+
+    [Fact]
     public void A_manual_change_breaks_the_drive_only_when_the_ratio_differs()
     {
         using var rig = TestRig.Loaded();

@@ -138,7 +138,9 @@ internal sealed class Drivetrain(VehicleController vehicle)
         if (!Diesel.IsWorking || Ratio == 0 || wouldOverRev || isBrakingHard)
             return 0;
 
-        float bite = Calc.InverseLerp(engine.idleRpm + BiteAboveIdle, vehicle.clutch.lockRpm, Diesel.Rpm);
+        // A clutch set to close below idle never opens in time, and lets the brakes stall the engine.
+        float lockRpm = vehicle.clutch.lockRpm;
+        float bite = Calc.InverseLerp(MathF.Min(engine.idleRpm + BiteAboveIdle, lockRpm - BiteAboveIdle), lockRpm, Diesel.Rpm);
         return MathF.Pow(bite, Calc.Lerp(3, 1, vehicle.clutch.lockRatioBias));
     }
 

@@ -28,7 +28,8 @@ internal readonly record struct ShiftPlanner(
 
     private EngineSettings Motor => Vehicle.engine;
 
-    private float UpRevs => Box.automaticGearUpRevs * Calc.Lerp(0.85f, 1, Throttle);
+    /// <summary>A light foot changes up early; a lifted one holds the gear, as the driver is about to slow.</summary>
+    private float UpRevs => Box.automaticGearUpRevs * (Throttle > 0 ? Calc.Lerp(0.85f, 1, Throttle) : 1.1f);
 
     private float DownRevs => Box.automaticGearDownRevs * Calc.Lerp(0.8f, 1, Throttle);
 
@@ -53,9 +54,9 @@ internal readonly record struct ShiftPlanner(
         if (higher != gear && RpmIn(gear, Vehicle.Speed) > UpRevs)
             return speed >= Box.auto2ndGearMinSpeed && SurvivesChangeUp(higher) ? higher : gear;
 
-        while (Math.Abs(gear) > Math.Abs(startingGear) && Neighbour(gear, -direction) is var lower
-            && lower != gear && WantsChangeDown(gear, lower))
-            gear = lower;
+        int lower = Neighbour(gear, -direction);
+        while (lower != gear && Math.Abs(lower) >= Math.Abs(startingGear) && WantsChangeDown(gear, lower))
+            (gear, lower) = (lower, Neighbour(lower, -direction));
         return gear;
     }
 
