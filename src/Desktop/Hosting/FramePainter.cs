@@ -1,14 +1,16 @@
-using Silk.NET.OpenGL;
+using FifthWheel.Desktop.Graphics;
 
 namespace FifthWheel.Desktop.Hosting;
 
-/// <summary>Draws one whole frame into a framebuffer.</summary>
-public sealed class FramePainter(GlWindow window)
+/// <summary>Draws one whole frame into a framebuffer. It also serves the cameras that render on demand.</summary>
+public sealed class FramePainter
 {
+    public FramePainter(GlWindow window) => Platform.Rendering.Graphics.Device = Device = new GlDevice(window.Gl);
+
+    public GlDevice Device { get; }
+
     public void Paint(int width, int height, uint framebuffer = 0)
     {
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        window.Gl.Viewport(0, 0, (uint)width, (uint)height);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Device.DrawScene(width, height, framebuffer);
     }
 }

@@ -53,5 +53,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>The same colour in linear light, as shaders work with it.</summary>
     public Vector4 ToLinear() => new(Linear(R), Linear(G), Linear(B), A);
 
+    public static Color FromLinear(Vector3 light) => new(Encoded(light.X), Encoded(light.Y), Encoded(light.Z));
+
+    private static float Encoded(float linear) => linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1f / 2.4f) - 0.055f;
+
     private static float Linear(float encoded) => encoded <= 0.04045f ? encoded / 12.92f : MathF.Pow((encoded + 0.055f) / 1.055f, 2.4f);
 }

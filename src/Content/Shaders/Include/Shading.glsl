@@ -15,7 +15,7 @@ vec3 surroundings(vec3 ray, float roughness) {
 #ifdef ECONOMY
     // A sky over a plain ground costs a software driver far less than a filtered cube map.
     float low = square(1.0 - saturate(ray.y));
-    vec3 above = mix(skyZenith, skyHorizon, low * low);
+    vec3 above = mix(ambientSky * 2.0, mix(skyZenith, skyHorizon, low * low), hasSky);
     vec3 sharp = mix(ambientGround * 0.7, above, saturate(0.5 + (ray.y - 0.02) / (0.03 + roughness)));
 #else
     vec3 sharp = textureLod(_Environment, ray, roughness * (2.0 - roughness) * ENVIRONMENT_BLUR_LEVELS).rgb;

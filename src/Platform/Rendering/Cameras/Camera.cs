@@ -1,3 +1,5 @@
+using FifthWheel.Platform.Hosting;
+
 namespace FifthWheel.Platform.Rendering;
 
 /// <summary>
@@ -13,9 +15,6 @@ public sealed class Camera : Component
 
     /// <summary>The camera that fills the window: of several, the one enabled last.</summary>
     public static Camera? Main => Looking.FindLast(static camera => camera.Target is null && !camera.OnDemand);
-
-    /// <summary>The window's size in pixels, as of the last frame drawn.</summary>
-    public static Vector2 WindowSize { get; set; } = new(1920, 1080);
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -50,7 +49,7 @@ public sealed class Camera : Component
     public float DetailScale { get; set; } = 1;
 
     /// <summary>In the units of the picture: the target's pixels, or the window's.</summary>
-    public Vector2 PixelSize => Target is { } target ? new Vector2(target.Width, target.Height) : WindowSize;
+    public Vector2 PixelSize => Target is { } target ? new Vector2(target.Width, target.Height) : Display.Size;
 
     public Matrix4x4 View => Projections.ViewFrom(Node.Position, Node.Rotation);
 

@@ -14,6 +14,9 @@ public sealed class PlanarMirror : CameraLens
     /// <summary>How many times wider than flat glass the mirror sees, as a convex one does.</summary>
     public float Spread { get; set; } = 1;
 
+    /// <summary>A plain rectangle of glass that shows the target the right way round.</summary>
+    public static Mesh Pane(Vector2 size) => Quads.Between(Vector3.UnitX * size.X, Vector3.UnitY * size.Y, fromBehind: true);
+
     public override bool Bend(Camera camera, out Matrix4x4 view, out Matrix4x4 projection)
     {
         view = projection = default;

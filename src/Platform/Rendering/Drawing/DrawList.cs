@@ -19,10 +19,13 @@ public sealed class DrawList
     private Renderer _current = null!;
     private float _currentDistance;
     private float _shadowDistance;
+    private int _solidCount;
 
     public RenderView View { get; } = new();
     public LightSet Lights { get; } = new();
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(_draws);
+    public ReadOnlySpan<Draw> Solid => Draws[.._solidCount];
+    public ReadOnlySpan<Draw> SeeThrough => Draws[_solidCount..];
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
     /// <summary>Fills the list for <see cref="View"/>. Nothing beyond <paramref name="shadowsWithin"/> metres receives shadows.</summary>
@@ -131,6 +134,7 @@ public sealed class DrawList
             _instances.AddRange(CollectionsMarshal.AsSpan(_submittedInstances).Slice(draw.FirstInstance, draw.InstanceCount));
         }
 
+        _solidCount = _draws.FindLastIndex(static draw => draw.Queue <= RenderQueue.LastSolid) + 1;
         _submitted.Clear();
         _submittedInstances.Clear();
         _keys.Clear();

@@ -18,4 +18,7 @@ public struct ShaderValue
     public Vector4 Numbers;
     public Matrix4x4 Matrix;
     public Texture? Texture;
+
+    public readonly Vector4 ForShader =>
+        Kind == ShaderValueKind.Color ? new Color(Numbers.X, Numbers.Y, Numbers.Z, Numbers.W).ToLinear() : Numbers;
 }

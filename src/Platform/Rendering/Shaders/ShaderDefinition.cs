@@ -29,6 +29,9 @@ public sealed record ShaderDefinition(string Name, string File)
     /// <summary>Steps by which the surface wins against others in the same plane.</summary>
     public int Offset { get; private init; }
 
+    public bool IsLit { get; private init; }
+    public bool IsCutOut { get; private init; }
+
     public static ShaderDefinition Parse(string line, string file)
     {
         string[] parts = line.Split('"');
@@ -46,6 +49,8 @@ public sealed record ShaderDefinition(string Name, string File)
         var definition = new ShaderDefinition(parts[1], file)
         {
             Defines = [.. words.Where(word => !word.Contains('='))],
+            IsLit = !words.Contains("UNLIT"),
+            IsCutOut = words.Contains("CUTOUT"),
             Blend = blend,
             Queue = Number("queue", opaque ? RenderQueue.Opaque : RenderQueue.Transparent),
             TwoSided = Take("cull") == "off",

@@ -1,0 +1,54 @@
+using FifthWheel.Desktop.Graphics.Resources;
+using Silk.NET.OpenGL;
+
+namespace FifthWheel.Desktop.Graphics;
+
+/// <summary>What all passes share: the driver, what it can do, and the things that live on it.</summary>
+internal sealed class GlContext
+{
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    private readonly Dictionary<(string Path, string Variant), GlProgram> _fullScreen = [];
+
+    public GlContext(GL gl)
+    {
+        Gl = gl;
+        string driver = gl.GetStringS(StringName.Renderer);
+        Economy = IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        State = new GlState(gl);
+        Frame = new FrameUniforms(gl);
+        Targets = new TargetPool(gl);
+        Meshes = new GlMeshes(gl);
+
+        // Anisotropic filtering can stall a software driver for minutes.
+        Textures = new GlTextures(gl, anisotropic: !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        Programs = new SurfacePrograms(this);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+    public bool Economy { get; set; }
+    public int MaxSamples { get; }
+    public GlState State { get; }
+    public FrameUniforms Frame { get; }
+    public TargetPool Targets { get; }
+    public GlMeshes Meshes { get; }
+    public GlTextures Textures { get; }
+    public SurfacePrograms Programs { get; }
+
+    /// <summary>Puts a full-screen shader in use, compiling it the first time.</summary>
+    /// <param name="variant">Defines, separated by spaces.</param>
+    public GlProgram Use(string path, string variant = "")
+    {
+        if (!_fullScreen.TryGetValue((path, variant), out var program))
+        {
+            program = GlProgram.FullScreen(Gl, path, variant.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            _fullScreen.Add((path, variant), program);
+        }
+
+        program.Use();
+        return program;
+    }
+}

@@ -1,0 +1,128 @@
+using FifthWheel.Desktop.Graphics.Passes;
+using FifthWheel.Desktop.Graphics.Resources;
+using FifthWheel.Platform.Rendering;
+using Silk.NET.OpenGL;
+using Texture = FifthWheel.Platform.Rendering.Texture;
+
+namespace FifthWheel.Desktop.Graphics;
+
+/// <summary>What one frame cost, over all its cameras and shadow maps.</summary>
+public readonly record struct FrameStatistics(int DrawCalls, long Triangles, int Meshes, int Programs);
+
+/// <summary>Draws scenes with OpenGL 3.3. What it puts on the device goes when the context does.</summary>
+public sealed class GlDevice : IGraphicsDevice
+{
+    private const int WindowSamples = 4;
+
+    private readonly GlContext _context;
+    private readonly ScenePass _scene;
+    private readonly DevelopPass _develop;
+
+    public GlDevice(GL gl)
+    {
+        _context = new GlContext(gl);
+        _scene = new ScenePass(_context);
+        _develop = new DevelopPass(_context);
+    }
+
+    public GlTextures Textures => _context.Textures;
+
+    /// <summary>Does without multisampling, soft shadow edges and cube maps. On at first when the driver is software.</summary>
+    public bool Economy
+    {
+        get => _context.Economy;
+        set => _context.Economy = value;
+    }
+
+    /// <summary>Lets far meshes appear a few frames late. A still picture turns this off.</summary>
+    public bool SlicedUploads
+    {
+        get => _context.Meshes.Sliced;
+        set => _context.Meshes.Sliced = value;
+    }
+
+    public FrameStatistics LastFrame { get; private set; }
+
+    /// <summary>
+    /// Draws the main camera's view over a whole framebuffer and ends the frame. Leaves that framebuffer bound, with depth
+    /// test, culling and blending off.
+    /// </summary>
+    public void DrawScene(int width, int height, uint framebuffer = 0)
+    {
+        var (sceneWidth, sceneHeight) = RenderSettings.SceneSize(width, height);
+        PlanarReflection.Current?.Refresh(sceneWidth, sceneHeight);
+
+        int samples = Economy ? 1 : Math.Min(WindowSamples, _context.MaxSamples);
+        if (Camera.Main is { } camera && _scene.Run(camera, sceneWidth, sceneHeight, samples) is { } picture)
+            _develop.Run(picture, camera.PostProcessing, jagged: samples == 1, framebuffer, width, height);
+        else
+            ClearToBlack(width, height, framebuffer);
+
+        _context.Gl.ActiveTexture(TextureUnit.Texture0);
+        EndFrame();
+    }
+
+    public void Render(Camera camera, RenderTexture target)
+    {
+        int samples = Math.Clamp(target.Samples, 1, _context.MaxSamples);
+        if (_scene.Run(camera, target.Width, target.Height, samples) is not { } picture)
+            return;
+
+        var destination = Textures.TargetOf(target);
+        if (target.HighRange)
+            picture.CopyTo(destination);
+        else
+            _develop.Run(picture, camera.PostProcessing, jagged: samples == 1, destination.Framebuffer, target.Width, target.Height);
+
+        if (target.Mipmaps)
+            Textures.BuildMipmaps(target);
+    }
+
+    public void ReadPixels(RenderTexture texture, Span<byte> pixels) => Textures.TargetOf(texture).ReadPixels(pixels);
+
+    public void Release(Texture texture) => Textures.Release(texture);
+
+    /// <summary>Waits until the driver has really drawn everything, for those who measure.</summary>
+    public void Finish() => _context.Gl.Finish();
+
+    /// <summary>Compiles every surface shader in its fullest and its barest form, and gives the driver's complaints.</summary>
+    public IEnumerable<string> CheckShaders()
+    {
+        const ShaderVariant Fullest = ShaderVariant.Textured | ShaderVariant.Shadowed | ShaderVariant.LocalLights;
+        var complaints = new List<string>();
+        foreach (var shader in ShaderLibrary.Definitions)
+        {
+            try
+            {
+                foreach (var variant in (ShaderVariant[])[Fullest, ShaderVariant.Economy, ShaderVariant.DepthOnly])
+                    new SurfaceProgram(_context.Gl, shader, variant).Dispose();
+            }
+            catch (Exception failure) when (failure is ShaderCompileException or FileNotFoundException)
+            {
+                complaints.Add(failure.Message);
+            }
+        }
+
+        return complaints;
+    }
+
+    private void ClearToBlack(int width, int height, uint framebuffer)
+    {
+        var gl = _context.Gl;
+        _context.State.Reset();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void EndFrame()
+    {
+        LastFrame = new FrameStatistics(_scene.Draws.Calls, _scene.Draws.Triangles, _context.Meshes.Count, _context.Programs.Count);
+        _scene.Draws.ResetCounts();
+        _scene.Environments.EndFrame();
+        _context.Meshes.EndFrame();
+        _context.Targets.EndFrame();
+        Textures.EndFrame();
+    }
+}

@@ -1,0 +1,103 @@
+using FifthWheel.Desktop.Graphics.Resources;
+using FifthWheel.Platform.Rendering;
+using Silk.NET.OpenGL;
+using Texture = FifthWheel.Platform.Rendering.Texture;
+
+namespace FifthWheel.Desktop.Graphics.Passes;
+
+/// <summary>Draws what a camera sees, in linear light.</summary>
+internal sealed class ScenePass
+{
+    private static readonly string[] SkyByCloudDetail = ["", "SHAPED", "SHAPED SHADED"];
+
+    private readonly GlContext _context;
+    private readonly ShadowPass _shadows;
+    private readonly OcclusionPass _occlusion;
+    private readonly DrawList _list = new();
+
+    public ScenePass(GlContext context)
+    {
+        _context = context;
+        Draws = new DrawPass(context);
+        Environments = new EnvironmentMaps(context);
+        _shadows = new ShadowPass(context, Draws);
+        _occlusion = new OcclusionPass(context);
+    }
+
+    public DrawPass Draws { get; }
+    public EnvironmentMaps Environments { get; }
+
+    /// <summary>Gives the finished picture with its samples resolved, or null when the camera has nothing to see.</summary>
+    public GlTarget? Run(Camera camera, int width, int height, int samples)
+    {
+        TextureUnits.Bind(_context.Gl, TextureUnits.Noise, _context.Textures.Handle(NoiseTexture.Shared));
+        Environments.Refresh(this);
+        if (!camera.Describe(_list.View, (float)width / height))
+            return null;
+
+        _list.Lights.Gather(_list.View);
+        float shadowDistance = camera.Shadows ? _shadows.Run(_list.View, _list.Lights.Sun) : 0;
+
+        var format = camera.Background is { A: < 1 } ? InternalFormat.Rgba16f : InternalFormat.R11fG11fB10f;
+        var target = _context.Targets.Get("scene", new TargetShape(width, height, format, Depth: true, samples));
+        Begin(_list, target, shadowDistance, camera.Fog, camera.Background ?? Lighting.FogColor);
+        Draws.Run(_list.Solid, Environments);
+        if (camera.Background is null && Lighting.Sky is { } sky)
+            DrawSky("Sky/Sky.frag", SkyByCloudDetail[sky.CloudDetail]);
+        if (camera.RendererIndex == Camera.OcclusionRenderer)
+            _occlusion.Run(target, _list.View);
+
+        uint behind = camera.OpaqueTexture ? Resolve(target, "opaque").Color : _context.Textures.Handle(Texture.White);
+        TextureUnits.Bind(_context.Gl, TextureUnits.Opaque, behind);
+        target.Bind();
+        Draws.Run(_list.SeeThrough, Environments);
+        _context.State.Reset();
+        return samples > 1 ? Resolve(target, "resolved") : target;
+    }
+
+    /// <summary>One face of a cube map: no shadows, and a backdrop that stands in for whatever the list leaves out.</summary>
+    public void DrawSurroundings(DrawList list, GlTarget target)
+    {
+        list.Lights.Gather(list.View);
+        Begin(list, target, shadowDistance: 0, fog: true, Lighting.FogColor);
+        Draws.Run(list.Solid, Environments);
+        if (Lighting.Sky is null)
+            DrawSky("Sky/Studio.frag", "");
+        else
+            DrawSky("Sky/Sky.frag", "SHAPED MIRRORED");
+
+        Draws.Run(list.SeeThrough, Environments);
+        _context.State.Reset();
+    }
+
+    private void Begin(DrawList list, GlTarget target, float shadowDistance, bool fog, Color background)
+    {
+        list.Build(shadowDistance);
+        _context.Meshes.SetInstances(list.Instances);
+        _context.Frame.SetView(list.View, target.Width, target.Height, fog);
+        _context.Frame.SetLights(list.Lights);
+        _context.Frame.Upload();
+
+        var light = background.ToLinear() * background.A;
+        target.Bind();
+        _context.State.Reset();
+        _context.Gl.ClearColor(light.X, light.Y, light.Z, background.A);
+        _context.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawSky(string shader, string variant)
+    {
+        _context.State.Reset();
+        _context.Gl.Enable(EnableCap.DepthTest);
+        _context.Gl.DepthMask(false);
+        _context.Use(shader, variant);
+        _context.State.FillTarget();
+    }
+
+    private GlTarget Resolve(GlTarget target, string purpose)
+    {
+        var copy = _context.Targets.Get(purpose, target.Shape with { Depth = false, Samples = 1 });
+        target.CopyTo(copy);
+        return copy;
+    }
+}

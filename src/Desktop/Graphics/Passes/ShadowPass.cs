@@ -1,0 +1,55 @@
+using FifthWheel.Desktop.Graphics.Resources;
+using FifthWheel.Platform.Rendering;
+using Silk.NET.OpenGL;
+
+namespace FifthWheel.Desktop.Graphics.Passes;
+
+/// <summary>Draws the sun's depth map. One cascade fills it; two or three take a quarter each.</summary>
+internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
+{
+    private readonly DrawList _casters = new();
+
+    /// <summary>Leaves the map bound and its matrices in the frame block. Gives the distance that it covers, 0 for no shadows.</summary>
+    public float Run(RenderView camera, Light? sun)
+    {
+        if (sun is not { CastsShadows: true, ShadowStrength: > 0 })
+            return 0;
+
+        var gl = context.Gl;
+        int count = RenderSettings.ShadowCascades;
+        int side = RenderSettings.ShadowResolution;
+        int tile = count == 1 ? side : side / 2;
+        float distance = MathF.Min(RenderSettings.ShadowDistance, camera.Far);
+        var map = context.Targets.Get("shadows", new TargetShape(side, side, Color: null, Depth: true));
+        map.Bind();
+        context.State.ApplyForShadows();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        ref var frame = ref context.Frame.Block;
+        frame.CascadeEnds = new Vector3(float.MaxValue);
+        for (int index = 0; index < count; index++)
+        {
+            var cascade = ShadowCascade.Fit(camera, sun.Node.Forward, index, count, distance, tile);
+            var (column, row) = (index % 2, index / 2);
+            frame.ViewProjection = cascade.View * cascade.Projection;
+            frame.ShadowMatrices[index] = frame.ViewProjection * ClipToTile(column, row, (float)tile / side);
+            frame.CascadeEnds[index] = index < count - 1 ? cascade.End : float.MaxValue;
+            frame.CascadeTexels[index] = cascade.TexelSize;
+            context.Frame.Upload();
+
+            _casters.View.LookAlong(cascade, camera);
+            _casters.Build();
+            gl.Viewport(column * tile, row * tile, (uint)tile, (uint)tile);
+            context.Meshes.SetInstances(_casters.Instances);
+            drawPass.Run(_casters.Draws, environments: null);
+        }
+
+        (frame.ShadowDistance, frame.ShadowMapTexel) = (distance, 1f / side);
+        TextureUnits.Bind(gl, TextureUnits.ShadowMap, map.Depth);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        return distance;
+    }
+
+    private static Matrix4x4 ClipToTile(int column, int row, float share) => Matrix4x4.CreateScale(0.5f)
+        * Matrix4x4.CreateTranslation(0.5f + column, 0.5f + row, 0.5f) * Matrix4x4.CreateScale(share, share, 1);
+}

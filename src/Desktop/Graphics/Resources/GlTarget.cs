@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace FifthWheel.Desktop.Graphics.Resources;
+
+/// <param name="Color">Null for a target that holds depth alone.</param>
+public readonly record struct TargetShape(int Width, int Height, InternalFormat? Color, bool Depth = false, int Samples = 1);
+
+/// <summary>A framebuffer with its attachments: textures, or storage that must be resolved when there are several samples.</summary>
+public sealed unsafe class GlTarget : IDisposable
+{
+    private readonly GL _gl;
+
+    public GlTarget(GL gl, TargetShape shape)
+    {
+        (_gl, Shape) = (gl, shape);
+
+        // Targets come into being in the middle of passes, whose own target must stay bound.
+        uint bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        if (shape.Depth)
+            Depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent);
+        if (shape.Color is { } format)
+        {
+            Color = Attach(FramebufferAttachment.ColorAttachment0, format, PixelFormat.Rgba);
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        else
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+    }
+
+    public TargetShape Shape { get; }
+    public uint Framebuffer { get; }
+    public uint Color { get; }
+    public uint Depth { get; }
+    public int Width => Shape.Width;
+    public int Height => Shape.Height;
+    public Vector2 TexelSize => new(1f / Width, 1f / Height);
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Resolves the samples, if any, into a target of the same size.</summary>
+    public void CopyTo(GlTarget other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>RGBA bytes, top row first.</summary>
+    public void ReadPixels(Span<byte> pixels)
+    {
+        Bind();
+        int stride = Width * 4;
+        byte[] bottomUp = new byte[stride * Height];
+        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        GlTextures.FlipRows(bottomUp, pixels, stride);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Framebuffer);
+        if (Shape.Samples > 1)
+            _gl.DeleteRenderbuffers([Color, Depth]);
+        else
+            _gl.DeleteTextures([Color, Depth]);
+    }
+
+    private uint Attach(FramebufferAttachment place, InternalFormat format, PixelFormat layout)
+    {
+        if (Shape.Samples > 1)
+        {
+            uint storage = _gl.GenRenderbuffer();
+            _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+            _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Shape.Samples, format, (uint)Width, (uint)Height);
+            _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
+            return storage;
+        }
+
+        uint texture = _gl.GenTexture();
+        TextureUnits.Bind(_gl, TextureUnits.Upload, texture);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, null);
+        TextureUnits.SetSampling(_gl, mipmaps: false, repeats: false);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, texture, 0);
+        return texture;
+    }
+}

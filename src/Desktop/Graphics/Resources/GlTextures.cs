@@ -1,0 +1,120 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using FifthWheel.Platform.Rendering;
+using Silk.NET.OpenGL;
+using Texture = FifthWheel.Platform.Rendering.Texture;
+
+namespace FifthWheel.Desktop.Graphics.Resources;
+
+/// <summary>The device's copies of textures. They hold the bytes as they are: nothing is decoded from sRGB.</summary>
+public sealed class GlTextures(GL gl, bool anisotropic)
+{
+    private const int IdleFrames = 1200;
+    private const float Anisotropy = 8;
+
+    /// <summary>The mip limit never makes a texture smaller than this.</summary>
+    private const int SmallestLimitedSide = 128;
+
+    private readonly IdleCache<Texture, Copy> _copies = new(IdleFrames);
+
+    // What was drawn into a render texture cannot be made again, so its target lives for as long as the texture does.
+    private readonly ConditionalWeakTable<RenderTexture, GlTarget> _targets = [];
+    private readonly List<(WeakReference Owner, GlTarget Target)> _owners = [];
+
+    /// <summary>The OpenGL name of a texture, uploaded first if it is new or has changed. That rebinds texture unit 0.</summary>
+    public uint Handle(Texture texture)
+    {
+        if (texture is RenderTexture drawn)
+            return TargetOf(drawn).Color;
+        if (!_copies.TryUse(texture, out var copy))
+            copy = _copies.Add(texture, new Copy(gl));
+
+        var wanted = (texture.Version, SkippedLevels(texture));
+        if (copy.Uploaded != wanted)
+            Upload(texture, copy.Handle);
+
+        copy.Uploaded = wanted;
+        return copy.Handle;
+    }
+
+    public GlTarget TargetOf(RenderTexture texture)
+    {
+        if (_targets.TryGetValue(texture, out var target))
+            return target;
+
+        var format = texture.HighRange ? InternalFormat.R11fG11fB10f : InternalFormat.Rgba8;
+        target = new GlTarget(gl, new TargetShape(texture.Width, texture.Height, format));
+        _targets.Add(texture, target);
+        _owners.Add((new WeakReference(texture), target));
+        return target;
+    }
+
+    internal static void FlipRows(ReadOnlySpan<byte> source, Span<byte> flipped, int stride)
+    {
+        for (int start = 0; start < source.Length; start += stride)
+            source.Slice(start, stride).CopyTo(flipped[(source.Length - stride - start)..]);
+    }
+
+    internal void BuildMipmaps(RenderTexture texture)
+    {
+        TextureUnits.Bind(gl, TextureUnits.Upload, Handle(texture));
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        TextureUnits.SetSampling(gl, mipmaps: true, texture.Repeats);
+    }
+
+    internal void Release(Texture texture)
+    {
+        _copies.Remove(texture);
+        if (texture is RenderTexture drawn && _targets.Remove(drawn, out var target))
+        {
+            _owners.RemoveAll(entry => entry.Target == target);
+            target.Dispose();
+        }
+    }
+
+    internal void EndFrame()
+    {
+        _copies.EndFrame();
+        for (int i = _owners.Count - 1; i >= 0; i--)
+        {
+            if (_owners[i].Owner.IsAlive)
+                continue;
+
+            _owners[i].Target.Dispose();
+            _owners.RemoveAt(i);
+        }
+    }
+
+    private static int SkippedLevels(Texture texture) => !texture.Mipmaps || texture.KeepsDetail
+        ? 0
+        : Math.Min(RenderSettings.MipLimit, BitOperations.Log2((uint)(Math.Min(texture.Width, texture.Height) / SmallestLimitedSide)));
+
+    private void Upload(Texture texture, uint handle)
+    {
+        const TextureTarget Kind = TextureTarget.Texture2D;
+        byte[] bottomUp = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+        FlipRows(texture.Pixels, bottomUp, texture.Width * Texture.BytesPerPixel);
+        TextureUnits.Bind(gl, TextureUnits.Upload, handle);
+        gl.TexImage2D<byte>(
+            Kind, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
+        ArrayPool<byte>.Shared.Return(bottomUp);
+
+        TextureUnits.SetSampling(gl, texture.Mipmaps, texture.Repeats);
+        if (!texture.Mipmaps)
+            return;
+
+        gl.TexParameter(Kind, TextureParameterName.TextureBaseLevel, 0);
+        gl.GenerateMipmap(Kind);
+        gl.TexParameter(Kind, TextureParameterName.TextureBaseLevel, SkippedLevels(texture));
+        if (anisotropic)
+            gl.TexParameter(Kind, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
+
+    private sealed class Copy(GL gl) : IDisposable
+    {
+        public uint Handle { get; } = gl.GenTexture();
+        public (int Version, int SkippedLevels)? Uploaded { get; set; }
+
+        public void Dispose() => gl.DeleteTexture(Handle);
+    }
+}

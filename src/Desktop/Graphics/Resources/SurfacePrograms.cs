@@ -1,0 +1,63 @@
+using FifthWheel.Platform.Rendering;
+using Shader = FifthWheel.Platform.Rendering.Shader;
+
+namespace FifthWheel.Desktop.Graphics.Resources;
+
+/// <summary>What a surface shader is compiled for. Each is a define in the shader, in capitals with underscores.</summary>
+[Flags]
+public enum ShaderVariant
+{
+    None = 0,
+    DepthOnly = 1,
+    Textured = 2,
+    Shadowed = 4,
+    LocalLights = 8,
+    Economy = 16,
+}
+
+/// <summary>Compiles each variant of each surface shader when it is first needed.</summary>
+internal sealed class SurfacePrograms(GlContext context)
+{
+    private static readonly Shader Plain = Shader.Find("Lit");
+
+    private readonly Dictionary<(Shader, ShaderVariant), SurfaceProgram> _programs = [];
+
+    public int Count => _programs.Count;
+
+    public SurfaceProgram For(Material material, bool depthOnly, bool shadowed, bool localLights)
+    {
+        var shader = material.Shader;
+        var variant = (material.Texture is null ? 0 : ShaderVariant.Textured) | (context.Economy ? ShaderVariant.Economy : 0);
+        if (depthOnly)
+        {
+            // Swaying is too slight to show in a shadow; only holes are worth a program of their own.
+            return shader.Definition?.IsCutOut == true ? Get(shader, variant | ShaderVariant.DepthOnly) : Get(Plain, ShaderVariant.DepthOnly);
+        }
+
+        // Hardware skips the unused loop for free, and is spared a stall to compile when the lamps come on.
+        if (shader.Definition?.IsLit != false)
+            variant |= (shadowed ? ShaderVariant.Shadowed : 0) | (localLights || !context.IsSoftware ? ShaderVariant.LocalLights : 0);
+
+        return Get(shader, variant);
+    }
+
+    /// <summary>A shader that is missing or broken is reported once and drawn plainly.</summary>
+    private SurfaceProgram Get(Shader shader, ShaderVariant variant)
+    {
+        if (_programs.TryGetValue((shader, variant), out var program))
+            return program;
+
+        try
+        {
+            var definition = shader.Definition ?? throw new ShaderCompileException($"There is no shader \"{shader.Name}\".");
+            program = new SurfaceProgram(context.Gl, definition, variant);
+        }
+        catch (ShaderCompileException failure) when (shader != Plain)
+        {
+            Log.Error(failure.Message);
+            program = Get(Plain, variant);
+        }
+
+        return _programs[(shader, variant)] = program;
+    }
+}
