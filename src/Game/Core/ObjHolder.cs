@@ -31,6 +31,8 @@ public sealed class ObjHolder : Component
     /// <summary>The real time of the last tow.</summary>
     public float towTime;
 
+    public MainInit init => Node.Require<MainInit>();
+
     /// <summary>Called by the truck builder once the truck stands in the driving scene.</summary>
     public void Set()
     {

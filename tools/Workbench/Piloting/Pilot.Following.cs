@@ -1,4 +1,6 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Input;
+using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Workbench.Piloting;
 
@@ -79,7 +81,7 @@ public sealed partial class Pilot
         var goesUp = Truck.rpm > UpshiftRpm && canGoUp;
         if (goesUp || Truck.rpm < DownshiftRpm && Truck.gear > Truck.currentStartGear)
         {
-            TapControl(goesUp ? "Right/GearManual/Up" : "Right/GearManual/Down");
+            game.Tap(goesUp ? Key.F : Key.R);
             nextShift = Time.Now + 0.9f;
         }
     }

@@ -11,8 +11,6 @@ namespace FifthWheel.Workbench.Piloting;
 /// </summary>
 public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
 {
-    private readonly Finger spareFinger = new(10);
-
     public HeadlessGame Game => game;
 
     private static TruckController Truck => SceneRegistry.truckController;
@@ -67,10 +65,7 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
             if (presses == 6)
                 throw new InvalidOperationException($"The gearbox stays in gear {Truck.gear}.");
 
-            TapControl(!Truck.isManualGear ? "Right/Gear/CurrentGear"
-                : direction > 0 ? "Right/GearManual/Up"
-                : Truck.gear > 0 ? "Right/GearManual/Neutral"
-                : "Right/GearManual/Down");
+            game.Tap(direction > 0 ? Key.F : Truck.isManualGear && Truck.gear > 0 ? Key.N : Key.R);
             game.Run(0.6f);
         }
     }
@@ -95,6 +90,4 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
         hands.LetGo();
         game.Step();
     }
-
-    private void TapControl(string path) => spareFinger.Tap(SceneRegistry.truckInput.Node.Require(path));
 }

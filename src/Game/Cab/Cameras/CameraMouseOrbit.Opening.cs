@@ -84,6 +84,9 @@ public sealed partial class CameraMouseOrbit
             startAnimation = false;
             engineStarted = false;
             hud?.Finish();
+            var init = Scene.RequireComponent<MainInit>();
+            init.startAnim = false;
+            init.ApplySafeArea();
         }
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class UIButtons
         SetInteractable(StartButton, false);
         engineRunning = !engineRunning;
         After(StartSeconds, EngineStarted);
+        Scene.RequireComponent<MainInit>().Shake();
         HideOtherButtons();
     }
 

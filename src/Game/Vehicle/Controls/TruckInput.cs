@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud;
+using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Game.Vehicle.Controls;
@@ -38,6 +39,7 @@ public sealed partial class TruckInput : Component
     private VehicleController vehicle = null!;
     private StandardInput standardInput = null!;
     private VehicleToolkit toolkit = null!;
+    private UIButtons buttons = null!;
     private bool isFrictionSet;
     private bool brakeSet;
     private bool messageShown;
@@ -64,6 +66,7 @@ public sealed partial class TruckInput : Component
     protected override void OnEnable()
     {
         UpdateInstances();
+        buttons = Node.Require<UIButtons>();
         SetUpPedals();
         SetUpSteering();
         UpdateAxis();
@@ -129,11 +132,13 @@ public sealed partial class TruckInput : Component
 
         if (isBraking && IsCruising)
         {
+            buttons.CruiseControl();
         }
 
         if (isBraking != brakeSet)
         {
             brakeSet = isBraking;
+            buttons.SetBrakeLights(isBraking);
         }
     }
 }

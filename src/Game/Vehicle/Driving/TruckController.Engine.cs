@@ -78,4 +78,13 @@ public sealed partial class TruckController
             vehicle.engine.inertia = changeInertia ? eased : targetInertia;
         }
     }
+
+    private void NoticeStall()
+    {
+        if (!unexpectedStop && buttons.engineRunning && engineWorking == 0 && engineStarting == 0 && rpm != 0)
+        {
+            unexpectedStop = true;
+            buttons.StartStop();
+        }
+    }
 }

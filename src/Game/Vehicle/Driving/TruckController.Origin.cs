@@ -49,4 +49,13 @@ public sealed partial class TruckController
         AudioListener.Volume = 1;
         startedResetPos = false;
     }
+
+    private void RescueRunaway()
+    {
+        var isLost = speedInKph is > ImpossibleKph or < ImpossibleReverseKph || vehicle.Body.Velocity.Y < FallingOutOfWorld;
+        if (isLost && Time.Scale > 0)
+        {
+            buttons._TowTruck();
+        }
+    }
 }

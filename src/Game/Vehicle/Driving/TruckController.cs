@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Platform.Vehicles;
 
@@ -42,6 +43,7 @@ public sealed partial class TruckController : Component
     private VehicleController vehicle = null!;
     private VehicleToolkit toolkit = null!;
     private TruckInput input = null!;
+    private UIButtons buttons = null!;
 
     /// <summary>Seconds since fuel was last burnt and dirt last aged.</summary>
     private float time;
@@ -68,6 +70,7 @@ public sealed partial class TruckController : Component
         }
 
         input = SceneRegistry.truckInput;
+        buttons = input.Node.Require<UIButtons>();
         Node.GetBelow<RollingFriction>()?.dynamicCoefficient = rollingFriction;
         SetUpBody();
         SetUpGears();
@@ -85,6 +88,7 @@ public sealed partial class TruckController : Component
         ChangeDirection();
         if (Time.FrameCount % FramesBetweenChecks == 0)
         {
+            RescueRunaway();
             CheckDistanceFromOrigin();
             ResetManualGear();
             AdaptToRoad();
@@ -103,6 +107,7 @@ public sealed partial class TruckController : Component
         LightBrakeLamps();
         FollowGearChange();
         MoveWipers();
+        NoticeStall();
         EaseEngineInertia();
     }
 

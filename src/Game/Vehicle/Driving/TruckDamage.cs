@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.Vehicle.Driving;
@@ -35,6 +36,7 @@ public sealed class TruckDamage : Component, ICollisionListener
         if (!isTrailer)
         {
             SceneRegistry.truckController.health -= impact / TruckWriteOff;
+            Scene.Find<UIHandler>("UI/Guages")?.SetTruckHealthUI();
         }
         else if (impact > HarmlessToTrailer)
         {

@@ -1,0 +1,25 @@
+using FifthWheel.Game.Vehicle.Trailers;
+
+namespace FifthWheel.Game.Core;
+
+public sealed partial class MainInit
+{
+    private const float ArrowHeight = 3;
+
+    /// <summary>Brings the stored job's trailer into the scene, with the marker that leads to it. The trailer places itself.</summary>
+    public void SpawnTrailer()
+    {
+        if (Prefs.CurrentJob is not { } job)
+            return;
+
+        var trailer = Resources.Instantiate($"Vehicle/Trailer/{job.Trailer}");
+        SceneRegistry.trailer = trailer.Require<TrailerController>();
+        SceneRegistry.isTrailerConnected = job.IsConnected;
+
+        var arrow = Resources.Instantiate("Misc/MapPoints/Arrow", trailer, "Arrow");
+        arrow.Position = trailer.Position + Vector3.UnitY * ArrowHeight;
+        arrow.Active = !job.IsConnected;
+        Resources.Instantiate("Misc/MapPoints/Icon/Job", arrow);
+        map.Find($"Areas/Cities/{job.From}/TrailerSpawn")?.Active = false;
+    }
+}
