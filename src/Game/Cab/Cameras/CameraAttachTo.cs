@@ -58,17 +58,13 @@ public sealed class CameraAttachTo : CameraMode
         currentTarget = null;
         isFirst = true;
         if (selectedCount > 0)
-        {
             SetCurrent(0);
-        }
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
     {
         if (currentTarget is null)
-        {
             return;
-        }
 
         var look = camController.GamePadLook * LookPerSecond * Time.Delta + (LookInput.Drag(isInOrbitArea) ?? default) * LookPerPixel;
         m_orbitX = Math.Clamp(m_orbitX + look.X, -50, 50);

@@ -37,19 +37,13 @@ public sealed partial class CameraInterior
     private void SetHeadOut(bool headIsOut)
     {
         if (headIsOut == isOut)
-        {
             return;
-        }
 
         isOut = headIsOut;
         if (isOut)
-        {
             OutOfWindow();
-        }
         else
-        {
             InsideWindow();
-        }
     }
 
     private void SetInteriorHidden(bool hidden)
@@ -64,20 +58,14 @@ public sealed partial class CameraInterior
     private void HideShowInterior()
     {
         foreach (var path in ExteriorParts)
-        {
             Truck.Find(path)?.Active = isInteriorHidden;
-        }
 
         foreach (var wheel in Truck.Require("Wheels").Children)
-        {
             wheel.Active = isInteriorHidden || wheel.Name == "Colliders";
-        }
 
         Truck.Require("Interior").Active = !isInteriorHidden;
         if (!isOut)
-        {
             Scene.Require("UI").Require("Other/Navigation").Active = isInteriorHidden;
-        }
     }
 
     private static void InsideWindow() => SceneRegistry.truckController.isInterior = true;

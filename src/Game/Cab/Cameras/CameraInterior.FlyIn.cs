@@ -42,9 +42,7 @@ public sealed partial class CameraInterior
         {
             self.Pose = Blend(start, seat, Calc.InverseLerp(interiorShowPerc, 1, animateLerp));
             if (isInteriorHidden && animateLerp >= (animateFromLeft ? 0.92f : 0.85f))
-            {
                 EnterCab();
-            }
         }
         else
         {

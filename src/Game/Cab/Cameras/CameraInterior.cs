@@ -58,13 +58,9 @@ public sealed partial class CameraInterior : CameraMode
         Truck.Require("Pivots/Camera/Interior").Active = true;
         m_camera.FieldOfView = fov;
         if (camController.animate)
-        {
             StartFlyIn(self);
-        }
         else
-        {
             EnterCab();
-        }
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
@@ -101,9 +97,7 @@ public sealed partial class CameraInterior : CameraMode
 
         var isLooking = look != Vector2.Zero;
         if (isLooking == resOrb || !(dynamicSteer || resetPosition))
-        {
             return;
-        }
 
         resOrb = isLooking;
         if (isLooking)
@@ -128,9 +122,7 @@ public sealed partial class CameraInterior : CameraMode
         }
 
         if (dynamicIndicator && wantedX != 0 && !camController.resetOrbit)
-        {
             m_orbitX = Calc.Lerp(m_orbitX, wantedX, ease);
-        }
 
         m_orbitX = Math.Clamp(m_orbitX, limitX.X, limitX.Y);
         m_orbitY = Math.Clamp(m_orbitY, limitY.X, limitY.Y);

@@ -42,9 +42,7 @@ public abstract class CameraMode
     protected void RestoreFovUnlessAnimated()
     {
         if (!camController.animate)
-        {
             m_camera.FieldOfView = OutsideFov;
-        }
     }
 
     /// <summary>How far from the origin the camera can stand, looking this way, before something hides the origin.</summary>

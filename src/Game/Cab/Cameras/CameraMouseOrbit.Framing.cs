@@ -58,9 +58,7 @@ public sealed partial class CameraMouseOrbit
         var side = OrbitFraming.Fold(self.Y - trailer.Y - (trailerOrbit ? 180 : 0));
         var overhead = rotateCurveY.Evaluate(OrbitFraming.Fold(self.X - trailer.X) / maxVerticalAngle);
         if (calcHeadlightIntensity)
-        {
             headlight?.Intensity = maxLightIntensity * OrbitFraming.HeadlightShare(side);
-        }
 
         orbitOffset = trailerOrbit ? 0 : truckMinDistance * OrbitFraming.PivotShift(side, rotateMultiplier, rotateCurveX) / 100;
         var fullShare = trailerOrbit ? (25 - trailerMinDistance) * 4 : 100;
@@ -86,32 +84,22 @@ public sealed partial class CameraMouseOrbit
     private void FrameVehicles(Node self, Node target)
     {
         if (isTrailerAttached && trailer is not null)
-        {
             _distance = CalcDistance(self.EulerAngles, trailer.EulerAngles, trailerMinDistance);
-        }
         else if (calcDistance)
-        {
             _distance = CalcDistance(self.EulerAngles, target.EulerAngles, truckMinDistance);
-        }
 
         if (target != Truck)
-        {
             target.LocalPosition = target.LocalPosition with { Z = orbitOffset };
-        }
 
         if (!trailerOrbit)
-        {
             raycastTransform.LocalPosition = raycastTransform.LocalPosition with { Z = 1.5f * orbitOffset };
-        }
     }
 
     private Vector3 GlidePivot(Node target)
     {
         var atTrailer = (trailerOrbitTransform ?? target).Position;
         if (trailerOrbit == _trailerOrbit)
-        {
             return trailerOrbit ? atTrailer : target.Position;
-        }
 
         float goal = trailerOrbit ? 1 : 0;
         if (trailerOrbit ? trailerPosLerp > 0.995f : trailerPosLerp < 0.01f)

@@ -36,9 +36,7 @@ public sealed partial class CameraMouseOrbit
     private void BeginOpening()
     {
         if (!startAnimation || hud is not null)
-        {
             return;
-        }
 
         m_orbitX = Rng.Int(150, 230);
         m_orbitY = Rng.Int(-5, 15);

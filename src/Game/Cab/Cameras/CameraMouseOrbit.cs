@@ -65,9 +65,7 @@ public sealed partial class CameraMouseOrbit : CameraMode
     public override void OnEnable(Node self, Node target, Vector3 targetOffset)
     {
         if (camController.animate && !firstInit)
-        {
             StartFlyIn(self);
-        }
 
         firstInit = false;
         BeginOpening();
@@ -81,17 +79,13 @@ public sealed partial class CameraMouseOrbit : CameraMode
         var place = target.Position + WantedRotation.Rotate(Boom);
         prevPosDistance = Math.Clamp(0.25f * Vector3.Distance(place, self.Position), 2, 3.5f);
         if (animateLerp != 0)
-        {
             self.SetPose(place, WantedRotation);
-        }
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
     {
         if (!orbit)
-        {
             return;
-        }
 
         ReadLook(isInOrbitArea);
         if (startAnimation)
@@ -118,13 +112,9 @@ public sealed partial class CameraMouseOrbit : CameraMode
         var pivot = trailerOrbit ? trailerOrbitTransform ?? target : target;
         wantedYawRotationAngle = Calc.LerpAngle(wantedYawRotationAngle, pivot.EulerAngles.Y, orbitDamping * Time.Delta);
         if (animateLerp < 1)
-        {
             FlyIn(self, pivot);
-        }
         else
-        {
             self.SetPose(GlidePivot(target) + WantedRotation.Rotate(Boom), WantedRotation);
-        }
     }
 
     public override void OnDisable(Node self, Node target, Vector3 targetOffset) => calcHeadlightIntensity = false;

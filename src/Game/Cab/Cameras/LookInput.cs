@@ -10,21 +10,15 @@ public static class LookInput
     public static Vector2? Drag(bool isInOrbitArea)
     {
         if (App.IsDevelopment && Mouse.IsHeld(MouseButton.Middle))
-        {
             return Mouse.Delta;
-        }
 
         if (!isInOrbitArea || Touches.Count > 2)
-        {
             return null;
-        }
 
         for (var i = 0; i < Touches.Count; i++)
         {
             if (Touches.Get(i) is { Phase: TouchPhase.Moved } finger)
-            {
                 return finger.Delta;
-            }
         }
 
         return null;

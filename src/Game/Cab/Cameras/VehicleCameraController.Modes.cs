@@ -21,9 +21,7 @@ public sealed partial class VehicleCameraController
         var chosen = StoredText.ReadCameraModes(Prefs.CameraModes);
         hasTrailerCamera = chosen.Contains("Trailer");
         if (!hasTrailerCamera)
-        {
             SetOrbitMode(false, true);
-        }
 
         List<CameraMode> modes = [mouseOrbit, interior];
         if (chosen.Exists(name => name is "Roof" or "WheelSide" or "Back"))
@@ -41,9 +39,7 @@ public sealed partial class VehicleCameraController
         if (m_cameraModes.Count > 0)
         {
             if (!modes.Contains(SelectedMode))
-            {
                 selectedMode = 0;
-            }
 
             SwitchToSelectedMode();
             prevMode = selectedMode = modes.IndexOf(SelectedMode);
@@ -56,9 +52,7 @@ public sealed partial class VehicleCameraController
     public void NextCameraMode()
     {
         if (!Enabled)
-        {
             return;
-        }
 
         if (SelectedMode == attachTo && attachTo.current < attachTo.selectedCount - 1)
         {
@@ -74,22 +68,16 @@ public sealed partial class VehicleCameraController
 
         selectedMode = (selectedMode + 1) % m_cameraModes.Count;
         if (mouseOrbit.trailerOrbit && (SelectedMode == mouseOrbit || SelectedMode == lookAt))
-        {
             SetOrbitMode(false, false);
-        }
     }
 
     /// <summary>Lets the orbit camera circle the coupled trailer or the truck; the way back is a glide unless refused.</summary>
     public void SetOrbitMode(bool isTrailer, bool? anmimate)
     {
         if (!isTrailer)
-        {
             mouseOrbit.OrbitTruck(glide: anmimate ?? true);
-        }
         else if (SelectedMode == mouseOrbit)
-        {
             mouseOrbit.OrbitTrailer();
-        }
     }
 
     private void SwitchToSelectedMode()

@@ -74,15 +74,11 @@ public sealed partial class VehicleCameraController : Component
     protected override void OnLateUpdate()
     {
         if (IsCameraChangePressed)
-        {
             NextCameraMode();
-        }
 
         SwitchToSelectedMode();
         if (SelectedMode != mouseOrbit)
-        {
             mouseOrbit.SkipSwingIn();
-        }
 
         SelectedMode.Update(Node, target, m_targetOffset, isInOrbitArea);
     }
@@ -90,8 +86,6 @@ public sealed partial class VehicleCameraController : Component
     protected override void OnDisable()
     {
         if (Node.ActiveInScene)
-        {
             m_cameraModes[prevMode].OnDisable(Node, target, m_targetOffset);
-        }
     }
 }

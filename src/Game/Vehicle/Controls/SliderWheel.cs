@@ -16,9 +16,7 @@ public sealed class SliderWheel : Component
     protected override void OnUpdate()
     {
         if (released)
-        {
             slider.Value = Calc.Lerp(slider.Value, 0, 2 * Time.Delta);
-        }
 
         SceneRegistry.truckInput.wheelAngle = slider.Value;
     }

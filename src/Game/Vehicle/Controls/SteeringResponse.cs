@@ -24,9 +24,7 @@ public static class SteeringResponse
     public static float FollowStick(float smoothed, float stick, float speedInKph, float deltaTime)
     {
         if (Math.Abs(stick) >= FullLockDeflection)
-        {
             return Calc.Lerp(smoothed, Calc.Sign(stick), deltaTime * 1.2f);
-        }
 
         var reach = 0.6f * (1 - Math.Clamp(speedInKph - 60, 0, 60) / 130);
         return Calc.Lerp(smoothed, stick * reach, deltaTime * (speedInKph / 50 * 2 + 3));

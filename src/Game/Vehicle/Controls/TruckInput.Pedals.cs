@@ -48,13 +48,9 @@ public sealed partial class TruckInput
     public void SliderUp(string name)
     {
         if (name == "Throttle")
-        {
             throttlePressed = false;
-        }
         else
-        {
             brakePressed = false;
-        }
     }
 
     private static float Ramp(float pedal, float? target, float pressRate, float releaseRate) =>
@@ -63,13 +59,9 @@ public sealed partial class TruckInput
     private static void Show(PedalStrip strip, float pedal, bool isKeyHeld, bool isTouched)
     {
         if (isKeyHeld)
-        {
             strip.Press(pedal);
-        }
         else if (!isTouched)
-        {
             strip.Fade();
-        }
     }
 
     private void SetUpPedals()

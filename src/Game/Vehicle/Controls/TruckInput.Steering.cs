@@ -76,9 +76,7 @@ public sealed partial class TruckInput
             _ => wheelAngle,
         }, -1, 1);
         if (App.IsDevelopment && steeringMode == SteeringMode.SteeringWheel && Mouse.IsHeld(MouseButton.Right))
-        {
             steer = Math.Clamp(Mouse.Position.X / Display.Size.X * 2 - 1, -1, 1);
-        }
     }
 
     private float ReadButtons()

@@ -75,9 +75,7 @@ public sealed partial class TruckInput : Component
     protected override void OnUpdate()
     {
         if (walkMode)
-        {
             return;
-        }
 
         speed = toolkit.SpeedInKph;
         ReadPedals();
@@ -88,9 +86,7 @@ public sealed partial class TruckInput : Component
         standardInput.externalSteer = steer;
         SetEngineFriction();
         if (retarderInput != 0)
-        {
             vehicle.data[InputData.Retarder] = throttle > 0 || IsCruising ? 0 : retarderInput;
-        }
 
         AnswerBraking();
     }
@@ -111,9 +107,7 @@ public sealed partial class TruckInput : Component
     private void SetEngineFriction()
     {
         if (throttle > 0 == isFrictionSet)
-        {
             return;
-        }
 
         isFrictionSet = throttle > 0;
         var truck = SceneRegistry.truckController;
@@ -126,14 +120,10 @@ public sealed partial class TruckInput : Component
     {
         var isBraking = brake > 0;
         if (isBraking)
-        {
             brakeTime += Time.Delta;
-        }
 
         if (isBraking && IsCruising)
-        {
             buttons.CruiseControl();
-        }
 
         if (isBraking != brakeSet)
         {

@@ -50,13 +50,9 @@ public abstract class WheelControl : Component
     {
         var input = SceneRegistry.truckInput;
         if (input.KeyDirection != 0 && !grip.wheelBeingHeld)
-        {
             grip.wheelAngle = KeySteering.Step(Value, input.KeyDirection, input.speed, Time.Delta) * maximumSteeringAngle;
-        }
         else if (!grip.wheelBeingHeld)
-        {
             grip.Unwind(ReturnRate(input.speed) * Time.Delta);
-        }
 
         Graphic.LocalEulerAngles = new Vector3(0, 0, -Angle);
         input.wheelAngle = Value;

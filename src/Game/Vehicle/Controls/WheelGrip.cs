@@ -24,9 +24,7 @@ public sealed class WheelGrip
         var arm = pointer - centerPoint;
         var angle = AngleFromTop(arm);
         if (arm.Length() >= HubRadius)
-        {
             wheelAngle += arm.X > 0 ? angle - wheelPrevAngle : wheelPrevAngle - angle;
-        }
 
         wheelAngle = Math.Clamp(wheelAngle, -maximumAngle, maximumAngle);
         wheelPrevAngle = angle;

@@ -22,14 +22,10 @@ public static class FuelUse
     public static float Multiplier(int gear, float throttle, float speedInKph, float idle, float massMultiplier, bool onHill)
     {
         if (gear == 0)
-        {
             return speedInKph / 3.6f < 2 || throttle == 0 ? idle : RevvingInNeutral;
-        }
 
         if (throttle <= 0)
-        {
             return speedInKph < 2 ? idle : 1;
-        }
 
         // Getting the mass moving is what costs: the surcharge fades out towards this speed.
         float rollingKph = gear < 0 ? 25 : massMultiplier == 1 ? 60 : onHill ? 30 : 40;

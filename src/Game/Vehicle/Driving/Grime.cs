@@ -32,21 +32,13 @@ public sealed class Grime
     public void Age(float speedInKph, float hour)
     {
         if (isRaining)
-        {
             Soak(Math.Clamp(speedInKph, 5, 120));
-        }
         else if (rained && dirtiness < 1)
-        {
             Dry(hour);
-        }
         else if (!dried)
-        {
             dried = HoursBetween(dirtDriedHour, hour) > DryingHours;
-        }
         else if (dustiness <= MaxDust && speedInKph > 1)
-        {
             GatherDust(speedInKph);
-        }
     }
 
     private static float HoursBetween(float earlier, float later) => (later - earlier + 24) % 24;
@@ -84,8 +76,6 @@ public sealed class Grime
     {
         dustiness += speedInKph * 0.00005f;
         if (dirtiness > 0.9f)
-        {
             dirtiness = orgDirtiness - dustiness / 12.5f;
-        }
     }
 }

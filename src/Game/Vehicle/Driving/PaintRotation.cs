@@ -12,9 +12,7 @@ public struct PaintRotation
     {
         materialRotationVal += speed * DegreesPerFrameAndSpeed;
         if (Math.Abs(materialRotationVal) > 360)
-        {
             materialRotationVal = 0;
-        }
 
         return Matrix4x4.CreateRotationY(float.DegreesToRadians(materialRotationVal));
     }

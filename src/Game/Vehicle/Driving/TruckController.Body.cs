@@ -42,9 +42,7 @@ public sealed partial class TruckController
     public void SetParts()
     {
         if (Enabled)
-        {
             shakenParts = ShakenParts.Of(Node, Record);
-        }
     }
 
     public void DriverHands(bool show) => Node.Find("Interior/DriverInterior")?.Active = show;
@@ -71,9 +69,7 @@ public sealed partial class TruckController
     private void ShakeAtIdle()
     {
         if (rpm > 400 && speedInKph < 5 && Time.Delta > 0)
-        {
             shakenParts?.Idle((throttle == 1 ? 0.13f : 0.06f) * Calc.Clamp01(rpm / vehicle.engine.maxRpm));
-        }
     }
 
     private void TurnPaintReflection() => ShaderGlobals.SetMatrix(ReflectionRotation, paintRotation.Advance(Time.Delta > 0 ? speed : 0));

@@ -64,9 +64,7 @@ public sealed partial class TruckController
         changeInertia = targetInertia != vehicle.engine.inertia;
         vehicle.engine.frictionTorque = friction;
         if (!isPulling)
-        {
             vehicle.inertia.inertiaBias = orgInertiaBias;
-        }
     }
 
     private void EaseEngineInertia()

@@ -46,9 +46,7 @@ public sealed partial class TruckController
         gearChangeBrake = !isNeutral;
         isReverseChange = isReverse;
         if (isNeutral)
-        {
             input.externalBrake = 0;
-        }
     }
 
     /// <param name="tonne">The trailer's mass in kilograms.</param>
@@ -81,25 +79,19 @@ public sealed partial class TruckController
     private void ChangeDirection()
     {
         if (!gearChangeBrake)
-        {
             return;
-        }
 
         gearChangeBrake = isReverseChange ? speedInKph > StandstillKph : speedInKph < -StandstillKph;
         input.externalBrake = gearChangeBrake ? 1 : 0;
         if (!gearChangeBrake)
-        {
             vehicle.data[InputData.AutomaticGear] = isReverseChange ? GearSelector.Reverse : GearSelector.Drive;
-        }
     }
 
     /// <summary>A manual box that rolls to a stop in a high gear drops to the start gear, once.</summary>
     private void ResetManualGear()
     {
         if (!isManualGear)
-        {
             return;
-        }
 
         if (isManualGearReset)
         {
@@ -115,20 +107,19 @@ public sealed partial class TruckController
     private void LiftOffWhileShifting()
     {
         if (isGearChanging && throttle != 0)
-        {
             vehicle.data[InputData.Throttle] = ShiftThrottle;
-        }
     }
 
     private void FollowGearChange()
     {
         if (gear == lastGear)
-        {
             return;
-        }
 
         lastGear = gear;
         LightReverseLamps(gear < 0 && engineWorking == 1);
+        if (isRaining && gear != 0)
+            SetRainSplashPosition(isFront: gear > 0);
+
         if (gear < 0)
         {
             vehicle.engine.maxRpm = UnloadedMaxRpm;
@@ -138,9 +129,7 @@ public sealed partial class TruckController
         {
             vehicle.engine.maxRpm = maxRpm;
             if (!isRoadGradeSet)
-            {
                 vehicle.gearbox.auto2ndGearMinSpeed = orgAuto2ndGearMinSpeed;
-            }
         }
         else if (nextGear == 0)
         {

@@ -43,17 +43,13 @@ public sealed partial class TruckController
     {
         Lights.SetFloat(lamps, isOn ? Lit : 0);
         if (SceneRegistry.isTrailerConnected)
-        {
             SceneRegistry.lightsTrailerMaterial?.SetFloat(lamps, isOn ? Lit : 0);
-        }
     }
 
     // The material outlives the scene, and the next truck of this model must not start with its lamps on.
     private void SwitchOffLamps()
     {
         foreach (var lamps in AllLamps)
-        {
             Lights.SetFloat(lamps, 0);
-        }
     }
 }

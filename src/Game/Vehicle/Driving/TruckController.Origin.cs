@@ -22,21 +22,19 @@ public sealed partial class TruckController
         var shift = -Node.Position;
         vehicle.Reposition(Vector3.Zero, Node.Rotation);
         if (SceneRegistry.trailer?.Node is { } trailer)
-        {
             trailer.Require<VehicleController>().Reposition(trailer.Position + shift, trailer.Rotation);
-        }
 
-        var map = Scene.Require("Map");
-        map.Position += shift;
+        Scene.Require("Map").Position += shift;
+        Scene.Require("Misc/Other/NavCam").Position += shift;
         SceneRegistry.cameraController.Shift(shift);
+        foreach (var marks in Scene.Require("Misc/Other/GroundMaterials").GetAllBelow<GroundMarksRenderer>())
+            marks.Clear();
     }
 
     private void CheckDistanceFromOrigin()
     {
         if (!startedResetPos && Math.Max(Math.Abs(Node.Position.X), Math.Abs(Node.Position.Z)) > FarFromOrigin)
-        {
             StartRoutine(Recentre());
-        }
     }
 
     private IEnumerable<Wait> Recentre()
@@ -54,8 +52,6 @@ public sealed partial class TruckController
     {
         var isLost = speedInKph is > ImpossibleKph or < ImpossibleReverseKph || vehicle.Body.Velocity.Y < FallingOutOfWorld;
         if (isLost && Time.Scale > 0)
-        {
             buttons._TowTruck();
-        }
     }
 }

@@ -46,13 +46,9 @@ public sealed partial class TruckController
     {
         powerMode = isPowerMode;
         if (powerMode)
-        {
             TuneForPulling(PowerUpshiftRpm);
-        }
         else
-        {
             TuneForRoad();
-        }
     }
 
     private void TuneForRoad()
@@ -79,9 +75,7 @@ public sealed partial class TruckController
         var gearbox = vehicle.gearbox;
         var first = gearbox.forwardGearRatios.Length >= 14 ? gearbox.automaticInitialGearForward - 2 : isManualGear ? 1 : usualGear - 1;
         if (SceneRegistry.isTrailerConnected)
-        {
             gearbox.auto2ndGearMinSpeed = orgAuto2ndGearMinSpeed - 1;
-        }
 
         if (trailerStartGear == 3 && Record is { Brand: "Scania", Year: 2016 } or { Brand: "Volvo", Year: 2012 })
         {
@@ -99,18 +93,12 @@ public sealed partial class TruckController
 
         // The body also pitches when it brakes or carries a load; the wheels tell whether the road does.
         if (isPitched != isRoadGradeSet && (!isPitched || Math.Abs(RoadGrade.PerCent(vehicle)) > HillPerCent))
-        {
             SetHillMode(isPitched);
-        }
 
         if (isRoadGradeSet)
-        {
             SlipClutchForHillStart();
-        }
         else if (SceneRegistry.CoupledTrailer is { } trailer)
-        {
             HoldGearsInTightTurn(Math.Abs(trailer.angle));
-        }
     }
 
     private void SlipClutchForHillStart()
@@ -141,9 +129,7 @@ public sealed partial class TruckController
     {
         var isSpinning = gear != 0 && throttle >= 0.7f && speedInKph < 5 && vehicle.data[VehicleData.AsrEngaged] == 1;
         if (isDifMessageShown || differentialLocked || !isSpinning)
-        {
             return;
-        }
 
         slippingTime += Time.Delta;
         if (slippingTime > 3)

@@ -22,6 +22,9 @@ public sealed partial class TruckController
     public Curve wiperCurve = Curve.Smooth((0, 0), (1, 1));
     public Curve wiperCurveRight = Curve.Smooth((0, 0), (1, 1));
 
+    /// <summary>Handed over by the weather when it begins to rain.</summary>
+    public WindscreenDrops? rainDrops;
+
     private readonly Grime grime = new();
     private WiperArms? wipers;
     private WetGlass? wetGlass;
@@ -56,6 +59,9 @@ public sealed partial class TruckController
 
     private void Weather()
     {
+        if (isRaining)
+            ThrowSpray();
+
         grime.Age(speedInKph, 12);
         ShowGrime();
     }
@@ -74,10 +80,19 @@ public sealed partial class TruckController
             var stroke = WiperMotor.Stroke;
             wipers?.Sweep(wiperCurve.Evaluate(stroke), (isInterior ? wiperCurveRight : wiperCurve).Evaluate(stroke), isInterior);
         }
+    }
 
-        if (isRaining && isInterior && !realTimeRainDrops)
-        {
+    private void WetWindows()
+    {
+        if (!isRaining || !isInterior)
+            return;
+
+        if (Time.FrameCount % 3 == 0)
+            rainDrops?.Blow(speedInKph, brake, input.steer, WiperMotor);
+
+        if (!realTimeRainDrops)
             wetGlass?.Step(WiperMotor, speed, revertSpeed);
-        }
+        else if (wipers is not null)
+            rainDrops?.Wipe(WiperMotor, wipers);
     }
 }

@@ -107,6 +107,7 @@ public sealed partial class TruckController : Component
         LightBrakeLamps();
         FollowGearChange();
         MoveWipers();
+        WetWindows();
         NoticeStall();
         EaseEngineInertia();
     }
@@ -118,9 +119,7 @@ public sealed partial class TruckController : Component
     {
         // The showroom truck keeps the lamps that it was lit with.
         if (input is not null)
-        {
             SwitchOffLamps();
-        }
     }
 
     private void ReadVehicle()

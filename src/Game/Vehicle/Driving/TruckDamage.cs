@@ -21,16 +21,12 @@ public sealed class TruckDamage : Component, ICollisionListener
     public void OnCollisionEnter(in Collision collision)
     {
         if (!getDamage || Scene.Name != "Main")
-        {
             return;
-        }
 
         getDamage = false;
         After(SecondsBetweenHits, () => getDamage = true);
         if (collision.Other.Node.Layer == Layers.Road)
-        {
             return;
-        }
 
         var impact = collision.RelativeVelocity.Length();
         if (!isTrailer)

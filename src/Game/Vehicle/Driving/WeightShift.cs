@@ -19,12 +19,8 @@ public sealed class WeightShift
     {
         comY = Calc.Lerp(comY, Math.Min(Math.Abs(speedInKph) / 125, maxLowering), deltaTime * 4);
         if (brake > 0.1f && speedInKph > 2)
-        {
             comz = Calc.Lerp(comz, brake * fullBrakeShift, deltaTime * 2);
-        }
         else if (speedInKph < 2)
-        {
             comz = Calc.Lerp(comz, 0, deltaTime * 6);
-        }
     }
 }

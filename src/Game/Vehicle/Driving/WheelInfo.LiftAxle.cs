@@ -28,17 +28,13 @@ public sealed partial class WheelInfo
     public void LiftAxleChanged(bool? isTrailerLift = null)
     {
         if (setAxle || !hasLiftableWheel)
-        {
             return;
-        }
 
         OfferButton(false);
         lift = !lifted;
         setAxle = true;
         if (isTrailerLift != true)
-        {
             UpdateSprings(isTrailerUpdate: false, instant: false);
-        }
     }
 
     private static void OfferButton(bool isUsable) =>
@@ -73,14 +69,10 @@ public sealed partial class WheelInfo
         foreach (var group in springs)
         {
             if (group.liftable)
-            {
                 group.SetHeight(Calc.Lerp(landedY, liftedY, raised));
-            }
 
             foreach (var wheel in group.liftedAnchor == 0 ? [] : group.wheels)
-            {
                 wheel.suspensionAnchor = Calc.Lerp(LoweredAnchor, group.liftedAnchor, raised);
-            }
         }
 
         if (!setSprings)

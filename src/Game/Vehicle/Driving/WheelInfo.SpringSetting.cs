@@ -39,9 +39,7 @@ public sealed partial class WheelInfo
         public void SetHeight(float y)
         {
             foreach (var wheel in wheels)
-            {
                 wheel.Node.LocalPosition = wheel.Node.LocalPosition.WithY(y);
-            }
         }
     }
 }

@@ -26,9 +26,7 @@ public sealed partial class WheelInfo : Component
     public void UpdateNow()
     {
         foreach (var wheel in springs.SelectMany(group => group.wheels))
-        {
             wheel.suspensionDistance = SpringRates.Travel(Prefs.TruckDamper);
-        }
 
         UpdateSprings(isTrailerUpdate: false, instant: true);
     }
@@ -37,9 +35,7 @@ public sealed partial class WheelInfo : Component
     {
         hasTrailer = connect;
         if (isTaglift && lifted)
-        {
             LiftAxleChanged(true);
-        }
 
         UpdateSprings(isTrailerUpdate: true, instant: false);
     }
@@ -51,9 +47,7 @@ public sealed partial class WheelInfo : Component
     protected override void OnUpdate()
     {
         if (!setSprings)
-        {
             return;
-        }
 
         // The springs take up a trailer's weight at once, but are let down gently.
         var seconds = !isTrailerSpringUpdate ? 2 : hasTrailer ? 0.2f : 1.5f;
@@ -61,14 +55,10 @@ public sealed partial class WheelInfo : Component
         setSprings = springPercentage < 0.995f;
         var blend = springCurve.Evaluate(setSprings ? springPercentage : 1);
         foreach (var group in springs)
-        {
             SetRates(group, Calc.Lerp(group.currentSpring, group.toSpring, blend));
-        }
 
         if (setAxle)
-        {
             MoveLiftAxle(blend);
-        }
     }
 
     private void UpdateSprings(bool isTrailerUpdate, bool instant)
@@ -76,9 +66,7 @@ public sealed partial class WheelInfo : Component
         foreach (var group in springs)
         {
             if (isTrailerUpdate && hasTrailer && group.isRear)
-            {
                 SetRates(group, Calc.Lerp(group.wheels[0].springRate, group.toSpring, 0.4f));
-            }
 
             SetSpringRate(group);
             group.currentSpring = group.wheels[0].springRate;
@@ -118,9 +106,7 @@ public sealed partial class WheelInfo : Component
     private void SetRates(SpringSetting group, float spring)
     {
         if (group.toSpring == 0)
-        {
             return;
-        }
 
         var firmness = Calc.Lerp(minDamperMultiplier, hasTrailer ? maxDamperTrailerMultiplier : maxDamperMultiplier, Prefs.TruckDamper);
         foreach (var wheel in group.wheels)

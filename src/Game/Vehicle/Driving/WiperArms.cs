@@ -12,6 +12,8 @@ internal sealed class WiperArms(Node left, Node right, float rightSweepOutside)
     private readonly Vector3 leftRest = left.LocalEulerAngles;
     private readonly Vector3 rightRest = right.LocalEulerAngles;
 
+    public (float Left, float Right) Angles { get; private set; }
+
     public static WiperArms? Of(Node truck, JsonClasses.Truck record) =>
         (truck.Find("Wipers") ?? truck.Find("Cabin/Wipers")) is { } group
             ? new(group.Require("Left"), group.Require("Right"), record is { Brand: "Man", Model: "TGA", Year: 2002 } ? 90 : 98)
@@ -20,7 +22,10 @@ internal sealed class WiperArms(Node left, Node right, float rightSweepOutside)
     /// <summary>Puts each arm at a share of its sweep.</summary>
     public void Sweep(float leftShare, float rightShare, bool isInterior)
     {
-        left.LocalEulerAngles = leftRest with { Z = leftShare * (isInterior ? LeftSweepInside : LeftSweepOutside) };
-        right.LocalEulerAngles = rightRest with { Z = rightShare * (isInterior ? RightSweepInside : rightSweepOutside) };
+        Angles = isInterior
+            ? (leftShare * LeftSweepInside, rightShare * RightSweepInside)
+            : (leftShare * LeftSweepOutside, rightShare * rightSweepOutside);
+        left.LocalEulerAngles = leftRest with { Z = Angles.Left };
+        right.LocalEulerAngles = rightRest with { Z = Angles.Right };
     }
 }

@@ -36,14 +36,10 @@ public sealed class WiperMotor
 
         (setWiperSpeed, shortWait) = Settings[setting - 1];
         if (setting == 1 || wiperSpeed == 0)
-        {
             wiperSpeed = setWiperSpeed;
-        }
 
         if (Phase is WiperPhase.Off or WiperPhase.Paused)
-        {
             Phase = WiperPhase.Outward;
-        }
     }
 
     public void Step(float deltaTime)
@@ -57,17 +53,13 @@ public sealed class WiperMotor
             case WiperPhase.Returning:
                 Stroke -= wiperSpeed * 1.5f * deltaTime;
                 if (Stroke <= 0.02f)
-                {
                     (Stroke, waited, wiperSpeed, Phase) = (0, 0, setWiperSpeed, WiperPhase.Paused);
-                }
 
                 break;
             case WiperPhase.Paused:
                 waited += deltaTime;
                 if (waited >= shortWait)
-                {
                     Phase = setWiperSpeed == 0 ? WiperPhase.Off : WiperPhase.Outward;
-                }
 
                 break;
         }
