@@ -42,7 +42,6 @@ public sealed partial class MainInit : Component
 
         var start = ChooseStart();
         Prefs.HasStartedDriving = true;
-        Node.Require<LoadTruck>().Load(start.Position, start.Rotation);
         SpawnTrailer();
         StartClock();
         if (Prefs.SteeringWheelCentre.X == 0)

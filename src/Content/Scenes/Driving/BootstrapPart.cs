@@ -16,7 +16,7 @@ public sealed class BootstrapPart : IDrivingScenePart
         {
             PhysicsMaterials = [PhysicsMaterial.Asphalt, PhysicsMaterial.Grass, PhysicsMaterial.Gravel, PhysicsMaterial.Sand],
         };
-        scene.Require("Misc/Init").With(init, holder, new LoadTruck(), new LoadSettings());
+        scene.Require("Misc/Init").With(init, holder, new LoadSettings());
         scene.CreateFirst(init, holder);
     }
 }

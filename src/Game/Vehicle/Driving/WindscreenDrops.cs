@@ -34,7 +34,7 @@ public sealed class WindscreenDrops
         Drops.Velocity = new Vector3(sideways, uphill - 10, 0);
         Runners.Velocity = new Vector3(sideways, 5 * uphill - 150, 0);
         Drops.RadialSpeed = Runners.RadialSpeed = kph * (1.2f - 1.5f * steer);
-        Drops.Noise.Strength = Drops.Noise.Strength with { X = 0.1f * kph + 1, Z = 0.1f * kph + 1 };
+        Drops.Noise.Strength = 0.1f * kph + 1;
         Drops.Trail.Ratio = kph > TrailingFromKph || wipers.Phase != WiperPhase.Off ? 0.5f : 0;
         Runners.Trail.Lifetime = 0.5f - 0.2f * Calc.Clamp01(kph / 77);
 

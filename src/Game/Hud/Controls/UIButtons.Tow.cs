@@ -1,0 +1,26 @@
+using FifthWheel.Game.Core;
+
+namespace FifthWheel.Game.Hud.Controls;
+
+public sealed partial class UIButtons
+{
+    /// <summary>Puts the truck back on the road, with its engine off. What that costs is up to the caller.</summary>
+    public void _TowTruck()
+    {
+        var holder = Scene.RequireComponent<ObjHolder>();
+        StartRoutine(holder.waitFirstLoads());
+        (holder.showMapLoad, holder.tow, holder.towTime) = (true, true, Time.RealNow);
+
+        Towing.ToNearestCity();
+        if (cameraController.selectedMode == 0)
+            (cameraController.mouseOrbit.m_orbitX, cameraController.mouseOrbit.m_orbitY) = (Rng.Int(0, 2) == 0 ? 150 : 215, 0);
+
+        if (engineRunning)
+        {
+            controller.unexpectedStop = true;
+            StartStop();
+        }
+
+        ui.Find("Other/TowTruck")?.Active = false;
+    }
+}
