@@ -17,8 +17,9 @@ public sealed class TestRig : IDisposable
         [15.86f, 9.57f, 9.57f, 5.87f, 5.87f, 3.92f, 3.92f, 2.7f, 1.94f, 1.94f, 1.4f, 1];
 
     /// <summary>The rig stands settled with its engine running, in drive, on the hand brake.</summary>
-    public TestRig(TrailerPlan? trailer, float gradePercent = 0, TractorPlan? tractor = null)
+    public TestRig(TrailerPlan? trailer, float gradePercent = 0, TractorPlan? tractor = null, HeadlessGame? game = null)
     {
+        Game = game ?? HeadlessGame.Bare();
         Ground = TestGround.Lay(gradePercent);
         TractorPlan = tractor ?? new TractorPlan();
         Truck = BuildTractor(TractorPlan, hasTrailer: trailer is not null);
@@ -35,7 +36,7 @@ public sealed class TestRig : IDisposable
         Game.Run(5);
     }
 
-    public HeadlessGame Game { get; } = HeadlessGame.Bare();
+    public HeadlessGame Game { get; }
 
     public Node Ground { get; }
 

@@ -1,0 +1,74 @@
+using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Rigs;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Platform.Rendering;
+using FifthWheel.Platform.Vehicles;
+using FifthWheel.Workbench.Dyno;
+
+namespace FifthWheel.Workbench.Gallery;
+
+/// <summary>What the dyno's rig leaves on each kind of ground. The rig is drawn as its colliders and wheels.</summary>
+public sealed class TyreSet : IGallerySet
+{
+    public string Name => "tyres";
+
+    public void Shoot(Studio studio)
+    {
+        var rig = Stage(studio, PhysicsMaterial.Asphalt, 0x4A4B4E);
+        rig.AccelerateTo(80);
+        rig.SteerTo(2);
+        rig.Stop();
+        Look(studio, rig, "skid", new Vector3(-9, 6, -36));
+
+        rig.AccelerateTo(85);
+        rig.SteerTo(0);
+        rig.Game.Run(2);
+        rig.Input.externalHandbrake = 1;
+        rig.Input.externalThrottle = 0;
+        rig.Game.Run(4);
+        Look(studio, rig, "smoke", new Vector3(-12, 5, -28));
+
+        foreach (var (surface, colour) in new[] { (PhysicsMaterial.Grass, 0x5C7A3Au), (PhysicsMaterial.Sand, 0xB5A27Cu) })
+        {
+            rig = Stage(studio, surface, colour);
+            rig.AccelerateTo(28);
+            rig.SteerTo(7);
+            rig.Game.Run(5);
+            Look(studio, rig, surface.Name.ToLowerInvariant(), new Vector3(12, 6, -27));
+        }
+    }
+
+    private static TestRig Stage(Studio studio, PhysicsMaterial surface, uint colour)
+    {
+        var rig = new TestRig(new TrailerPlan(), game: studio.NewGame());
+        Resources.Instantiate("Misc/GroundMaterials");
+        rig.Ground.Require<MeshCollider>().Material = surface;
+        Scene.Add(Studio.Yard()).Require<MeshRenderer>().Material.Color = Color.Hex(colour);
+        Dress(rig.Truck);
+        Dress(rig.Trailer);
+        return rig;
+    }
+
+    private static void Dress(VehicleController vehicle)
+    {
+        foreach (var box in vehicle.Node.GetAllBelow<BoxCollider>().Where(box => box is { Enabled: true, IsTrigger: false }))
+        {
+            var mesh = new MeshBuilder();
+            mesh.With(Finish.Satin(0xC8CCD0)).Box(box.Center, box.Size * new Vector3(0.94f, 1, 1), bevel: 0.05f);
+            box.Node.Add(new MeshRenderer(mesh.ToMesh(box.Node.Name)));
+        }
+
+        foreach (var wheel in vehicle.Node.GetAllBelow<WheelCollider>())
+        {
+            var mesh = new MeshBuilder();
+            mesh.With(Finish.Rubber).Cylinder(new(-0.28f, 0, 0), new(0.28f, 0, 0), wheel.radius, sides: 24);
+            wheel.visual!.Add(new MeshRenderer(mesh.ToMesh("Wheel")));
+        }
+    }
+
+    private static void Look(Studio studio, TestRig rig, string name, Vector3 from)
+    {
+        studio.Sky.Hour = 14;
+        studio.View(name, rig.Truck.Node.PointToWorld(from), rig.Trailer.Node.PointToWorld(new Vector3(0, 0, -14)));
+    }
+}
