@@ -59,12 +59,12 @@ internal struct FrameBlock
     [InlineArray(RenderSettings.MaxCascades)]
     public struct CascadeMatrices
     {
-        private Matrix4x4 _first;
+        private Matrix4x4 first;
     }
 
     [InlineArray(LightSet.Capacity)]
     public struct LightArray
     {
-        private LocalLight _first;
+        private LocalLight first;
     }
 }

@@ -8,7 +8,7 @@ internal sealed class GlContext
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
-    private readonly Dictionary<(string Path, string Variant), GlProgram> _fullScreen = [];
+    private readonly Dictionary<(string Path, string Variant), GlProgram> fullScreen = [];
 
     public GlContext(GL gl)
     {
@@ -42,10 +42,10 @@ internal sealed class GlContext
     /// <param name="variant">Defines, separated by spaces.</param>
     public GlProgram Use(string path, string variant = "")
     {
-        if (!_fullScreen.TryGetValue((path, variant), out var program))
+        if (!fullScreen.TryGetValue((path, variant), out var program))
         {
             program = GlProgram.FullScreen(Gl, path, variant.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-            _fullScreen.Add((path, variant), program);
+            fullScreen.Add((path, variant), program);
         }
 
         program.Use();

@@ -14,31 +14,31 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const int WindowSamples = 4;
 
-    private readonly GlContext _context;
-    private readonly ScenePass _scene;
-    private readonly DevelopPass _develop;
+    private readonly GlContext context;
+    private readonly ScenePass scene;
+    private readonly DevelopPass develop;
 
     public GlDevice(GL gl)
     {
-        _context = new GlContext(gl);
-        _scene = new ScenePass(_context);
-        _develop = new DevelopPass(_context);
+        context = new GlContext(gl);
+        scene = new ScenePass(context);
+        develop = new DevelopPass(context);
     }
 
-    public GlTextures Textures => _context.Textures;
+    public GlTextures Textures => context.Textures;
 
     /// <summary>Does without multisampling, soft shadow edges and cube maps. On at first when the driver is software.</summary>
     public bool Economy
     {
-        get => _context.Economy;
-        set => _context.Economy = value;
+        get => context.Economy;
+        set => context.Economy = value;
     }
 
     /// <summary>Lets far meshes appear a few frames late. A still picture turns this off.</summary>
     public bool SlicedUploads
     {
-        get => _context.Meshes.Sliced;
-        set => _context.Meshes.Sliced = value;
+        get => context.Meshes.Sliced;
+        set => context.Meshes.Sliced = value;
     }
 
     public FrameStatistics LastFrame { get; private set; }
@@ -52,27 +52,27 @@ public sealed class GlDevice : IGraphicsDevice
         var (sceneWidth, sceneHeight) = RenderSettings.SceneSize(width, height);
         PlanarReflection.Current?.Refresh(sceneWidth, sceneHeight);
 
-        int samples = Economy ? 1 : Math.Min(WindowSamples, _context.MaxSamples);
-        if (Camera.Main is { } camera && _scene.Run(camera, sceneWidth, sceneHeight, samples) is { } picture)
-            _develop.Run(picture, camera.PostProcessing, jagged: samples == 1, framebuffer, width, height);
+        int samples = Economy ? 1 : Math.Min(WindowSamples, context.MaxSamples);
+        if (Camera.Main is { } camera && scene.Run(camera, sceneWidth, sceneHeight, samples) is { } picture)
+            develop.Run(picture, camera.PostProcessing, jagged: samples == 1, framebuffer, width, height);
         else
             ClearToBlack(width, height, framebuffer);
 
-        _context.Gl.ActiveTexture(TextureUnit.Texture0);
+        context.Gl.ActiveTexture(TextureUnit.Texture0);
         EndFrame();
     }
 
     public void Render(Camera camera, RenderTexture target)
     {
-        int samples = Math.Clamp(target.Samples, 1, _context.MaxSamples);
-        if (_scene.Run(camera, target.Width, target.Height, samples) is not { } picture)
+        int samples = Math.Clamp(target.Samples, 1, context.MaxSamples);
+        if (scene.Run(camera, target.Width, target.Height, samples) is not { } picture)
             return;
 
         var destination = Textures.TargetOf(target);
         if (target.HighRange)
             picture.CopyTo(destination);
         else
-            _develop.Run(picture, camera.PostProcessing, jagged: samples == 1, destination.Framebuffer, target.Width, target.Height);
+            develop.Run(picture, camera.PostProcessing, jagged: samples == 1, destination.Framebuffer, target.Width, target.Height);
 
         if (target.Mipmaps)
             Textures.BuildMipmaps(target);
@@ -83,7 +83,7 @@ public sealed class GlDevice : IGraphicsDevice
     public void Release(Texture texture) => Textures.Release(texture);
 
     /// <summary>Waits until the driver has really drawn everything, for those who measure.</summary>
-    public void Finish() => _context.Gl.Finish();
+    public void Finish() => context.Gl.Finish();
 
     /// <summary>Compiles every surface shader in its fullest and its barest form, and gives the driver's complaints.</summary>
     public IEnumerable<string> CheckShaders()
@@ -95,7 +95,7 @@ public sealed class GlDevice : IGraphicsDevice
             try
             {
                 foreach (var variant in (ShaderVariant[])[Fullest, ShaderVariant.Economy, ShaderVariant.DepthOnly])
-                    new SurfaceProgram(_context.Gl, shader, variant).Dispose();
+                    new SurfaceProgram(context.Gl, shader, variant).Dispose();
             }
             catch (Exception failure) when (failure is ShaderCompileException or FileNotFoundException)
             {
@@ -108,8 +108,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void ClearToBlack(int width, int height, uint framebuffer)
     {
-        var gl = _context.Gl;
-        _context.State.Reset();
+        var gl = context.Gl;
+        context.State.Reset();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.ClearColor(0, 0, 0, 1);
@@ -118,11 +118,11 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void EndFrame()
     {
-        LastFrame = new FrameStatistics(_scene.Draws.Calls, _scene.Draws.Triangles, _context.Meshes.Count, _context.Programs.Count);
-        _scene.Draws.ResetCounts();
-        _scene.Environments.EndFrame();
-        _context.Meshes.EndFrame();
-        _context.Targets.EndFrame();
+        LastFrame = new FrameStatistics(scene.Draws.Calls, scene.Draws.Triangles, context.Meshes.Count, context.Programs.Count);
+        scene.Draws.ResetCounts();
+        scene.Environments.EndFrame();
+        context.Meshes.EndFrame();
+        context.Targets.EndFrame();
         Textures.EndFrame();
     }
 }

@@ -8,8 +8,8 @@ public sealed class ShaderCompileException(string message) : Exception(message);
 /// <summary>A linked vertex and fragment shader, with its uniforms by name.</summary>
 public sealed class GlProgram : IDisposable
 {
-    private readonly GL _gl;
-    private readonly Dictionary<string, GlUniform> _uniforms = [];
+    private readonly GL gl;
+    private readonly Dictionary<string, GlUniform> uniforms = [];
 
     /// <exception cref="ShaderCompileException">With the driver's own complaint.</exception>
     public GlProgram(GL gl, string name, string vertexSource, string fragmentSource)
@@ -20,7 +20,7 @@ public sealed class GlProgram : IDisposable
     /// <inheritdoc cref="GlProgram(GL, string, string, string)"/>
     public GlProgram(GL gl, string name, ShaderSource vertex, ShaderSource fragment)
     {
-        _gl = gl;
+        this.gl = gl;
         Handle = gl.CreateProgram();
         try
         {
@@ -42,29 +42,29 @@ public sealed class GlProgram : IDisposable
 
     public uint Handle { get; }
 
-    public IEnumerable<GlUniform> Uniforms => _uniforms.Values;
+    public IEnumerable<GlUniform> Uniforms => uniforms.Values;
 
     /// <summary>Null for a uniform that the shader lacks or never reads.</summary>
-    public GlUniform? this[string name] => _uniforms.GetValueOrDefault(name);
+    public GlUniform? this[string name] => uniforms.GetValueOrDefault(name);
 
     /// <summary>A fragment shader of the library that runs over a whole target; draw it with <see cref="GlState.FillTarget"/>.</summary>
     public static GlProgram FullScreen(GL gl, string path, params string[] defines) =>
         new(gl, path, ShaderLibrary.Assemble([], "Post/FullScreen.vert"), ShaderLibrary.Assemble(defines, path));
 
-    public void Use() => _gl.UseProgram(Handle);
+    public void Use() => gl.UseProgram(Handle);
 
-    public void Dispose() => _gl.DeleteProgram(Handle);
+    public void Dispose() => gl.DeleteProgram(Handle);
 
     private void Attach(string name, ShaderType stage, ShaderSource source)
     {
-        uint shader = _gl.CreateShader(stage);
-        _gl.ShaderSource(shader, source.Text);
-        _gl.CompileShader(shader);
-        _gl.AttachShader(Handle, shader);
-        string? complaint = _gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0 ? _gl.GetShaderInfoLog(shader) : null;
+        uint shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, source.Text);
+        gl.CompileShader(shader);
+        gl.AttachShader(Handle, shader);
+        string? complaint = gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0 ? gl.GetShaderInfoLog(shader) : null;
 
         // It lives on for as long as the program holds it.
-        _gl.DeleteShader(shader);
+        gl.DeleteShader(shader);
         if (complaint is null)
             return;
 
@@ -74,23 +74,23 @@ public sealed class GlProgram : IDisposable
 
     private void FindUniforms()
     {
-        uint block = _gl.GetUniformBlockIndex(Handle, "Frame");
+        uint block = gl.GetUniformBlockIndex(Handle, "Frame");
         if (block != uint.MaxValue)
-            _gl.UniformBlockBinding(Handle, block, FrameUniforms.Binding);
+            gl.UniformBlockBinding(Handle, block, FrameUniforms.Binding);
 
         int nextUnit = TextureUnits.FirstFree;
-        int count = _gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
+        int count = gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
         for (uint index = 0; index < count; index++)
         {
-            string name = _gl.GetActiveUniform(Handle, index, out _, out var type);
-            int location = _gl.GetUniformLocation(Handle, name);
+            string name = gl.GetActiveUniform(Handle, index, out _, out var type);
+            int location = gl.GetUniformLocation(Handle, name);
             if (location < 0)
                 continue;
 
             if (TextureUnits.Reserved(name) is { } unit)
-                _gl.Uniform1(location, unit);
+                gl.Uniform1(location, unit);
             else
-                _uniforms[name] = new GlUniform(_gl, Handle, name, location, type, type == UniformType.Sampler2D ? nextUnit++ : -1);
+                uniforms[name] = new GlUniform(gl, Handle, name, location, type, type == UniformType.Sampler2D ? nextUnit++ : -1);
         }
     }
 }

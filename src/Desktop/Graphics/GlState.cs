@@ -7,7 +7,7 @@ namespace FifthWheel.Desktop.Graphics;
 internal sealed class GlState(GL gl)
 {
     /// <summary>A core context draws nothing without a vertex array, even when the shader reads none.</summary>
-    private readonly uint _emptyArray = gl.GenVertexArray();
+    private readonly uint emptyArray = gl.GenVertexArray();
 
     public void Apply(ShaderDefinition shader)
     {
@@ -54,7 +54,7 @@ internal sealed class GlState(GL gl)
     /// <summary>Runs the program in use over the whole viewport, on the far plane.</summary>
     public void FillTarget()
     {
-        gl.BindVertexArray(_emptyArray);
+        gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 

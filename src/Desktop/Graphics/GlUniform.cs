@@ -6,21 +6,21 @@ namespace FifthWheel.Desktop.Graphics;
 /// <summary>One uniform of a program. It remembers its value, and tells the driver only of changes. The program must be in use.</summary>
 public sealed unsafe class GlUniform
 {
-    private readonly GL _gl;
-    private readonly int _location;
-    private readonly UniformType _type;
-    private readonly int _unit;
-    private Vector4 _current;
+    private readonly GL gl;
+    private readonly int location;
+    private readonly UniformType type;
+    private readonly int unit;
+    private Vector4 current;
 
     internal GlUniform(GL gl, uint program, string name, int location, UniformType type, int unit)
     {
-        (_gl, _location, _type, _unit) = (gl, location, type, unit);
+        (this.gl, this.location, this.type, this.unit) = (gl, location, type, unit);
         Name = name;
         Slot = name;
 
         var initial = default(Matrix4x4);
         gl.GetUniform(program, location, (float*)&initial);
-        Initial = _current = initial.X;
+        Initial = current = initial.X;
         if (IsTexture)
             gl.Uniform1(location, unit);
     }
@@ -31,8 +31,8 @@ public sealed unsafe class GlUniform
     /// <summary>What the shader's own initialiser gave it.</summary>
     public Vector4 Initial { get; }
 
-    public bool IsTexture => _unit >= 0;
-    public bool IsMatrix => _type == UniformType.FloatMat4;
+    public bool IsTexture => unit >= 0;
+    public bool IsMatrix => type == UniformType.FloatMat4;
 
     public void Set(float value) => Set(new Vector4(value));
 
@@ -40,24 +40,24 @@ public sealed unsafe class GlUniform
 
     public void Set(Vector4 value)
     {
-        if (value == _current)
+        if (value == current)
             return;
 
-        _current = value;
-        switch (_type)
+        current = value;
+        switch (type)
         {
-            case UniformType.Float: _gl.Uniform1(_location, value.X); break;
-            case UniformType.FloatVec2: _gl.Uniform2(_location, value.X, value.Y); break;
-            case UniformType.FloatVec3: _gl.Uniform3(_location, value.X, value.Y, value.Z); break;
-            case UniformType.FloatVec4: _gl.Uniform4(_location, value); break;
-            case UniformType.Int or UniformType.Bool: _gl.Uniform1(_location, (int)value.X); break;
+            case UniformType.Float: gl.Uniform1(location, value.X); break;
+            case UniformType.FloatVec2: gl.Uniform2(location, value.X, value.Y); break;
+            case UniformType.FloatVec3: gl.Uniform3(location, value.X, value.Y, value.Z); break;
+            case UniformType.FloatVec4: gl.Uniform4(location, value); break;
+            case UniformType.Int or UniformType.Bool: gl.Uniform1(location, (int)value.X); break;
         }
     }
 
     /// <summary>For an int whose 32 bits would not survive a float.</summary>
-    public void SetBits(uint bits) => _gl.Uniform1(_location, (int)bits);
+    public void SetBits(uint bits) => gl.Uniform1(location, (int)bits);
 
-    public void Set(Matrix4x4 value) => _gl.UniformMatrix4(_location, 1, false, (float*)&value);
+    public void Set(Matrix4x4 value) => gl.UniformMatrix4(location, 1, false, (float*)&value);
 
-    public void SetTexture(uint handle) => TextureUnits.Bind(_gl, _unit, handle);
+    public void SetTexture(uint handle) => TextureUnits.Bind(gl, unit, handle);
 }

@@ -12,7 +12,7 @@ public sealed partial class TimeOfDaySky
 
     private static readonly Vector3 OvercastTint = new(0.93f, 1, 1.1f);
 
-    private SkyLook Look => _look ??= new SkyLook();
+    private SkyLook Look => look ??= new SkyLook();
 
     private float SunElevation => Almanac.Elevation(SunDirection);
 
@@ -81,7 +81,7 @@ public sealed partial class TimeOfDaySky
 
     private void AimLight()
     {
-        _sinceLight = 0;
+        sinceLight = 0;
         var (direction, light, phase) = KeyLight();
         float peak = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
         Light.Node.Rotation = Rotations.Look(-direction.WithY(MathF.Max(direction.Y, LowestLight)));
@@ -92,7 +92,7 @@ public sealed partial class TimeOfDaySky
 
     private void SetAmbient()
     {
-        _sinceAmbient = 0;
+        sinceAmbient = 0;
         float elevation = SunElevation;
         Vector3 Blend(LightRamp night, LightRamp day) =>
             Vector3.Lerp(night.At(elevation) * Night.AmbientMultiplier, day.At(elevation) * Day.AmbientMultiplier, DayBlend);

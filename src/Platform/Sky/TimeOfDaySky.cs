@@ -10,9 +10,9 @@ public sealed partial class TimeOfDaySky : Component
 {
     private const string LightName = "Light";
 
-    [NotCloned] private SkyLook? _look;
-    private float _sinceLight;
-    private float _sinceAmbient;
+    [NotCloned] private SkyLook? look;
+    private float sinceLight;
+    private float sinceAmbient;
 
     /// <summary>The date and the time of day, in ticks of 100 ns.</summary>
     public long Ticks { get; set; } = new DateTime(2021, 6, 15, 12, 0, 0).Ticks;
@@ -87,15 +87,15 @@ public sealed partial class TimeOfDaySky : Component
         Paint();
 
         // Real time, so that the light also catches up with a clock that was set while the game stands still.
-        if ((_sinceLight += Time.RealDelta) >= LightUpdateInterval)
+        if ((sinceLight += Time.RealDelta) >= LightUpdateInterval)
             AimLight();
-        if ((_sinceAmbient += Time.RealDelta) >= AmbientUpdateInterval)
+        if ((sinceAmbient += Time.RealDelta) >= AmbientUpdateInterval)
             SetAmbient();
     }
 
     protected override void OnDestroy()
     {
-        if (Lighting.Sky == _look)
+        if (Lighting.Sky == look)
             Lighting.Sky = null;
     }
 }

@@ -11,11 +11,11 @@ internal sealed class BloomPass(GlContext context)
     /// <summary>Ending at a size, not after a count, makes the glow as wide at every resolution.</summary>
     private const int SmallestHeight = 10;
 
-    private readonly List<GlTarget> _pyramid = [];
+    private readonly List<GlTarget> pyramid = [];
 
     public GlTarget Run(GlTarget scene, float scatter)
     {
-        _pyramid.Clear();
+        pyramid.Clear();
         var source = scene;
         int divisor = context.Economy ? 4 : 2;
         do
@@ -23,7 +23,7 @@ internal sealed class BloomPass(GlContext context)
             var shape = new TargetShape(Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor), InternalFormat.R11fG11fB10f);
             var smaller = context.Targets.Get("bloom", shape);
             Blur(context.Use(Shader, source == scene ? "BRIGHTEST" : ""), source, smaller, smaller.TexelSize * 0.5f);
-            _pyramid.Add(source = smaller);
+            pyramid.Add(source = smaller);
             divisor = 2;
         }
         while (source.Height > 2 * SmallestHeight);
@@ -31,11 +31,11 @@ internal sealed class BloomPass(GlContext context)
         var widen = context.Use(Shader);
         context.Gl.BlendColor(0, 0, 0, scatter);
         context.State.BlendColors(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
-        for (int level = _pyramid.Count - 1; level > 0; level--)
-            Blur(widen, _pyramid[level], _pyramid[level - 1], _pyramid[level].TexelSize * 0.6f);
+        for (int level = pyramid.Count - 1; level > 0; level--)
+            Blur(widen, pyramid[level], pyramid[level - 1], pyramid[level].TexelSize * 0.6f);
 
         context.State.Reset();
-        return _pyramid[0];
+        return pyramid[0];
     }
 
     private void Blur(GlProgram program, GlTarget from, GlTarget to, Vector2 reach)

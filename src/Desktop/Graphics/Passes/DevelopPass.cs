@@ -9,13 +9,13 @@ internal sealed class DevelopPass(GlContext context)
 {
     private const string Shader = "Post/Develop.frag";
 
-    private readonly BloomPass _bloom = new(context);
+    private readonly BloomPass bloom = new(context);
 
     /// <param name="jagged">The scene was drawn with one sample a pixel.</param>
     public void Run(GlTarget scene, bool postProcessing, bool jagged, uint framebuffer, int width, int height)
     {
         var volume = PostProcessVolume.Current;
-        var bloom = postProcessing ? _bloom.Run(scene, volume?.BloomScatter ?? PostProcessVolume.DefaultScatter) : null;
+        var bloom = postProcessing ? this.bloom.Run(scene, volume?.BloomScatter ?? PostProcessVolume.DefaultScatter) : null;
 
         // A small scene is developed at its own size: stretching eight-bit pixels is the cheaper half of the work.
         bool smooth = postProcessing && jagged;

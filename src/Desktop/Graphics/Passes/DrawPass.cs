@@ -10,7 +10,7 @@ internal sealed class DrawPass(GlContext context)
     /// <summary>Anything nearer than this is uploaded at once: a late arrival would be seen.</summary>
     private const float UrgentWithin = 80;
 
-    private readonly GL _gl = context.Gl;
+    private readonly GL gl = context.Gl;
 
     public int Calls { get; private set; }
     public long Triangles { get; private set; }
@@ -43,11 +43,11 @@ internal sealed class DrawPass(GlContext context)
             if (last is null || state.Probe != last.Value.Probe)
                 environments?.Bind(state.Probe);
             if (state.Mirrored != last?.Mirrored)
-                _gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+                gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
             program.SetLighting(state.Lights, state.Probe?.Intensity ?? 1);
             var firstIndex = (void*)(state.FirstIndex * sizeof(int));
-            _gl.DrawElementsInstanced(
+            gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)state.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)draw.InstanceCount);
             last = state;
             Calls++;

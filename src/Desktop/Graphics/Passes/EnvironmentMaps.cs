@@ -19,40 +19,40 @@ internal sealed class EnvironmentMaps(GlContext context)
         Rotations.Yaw(90), Rotations.Yaw(-90), Rotations.Euler(-90, 0, 0), Rotations.Euler(90, 0, 0), Quaternion.Identity, Rotations.Yaw(180),
     ];
 
-    private readonly Cube _sky = new(context.Gl);
-    private readonly IdleCache<ReflectionProbe, Cube> _probes = new(IdleFrames);
-    private readonly DrawList _list = new();
-    private (SkyLook? Sky, Vector4 Ambient, int Frame) _seen = (null, -Vector4.One, -1);
+    private readonly Cube sky = new(context.Gl);
+    private readonly IdleCache<ReflectionProbe, Cube> probes = new(IdleFrames);
+    private readonly DrawList list = new();
+    private (SkyLook? Sky, Vector4 Ambient, int Frame) seen = (null, -Vector4.One, -1);
 
     public void Bind(ReflectionProbe? probe)
     {
-        var cube = probe is not null && _probes.TryUse(probe, out var own) && own.IsWhole ? own : _sky;
+        var cube = probe is not null && probes.TryUse(probe, out var own) && own.IsWhole ? own : sky;
         TextureUnits.Bind(context.Gl, TextureUnits.Environment, cube.Handle, TextureTarget.TextureCubeMap);
     }
 
     /// <summary>Keeps the maps up with the hour a face at a time, and redraws them whole after a cut.</summary>
     public void Refresh(ScenePass scene)
     {
-        var before = _seen;
-        _seen = (Lighting.Sky, Lighting.AmbientSky.ToVector(), Time.FrameCount);
-        if (context.Economy || before == _seen)
+        var before = seen;
+        seen = (Lighting.Sky, Lighting.AmbientSky.ToVector(), Time.FrameCount);
+        if (context.Economy || before == seen)
             return;
 
-        bool cut = before.Sky != _seen.Sky || Vector4.Distance(before.Ambient, _seen.Ambient) > Jump || _seen.Frame - before.Frame is < 0 or > 1;
-        bool due = _seen.Frame % FramesPerFace == 0;
-        Capture(scene, _sky, null, cut ? Faces.Length : due ? 1 : 0);
+        bool cut = before.Sky != seen.Sky || Vector4.Distance(before.Ambient, seen.Ambient) > Jump || seen.Frame - before.Frame is < 0 or > 1;
+        bool due = seen.Frame % FramesPerFace == 0;
+        Capture(scene, sky, null, cut ? Faces.Length : due ? 1 : 0);
         foreach (var probe in ReflectionProbe.All)
         {
             if (probe.CaptureMask == LayerMask.None)
                 continue;
-            if (!_probes.TryUse(probe, out var cube))
-                cube = _probes.Add(probe, new Cube(context.Gl));
+            if (!probes.TryUse(probe, out var cube))
+                cube = probes.Add(probe, new Cube(context.Gl));
 
             Capture(scene, cube, probe, cut || !cube.IsWhole ? Faces.Length : due && probe.Live ? 1 : 0);
         }
     }
 
-    public void EndFrame() => _probes.EndFrame();
+    public void EndFrame() => probes.EndFrame();
 
     private void Capture(ScenePass scene, Cube cube, ReflectionProbe? probe, int faces)
     {
@@ -60,14 +60,14 @@ internal sealed class EnvironmentMaps(GlContext context)
             return;
 
         var gl = context.Gl;
-        var view = _list.View;
+        var view = list.View;
         var picture = context.Targets.Get("cube face", new TargetShape(Side, Side, InternalFormat.R11fG11fB10f, Depth: true));
         (view.Mask, view.Far, view.DetailScale) = (probe?.CaptureMask ?? LayerMask.None, probe?.CaptureDistance ?? 1, 0.5f);
         for (int i = 0; i < faces; i++)
         {
             int face = cube.NextFace++ % Faces.Length;
             view.Look(Projections.ViewFrom(probe?.Node.Position ?? default, Faces[face]), Projections.Perspective(90, 1, 0.3f, view.Far));
-            scene.DrawSurroundings(_list, picture);
+            scene.DrawSurroundings(list, picture);
 
             // A cube face has its top row first.
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, cube.Framebuffer);
@@ -82,11 +82,11 @@ internal sealed class EnvironmentMaps(GlContext context)
 
     private sealed class Cube : IDisposable
     {
-        private readonly GL _gl;
+        private readonly GL gl;
 
         public unsafe Cube(GL gl)
         {
-            (_gl, Handle, Framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
+            (this.gl, Handle, Framebuffer) = (gl, gl.GenTexture(), gl.GenFramebuffer());
             TextureUnits.Bind(gl, TextureUnits.Environment, Handle, TextureTarget.TextureCubeMap);
             for (int face = 0; face < Faces.Length; face++)
                 gl.TexImage2D(Face(face), 0, InternalFormat.R11fG11fB10f, Side, Side, 0, PixelFormat.Rgb, PixelType.Float, null);
@@ -103,8 +103,8 @@ internal sealed class EnvironmentMaps(GlContext context)
 
         public void Dispose()
         {
-            _gl.DeleteFramebuffer(Framebuffer);
-            _gl.DeleteTexture(Handle);
+            gl.DeleteFramebuffer(Framebuffer);
+            gl.DeleteTexture(Handle);
         }
     }
 }

@@ -10,18 +10,18 @@ internal sealed class ScenePass
 {
     private static readonly string[] SkyByCloudDetail = ["", "SHAPED", "SHAPED SHADED"];
 
-    private readonly GlContext _context;
-    private readonly ShadowPass _shadows;
-    private readonly OcclusionPass _occlusion;
-    private readonly DrawList _list = new();
+    private readonly GlContext context;
+    private readonly ShadowPass shadows;
+    private readonly OcclusionPass occlusion;
+    private readonly DrawList list = new();
 
     public ScenePass(GlContext context)
     {
-        _context = context;
+        this.context = context;
         Draws = new DrawPass(context);
         Environments = new EnvironmentMaps(context);
-        _shadows = new ShadowPass(context, Draws);
-        _occlusion = new OcclusionPass(context);
+        shadows = new ShadowPass(context, Draws);
+        occlusion = new OcclusionPass(context);
     }
 
     public DrawPass Draws { get; }
@@ -30,28 +30,28 @@ internal sealed class ScenePass
     /// <summary>Gives the finished picture with its samples resolved, or null when the camera has nothing to see.</summary>
     public GlTarget? Run(Camera camera, int width, int height, int samples)
     {
-        TextureUnits.Bind(_context.Gl, TextureUnits.Noise, _context.Textures.Handle(NoiseTexture.Shared));
+        TextureUnits.Bind(context.Gl, TextureUnits.Noise, context.Textures.Handle(NoiseTexture.Shared));
         Environments.Refresh(this);
-        if (!camera.Describe(_list.View, (float)width / height))
+        if (!camera.Describe(list.View, (float)width / height))
             return null;
 
-        _list.Lights.Gather(_list.View);
-        float shadowDistance = camera.Shadows ? _shadows.Run(_list.View, _list.Lights.Sun) : 0;
+        list.Lights.Gather(list.View);
+        float shadowDistance = camera.Shadows ? shadows.Run(list.View, list.Lights.Sun) : 0;
 
         var format = camera.Background is { A: < 1 } ? InternalFormat.Rgba16f : InternalFormat.R11fG11fB10f;
-        var target = _context.Targets.Get("scene", new TargetShape(width, height, format, Depth: true, samples));
-        Begin(_list, target, shadowDistance, camera.Fog, camera.Background ?? Lighting.FogColor);
-        Draws.Run(_list.Solid, Environments);
+        var target = context.Targets.Get("scene", new TargetShape(width, height, format, Depth: true, samples));
+        Begin(list, target, shadowDistance, camera.Fog, camera.Background ?? Lighting.FogColor);
+        Draws.Run(list.Solid, Environments);
         if (camera.Background is null && Lighting.Sky is { } sky)
             DrawSky("Sky/Sky.frag", SkyByCloudDetail[sky.CloudDetail]);
         if (camera.RendererIndex == Camera.OcclusionRenderer)
-            _occlusion.Run(target, _list.View);
+            occlusion.Run(target, list.View);
 
-        uint behind = camera.OpaqueTexture ? Resolve(target, "opaque").Color : _context.Textures.Handle(Texture.White);
-        TextureUnits.Bind(_context.Gl, TextureUnits.Opaque, behind);
+        uint behind = camera.OpaqueTexture ? Resolve(target, "opaque").Color : context.Textures.Handle(Texture.White);
+        TextureUnits.Bind(context.Gl, TextureUnits.Opaque, behind);
         target.Bind();
-        Draws.Run(_list.SeeThrough, Environments);
-        _context.State.Reset();
+        Draws.Run(list.SeeThrough, Environments);
+        context.State.Reset();
         return samples > 1 ? Resolve(target, "resolved") : target;
     }
 
@@ -67,36 +67,36 @@ internal sealed class ScenePass
             DrawSky("Sky/Sky.frag", "SHAPED MIRRORED");
 
         Draws.Run(list.SeeThrough, Environments);
-        _context.State.Reset();
+        context.State.Reset();
     }
 
     private void Begin(DrawList list, GlTarget target, float shadowDistance, bool fog, Color background)
     {
         list.Build(shadowDistance);
-        _context.Meshes.SetInstances(list.Instances);
-        _context.Frame.SetView(list.View, target.Width, target.Height, fog);
-        _context.Frame.SetLights(list.Lights);
-        _context.Frame.Upload();
+        context.Meshes.SetInstances(list.Instances);
+        context.Frame.SetView(list.View, target.Width, target.Height, fog);
+        context.Frame.SetLights(list.Lights);
+        context.Frame.Upload();
 
         var light = background.ToLinear() * background.A;
         target.Bind();
-        _context.State.Reset();
-        _context.Gl.ClearColor(light.X, light.Y, light.Z, background.A);
-        _context.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        context.State.Reset();
+        context.Gl.ClearColor(light.X, light.Y, light.Z, background.A);
+        context.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void DrawSky(string shader, string variant)
     {
-        _context.State.Reset();
-        _context.Gl.Enable(EnableCap.DepthTest);
-        _context.Gl.DepthMask(false);
-        _context.Use(shader, variant);
-        _context.State.FillTarget();
+        context.State.Reset();
+        context.Gl.Enable(EnableCap.DepthTest);
+        context.Gl.DepthMask(false);
+        context.Use(shader, variant);
+        context.State.FillTarget();
     }
 
     private GlTarget Resolve(GlTarget target, string purpose)
     {
-        var copy = _context.Targets.Get(purpose, target.Shape with { Depth = false, Samples = 1 });
+        var copy = context.Targets.Get(purpose, target.Shape with { Depth = false, Samples = 1 });
         target.CopyTo(copy);
         return copy;
     }

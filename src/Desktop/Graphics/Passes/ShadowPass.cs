@@ -7,7 +7,7 @@ namespace FifthWheel.Desktop.Graphics.Passes;
 /// <summary>Draws the sun's depth map. One cascade fills it; two or three take a quarter each.</summary>
 internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
 {
-    private readonly DrawList _casters = new();
+    private readonly DrawList casters = new();
 
     /// <summary>Leaves the map bound and its matrices in the frame block. Gives the distance that it covers, 0 for no shadows.</summary>
     public float Run(RenderView camera, Light? sun)
@@ -37,11 +37,11 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
             frame.CascadeTexels[index] = cascade.TexelSize;
             context.Frame.Upload();
 
-            _casters.View.LookAlong(cascade, camera);
-            _casters.Build();
+            casters.View.LookAlong(cascade, camera);
+            casters.Build();
             gl.Viewport(column * tile, row * tile, (uint)tile, (uint)tile);
-            context.Meshes.SetInstances(_casters.Instances);
-            drawPass.Run(_casters.Draws, environments: null);
+            context.Meshes.SetInstances(casters.Instances);
+            drawPass.Run(casters.Draws, environments: null);
         }
 
         (frame.ShadowDistance, frame.ShadowMapTexel) = (distance, 1f / side);

@@ -13,30 +13,30 @@ internal sealed unsafe class GlMeshes(GL gl)
     private const int BytesPerFrame = 6 << 20;
     private const uint FirstInstanceAttribute = 5;
 
-    private readonly IdleCache<object, Copy> _copies = new(IdleFrames);
-    private readonly uint _instanceBuffer = gl.GenBuffer();
-    private long _uploadedBytes;
+    private readonly IdleCache<object, Copy> copies = new(IdleFrames);
+    private readonly uint instanceBuffer = gl.GenBuffer();
+    private long uploadedBytes;
 
-    public int Count => _copies.Count;
+    public int Count => copies.Count;
 
     /// <summary>Spreads the uploads of what is far away over several frames.</summary>
     public bool Sliced { get; set; } = true;
 
     public void SetInstances(ReadOnlySpan<DrawInstance> instances)
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>False when the geometry is not there yet, may wait, and this frame has uploaded its share.</summary>
     public bool Bind(object geometry, int firstInstance, bool mayWait)
     {
-        if (!_copies.TryUse(geometry, out var copy))
+        if (!copies.TryUse(geometry, out var copy))
         {
-            if (mayWait && Sliced && _uploadedBytes > BytesPerFrame)
+            if (mayWait && Sliced && uploadedBytes > BytesPerFrame)
                 return false;
 
-            copy = _copies.Add(geometry, new Copy(gl));
+            copy = copies.Add(geometry, new Copy(gl));
         }
 
         gl.BindVertexArray(copy.Array);
@@ -51,8 +51,8 @@ internal sealed unsafe class GlMeshes(GL gl)
 
     public void EndFrame()
     {
-        _uploadedBytes = 0;
-        _copies.EndFrame();
+        uploadedBytes = 0;
+        copies.EndFrame();
     }
 
     private void Upload(Copy copy, int version, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
@@ -61,7 +61,7 @@ internal sealed unsafe class GlMeshes(GL gl)
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         copy.Version = version;
-        _uploadedBytes += vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int);
+        uploadedBytes += vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int);
     }
 
     /// <summary>OpenGL 3.3 cannot start a draw at an instance other than the first, so the attributes are moved instead.</summary>
@@ -69,7 +69,7 @@ internal sealed unsafe class GlMeshes(GL gl)
     {
         uint stride = (uint)sizeof(DrawInstance);
         nint offset = first * sizeof(DrawInstance);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (uint column = 0; column < 3; column++, offset += sizeof(Vector4))
             gl.VertexAttribPointer(FirstInstanceAttribute + column, 4, VertexAttribPointerType.Float, false, stride, offset);
 
@@ -81,15 +81,15 @@ internal sealed unsafe class GlMeshes(GL gl)
         /// <summary>The fields of a <see cref="Vertex"/>: position, normal, uv, colour, surface.</summary>
         private static readonly (int Count, bool Bytes)[] Fields = [(3, false), (3, false), (2, false), (4, true), (4, true)];
 
-        private readonly GL _gl;
-        private readonly uint _indices;
+        private readonly GL gl;
+        private readonly uint indices;
 
         public Copy(GL gl)
         {
-            (_gl, Array, Vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+            (this.gl, Array, Vertices, indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
             gl.BindVertexArray(Array);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, Vertices);
-            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
 
             uint attribute = 0;
             nint offset = 0;
@@ -114,8 +114,8 @@ internal sealed unsafe class GlMeshes(GL gl)
 
         public void Dispose()
         {
-            _gl.DeleteVertexArray(Array);
-            _gl.DeleteBuffers([Vertices, _indices]);
+            gl.DeleteVertexArray(Array);
+            gl.DeleteBuffers([Vertices, indices]);
         }
     }
 }

@@ -8,11 +8,11 @@ public readonly record struct TargetShape(int Width, int Height, InternalFormat?
 /// <summary>A framebuffer with its attachments: textures, or storage that must be resolved when there are several samples.</summary>
 public sealed unsafe class GlTarget : IDisposable
 {
-    private readonly GL _gl;
+    private readonly GL gl;
 
     public GlTarget(GL gl, TargetShape shape)
     {
-        (_gl, Shape) = (gl, shape);
+        (this.gl, Shape) = (gl, shape);
 
         // Targets come into being in the middle of passes, whose own target must stay bound.
         uint bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
@@ -45,16 +45,16 @@ public sealed unsafe class GlTarget : IDisposable
 
     public void Bind()
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     /// <summary>Resolves the samples, if any, into a target of the same size.</summary>
     public void CopyTo(GlTarget other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>RGBA bytes, top row first.</summary>
@@ -63,35 +63,35 @@ public sealed unsafe class GlTarget : IDisposable
         Bind();
         int stride = Width * 4;
         byte[] bottomUp = new byte[stride * Height];
-        _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
         GlTextures.FlipRows(bottomUp, pixels, stride);
     }
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteFramebuffer(Framebuffer);
         if (Shape.Samples > 1)
-            _gl.DeleteRenderbuffers([Color, Depth]);
+            gl.DeleteRenderbuffers([Color, Depth]);
         else
-            _gl.DeleteTextures([Color, Depth]);
+            gl.DeleteTextures([Color, Depth]);
     }
 
     private uint Attach(FramebufferAttachment place, InternalFormat format, PixelFormat layout)
     {
         if (Shape.Samples > 1)
         {
-            uint storage = _gl.GenRenderbuffer();
-            _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-            _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Shape.Samples, format, (uint)Width, (uint)Height);
-            _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
+            uint storage = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Shape.Samples, format, (uint)Width, (uint)Height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
             return storage;
         }
 
-        uint texture = _gl.GenTexture();
-        TextureUnits.Bind(_gl, TextureUnits.Upload, texture);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, null);
-        TextureUnits.SetSampling(_gl, mipmaps: false, repeats: false);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, texture, 0);
+        uint texture = gl.GenTexture();
+        TextureUnits.Bind(gl, TextureUnits.Upload, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, null);
+        TextureUnits.SetSampling(gl, mipmaps: false, repeats: false);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, texture, 0);
         return texture;
     }
 }

@@ -15,19 +15,19 @@ public sealed class GlTextures(GL gl, bool anisotropic)
     /// <summary>The mip limit never makes a texture smaller than this.</summary>
     private const int SmallestLimitedSide = 128;
 
-    private readonly IdleCache<Texture, Copy> _copies = new(IdleFrames);
+    private readonly IdleCache<Texture, Copy> copies = new(IdleFrames);
 
     // What was drawn into a render texture cannot be made again, so its target lives for as long as the texture does.
-    private readonly ConditionalWeakTable<RenderTexture, GlTarget> _targets = [];
-    private readonly List<(WeakReference Owner, GlTarget Target)> _owners = [];
+    private readonly ConditionalWeakTable<RenderTexture, GlTarget> targets = [];
+    private readonly List<(WeakReference Owner, GlTarget Target)> owners = [];
 
     /// <summary>The OpenGL name of a texture, uploaded first if it is new or has changed. That rebinds texture unit 0.</summary>
     public uint Handle(Texture texture)
     {
         if (texture is RenderTexture drawn)
             return TargetOf(drawn).Color;
-        if (!_copies.TryUse(texture, out var copy))
-            copy = _copies.Add(texture, new Copy(gl));
+        if (!copies.TryUse(texture, out var copy))
+            copy = copies.Add(texture, new Copy(gl));
 
         var wanted = (texture.Version, SkippedLevels(texture));
         if (copy.Uploaded != wanted)
@@ -39,13 +39,13 @@ public sealed class GlTextures(GL gl, bool anisotropic)
 
     public GlTarget TargetOf(RenderTexture texture)
     {
-        if (_targets.TryGetValue(texture, out var target))
+        if (targets.TryGetValue(texture, out var target))
             return target;
 
         var format = texture.HighRange ? InternalFormat.R11fG11fB10f : InternalFormat.Rgba8;
         target = new GlTarget(gl, new TargetShape(texture.Width, texture.Height, format));
-        _targets.Add(texture, target);
-        _owners.Add((new WeakReference(texture), target));
+        targets.Add(texture, target);
+        owners.Add((new WeakReference(texture), target));
         return target;
     }
 
@@ -64,24 +64,24 @@ public sealed class GlTextures(GL gl, bool anisotropic)
 
     internal void Release(Texture texture)
     {
-        _copies.Remove(texture);
-        if (texture is RenderTexture drawn && _targets.Remove(drawn, out var target))
+        copies.Remove(texture);
+        if (texture is RenderTexture drawn && targets.Remove(drawn, out var target))
         {
-            _owners.RemoveAll(entry => entry.Target == target);
+            owners.RemoveAll(entry => entry.Target == target);
             target.Dispose();
         }
     }
 
     internal void EndFrame()
     {
-        _copies.EndFrame();
-        for (int i = _owners.Count - 1; i >= 0; i--)
+        copies.EndFrame();
+        for (int i = owners.Count - 1; i >= 0; i--)
         {
-            if (_owners[i].Owner.IsAlive)
+            if (owners[i].Owner.IsAlive)
                 continue;
 
-            _owners[i].Target.Dispose();
-            _owners.RemoveAt(i);
+            owners[i].Target.Dispose();
+            owners.RemoveAt(i);
         }
     }
 

@@ -9,15 +9,15 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames)
 {
     private const int FramesBetweenSweeps = 16;
 
-    private readonly Dictionary<TKey, Entry> _entries = [];
-    private int _frame;
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private int frame;
 
-    public int Count => _entries.Count;
+    public int Count => entries.Count;
 
     public bool TryUse(TKey key, [NotNullWhen(true)] out TValue? value)
     {
-        if (_entries.TryGetValue(key, out var entry))
-            entry.LastUse = _frame;
+        if (entries.TryGetValue(key, out var entry))
+            entry.LastUse = frame;
 
         value = entry?.Value;
         return value is not null;
@@ -25,24 +25,24 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames)
 
     public TValue Add(TKey key, TValue value)
     {
-        _entries.Add(key, new Entry(value) { LastUse = _frame });
+        entries.Add(key, new Entry(value) { LastUse = frame });
         return value;
     }
 
     public void Remove(TKey key)
     {
-        if (_entries.Remove(key, out var entry))
+        if (entries.Remove(key, out var entry))
             entry.Value.Dispose();
     }
 
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
+        if (++frame % FramesBetweenSweeps != 0)
             return;
 
-        foreach (var (key, entry) in _entries)
+        foreach (var (key, entry) in entries)
         {
-            if (_frame - entry.LastUse > idleFrames)
+            if (frame - entry.LastUse > idleFrames)
                 Remove(key);
         }
     }

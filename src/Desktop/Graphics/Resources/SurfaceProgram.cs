@@ -10,34 +10,34 @@ internal sealed class SurfaceProgram : IDisposable
 {
     private const string Head = "Include/Surface.glsl";
 
-    private readonly GlProgram _program;
-    private readonly GlUniform[] _byName;
-    private readonly GlUniform? _probeIntensity;
-    private readonly GlUniform? _lightIndices;
-    private readonly GlUniform? _lightCount;
+    private readonly GlProgram program;
+    private readonly GlUniform[] byName;
+    private readonly GlUniform? probeIntensity;
+    private readonly GlUniform? lightIndices;
+    private readonly GlUniform? lightCount;
 
     public SurfaceProgram(GL gl, ShaderDefinition shader, ShaderVariant variant)
     {
         Shader = shader;
         string[] defines = [.. DefinesFor(shader, variant)];
         string[] vertexFiles = shader.Defines.Contains("DISPLACE") ? [Head, shader.File] : [Head];
-        _program = new GlProgram(
+        program = new GlProgram(
             gl,
             shader.Name,
             ShaderLibrary.Assemble(["VERTEX", .. defines], [.. vertexFiles, "Include/SurfaceVertex.glsl"]),
             ShaderLibrary.Assemble(defines, Head, shader.File, "Include/SurfaceFragment.glsl"));
 
-        (_probeIntensity, _lightIndices, _lightCount) = (_program["_ProbeIntensity"], _program["_LightIndices"], _program["_LightCount"]);
-        _byName = [.. _program.Uniforms.Where(uniform => uniform != _probeIntensity && uniform != _lightIndices && uniform != _lightCount)];
+        (probeIntensity, lightIndices, lightCount) = (program["_ProbeIntensity"], program["_LightIndices"], program["_LightCount"]);
+        byName = [.. program.Uniforms.Where(uniform => uniform != probeIntensity && uniform != lightIndices && uniform != lightCount)];
     }
 
     public ShaderDefinition Shader { get; }
 
-    public void Use() => _program.Use();
+    public void Use() => program.Use();
 
     public void SetValues(Material material, PropertyBlock? own, GlTextures textures)
     {
-        foreach (var uniform in _byName)
+        foreach (var uniform in byName)
         {
             bool found = TryFind(own, uniform, out var value) || TryFind(material, uniform, out value)
                 || TryFind(ShaderGlobals.Block, uniform, out value);
@@ -52,13 +52,13 @@ internal sealed class SurfaceProgram : IDisposable
 
     public void SetLighting(LightPick lights, float probeIntensity)
     {
-        _probeIntensity?.Set(probeIntensity);
-        _lightCount?.Set(lights.Count);
+        this.probeIntensity?.Set(probeIntensity);
+        lightCount?.Set(lights.Count);
         if (lights.Count > 0)
-            _lightIndices?.SetBits(lights.Indices);
+            lightIndices?.SetBits(lights.Indices);
     }
 
-    public void Dispose() => _program.Dispose();
+    public void Dispose() => program.Dispose();
 
     /// <summary>A value of another kind does not count: one name may be a float on a material and a matrix among the globals.</summary>
     private static bool TryFind(PropertyBlock? block, GlUniform uniform, out ShaderValue value)

@@ -20,9 +20,9 @@ internal sealed class SurfacePrograms(GlContext context)
 {
     private static readonly Shader Plain = Shader.Find("Lit");
 
-    private readonly Dictionary<(Shader, ShaderVariant), SurfaceProgram> _programs = [];
+    private readonly Dictionary<(Shader, ShaderVariant), SurfaceProgram> programs = [];
 
-    public int Count => _programs.Count;
+    public int Count => programs.Count;
 
     public SurfaceProgram For(Material material, bool depthOnly, bool shadowed, bool localLights)
     {
@@ -44,7 +44,7 @@ internal sealed class SurfacePrograms(GlContext context)
     /// <summary>A shader that is missing or broken is reported once and drawn plainly.</summary>
     private SurfaceProgram Get(Shader shader, ShaderVariant variant)
     {
-        if (_programs.TryGetValue((shader, variant), out var program))
+        if (programs.TryGetValue((shader, variant), out var program))
             return program;
 
         try
@@ -58,6 +58,6 @@ internal sealed class SurfacePrograms(GlContext context)
             program = Get(Plain, variant);
         }
 
-        return _programs[(shader, variant)] = program;
+        return programs[(shader, variant)] = program;
     }
 }

@@ -7,10 +7,10 @@ internal sealed class TargetPool(GL gl)
 {
     private const int IdleFrames = 32;
 
-    private readonly IdleCache<(string Purpose, TargetShape Shape), GlTarget> _targets = new(IdleFrames);
+    private readonly IdleCache<(string Purpose, TargetShape Shape), GlTarget> targets = new(IdleFrames);
 
     public GlTarget Get(string purpose, TargetShape shape) =>
-        _targets.TryUse((purpose, shape), out var target) ? target : _targets.Add((purpose, shape), new GlTarget(gl, shape));
+        targets.TryUse((purpose, shape), out var target) ? target : targets.Add((purpose, shape), new GlTarget(gl, shape));
 
-    public void EndFrame() => _targets.EndFrame();
+    public void EndFrame() => targets.EndFrame();
 }

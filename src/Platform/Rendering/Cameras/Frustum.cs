@@ -5,15 +5,15 @@ namespace FifthWheel.Platform.Rendering;
 /// <summary>The six planes around what a view can see. Its tests may pass something just outside, never fail something inside.</summary>
 public readonly struct Frustum
 {
-    private readonly Planes _planes;
+    private readonly Planes planes;
 
     public Frustum(in Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         for (int axis = 0; axis < 3; axis++)
         {
-            _planes[2 * axis] = Plane.Normalize(new Plane(columns[3] + columns[axis]));
-            _planes[2 * axis + 1] = Plane.Normalize(new Plane(columns[3] - columns[axis]));
+            planes[2 * axis] = Plane.Normalize(new Plane(columns[3] + columns[axis]));
+            planes[2 * axis + 1] = Plane.Normalize(new Plane(columns[3] - columns[axis]));
         }
     }
 
@@ -21,7 +21,7 @@ public readonly struct Frustum
     {
         var center = bounds.Center;
         var extents = bounds.Extents;
-        foreach (ref readonly var plane in _planes)
+        foreach (ref readonly var plane in planes)
         {
             if (Plane.DotCoordinate(plane, center) < -Vector3.Dot(Vector3.Abs(plane.Normal), extents))
                 return false;
@@ -32,7 +32,7 @@ public readonly struct Frustum
 
     public bool Touches(Vector3 center, float radius)
     {
-        foreach (ref readonly var plane in _planes)
+        foreach (ref readonly var plane in planes)
         {
             if (Plane.DotCoordinate(plane, center) < -radius)
                 return false;
@@ -44,6 +44,6 @@ public readonly struct Frustum
     [InlineArray(6)]
     private struct Planes
     {
-        private Plane _first;
+        private Plane first;
     }
 }

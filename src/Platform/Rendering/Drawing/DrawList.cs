@@ -9,39 +9,39 @@ public sealed class DrawList
     /// <summary>Things smaller than this many texels leave no shadow worth drawing.</summary>
     private const float SmallestCaster = 3;
 
-    private readonly List<Draw> _submitted = [];
-    private readonly List<DrawInstance> _submittedInstances = [];
-    private readonly List<ulong> _keys = [];
-    private readonly List<int> _order = [];
-    private readonly List<Draw> _draws = [];
-    private readonly List<DrawInstance> _instances = [];
+    private readonly List<Draw> submitted = [];
+    private readonly List<DrawInstance> submittedInstances = [];
+    private readonly List<ulong> keys = [];
+    private readonly List<int> order = [];
+    private readonly List<Draw> draws = [];
+    private readonly List<DrawInstance> instances = [];
 
-    private Renderer _current = null!;
-    private float _currentDistance;
-    private float _shadowDistance;
-    private int _solidCount;
+    private Renderer current = null!;
+    private float currentDistance;
+    private float shadowDistance;
+    private int solidCount;
 
     public RenderView View { get; } = new();
     public LightSet Lights { get; } = new();
-    public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(_draws);
-    public ReadOnlySpan<Draw> Solid => Draws[.._solidCount];
-    public ReadOnlySpan<Draw> SeeThrough => Draws[_solidCount..];
-    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+    public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
+    public ReadOnlySpan<Draw> Solid => Draws[..solidCount];
+    public ReadOnlySpan<Draw> SeeThrough => Draws[solidCount..];
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
     /// <summary>Fills the list for <see cref="View"/>. Nothing beyond <paramref name="shadowsWithin"/> metres receives shadows.</summary>
     public void Build(float shadowsWithin = 0)
     {
-        _shadowDistance = shadowsWithin;
+        shadowDistance = shadowsWithin;
         foreach (var renderer in Renderer.All)
         {
             if (!IsWanted(renderer))
                 continue;
 
-            _current = renderer;
+            current = renderer;
             renderer.Submit(this);
         }
 
-        _current = null!;
+        current = null!;
         SortAndJoin();
     }
 
@@ -73,8 +73,8 @@ public sealed class DrawList
         if (View.IsShadow && bounds.Size.Length() < SmallestCaster * View.ShadowTexel)
             return false;
 
-        _currentDistance = MathF.Sqrt(bounds.DistanceSquaredTo(View.Position));
-        return _currentDistance <= MathF.Min(View.Reach(layer), renderer.MaxDistance * View.DetailScale) && renderer.IsLevelFor(View);
+        currentDistance = MathF.Sqrt(bounds.DistanceSquaredTo(View.Position));
+        return currentDistance <= MathF.Min(View.Reach(layer), renderer.MaxDistance * View.DetailScale) && renderer.IsLevelFor(View);
     }
 
     private void Add(object geometry, int firstIndex, int indexCount, Material material, ReadOnlySpan<DrawInstance> copies)
@@ -82,23 +82,23 @@ public sealed class DrawList
         if (indexCount == 0 || (View.IsShadow && material.Shader.Definition?.Blend != BlendMode.Opaque))
             return;
 
-        var state = new DrawState(geometry, firstIndex, indexCount, material, _current.PropertiesIfAny, null, default, false, false);
+        var state = new DrawState(geometry, firstIndex, indexCount, material, current.PropertiesIfAny, null, default, false, false);
         if (!View.IsShadow)
         {
             state = state with
             {
-                Probe = _current.Probe,
-                Lights = Lights.Reaching(_current.WorldBounds),
-                Shadowed = _current.ReceivesShadows && _currentDistance < _shadowDistance,
+                Probe = current.Probe,
+                Lights = Lights.Reaching(current.WorldBounds),
+                Shadowed = current.ReceivesShadows && currentDistance < shadowDistance,
                 Mirrored = copies[0].IsMirrored,
             };
         }
 
-        var draw = new Draw(state, material.Queue, _currentDistance, _submittedInstances.Count, copies.Length);
-        _order.Add(_submitted.Count);
-        _keys.Add(SortKey(draw));
-        _submitted.Add(draw);
-        _submittedInstances.AddRange(copies);
+        var draw = new Draw(state, material.Queue, currentDistance, submittedInstances.Count, copies.Length);
+        order.Add(submitted.Count);
+        keys.Add(SortKey(draw));
+        submitted.Add(draw);
+        submittedInstances.AddRange(copies);
     }
 
     private ulong SortKey(in Draw draw)
@@ -107,8 +107,8 @@ public sealed class DrawList
         if (draw.Queue > RenderQueue.LastSolid)
         {
             // The bits of a positive float sort as the float does. The count keeps the parts of one mesh in their order.
-            float distance = Vector3.Distance(_current.WorldBounds.Center, View.Position);
-            return queue | (ulong)~BitConverter.SingleToUInt32Bits(distance) << 18 | (uint)_submitted.Count & 0x3FFFF;
+            float distance = Vector3.Distance(current.WorldBounds.Center, View.Position);
+            return queue | (ulong)~BitConverter.SingleToUInt32Bits(distance) << 18 | (uint)submitted.Count & 0x3FFFF;
         }
 
         // Coarse rings: near things hide far ones before those are shaded, yet equal things still meet within a ring.
@@ -120,24 +120,24 @@ public sealed class DrawList
 
     private void SortAndJoin()
     {
-        _draws.Clear();
-        _instances.Clear();
-        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_order));
-        foreach (int index in _order)
+        draws.Clear();
+        instances.Clear();
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
+        foreach (int index in order)
         {
-            var draw = _submitted[index];
-            if (_draws.Count > 0 && Draws[^1].State == draw.State)
-                CollectionsMarshal.AsSpan(_draws)[^1].InstanceCount += draw.InstanceCount;
+            var draw = submitted[index];
+            if (draws.Count > 0 && Draws[^1].State == draw.State)
+                CollectionsMarshal.AsSpan(draws)[^1].InstanceCount += draw.InstanceCount;
             else
-                _draws.Add(draw with { FirstInstance = _instances.Count });
+                draws.Add(draw with { FirstInstance = instances.Count });
 
-            _instances.AddRange(CollectionsMarshal.AsSpan(_submittedInstances).Slice(draw.FirstInstance, draw.InstanceCount));
+            instances.AddRange(CollectionsMarshal.AsSpan(submittedInstances).Slice(draw.FirstInstance, draw.InstanceCount));
         }
 
-        _solidCount = _draws.FindLastIndex(static draw => draw.Queue <= RenderQueue.LastSolid) + 1;
-        _submitted.Clear();
-        _submittedInstances.Clear();
-        _keys.Clear();
-        _order.Clear();
+        solidCount = draws.FindLastIndex(static draw => draw.Queue <= RenderQueue.LastSolid) + 1;
+        submitted.Clear();
+        submittedInstances.Clear();
+        keys.Clear();
+        order.Clear();
     }
 }

@@ -5,11 +5,11 @@ namespace FifthWheel.Platform.Rendering;
 /// <summary>Triangles that are rewritten often: ribbons, particles, tyre marks. Main thread only.</summary>
 public sealed class DynamicMesh
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <summary>Counts the changes, so that the device knows when to upload again.</summary>
@@ -17,24 +17,24 @@ public sealed class DynamicMesh
 
     public void Clear()
     {
-        _vertices.Clear();
-        _indices.Clear();
+        vertices.Clear();
+        indices.Clear();
         Bounds = Bounds.Empty;
         Version++;
     }
 
     public int AddVertex(in Vertex vertex)
     {
-        _vertices.Add(vertex);
+        vertices.Add(vertex);
         Bounds = Bounds.Including(vertex.Position);
         Version++;
-        return _vertices.Count - 1;
+        return vertices.Count - 1;
     }
 
     /// <summary>The corners run clockwise when seen from the front.</summary>
     public void AddQuad(int a, int b, int c, int d)
     {
-        _indices.AddRange([a, b, c, a, c, d]);
+        indices.AddRange([a, b, c, a, c, d]);
         Version++;
     }
 

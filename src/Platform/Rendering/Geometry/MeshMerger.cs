@@ -28,14 +28,14 @@ public static class MeshMerger
 
     private sealed class Batch
     {
-        private readonly List<Vertex> _vertices = [];
-        private readonly List<int> _indices = [];
+        private readonly List<Vertex> vertices = [];
+        private readonly List<int> indices = [];
 
         public void Append(Mesh mesh, SubMesh part, Matrix4x4 transform, Color32 tint)
         {
             Matrix4x4.Invert(transform, out var inverse);
             var forNormals = Matrix4x4.Transpose(inverse);
-            int firstIndex = _indices.Count;
+            int firstIndex = indices.Count;
 
             // Only the vertices that this part uses are copied. 0 stands for "not yet".
             int[] placeAfter = new int[mesh.Vertices.Length];
@@ -47,17 +47,17 @@ public static class MeshMerger
                     vertex.Position = Vector3.Transform(vertex.Position, transform);
                     vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
                     vertex.Color = vertex.Color.ToColor() * tint.ToColor();
-                    _vertices.Add(vertex);
-                    placeAfter[index] = _vertices.Count;
+                    vertices.Add(vertex);
+                    placeAfter[index] = vertices.Count;
                 }
 
-                _indices.Add(placeAfter[index] - 1);
+                indices.Add(placeAfter[index] - 1);
             }
 
             if (transform.GetDeterminant() < 0)
-                _indices.Reverse(firstIndex, part.IndexCount);
+                indices.Reverse(firstIndex, part.IndexCount);
         }
 
-        public Mesh ToMesh(string name) => new(name, [.. _vertices], [.. _indices]);
+        public Mesh ToMesh(string name) => new(name, [.. vertices], [.. indices]);
     }
 }

@@ -9,17 +9,17 @@ public sealed class LightSet
     public const int Capacity = 16;
     public const int PerDraw = 8;
 
-    private readonly List<Entry> _local = [];
+    private readonly List<Entry> local = [];
 
     /// <summary>The brightest directional light.</summary>
     public Light? Sun { get; private set; }
 
     /// <summary>All the other lights, most important first.</summary>
-    public IReadOnlyList<Entry> Local => _local;
+    public IReadOnlyList<Entry> Local => local;
 
     public void Gather(RenderView view)
     {
-        _local.Clear();
+        local.Clear();
         Sun = null;
         for (int i = 0; i < Light.All.Count; i++)
         {
@@ -36,21 +36,21 @@ public sealed class LightSet
 
             var entry = Describe(light, view);
             if (light.Kind == LightKind.Directional || view.Frustum.Touches(entry.Center, entry.Radius))
-                _local.Add(entry);
+                local.Add(entry);
         }
 
-        _local.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
-        if (_local.Count > Capacity)
-            _local.RemoveRange(Capacity, _local.Count - Capacity);
+        local.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
+        if (local.Count > Capacity)
+            local.RemoveRange(Capacity, local.Count - Capacity);
     }
 
     public LightPick Reaching(in Bounds bounds)
     {
         uint indices = 0;
         int count = 0;
-        for (int i = 0; i < _local.Count && count < PerDraw; i++)
+        for (int i = 0; i < local.Count && count < PerDraw; i++)
         {
-            if (bounds.DistanceSquaredTo(_local[i].Center) <= _local[i].Radius * _local[i].Radius)
+            if (bounds.DistanceSquaredTo(local[i].Center) <= local[i].Radius * local[i].Radius)
                 indices |= (uint)i << (4 * count++);
         }
 

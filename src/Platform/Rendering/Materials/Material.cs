@@ -7,9 +7,9 @@ public sealed class Material(string name, string shader) : PropertyBlock
     public static readonly ShaderSlot ColorSlot = "_Color";
     public static readonly ShaderSlot TextureSlot = "_MainTex";
 
-    private static int _created;
+    private static int created;
 
-    private int? _queue;
+    private int? queue;
 
     public string Name { get; set; } = name;
     public Shader Shader { get; set; } = Shader.Find(shader);
@@ -17,8 +17,8 @@ public sealed class Material(string name, string shader) : PropertyBlock
     /// <summary>The shader's own queue until one is set.</summary>
     public int Queue
     {
-        get => _queue ?? Shader.Definition?.Queue ?? RenderQueue.Opaque;
-        set => _queue = value;
+        get => queue ?? Shader.Definition?.Queue ?? RenderQueue.Opaque;
+        set => queue = value;
     }
 
     public Color Color
@@ -33,7 +33,7 @@ public sealed class Material(string name, string shader) : PropertyBlock
         set => SetTexture(TextureSlot, value);
     }
 
-    internal int SortId { get; } = Interlocked.Increment(ref _created);
+    internal int SortId { get; } = Interlocked.Increment(ref created);
 
     /// <summary>A keyword reaches the shader as a float of the same name, 1 or 0, so switching it never compiles anything.</summary>
     public void SetKeyword(string keyword, bool on) => SetFloat(keyword, on ? 1 : 0);
@@ -66,7 +66,7 @@ public sealed class Material(string name, string shader) : PropertyBlock
 
     public Material Copy(string? name = null)
     {
-        var copy = new Material(name ?? Name, Shader.Name) { _queue = _queue };
+        var copy = new Material(name ?? Name, Shader.Name) { queue = queue };
         copy.CopyFrom(this);
         return copy;
     }

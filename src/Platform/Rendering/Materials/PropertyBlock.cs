@@ -6,9 +6,9 @@ namespace FifthWheel.Platform.Rendering;
 /// </summary>
 public class PropertyBlock
 {
-    private ShaderValue[] _values = [];
+    private ShaderValue[] values = [];
 
-    public ReadOnlySpan<ShaderValue> Values => _values;
+    public ReadOnlySpan<ShaderValue> Values => values;
 
     public void SetFloat(ShaderSlot slot, float value) => SetVector(slot, new Vector4(value));
 
@@ -41,17 +41,17 @@ public class PropertyBlock
 
     public Texture? GetTexture(ShaderSlot slot) => Read(slot).Texture;
 
-    public void Clear() => _values = [];
+    public void Clear() => values = [];
 
-    protected void CopyFrom(PropertyBlock other) => _values = [.. other._values];
+    protected void CopyFrom(PropertyBlock other) => values = [.. other.values];
 
-    private ShaderValue Read(ShaderSlot slot) => IndexOf(slot) is >= 0 and var index ? _values[index] : default;
+    private ShaderValue Read(ShaderSlot slot) => IndexOf(slot) is >= 0 and var index ? values[index] : default;
 
     private int IndexOf(ShaderSlot slot)
     {
-        for (int i = 0; i < _values.Length; i++)
+        for (int i = 0; i < values.Length; i++)
         {
-            if (_values[i].Slot == slot)
+            if (values[i].Slot == slot)
                 return i;
         }
 
@@ -63,11 +63,11 @@ public class PropertyBlock
         int index = IndexOf(slot);
         if (index < 0)
         {
-            index = _values.Length;
-            _values = [.. _values, new ShaderValue { Slot = slot }];
+            index = values.Length;
+            values = [.. values, new ShaderValue { Slot = slot }];
         }
 
-        _values[index].Kind = kind;
-        return ref _values[index];
+        values[index].Kind = kind;
+        return ref values[index];
     }
 }

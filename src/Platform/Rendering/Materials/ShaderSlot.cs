@@ -6,9 +6,9 @@ namespace FifthWheel.Platform.Rendering;
 public readonly record struct ShaderSlot(int Index)
 {
     private static readonly ConcurrentDictionary<string, int> Indices = new();
-    private static int _count;
+    private static int count;
 
     public static implicit operator ShaderSlot(string name) => Named(name);
 
-    public static ShaderSlot Named(string name) => new(Indices.GetOrAdd(name, _ => Interlocked.Increment(ref _count)));
+    public static ShaderSlot Named(string name) => new(Indices.GetOrAdd(name, _ => Interlocked.Increment(ref count)));
 }

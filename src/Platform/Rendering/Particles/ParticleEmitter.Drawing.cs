@@ -4,15 +4,15 @@ namespace FifthWheel.Platform.Rendering;
 
 public sealed partial class ParticleEmitter
 {
-    private readonly DynamicMesh _sprites = new();
+    private readonly DynamicMesh sprites = new();
 
     protected override bool ChangesShape => true;
 
     protected internal override void Submit(DrawList list)
     {
         var toWorld = ToWorld;
-        _sprites.Clear();
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        sprites.Clear();
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float life = particle.Age / particle.Lifetime;
             float radius = particle.Size * Calc.Lerp(1, Growth, life) / 2;
@@ -23,11 +23,11 @@ public sealed partial class ParticleEmitter
             AddSprite(particle, toWorld, list.View, radius, color);
         }
 
-        list.Add(_sprites, Material, Matrix4x4.Identity);
+        list.Add(sprites, Material, Matrix4x4.Identity);
     }
 
     protected override Bounds MeasureInWorld() =>
-        _cloudBounds.IsEmpty ? _cloudBounds : _cloudBounds.Transformed(ToWorld).Grown(Size.Max * MathF.Max(1, Growth));
+        cloudBounds.IsEmpty ? cloudBounds : cloudBounds.Transformed(ToWorld).Grown(Size.Max * MathF.Max(1, Growth));
 
     private float Presence(float life) =>
         MathF.Min(life >= FadeIn ? 1 : life / FadeIn, 1 - life >= FadeOut ? 1 : (1 - life) / FadeOut);
@@ -46,7 +46,7 @@ public sealed partial class ParticleEmitter
             right = Vector3.Cross(view.Facing(center), up).Normalized() * radius;
         }
 
-        _sprites.AddQuad(
+        sprites.AddQuad(
             Quads.Corner(center - right - up, Vector3.UnitY, Vector2.Zero, color),
             Quads.Corner(center - right + up, Vector3.UnitY, Vector2.UnitY, color),
             Quads.Corner(center + right + up, Vector3.UnitY, Vector2.One, color),
@@ -63,10 +63,10 @@ public sealed partial class ParticleEmitter
             float left = 1 - i / (TrailLength - 1f);
             var side = Vector3.Cross(view.Facing(point), next - point).Normalized() * halfWidth * Calc.Lerp(0.4f, 1, left);
             var faded = color.WithAlpha(color.A * left);
-            _sprites.AddVertex(Quads.Corner(point - side, Vector3.UnitY, new Vector2(0, 0.5f), faded));
-            int last = _sprites.AddVertex(Quads.Corner(point + side, Vector3.UnitY, new Vector2(1, 0.5f), faded));
+            sprites.AddVertex(Quads.Corner(point - side, Vector3.UnitY, new Vector2(0, 0.5f), faded));
+            int last = sprites.AddVertex(Quads.Corner(point + side, Vector3.UnitY, new Vector2(1, 0.5f), faded));
             if (i > 0)
-                _sprites.AddQuad(last - 3, last - 1, last, last - 2);
+                sprites.AddQuad(last - 3, last - 1, last, last - 2);
 
             point = next;
         }

@@ -7,13 +7,13 @@ public sealed partial class ParticleEmitter
 {
     private const int TrailLength = 6;
 
-    private readonly List<Particle> _particles = [];
-    private Bounds _cloudBounds = Bounds.Empty;
-    private Vector3? _lastPosition;
-    private float _owed;
-    private int _dice;
+    private readonly List<Particle> particles = [];
+    private Bounds cloudBounds = Bounds.Empty;
+    private Vector3? lastPosition;
+    private float owed;
+    private int dice;
 
-    public int Count => _particles.Count;
+    public int Count => particles.Count;
 
     private Matrix4x4 ToWorld => WorldSpace ? Matrix4x4.Identity : Node.WorldMatrix;
 
@@ -29,7 +29,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Starts one particle, in the emitter's space (see <see cref="WorldSpace"/>).</summary>
     public void Emit(Vector3 position, Vector3 velocity, float sizeFactor = 1, float opacity = 1)
     {
-        if (_particles.Count >= Capacity)
+        if (particles.Count >= Capacity)
             return;
 
         var particle = new Particle
@@ -46,15 +46,15 @@ public sealed partial class ParticleEmitter
             HasTrail = Roll() < Trail.Ratio,
         };
         ((Span<Vector3>)particle.Wake).Fill(position);
-        _particles.Add(particle);
+        particles.Add(particle);
         Include(particle);
     }
 
     public void Clear()
     {
-        _particles.Clear();
-        _cloudBounds = Bounds.Empty;
-        _lastPosition = null;
+        particles.Clear();
+        cloudBounds = Bounds.Empty;
+        lastPosition = null;
     }
 
     protected override void OnUpdate()
@@ -63,19 +63,19 @@ public sealed partial class ParticleEmitter
         if (seconds <= 0)
             return;
 
-        _cloudBounds = Bounds.Empty;
+        cloudBounds = Bounds.Empty;
         var origin = Origin;
-        for (int i = _particles.Count - 1; i >= 0; i--)
+        for (int i = particles.Count - 1; i >= 0; i--)
         {
-            ref var particle = ref CollectionsMarshal.AsSpan(_particles)[i];
+            ref var particle = ref CollectionsMarshal.AsSpan(particles)[i];
             if (Advance(ref particle, origin, seconds))
             {
                 Include(particle);
                 continue;
             }
 
-            particle = _particles[^1];
-            _particles.RemoveAt(_particles.Count - 1);
+            particle = particles[^1];
+            particles.RemoveAt(particles.Count - 1);
         }
 
         EmitOwed(origin, seconds);
@@ -91,13 +91,13 @@ public sealed partial class ParticleEmitter
     private void EmitOwed(Vector3 origin, float seconds)
     {
         const float LongestStride = 10;
-        var wayBack = (_lastPosition ?? origin) - origin;
+        var wayBack = (lastPosition ?? origin) - origin;
         if (wayBack.Length() > LongestStride)
             wayBack = Vector3.Zero;
 
-        _lastPosition = origin;
-        _owed = Emitting && Rate > 0 ? MathF.Min(_owed + Rate * seconds, Capacity) : 0;
-        for (; _owed >= 1; _owed--)
+        lastPosition = origin;
+        owed = Emitting && Rate > 0 ? MathF.Min(owed + Rate * seconds, Capacity) : 0;
+        for (; owed >= 1; owed--)
             EmitFromVolume(wayBack * Roll());
     }
 
@@ -168,7 +168,7 @@ public sealed partial class ParticleEmitter
         return true;
     }
 
-    private void Include(in Particle particle) => _cloudBounds = _cloudBounds.Including(particle.Position)
+    private void Include(in Particle particle) => cloudBounds = cloudBounds.Including(particle.Position)
         .Including(particle.HasTrail ? particle.Wake[TrailLength - 1] : particle.Position - particle.Motion * Stretch);
 
     private float Draw(Between range) => Calc.Lerp(range.Min, range.Max, Roll());
@@ -176,8 +176,8 @@ public sealed partial class ParticleEmitter
     /// <summary>Seeded from the shared source, but apart from it: how many particles fly must not change the course of a run.</summary>
     private float Roll()
     {
-        _dice = _dice == 0 ? Rng.Int(1, int.MaxValue / 2) : _dice + 1;
-        return Maths.Noise.Hash(_dice);
+        dice = dice == 0 ? Rng.Int(1, int.MaxValue / 2) : dice + 1;
+        return Maths.Noise.Hash(dice);
     }
 
     private struct Particle
@@ -201,6 +201,6 @@ public sealed partial class ParticleEmitter
     [InlineArray(TrailLength)]
     private struct Wake
     {
-        private Vector3 _first;
+        private Vector3 first;
     }
 }

@@ -25,7 +25,7 @@ public sealed class InstancedRenderer : Renderer
 {
     private static readonly List<List<DrawInstance>> ByLevel = [];
 
-    private readonly Crowd _crowd;
+    private readonly Crowd crowd;
 
     public InstancedRenderer(Mesh mesh, IEnumerable<MeshInstance> instances, params Material[] materials)
         : this([new MeshLevel(mesh, float.PositiveInfinity)], instances, materials)
@@ -35,38 +35,38 @@ public sealed class InstancedRenderer : Renderer
     /// <param name="levels">Nearest first. Beyond the last, a copy is not drawn.</param>
     public InstancedRenderer(MeshLevel[] levels, IEnumerable<MeshInstance> instances, params Material[] materials)
     {
-        _crowd = new Crowd(levels, [.. instances]);
+        crowd = new Crowd(levels, [.. instances]);
         Materials = materials.Length > 0 ? materials : [Rendering.Materials.Lit];
         MaxDistance = levels[^1].UpTo;
     }
 
-    public IReadOnlyList<MeshLevel> Levels => _crowd.Levels;
+    public IReadOnlyList<MeshLevel> Levels => crowd.Levels;
 
-    public IReadOnlyList<MeshInstance> Instances => _crowd.Instances;
+    public IReadOnlyList<MeshInstance> Instances => crowd.Instances;
 
     protected internal override void Submit(DrawList list)
     {
         var view = list.View;
         var world = Node.WorldMatrix;
-        var levels = _crowd.Levels;
+        var levels = crowd.Levels;
         while (ByLevel.Count < levels.Length)
             ByLevel.Add([]);
 
         float scale = LargestScale(world);
         float reach = MathF.Min(view.Reach(Node.Layer), MathF.Min(MaxDistance, levels[^1].UpTo) * view.DetailScale);
         var frustum = view.Frustum;
-        for (int i = 0; i < _crowd.Spheres.Length; i++)
+        for (int i = 0; i < crowd.Spheres.Length; i++)
         {
-            var center = Vector3.Transform(_crowd.Spheres[i].AsVector3(), world);
+            var center = Vector3.Transform(crowd.Spheres[i].AsVector3(), world);
             float distance = Vector3.Distance(center, view.Position);
-            if (distance > reach || !frustum.Touches(center, _crowd.Spheres[i].W * scale))
+            if (distance > reach || !frustum.Touches(center, crowd.Spheres[i].W * scale))
                 continue;
 
             int level = 0;
             while (distance > levels[level].UpTo * view.DetailScale)
                 level++;
 
-            ByLevel[level].Add(new DrawInstance(_crowd.Instances[i].Transform * world, _crowd.Instances[i].Tint));
+            ByLevel[level].Add(new DrawInstance(crowd.Instances[i].Transform * world, crowd.Instances[i].Tint));
         }
 
         for (int level = 0; level < levels.Length; level++)
@@ -76,7 +76,7 @@ public sealed class InstancedRenderer : Renderer
         }
     }
 
-    protected override Bounds MeasureInWorld() => _crowd.Bounds.Transformed(Node.WorldMatrix);
+    protected override Bounds MeasureInWorld() => crowd.Bounds.Transformed(Node.WorldMatrix);
 
     private static float LargestScale(in Matrix4x4 matrix) =>
         MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));

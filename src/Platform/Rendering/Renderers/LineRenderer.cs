@@ -6,9 +6,9 @@ public sealed class LineRenderer : Renderer
     /// <summary>Caps how far a sharp corner may stick out, in widths.</summary>
     private const float MitreLimit = 2;
 
-    private readonly DynamicMesh _ribbon = new();
-    private readonly List<Vector3> _points = [];
-    private Bounds _pointBounds = Bounds.Empty;
+    private readonly DynamicMesh ribbon = new();
+    private readonly List<Vector3> points = [];
+    private Bounds pointBounds = Bounds.Empty;
 
     public LineRenderer(Material? material = null)
     {
@@ -16,7 +16,7 @@ public sealed class LineRenderer : Renderer
         Shadows = ShadowCasting.Off;
     }
 
-    public IReadOnlyList<Vector3> Points => _points;
+    public IReadOnlyList<Vector3> Points => points;
 
     /// <summary>The points are in the world and do not follow the node.</summary>
     public bool WorldSpace { get; set; }
@@ -33,42 +33,42 @@ public sealed class LineRenderer : Renderer
 
     public void SetPoints(ReadOnlySpan<Vector3> newPoints)
     {
-        _points.Clear();
-        _pointBounds = Bounds.Empty;
+        points.Clear();
+        pointBounds = Bounds.Empty;
         foreach (var point in newPoints)
         {
             // A repeated point has no direction.
-            if (_points.Count == 0 || point != _points[^1])
-                _points.Add(point);
+            if (points.Count == 0 || point != points[^1])
+                points.Add(point);
 
-            _pointBounds = _pointBounds.Including(point);
+            pointBounds = pointBounds.Including(point);
         }
     }
 
     protected internal override void Submit(DrawList list)
     {
         var toWorld = ToWorld;
-        Vector3 At(int index) => Vector3.Transform(_points[Math.Clamp(index, 0, _points.Count - 1)], toWorld);
+        Vector3 At(int index) => Vector3.Transform(points[Math.Clamp(index, 0, points.Count - 1)], toWorld);
 
-        _ribbon.Clear();
+        ribbon.Clear();
         float along = 0;
-        for (int i = 0; i < _points.Count; i++)
+        for (int i = 0; i < points.Count; i++)
         {
             var point = At(i);
             var facing = Flat ? Vector3.UnitY : list.View.Facing(point);
             var side = Mitre(point - At(i - 1), At(i + 1) - point, facing) * (Width / 2);
             along += Vector3.Distance(point, At(i - 1));
-            _ribbon.AddVertex(Quads.Corner(point - side, facing, new Vector2(along, 1), Color));
-            int last = _ribbon.AddVertex(Quads.Corner(point + side, facing, new Vector2(along, 0), Color));
+            ribbon.AddVertex(Quads.Corner(point - side, facing, new Vector2(along, 1), Color));
+            int last = ribbon.AddVertex(Quads.Corner(point + side, facing, new Vector2(along, 0), Color));
             if (i > 0)
-                _ribbon.AddQuad(last - 3, last - 1, last, last - 2);
+                ribbon.AddQuad(last - 3, last - 1, last, last - 2);
         }
 
-        list.Add(_ribbon, Material, Matrix4x4.Identity);
+        list.Add(ribbon, Material, Matrix4x4.Identity);
     }
 
     protected override Bounds MeasureInWorld() =>
-        _points.Count < 2 ? Bounds.Empty : _pointBounds.Transformed(ToWorld).Grown(Width * MitreLimit / 2);
+        points.Count < 2 ? Bounds.Empty : pointBounds.Transformed(ToWorld).Grown(Width * MitreLimit / 2);
 
     /// <summary>The sideways step at a corner that keeps both stretches at their full width.</summary>
     private static Vector3 Mitre(Vector3 arriving, Vector3 leaving, Vector3 facing)

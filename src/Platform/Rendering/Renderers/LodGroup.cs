@@ -6,7 +6,7 @@ namespace FifthWheel.Platform.Rendering;
 /// </summary>
 public sealed class LodGroup : Component
 {
-    private readonly List<Level> _levels = [];
+    private readonly List<Level> levels = [];
 
     /// <summary>The local point from which the distance is measured.</summary>
     public Vector3 Center { get; set; }
@@ -14,7 +14,7 @@ public sealed class LodGroup : Component
     /// <summary>Adds the next coarser level: the renderers at and below <paramref name="roots"/>, which lie under this group.</summary>
     public LodGroup Add(float upTo, params Node[] roots)
     {
-        _levels.Add(new Level(this, _levels.Count > 0 ? _levels[^1].UpTo : -1, upTo, roots));
+        levels.Add(new Level(this, levels.Count > 0 ? levels[^1].UpTo : -1, upTo, roots));
         foreach (var renderer in roots.SelectMany(root => root.GetAllBelow<Renderer>()))
             renderer.FindLevel();
 
@@ -36,7 +36,7 @@ public sealed class LodGroup : Component
     {
         for (var above = node; above is not null && above != Node.Parent; above = above.Parent)
         {
-            foreach (var level in _levels)
+            foreach (var level in levels)
             {
                 if (level.Roots.Contains(above))
                     return level;

@@ -17,11 +17,11 @@ public abstract class Renderer : Component
     private static readonly List<Renderer> Showing = [];
     private static readonly RenderView MainView = new();
 
-    [NotCloned] private int _placeInList;
-    [NotCloned] private bool _boundsAreFresh;
-    [NotCloned] private LodGroup.Level? _level;
-    private int _measuredPose;
-    private Bounds _worldBounds;
+    [NotCloned] private int placeInList;
+    [NotCloned] private bool boundsAreFresh;
+    [NotCloned] private LodGroup.Level? level;
+    private int measuredPose;
+    private Bounds worldBounds;
 
     /// <summary>The enabled renderers, in no particular order.</summary>
     public static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Showing);
@@ -55,11 +55,11 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (!_boundsAreFresh || ChangesShape || _measuredPose != Node.PoseVersion)
-                _worldBounds = MeasureInWorld();
+            if (!boundsAreFresh || ChangesShape || measuredPose != Node.PoseVersion)
+                worldBounds = MeasureInWorld();
 
-            (_boundsAreFresh, _measuredPose) = (true, Node.PoseVersion);
-            return _worldBounds;
+            (boundsAreFresh, measuredPose) = (true, Node.PoseVersion);
+            return worldBounds;
         }
     }
 
@@ -74,20 +74,20 @@ public abstract class Renderer : Component
     /// <summary>True when the bounds cannot be kept from one look to the next.</summary>
     protected virtual bool ChangesShape => false;
 
-    internal bool IsLevelFor(RenderView view) => _level is null || _level.IsShown(view);
+    internal bool IsLevelFor(RenderView view) => level is null || level.IsShown(view);
 
-    internal void FindLevel() => _level = LodGroup.LevelOf(Node);
+    internal void FindLevel() => level = LodGroup.LevelOf(Node);
 
     /// <summary>Adds this renderer's draws. It has passed culling already.</summary>
     protected internal abstract void Submit(DrawList list);
 
     protected abstract Bounds MeasureInWorld();
 
-    protected void InvalidateBounds() => _boundsAreFresh = false;
+    protected void InvalidateBounds() => boundsAreFresh = false;
 
     protected override void OnEnable()
     {
-        _placeInList = Showing.Count;
+        placeInList = Showing.Count;
         Showing.Add(this);
         FindLevel();
     }
@@ -95,8 +95,8 @@ public abstract class Renderer : Component
     protected override void OnDisable()
     {
         var last = Showing[^1];
-        Showing[_placeInList] = last;
-        last._placeInList = _placeInList;
+        Showing[placeInList] = last;
+        last.placeInList = placeInList;
         Showing.RemoveAt(Showing.Count - 1);
     }
 }

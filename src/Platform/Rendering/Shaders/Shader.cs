@@ -8,7 +8,7 @@ public sealed class Shader
 {
     private static readonly ConcurrentDictionary<string, Shader> ByName = new();
 
-    private ShaderDefinition? _definition;
+    private ShaderDefinition? definition;
 
     private Shader(string name) => Name = name;
 
@@ -18,7 +18,7 @@ public sealed class Shader
     public string Name { get; }
 
     /// <summary>Null when no shader file declares this name.</summary>
-    public ShaderDefinition? Definition => _definition ??= ShaderLibrary.Find(Name);
+    public ShaderDefinition? Definition => definition ??= ShaderLibrary.Find(Name);
 
     public static Shader Find(string name) => ByName.GetOrAdd(name, key => new Shader(key));
 
