@@ -1,0 +1,22 @@
+using FifthWheel.Content.Layouts;
+using FifthWheel.Game.Core;
+using FifthWheel.Game.Core.Menu;
+
+namespace FifthWheel.Content.Scenes.Menu;
+
+/// <summary>The boot scene and the menu.</summary>
+internal sealed class MenuScenes : IContentPack
+{
+    public void Register()
+    {
+        SceneLoader.Register(SceneNames.Boot, scene => scene.Add(Kit.Screen("Canvas", LoadingLayout.Build()).With(new WelcomeLoader())));
+        SceneLoader.Register(SceneNames.Menu, BuildMenu);
+    }
+
+    private static void BuildMenu(SceneDraft scene)
+    {
+        Showroom.Build(scene);
+        scene.Add(MenuLayout.Build());
+        scene.Ensure("Misc/Init").With(new LoadSettings { isMainScene = false }, new LanguageTools(), new WelcomeInit());
+    }
+}

@@ -1,0 +1,125 @@
+using FifthWheel.Content.Layouts.Art;
+using FifthWheel.Content.Modelling;
+using FifthWheel.Game.Core.Menu;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Content.Scenes.Menu;
+
+/// <summary>
+/// The hall in which the menu shows the truck: a polished floor before a wall of glass at dusk. It is described from the
+/// floor under the truck, with the camera looking along z.
+/// </summary>
+internal static class Showroom
+{
+    private const float HalfWidth = 27;
+    private const float WindowZ = 10;
+    private const float WindowHeight = 6.4f;
+    private const float Bay = 4.5f;
+    private const float StageRadius = 4.9f;
+
+    /// <summary>How far round from the truck's nose the camera stands, in degrees.</summary>
+    private const float ViewAngle = 38;
+
+    /// <summary>The truck's origin above the floor: it is put down a little low and rises on its springs.</summary>
+    private const float TruckHeight = 0.98f;
+
+    /// <summary>Adds the hall to a scene and gives the node of its camera.</summary>
+    public static Node Build(SceneDraft scene)
+    {
+        Node hall = scene.Add("Showroom");
+        hall.LocalPosition = WelcomeInit.TruckPose.Position - Vector3.UnitY * TruckHeight;
+        hall.LocalRotation = WelcomeInit.TruckPose.Rotation * Rotations.Euler(0, 180 - ViewAngle, 0);
+        hall.With(new PostProcessVolume(), new IndoorLighting
+        {
+            Above = Color.Hex(0x8791A8),
+            Around = Color.Hex(0x666B7E),
+            Below = Color.Hex(0x34343C),
+            Fog = Color.Hex(0x10131C),
+            FogEnd = 600,
+        });
+
+        hall.AddChild("Floor").With(
+            new MeshRenderer(Floor(), new Material("Showroom floor", "PolishedFloor")) { Shadows = ShadowCasting.Off },
+            new BoxCollider { Size = new Vector3(40, 1, 40), Center = new Vector3(0, -0.5f, 0) });
+        hall.AddChild("Reflection").With(new Camera { OnDemand = true, Far = 120 }, new PlanarReflection { Scale = 0.5f });
+        hall.AddChild("Hall").Add(new MeshRenderer(Hall()) { Shadows = ShadowCasting.Off });
+        hall.AddChild("View").Add(new MeshRenderer(View(), new Material("Dusk", "Unlit") { Texture = DuskPanorama.Picture })
+        {
+            Shadows = ShadowCasting.Off,
+        });
+        AddLights(hall);
+
+        scene.Ensure("Misc/Other/Probes/Reflection").Add(new ReflectionProbe());
+        scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.3f });
+
+        Node camera = scene.Add("Main Camera").With(new Camera { FieldOfView = 31, Near = 1, Far = 150 });
+        camera.Position = hall.PointToWorld(new Vector3(-1.9f, 1.55f, -17));
+        camera.LookAt(hall.PointToWorld(new Vector3(-1.9f, 1.6f, 0)));
+        return camera;
+    }
+
+    private static void AddLights(Node hall)
+    {
+        Shine("Key", new Vector3(-5, 11, -7), new Light(LightKind.Directional) { Color = Color.Hex(0xF2F4FF), Intensity = 1.7f });
+        Shine("Rim", new Vector3(8, 5, 6), Spot(0xFFB070, 90));
+        Shine("Fill", new Vector3(7, 4, -9), Spot(0xC4D6FF, 60));
+
+        void Shine(string name, Vector3 from, Light light) =>
+            hall.AddChild(name, from).With(light).LookAt(hall.PointToWorld(new Vector3(0, 1.5f, 0)));
+
+        static Light Spot(uint color, float intensity) =>
+            new(LightKind.Spot) { Color = Color.Hex(color), Intensity = intensity, Range = 24, SpotAngle = 55, CastsShadows = false };
+    }
+
+    private static Mesh Floor() => new MeshBuilder().With(Finish.Gloss(0x2A2D35))
+        .Polygon(Outline.Between(-HalfWidth, -24, HalfWidth, WindowZ).Placed(Axis.Y, 0), facing: Vector3.UnitY)
+        .ToMesh("Showroom floor");
+
+    private static Mesh View()
+    {
+        const float width = 78;
+        var size = new Vector2(width, width * DuskPanorama.Height / DuskPanorama.Width);
+        return new MeshBuilder().With(Finish.Matte(0xFFFFFF))
+            .Picture(new Vector3(-2, 6.4f, 48), -Vector3.UnitZ, size, Vector2.Zero, Vector2.One)
+            .ToMesh("Showroom view");
+    }
+
+    private static Mesh Hall()
+    {
+        var mesh = new MeshBuilder();
+        Stage(mesh);
+        Glazing(mesh);
+        return mesh.ToMesh("Showroom");
+    }
+
+    /// <summary>The rim of the turntable, let into the floor.</summary>
+    private static void Stage(MeshBuilder mesh)
+    {
+        using (mesh.Scaled(1, 0.3f, 1))
+        {
+            mesh.With(Finish.Glowing(0xFFA030, 0.7f)).Torus(Axis.Y, StageRadius, 0.03f, sides: 96, tubeSides: 6);
+            mesh.With(Finish.Steel).Torus(Axis.Y, StageRadius + 0.13f, 0.06f, sides: 96, tubeSides: 6);
+        }
+    }
+
+    private static void Glazing(MeshBuilder mesh)
+    {
+        Finish frame = Finish.Satin(0x1D2027);
+        mesh.With(frame).Block(new(-HalfWidth, 0, WindowZ - 0.5f), new(HalfWidth, 0.42f, WindowZ + 0.3f), bevel: 0.03f);
+        mesh.Block(new(-HalfWidth, WindowHeight, WindowZ - 0.8f), new(HalfWidth, 16, WindowZ + 0.3f), bevel: 0.03f);
+        mesh.Block(new(-HalfWidth, 4.9f, WindowZ - 0.06f), new(HalfWidth, 4.97f, WindowZ + 0.06f));
+        mesh.With(Finish.Glowing(0xFFD9A8, 0.6f))
+            .Block(new(-HalfWidth, WindowHeight + 0.12f, WindowZ - 0.83f), new(HalfWidth, WindowHeight + 0.17f, WindowZ - 0.8f));
+
+        using (mesh.At(-HalfWidth, 0, WindowZ))
+        {
+            mesh.Repeated((int)(2 * HalfWidth / Bay) + 1, Vector3.UnitX * Bay, () =>
+            {
+                mesh.With(frame).Block(new(-0.19f, 0, -0.55f), new(0.19f, WindowHeight, 0.2f), bevel: 0.03f);
+                mesh.Block(new(Bay / 2 - 0.03f, 0, -0.06f), new(Bay / 2 + 0.03f, WindowHeight, 0.06f));
+                mesh.With(Finish.Glowing(0xFFD9A8, 0.8f)).Block(new(-0.02f, 0.7f, -0.57f), new(0.02f, 4.6f, -0.55f));
+            });
+        }
+    }
+}

@@ -1,0 +1,21 @@
+// Large polished tiles that mirror the room. Needs a PlanarReflection.
+#shader "PolishedFloor"
+
+uniform float _TileSize = 2.25;
+uniform float _Mirror = 0.42;
+
+void surface(inout Surface s) {
+    vec2 fromJoint = abs(fract(vLocal.xz / _TileSize + 0.5) - 0.5) * _TileSize;
+    vec2 blur = fwidth(vLocal.xz) + 0.008;
+    vec2 joints = (1.0 - smoothstep(vec2(0.0), blur, fromJoint)) * 0.016 / blur;
+    float joint = saturate(max(joints.x, joints.y));
+    float cloud = texture(_Noise, vLocal.xz * 0.06).b;
+
+    s.albedo *= (0.8 + 0.4 * cloud) * (1.0 - 0.7 * joint);
+    s.smoothness = 0.5;
+    s.reflection = 0.0;
+
+    vec4 room = planarReflection(vec2(0.0), 0.8 + cloud);
+    float grazing = square(1.0 - saturate(normalize(cameraPosition - vWorld).y));
+    s.emission = room.rgb * room.a * _Mirror * grazing * (1.0 - joint);
+}

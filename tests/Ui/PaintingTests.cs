@@ -1,0 +1,69 @@
+using FifthWheel.Content.Layouts;
+using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Ui;
+using FifthWheel.Platform.Ui.Drawing;
+using FifthWheel.Platform.Ui.Typography;
+using static FifthWheel.Content.Layouts.Kit;
+
+namespace FifthWheel.Tests.Ui;
+
+public sealed class PaintingTests : UiFixture
+{
+    [Theory]
+    [InlineData("a<color=#FF0000>b<color='#00FF00'>c</color>d</color>e", "abcde", "-RGR-")]
+    [InlineData("1 < 2 <color=nope>", "1 < 2 <color=nope>", "------------------")]
+    [InlineData("</color>a\r\n<b>b", "a\nb", "---")]
+    public void TagsColourTheirLettersAndAnythingElseIsText(string text, string shown, string colors)
+    {
+        List<StyledLetter> letters = [];
+        Markup.Read(text, hasTags: true, letters);
+
+        Assert.Equal(shown, string.Concat(letters.Select(letter => letter.Letter)));
+        Assert.Equal(colors, string.Concat(letters.Select(letter => letter.Color switch { null => '-', { R: 1 } => 'R', _ => 'G' })));
+    }
+
+    [Theory]
+    [InlineData(TextFit.Wrap, 300, 200, 2, false)]
+    [InlineData(TextFit.Wrap, 300, 60, 2, true)]
+    [InlineData(TextFit.Shrink, 400, 20, 1, true)]
+    [InlineData(TextFit.Shrink, 100, 60, 1, true)]
+    public void TextNeverLeavesItsBoxSideways(TextFit fit, float width, float height, int lines, bool shrinks)
+    {
+        var label = new Label { Text = "Forty tonnes of timber for Prague ↓", Fit = fit };
+
+        TextLayout layout = label.LayOut(new Vector2(width, height));
+
+        Assert.Equal((lines, shrinks), (layout.LineCount, layout.FontSize < label.FontSize));
+        Assert.All(layout.Glyphs, glyph => Assert.InRange(glyph.Position.X + glyph.Glyph.Advance * layout.FontSize, 0, width));
+    }
+
+    [Fact]
+    public void ATermFollowsTheLanguageUntilATextIsSet()
+    {
+        Label label = Show(Text("Label", "UiYes")).Require<Label>("Label");
+        Locale.Language = "de";
+        Assert.Equal(2, new Painter().PaintScreen().Vertices.Length / UiBatch.CornersPerQuad);
+
+        label.Text = "Fixed";
+        Locale.Language = "fr";
+        Assert.Equal("Fixed", label.Text);
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.3f, 0)]
+    [InlineData(FillMode.FromTop, 0.5f, 10_000)]
+    [InlineData(FillMode.Clockwise, 0.25f, 10_000)]
+    [InlineData(FillMode.Clockwise, 0.875f, 20_000)]
+    [InlineData(FillMode.CounterClockwise, 0.625f, 5_000)]
+    public void FillsAndMasksCutAnImage(FillMode mode, float amount, float pixelsInRightHalf)
+    {
+        Node square = Group("Square").With(new Image { FillMode = mode, FillAmount = amount }).At(Align.Left, -100, 0, 200, 200);
+        Show(Group("RightHalf", square).With(new Mask()).AlongRight(0, 960));
+
+        float area = 0;
+        foreach (UiVertex[] quad in new Painter().PaintScreen().Vertices.ToArray().Chunk(UiBatch.CornersPerQuad))
+            area += Vector3.Cross(new(quad[2].Position - quad[0].Position, 0), new(quad[3].Position - quad[1].Position, 0)).Z / 2;
+
+        Assert.Equal(pixelsInRightHalf, area, 1f);
+    }
+}
