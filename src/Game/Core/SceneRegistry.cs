@@ -2,6 +2,8 @@ using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Game.Vehicle.Trailers;
+using FifthWheel.Game.World.Weather;
+using FifthWheel.Game.World.Triggers;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Vehicles;
@@ -32,6 +34,10 @@ public static class SceneRegistry
     public static Material lightsMaterial { get; set; } = null!;
 
     public static VehicleCameraController cameraController { get; set; } = null!;
+
+    public static SkyValues skyValues { get; set; } = null!;
+
+    public static FollowPlayer followPlayer { get; set; } = null!;
 
     /// <summary>The current job's trailer.</summary>
     public static TrailerController? trailer { get => field.OrNull(); set; }

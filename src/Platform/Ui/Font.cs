@@ -37,6 +37,9 @@ public sealed class Font
         return width;
     }
 
+    /// <summary>A letter's outline in ems from its place on the baseline, y down. The caller disposes of it.</summary>
+    public SKPath CopyOutline(char letter) => new(GlyphOf(letter).Outline);
+
     internal Glyph GlyphOf(char letter)
     {
         lock (glyphs)

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Game.Vehicle.Trailers;
 
@@ -10,6 +11,12 @@ public sealed partial class TrailerController : Component
 
     /// <summary>The articulation as a steer value: about 1.12 at a right angle to the truck.</summary>
     public float angle;
+
+    /// <summary>The body is bare metal, whose shine follows the daylight.</summary>
+    public bool isMetallic;
+
+    /// <summary>The part that a job's colour paints.</summary>
+    public Material? ColorMaterial;
 
     private readonly Grime grime = new();
 

@@ -1,0 +1,91 @@
+using FifthWheel.Content.Map.Furniture;
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Content.Map.Scenery;
+using FifthWheel.Content.Modelling;
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Content.Map.Architecture;
+
+/// <summary>
+/// A piece of the world being built: what is seen from afar, what is seen from close by, what stops a truck, and the lamps, trees
+/// and moving parts that go with it. One transform, set by <see cref="At(Vector3, float)"/>, applies to all of them.
+/// </summary>
+internal sealed class Construction
+{
+    private const float DetailDistance = 190;
+
+    private readonly MeshBuilder solid = new();
+    private readonly Planting planting = new();
+    private readonly List<Node> parts = [];
+
+    /// <summary>Walls, roofs and whatever else makes the silhouette.</summary>
+    public MeshBuilder Body { get; } = new();
+
+    /// <summary>Trimmings, which are left out at a distance.</summary>
+    public MeshBuilder Detail { get; } = new();
+
+    public Scope At(Vector3 position, float yaw = 0) => new(Body.At(position, yaw), Detail.At(position, yaw), solid.At(position, yaw));
+
+    public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
+
+    /// <summary>Puts the origin at a wall's left end, with x along the wall and z into the building.</summary>
+    public Scope Along(Vector2 left, Vector2 right) => At(left.AtHeight(0), FloorPlan.YawAlong(left, right));
+
+    /// <summary>Makes a plan solid between two heights.</summary>
+    public void Obstruct(Vector2[] plan, float top, float bottom = Walls.Footing) => solid.Extrude(plan, Axis.Y, bottom, top);
+
+    public void ObstructPost(float x, float z, float width = 0.3f) => Obstruct(FloorPlan.Centred(width, width).Moved(x, z), 4);
+
+    public void Plant(TreeKind kind, float x, float z, float scale = 1) => planting.Add(kind, Placed(new Vector3(x, 0, z)), scale);
+
+    /// <summary>Hangs a street lamp's light at a point; the post and the lantern are the caller's.</summary>
+    public void Light(Vector3 head, Color color) => Attach(LampLight.Build(head.Y, color), head.WithY(0));
+
+    /// <summary>Adds a node of its own, such as a moving part or a trigger.</summary>
+    public Node Attach(Node part, Vector3 position, float yaw = 0)
+    {
+        part.LocalPosition = Placed(position);
+        part.LocalRotation = Rotations.Yaw(yaw + Plane2.Bearing(Vector3.TransformNormal(Vector3.UnitZ, Body.Matrix).Flat()));
+        parts.Add(part);
+        return part;
+    }
+
+    public Node ToNode(string name)
+    {
+        var root = new Node(name) { Layer = Layers.Buildings };
+        if (!Body.IsEmpty)
+            root.Add(BuildingMaterial.Draw(Body.OccludeNearGround(height: 5, strength: 0.3f), name));
+        if (!Detail.IsEmpty)
+        {
+            var detail = root.AddChild("Detail");
+            detail.Layer = Layers.Props;
+            detail.Add(BuildingMaterial.Draw(Detail, name + "Detail")).MaxDistance = DetailDistance;
+        }
+
+        if (!solid.IsEmpty)
+            root.Add(ColliderOf(solid));
+        planting.AddTo(root);
+        parts.ForEach(part => root.AddChild(part));
+        return root;
+    }
+
+    public static MeshCollider ColliderOf(MeshBuilder shapes)
+    {
+        Mesh mesh = shapes.ToMesh("Collision");
+        return new MeshCollider { Mesh = new CollisionMesh([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) };
+    }
+
+    private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Body.Matrix);
+
+    public readonly struct Scope(MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope solid) : IDisposable
+    {
+        public void Dispose()
+        {
+            body.Dispose();
+            detail.Dispose();
+            solid.Dispose();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using FifthWheel.Content.Map.Architecture;
+using FifthWheel.Content.Modelling;
+
+namespace FifthWheel.Content.Map.Furniture;
+
+internal enum LampKind
+{
+    /// <summary>A steel mast with a flat head.</summary>
+    Modern,
+
+    /// <summary>A cast-iron crook with a hanging bell.</summary>
+    Crook,
+}
+
+/// <summary>Lamp posts on the origin, reaching out along z.</summary>
+internal static class StreetLamps
+{
+    private const float Height = 8.5f;
+    private const float Reach = 2.4f;
+
+    public static void Street(Construction site, LampKind kind)
+    {
+        var mesh = site.Body.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
+        site.Detail.With(mesh.Finish).Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
+        if (kind == LampKind.Modern)
+        {
+            mesh.Tube(Polyline.Of((0, 0, 0), (0, Height - 0.3f, 0), (0, Height + 0.1f, 0.4f), (0, Height + 0.2f, Reach)), 0.08f, sides: 4);
+            mesh.Box(new(0, Height + 0.16f, Reach), new(0.4f, 0.16f, 1));
+            site.Detail.With(Finishes.Lamp).Box(new(0, Height + 0.07f, Reach), new(0.3f, 0.05f, 0.75f));
+        }
+        else
+        {
+            var crook = Polyline.Of((0, 0, 0), (0, Height, 0), (0, Height + 0.9f, 0.5f), (0, Height + 1.15f, 1.3f), (0, Height + 0.95f, 2.05f), (0, Height + 0.4f, Reach));
+            mesh.Tube(crook, 0.075f, sides: 4).Cone(new(0, Height + 0.05f, Reach), new(0, Height + 0.5f, Reach), 0.42f, 0.08f, sides: 6);
+            site.Detail.With(Finishes.Lamp).Cone(new(0, Height + 0.05f, Reach), new(0, Height - 0.2f, Reach), 0.3f, 0.14f, sides: 6);
+        }
+
+        site.ObstructPost(0, 0);
+        site.Light(new Vector3(0, Height, Reach), LampLight.Warm);
+    }
+
+    /// <summary>A lantern on a short post, for squares and promenades.</summary>
+    public static void Lantern(Construction site)
+    {
+        const float Top = 4.6f;
+        site.Detail.With(Finishes.Iron).Lathe(Outline.Of((0.2f, 0), (0.15f, 0.8f), (0.07f, 1.1f), (0.05f, Top - 0.6f)), sides: 6);
+        site.Detail.Cone(new(0, Top, 0), new(0, Top + 0.4f, 0), 0.42f, sides: 4);
+        site.Detail.With(Finishes.Lamp).Cone(new(0, Top - 0.6f, 0), new(0, Top, 0), 0.16f, 0.32f, sides: 4);
+        site.Light(new Vector3(0, Top - 0.15f, 0), LampLight.Warm);
+    }
+
+    /// <summary>A tall mast with a pair of floodlights, for yards.</summary>
+    public static void Floodlight(Construction site)
+    {
+        const float Top = 15;
+        var mesh = site.Body;
+        mesh.With(Finishes.Hazard).Box(new(0, 0.45f, 0), new(0.9f, 1, 0.9f));
+        mesh.With(Finishes.Zinc).Cone(default, new(0, Top, 0), 0.24f, 0.1f, sides: 6).Box(new(0, Top, 0), new(2.2f, 0.12f, 0.12f));
+        using (mesh.At(new Vector3(0, Top, 0.3f), pitch: -25))
+        {
+            mesh.Mirrored(() => mesh.With(Finishes.Iron).Box(new(0.7f, 0, 0), new(0.8f, 0.22f, 0.7f))
+                .With(Finish.Glowing(0xEAF0FF)).Box(new(0.7f, -0.12f, 0), new(0.7f, 0.04f, 0.6f)));
+        }
+
+        site.ObstructPost(0, 0, 0.9f);
+        site.Light(new Vector3(0, Top - 0.1f, 0.5f), LampLight.Cool);
+    }
+}

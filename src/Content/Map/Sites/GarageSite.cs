@@ -1,0 +1,139 @@
+using FifthWheel.Content.Map.Architecture;
+using FifthWheel.Content.Map.Architecture.Buildings;
+using FifthWheel.Content.Map.Architecture.Patterns;
+using FifthWheel.Content.Map.Cities.Plans;
+using FifthWheel.Content.Map.Furniture;
+using FifthWheel.Content.Modelling;
+using FifthWheel.Game.World.Props;
+using FifthWheel.Platform.Physics;
+
+namespace FifthWheel.Content.Map.Sites;
+
+/// <summary>The garage that a player can buy, in its site's space: a forecourt, and a hall behind it in three sizes.</summary>
+public static class GarageSite
+{
+    public const int Levels = 3;
+
+    private const float DoorLine = 48;
+    private const float HallDepth = 24;
+    private const float StallWidth = 8;
+    private const float DoorWidth = 5.6f;
+    private const float DoorHeight = 5.2f;
+
+    private static readonly Firm Owner = new("TRUCK DEPOT", 0x23568F, IconKind.Truck);
+
+    /// <summary>Where an owner may sleep, beside the hall.</summary>
+    public static Vector3 Bunk { get; } = new(-35, 0, 34);
+
+    public static string LevelName(int level) => $"lvl_{level}";
+
+    /// <summary>On the forecourt before a door, facing the gate.</summary>
+    public static Pose Spawn(int level) => new(new Vector3(StallMiddle(level, level), 0, DoorLine - 9), 180);
+
+    internal static void Build(Construction site)
+    {
+        SiteGround.Lay(site, PlanSite.SizeOf(SiteKind.Garage), fenced: true);
+        SiteGround.Gate(site, Owner);
+        SiteGround.Floodlights(site, (-24, 4, 0), (24, 4, 0), (40.5f, 34, -90));
+        SiteGround.Arrow(site, 3, 8);
+        SiteGround.Arrow(site, -3, 8, 180);
+        foreach (float side in (float[])[-2.6f, 2.6f])
+            SiteGround.Line(site, SiteGround.WhitePaint, new(Bunk.X + side, 18), new(Bunk.X + side, 44));
+    }
+
+    internal static Node Hall(int level)
+    {
+        var site = new Construction();
+        int stalls = 2 * level;
+        float half = stalls * StallWidth / 2;
+        float height = 7.4f + 0.6f * level;
+        var plan = FloorPlan.Between(-half, DoorLine, half, DoorLine + HallDepth);
+        var cladding = level == 1 ? Finishes.Of(0x9A5540, Pattern.Brick) : level == 2 ? Sheds.Sheeting : Finishes.Of(0x4A5158, Pattern.Cladding, 0.4f);
+        Shell(site, plan, height, cladding);
+        SiteGround.Slab(site, FloorPlan.Between(-half - 1, DoorLine - 16, half + 1, DoorLine + HallDepth));
+        for (int stall = 0; stall < stalls; stall++)
+        {
+            using (site.At(StallMiddle(level, stall), DoorLine))
+                Stall(site, stall + 1, height, cladding);
+        }
+
+        using (site.Body.At(0, height - 0.7f, DoorLine - 0.5f))
+            Owner.Sign(site.Body, 1.3f + 0.4f * level);
+        site.Light(new Vector3(0, height - 1.6f, DoorLine - 2), LampLight.Cool);
+        Offices(site, level, half);
+        return site.ToNode(LevelName(level));
+    }
+
+    private static float StallMiddle(int level, int stall) => (stall + 0.5f - level) * StallWidth;
+
+    private static void Shell(Construction site, Vector2[] plan, float height, Finish cladding)
+    {
+        foreach (var (from, to) in plan.Edges().Skip(1))
+        {
+            using var wall = site.Along(from, to);
+            float length = Vector2.Distance(from, to);
+            site.Body.With(cladding).Block(new(0, Walls.Footing, 0), new(length, height, 0.3f));
+            site.Body.With(Finishes.White.In(Pattern.Brick).Floodlit(0.1f)).Wall(new(length, 0.35f), new(0, 0.35f), 0, height);
+            site.Obstruct(FloorPlan.Between(0, 0, length, 0.35f), height);
+        }
+
+        site.Body.With(Finishes.Zinc).Extrude(plan.Inset(0.1f), Axis.Y, height - 0.5f, height - 0.1f);
+        site.Obstruct(plan, height, height - 0.5f);
+        Sheds.Roof(site, plan, height, Owner.Paint);
+    }
+
+    /// <summary>One door with the piece of wall around it, and the workplace behind.</summary>
+    private static void Stall(Construction site, int number, float height, Finish cladding)
+    {
+        var mesh = site.Body;
+        mesh.With(cladding).Block(new(-StallWidth / 2, DoorHeight, 0), new(StallWidth / 2, height, 0.3f));
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.With(cladding).Block(new(side * DoorWidth / 2, Walls.Footing, 0), new(side * StallWidth / 2, DoorHeight, 0.3f));
+            site.Detail.With(Finishes.Hazard).Box(new(side * (DoorWidth / 2 + 0.1f), 0.9f, 0), new(0.3f, 1.8f, 0.4f));
+            site.ObstructPost(side * (DoorWidth + StallWidth) / 4, 0.6f, (StallWidth - DoorWidth) / 2);
+            SiteGround.Line(site, SiteGround.YellowPaint, new(side * 2.5f, -14), new(side * 2.5f, HallDepth - 4));
+        }
+
+        SiteGround.Word(site, $"{number}", 0, -3);
+        site.Detail.With(Finish.Glowing(0xF2F6FF)).Box(new(0, height - 0.6f, HallDepth / 2), new(0.25f, 0.1f, HallDepth - 6));
+        site.Detail.With(Finish.Gloss(0xB3281E).In(Pattern.Slats)).Box(new(-1.5f, 0.6f, HallDepth - 0.9f), new(2.4f, 1.2f, 0.8f));
+        using (site.At(2, HallDepth - 1.2f))
+            Goods.WorkshopClutter(site);
+        site.Attach(Door(), default);
+    }
+
+    /// <summary>An up-and-over door: it rises and tips back to lie under the roof.</summary>
+    private static Node Door()
+    {
+        var door = new Node("Door").With(
+            new BoxCollider { IsTrigger = true, Size = new Vector3(StallWidth - 1.5f, 5, 54), Center = new Vector3(0, 2.5f, -4) },
+            new DoorAnimiation());
+        var mesh = new MeshBuilder().With(Owner.Paint.Shaded(1.15f).In(Pattern.Slats)).Box(default, new(DoorWidth, DoorHeight, 0.1f));
+        mesh.With(Finish.DarkGlass).Repeated(4, Vector3.UnitX * 1.3f, () => mesh.Box(new(-1.95f, -0.2f, 0), new(1, 0.55f, 0.14f)));
+        door.AddChild("parts1", new Vector3(0, DoorHeight / 2, 0.4f))
+            .With(BuildingMaterial.Draw(mesh, "GarageDoor"), new BoxCollider { Size = new Vector3(DoorWidth, DoorHeight, 0.1f) });
+        door.AddChild("position:0|5.4|2.9");
+        door.AddChild("rotation:90|0|0");
+        return door;
+    }
+
+    private static void Offices(Construction site, int level, float hallEnd)
+    {
+        var random = new Random(level);
+        using var beside = site.At(hallEnd + 7, DoorLine + 7);
+        if (level == 1)
+        {
+            Villa.Build(site, new Vector2(10, 8), 1, new Facade(Finish.Matte(0xD9D2BF), Pattern.Sash, Accent: Accent.Navy), Finishes.RedTiles, random);
+            return;
+        }
+
+        var facade = level == 2 ? new Facade(Finishes.White, Pattern.Ribbon) : new Facade(Owner.Paint, Pattern.Curtain);
+        OfficeBlock.Build(site, FloorPlan.Centred(13.6f, 16), level == 2 ? 1 : 3, facade, random);
+        for (int flag = 0; flag < level; flag++)
+        {
+            using (site.At(flag * 2.5f, -10))
+                StreetProps.Flag(site.Detail, Owner.Paint);
+        }
+    }
+}

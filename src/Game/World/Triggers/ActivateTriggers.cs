@@ -1,0 +1,23 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Physics;
+
+namespace FifthWheel.Game.World.Triggers;
+
+/// <summary>One of the two volumes that travel with the truck and wake what is around it. Lamps know them by their names.</summary>
+public sealed class ActivateTriggers : Component, ITriggerListener
+{
+    public const string NearName = "ActivateTriggers";
+    public const string FarName = "ActivateTriggersLong";
+
+    public bool isOuter { get; init; }
+
+    public void OnTriggerEnter(Collider other) => Notice(other, isInside: true);
+
+    public void OnTriggerExit(Collider other) => Notice(other, isInside: false);
+
+    private void Notice(Collider other, bool isInside)
+    {
+        if (!isOuter && other.Node.Layer == Layers.Trailer)
+            SceneRegistry.trailer?.Node.Find("BlobShadow")?.Active = isInside;
+    }
+}

@@ -1,0 +1,58 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Game.World.Weather;
+
+// The switch between day and night.
+public sealed partial class SkyValues
+{
+    private const float Dawn = 5.2f;
+    private const float Dusk = 19;
+    private const float DayCullDistance = 1000;
+    private const float NightCullDistance = 600;
+
+    private readonly List<Material> emissive = [];
+
+    /// <summary>Whether the world was last set up for the day.</summary>
+    private bool isDaySet = true;
+
+    /// <summary>The resource paths of the materials that glow by night.</summary>
+    public IReadOnlyList<string> emissionMaterials { get; init; } = [];
+
+    public static bool IsDaytime(float hour) => hour is > Dawn and < Dusk;
+
+    private static void PublishNight(bool isNight)
+    {
+        ShaderGlobals.SetFloat(SkyGlobals.LightMapMultiplier, isNight ? 1 : 0);
+        ShaderGlobals.SetInt(SkyGlobals.IsNight, isNight ? 1 : 0);
+    }
+
+    private void LoadEmissiveMaterials()
+    {
+        foreach (string path in emissionMaterials)
+        {
+            MainThread.AfterWork($"Building '{path}'", () => Resources.Require<Material>(path), material =>
+            {
+                emissive.Add(material);
+                material.SetKeyword("_EMISSION", !isDay);
+            });
+        }
+    }
+
+    private void ApplyDayOrNight()
+    {
+        isDaySet = isDay;
+        updateHeadLightIntensity = true;
+        foreach (var root in Scene.Roots)
+            MapMaterials.ShowNight(root, !isDay);
+        foreach (var material in emissive)
+            material.SetKeyword("_EMISSION", !isDay);
+        PublishNight(!isDay);
+
+        if (Scene.FindComponent<LayerCulling>() is not { } culling)
+            return;
+
+        culling.Distances[Layers.Vegetation] = culling.Distances[Layers.Props] = isDay ? DayCullDistance : NightCullDistance;
+        culling.Refresh();
+    }
+}
