@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using FifthWheel.Content.Pictures;
+using FifthWheel.Game.Core;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Storage;
@@ -42,7 +43,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         using var run = new GameRun(host, new SdlDevice(), options);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        SceneLoader.Load(GameRun.FirstScene);
+        SceneLoader.Load(SceneNames.Boot);
         host.Loop(run.Engine);
     }
 

@@ -9,8 +9,6 @@ namespace FifthWheel.Desktop.Hosting;
 /// <summary>One run of the game, from opening the save to writing it at the end. The same with a window or without.</summary>
 public sealed class GameRun : IDisposable
 {
-    public const string FirstScene = "Boot";
-
     /// <exception cref="DataFolderInUseException">Another running game has the data folder.</exception>
     public GameRun(IHost host, IDevice device, LaunchOptions options)
     {

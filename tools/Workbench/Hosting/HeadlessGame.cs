@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using FifthWheel.Desktop.Hosting;
+using FifthWheel.Game.Core;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
 
@@ -50,7 +51,7 @@ public sealed class HeadlessGame : IHost, IDisposable
     public static HeadlessGame Bare(int seed = 1, bool development = false) => new(seed, development);
 
     /// <summary>A new installation, at the end of the first frame of a scene.</summary>
-    public static HeadlessGame Start(string scene = GameRun.FirstScene, int seed = 1, bool development = false)
+    public static HeadlessGame Start(string scene = SceneNames.Boot, int seed = 1, bool development = false)
     {
         var game = Bare(seed, development);
         game.LoadScene(scene);
