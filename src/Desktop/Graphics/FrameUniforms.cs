@@ -81,7 +81,7 @@ internal sealed class FrameUniforms(GL gl)
         (block.SkyZenith, block.SkyMiddle, block.SkyHorizon) = (sky.Zenith, sky.Middle, sky.Horizon);
         (block.SkyBelowSun, block.SkyHaze) = (sky.HorizonBelowSun, sky.Haze);
         (block.SunDirection, block.SunDisc, block.SunGlow) = (sky.SunDirection, sky.SunDisc.AsVector4(), sky.SunGlow.AsVector4());
-        block.GlowFocus = 12 / MathF.Pow(1.05f - sky.GlowFocus, 2);
+        block.GlowFocus = 9 / MathF.Pow(1.05f - sky.GlowFocus, 2);
         (block.MoonDirection, block.MoonBrightness, block.MoonHalo) = (sky.MoonDirection, sky.MoonBrightness, sky.MoonHalo);
         (block.StarBrightness, block.StarAngle) = (sky.Stars, sky.StarAngle);
         (block.CloudLight, block.CloudShade) = (sky.CloudLight.AsVector4(), sky.CloudShade.AsVector4());

@@ -8,9 +8,11 @@ public sealed partial class TimeOfDaySky
     private const float LowestLight = 0.07f;
 
     /// <summary>The eye opens up in the dark.</summary>
-    private const float NightExposure = 1.45f;
+    private const float NightExposure = 1.6f;
+    private const float DayExposure = 0.85f;
 
-    private static readonly Vector3 OvercastTint = new(0.93f, 1, 1.1f);
+    private static readonly Vector3 GreyOfDay = new(0.92f, 1, 1.12f);
+    private static readonly Vector3 GreyOfNight = new(0.8f, 1.08f, 1.75f);
 
     private SkyLook Look => look ??= new SkyLook();
 
@@ -21,8 +23,8 @@ public sealed partial class TimeOfDaySky
 
     private static float Luminance(Vector3 light) => Vector3.Dot(light, new Vector3(0.2126f, 0.7152f, 0.0722f));
 
-    private static Vector3 Greyed(Vector3 light, float amount) =>
-        Vector3.Max(Vector3.Zero, Vector3.Lerp(light, Luminance(light) * OvercastTint, amount));
+    private Vector3 Greyed(Vector3 light, float amount) =>
+        Vector3.Max(Vector3.Zero, Vector3.Lerp(light, Luminance(light) * Vector3.Lerp(GreyOfNight, GreyOfDay, DayBlend), amount));
 
     private void Paint()
     {
@@ -38,7 +40,7 @@ public sealed partial class TimeOfDaySky
         look.MoonHalo = Moon.HaloBrightness * 0.003f * night;
         look.Stars = Calc.InverseLerp(-4, -12, SunElevation);
         look.StarAngle = Almanac.HourAngle(Hour);
-        Lighting.Exposure = Calc.Lerp(NightExposure, 1, Calc.InverseLerp(-8, 10, SunElevation));
+        Lighting.Exposure = Calc.Lerp(NightExposure, Calc.Lerp(DayExposure, 1, Overcast), Calc.InverseLerp(-10, 16, SunElevation));
         Lighting.FogColor = Color.FromLinear(look.Horizon);
     }
 
@@ -103,7 +105,7 @@ public sealed partial class TimeOfDaySky
         var (direction, light, _) = KeyLight();
         var below = (dry + light * MathF.Max(direction.Y, 0) * 0.6f) * SkyPalette.GroundAlbedo;
         Lighting.AmbientSky = Color.FromLinear(above);
-        Lighting.AmbientEquator = Color.FromLinear(Greyed(above, 0.25f) * 0.66f + below * 0.45f);
+        Lighting.AmbientEquator = Color.FromLinear(Greyed(above, 0.1f) * 0.76f + below * 0.38f);
         Lighting.AmbientGround = Color.FromLinear(below);
     }
 }

@@ -40,14 +40,14 @@ internal static class SampleYard
         foreach (var place in Lamps)
         {
             lights.AddChild("Lamp", place + new Vector3(1.2f, 5.8f, 0)).With(
-                new Light { Color = warm, Intensity = 25, Range = 18 },
+                new Light { Color = warm, Intensity = 14, Range = 18 },
                 new MeshRenderer(Quads.Upright(new Vector2(2.2f)), new Material("Flare", "Flare") { Color = warm }));
         }
 
-        var headlights = lights.AddChild("Headlights", new Vector3(9, 1, -9));
-        headlights.Rotate(5, -8, 0);
+        var headlights = lights.AddChild("Headlights", new Vector3(-9, 1, -12));
+        headlights.Rotate(5, -6, 0);
         headlights.Add(new Light(LightKind.Spot) { Intensity = 60, Range = 60, SpotAngle = 50 });
-        lights.AddChild("Pool", new Vector3(-10, 0.01f, 9))
+        lights.AddChild("Pool", new Vector3(6, 0.01f, 4))
             .Add(new MeshRenderer(Quads.Ground(new Vector2(7)), new Material("Pool", "GroundLight") { Color = Color.Hex(0xFF5030) }));
         return lights;
     }
@@ -109,7 +109,7 @@ internal static class SampleYard
 
     private static IEnumerable<MeshInstance> Wood() => Enumerable.Range(0, 500).Select(i =>
     {
-        var place = Rotations.Yaw(Noise.Hash(i, 1) * 360).Rotate(Vector3.UnitZ) * (45 + MathF.Pow(Noise.Hash(i, 2), 2) * 900);
+        var place = Rotations.Yaw(Noise.Hash(i, 1) * 360).Rotate(Vector3.UnitZ) * (75 + MathF.Pow(Noise.Hash(i, 2), 1.5f) * 800);
         return new MeshInstance(place, Noise.Hash(i, 3) * 360, 0.7f + Noise.Hash(i, 4) * 0.7f);
     });
 }

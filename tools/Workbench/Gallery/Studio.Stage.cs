@@ -67,7 +67,7 @@ public sealed partial class Studio
     public static Node Yard(float height = 0)
     {
         const float Side = 4000;
-        var ground = new Material("Yard", "Weathered") { Color = Color.Hex(0x77777A) }.With("_Weathering", 0.22f);
+        var ground = new Material("Yard", "Weathered") { Color = Color.Hex(0x6C6C68) }.With("_Weathering", 0.22f);
         return new Node("Yard") { LocalPosition = new Vector3(0, height - 0.002f, 0) }
             .With(new MeshRenderer(Quads.Ground(new Vector2(Side)), ground) { Shadows = ShadowCasting.Off });
     }

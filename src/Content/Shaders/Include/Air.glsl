@@ -7,7 +7,8 @@ vec3 horizonColor(vec3 direction) {
 
 vec3 glowAroundSun(vec3 direction) {
     float away = 1.0 - dot(direction, sunDirection);
-    return sunGlow.rgb * (0.22 / (1.0 + away * 9.0) + 1.0 / (1.0 + away * glowFocus));
+    float low = square(1.0 - saturate(direction.y));
+    return sunGlow.rgb * (0.2 * low * low / (1.0 + away * 9.0) + 1.0 / square(1.0 + away * glowFocus));
 }
 
 vec3 airColor(vec3 direction) {

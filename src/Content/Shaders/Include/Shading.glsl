@@ -18,9 +18,9 @@ vec3 surroundings(vec3 ray, float roughness) {
     vec3 above = mix(ambientSky * 2.0, mix(skyZenith, skyHorizon, low * low), hasSky);
     vec3 sharp = mix(ambientGround * 0.7, above, saturate(0.5 + (ray.y - 0.02) / (0.03 + roughness)));
 #else
-    vec3 sharp = textureLod(_Environment, ray, roughness * (2.0 - roughness) * ENVIRONMENT_BLUR_LEVELS).rgb;
+    vec3 sharp = textureLod(_Environment, ray, saturate(roughness * 2.2 - 0.08) * ENVIRONMENT_BLUR_LEVELS).rgb;
 #endif
-    return mix(sharp, ambientLight(ray), saturate(roughness * 2.0 - 0.8)) * _ProbeIntensity;
+    return mix(sharp, ambientLight(ray), saturate(roughness * 1.8 - 0.45)) * _ProbeIntensity;
 }
 
 // The microfacet highlight, with its masking folded into one approximate term.

@@ -10,12 +10,12 @@ out vec4 pixel;
 const float BLOOM_SHARE = 0.2;
 const float VIGNETTE = 0.3;
 
-// An S curve that leaves middle grey where it is and never quite reaches white. Each channel takes it alone, and spills a
+// An S curve that leaves middle grey where it is and reaches white only at five times the light of white paint. Each channel takes it alone, and spills a
 // little into the others first, so that a lamp's core burns out while its rim keeps the colour.
 vec3 toneMap(vec3 light) {
     light = mix(light, vec3(light.r + light.g + light.b) / 3.0, 0.04);
-    vec3 steep = light * (sqrt(light) + 0.17);
-    return min(1.02 * steep / (steep + 0.46), 1.0);
+    vec3 steep = light * (sqrt(light) + 0.15 + 0.3 * light);
+    return min(1.035 * steep / (steep + 0.49), 1.0);
 }
 
 // Close to the sRGB curve without the cost of a power.

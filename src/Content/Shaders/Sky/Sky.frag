@@ -20,20 +20,22 @@ void main() {
     vec3 ray = viewRay();
     vec3 air = airColor(ray);
     vec3 beyond = vec3(0.0);
+#ifdef NIGHT
+    vec4 disc = moon(ray);
+    beyond = mix(stars(ray) * starBrightness * smoothstep(0.03, 0.3, ray.y), disc.rgb, disc.a);
+#endif
 #ifndef MIRRORED
-    if (moonBrightness > 0.0) {
-        vec4 disc = moon(ray);
-        beyond = mix(stars(ray) * starBrightness * smoothstep(0.03, 0.3, ray.y), disc.rgb, disc.a);
-    }
-
     beyond += sunDisc.rgb * smoothstep(SUN_RADIUS, SUN_RADIUS * 0.8, distance(ray, sunDirection));
 #endif
 
     // Everything sinks into the haze towards the horizon, where the sky must meet the fog exactly.
     vec4 cloud = clouds(ray);
-    float aboveHaze = smoothstep(0.0, 0.2 + 0.9 * skyHaze * skyHaze, ray.y) * (1.0 - skyHaze * skyHaze * skyHaze);
+    float aboveHaze = smoothstep(0.0, 0.16 + 0.9 * skyHaze * skyHaze, ray.y) * (1.0 - skyHaze * skyHaze * skyHaze);
     vec3 color = air + beyond * square(1.0 - cloud.a) * smoothstep(-0.002, 0.012, ray.y) * square(1.0 - skyHaze);
-    color = mix(color, cloud.rgb, cloud.a * aboveHaze) + moonGlow(ray) * (1.0 - 0.6 * cloud.a) * aboveHaze;
+    color = mix(color, cloud.rgb, cloud.a * aboveHaze);
+#ifdef NIGHT
+    color += moonGlow(ray) * (1.0 - 0.6 * cloud.a) * aboveHaze;
+#endif
 #ifdef MIRRORED
     color = withLand(color, ray);
 #endif

@@ -8,7 +8,8 @@ namespace FifthWheel.Desktop.Graphics.Passes;
 /// <summary>Draws what a camera sees, in linear light.</summary>
 internal sealed class ScenePass
 {
-    private static readonly string[] SkyByCloudDetail = ["", "SHAPED", "SHAPED SHADED"];
+    private static readonly string[] SkyByCloudDetail = ["", "SHAPED", "HEAPED"];
+    private static readonly string[] NightSkyByCloudDetail = [.. SkyByCloudDetail.Select(variant => variant + " NIGHT")];
 
     private readonly GlContext context;
     private readonly ShadowPass shadows;
@@ -43,7 +44,7 @@ internal sealed class ScenePass
         Begin(list, target, shadowDistance, camera.Fog, camera.Background ?? Lighting.FogColor);
         Draws.Run(list.Solid, Environments);
         if (camera.Background is null && Lighting.Sky is { } sky)
-            DrawSky("Sky/Sky.frag", SkyByCloudDetail[sky.CloudDetail]);
+            DrawSky("Sky/Sky.frag", VariantFor(sky));
         if (camera.RendererIndex == Camera.OcclusionRenderer)
             occlusion.Run(target, list.View);
 
@@ -84,6 +85,9 @@ internal sealed class ScenePass
         context.Gl.ClearColor(light.X, light.Y, light.Z, background.A);
         context.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
+
+    private string VariantFor(SkyLook sky) =>
+        (sky.MoonBrightness > 0 ? NightSkyByCloudDetail : SkyByCloudDetail)[Math.Min(sky.CloudDetail, context.Economy ? 1 : 2)];
 
     private void DrawSky(string shader, string variant)
     {
