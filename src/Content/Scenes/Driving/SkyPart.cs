@@ -1,7 +1,7 @@
 using FifthWheel.Content.Map.Architecture;
 using FifthWheel.Content.Modelling;
-using FifthWheel.Game.World.Weather;
 using FifthWheel.Game.World.Triggers;
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Sky;
