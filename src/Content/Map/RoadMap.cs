@@ -14,12 +14,13 @@ public static class RoadMap
     private static readonly Lazy<Dictionary<string, StreetPlan>> LazyCities =
         new(() => CityPlans.All.ToDictionary(plan => plan.Name, plan => new StreetPlan(plan)));
 
-    private static readonly Lazy<Ground> LazyGround =
-        new(() => new Ground([.. LegDesigns.All.Select(leg => new LegCourse(leg, Cities))], Cities.Values));
-
+    private static readonly Lazy<LegCourse[]> LazyCourses = new(() => [.. LegDesigns.All.Select(leg => new LegCourse(leg, Cities))]);
+    private static readonly Lazy<Ground> LazyGround = new(() => new Ground(Courses, Cities.Values));
     private static readonly Lazy<LaneNetwork> LazyLanes = new(() => new LaneNetwork(Cities, Legs));
 
     public static IReadOnlyDictionary<string, StreetPlan> Cities => LazyCities.Value;
+
+    public static IReadOnlyList<LegCourse> Courses => LazyCourses.Value;
 
     public static Ground Ground => LazyGround.Value;
 

@@ -7,7 +7,10 @@ public static class SpawnPoints
 
     /// <summary>The bay of a garage in its city's spawn area. It moves as the garage grows.</summary>
     public static Node Bay(Node cityArea, JsonClasses.Garage garage) =>
-        cityArea.Require(garage.Capacity switch { <= 3 => "Garages/lvl_1", <= 5 => "Garages/lvl_2", _ => "Garages/lvl_3" });
+        cityArea.Require($"Garages/lvl_{GarageLevel(garage.Capacity)}");
+
+    /// <summary>Which of its three sizes a garage with so many places has.</summary>
+    public static int GarageLevel(int capacity) => capacity switch { <= 3 => 1, <= 5 => 2, _ => 3 };
 
     public static Pose TruckPose(Node point) => new(point.Pose.ToWorld(AheadAndUp), point.Rotation);
 }

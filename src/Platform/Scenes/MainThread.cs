@@ -30,6 +30,9 @@ public static class MainThread
         Jobs.Add(new Job(description, task, () => done(task.Result), failed));
     }
 
+    /// <summary>Blocks until the work begun so far is done, without handing any of it over.</summary>
+    public static void WaitForWorkers() => Jobs.ForEach(static job => Task.WaitAny(job.Task));
+
     internal static void RunCompletions()
     {
         for (var count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)

@@ -28,6 +28,9 @@ public sealed class Centreline
 
     public IReadOnlyList<Vector3> Points => points;
 
+    /// <summary>Of each of the points.</summary>
+    public IReadOnlyList<float> Stations => stations;
+
     public float Length => stations[^1];
 
     public RoadFrame Start => new(points[0], forwards[0]);

@@ -66,6 +66,9 @@ public sealed class Junction(Vector2 position, bool isSignalled)
 [Shared]
 public sealed class Arm(Road road, bool isStart)
 {
+    /// <summary>Degrees up to which a way through a junction counts as straight on.</summary>
+    private const float StraightOn = 32;
+
     public Road Road => road;
 
     /// <summary>Whether this is the road's start, and not its end.</summary>
@@ -77,6 +80,13 @@ public sealed class Arm(Road road, bool isStart)
     public RoadFrame Mouth => isStart ? road.At(road.Start).Reversed : road.At(road.End);
 
     internal Vector2 Outward => isStart ? road.Line.Start.Heading : -road.Line.End.Heading;
+
+    /// <summary>The side to which traffic from this arm turns to leave by another; none for straight on.</summary>
+    public Side? TurnInto(Arm other)
+    {
+        float turn = Plane2.Turn(-Outward, other.Outward);
+        return MathF.Abs(turn) > StraightOn ? (Side)MathF.Sign(turn) : null;
+    }
 
     internal void SetBack(float distance)
     {

@@ -4,14 +4,11 @@ namespace FifthWheel.Content.Map.Graph;
 [Shared]
 public sealed class Leg
 {
-    private const float PieceLength = 620;
-
     public Leg(LegCourse course, Centreline line)
     {
         Course = course;
         Road = new Road(Link.Name, Link.Profile, line);
-        float[] cuts = [.. Centreline.Divide(0, line.Length, PieceLength)];
-        Pieces = [.. cuts.Skip(1).Select((to, i) => new LegPiece($"{Link.Name}-{i + 1}", this, new Stretch(cuts[i], to)))];
+        Pieces = [.. course.Cuts.Select(cut => new LegPiece(cut.Name, this, cut.Stretch))];
         Road.Tunnels.AddRange(course.Placed<Tunnel>().Select(placed => Stretch.Around(placed.Station, placed.Feature.Length)));
         RestStops = [.. course.Placed<Services>().SelectMany(placed => Enum.GetValues<Side>().Select(side => new RestStop(Road, placed.Station, side)))];
     }
@@ -28,6 +25,15 @@ public sealed class Leg
 
     /// <summary>The city that traffic on one side of the road is heading for.</summary>
     public string Ahead(Side side) => side == Side.Right ? Link.To : Link.From;
+
+    /// <summary>From the road's middle to the end of the level ground on one side.</summary>
+    public float LevelWidth(float station, Side side)
+    {
+        float width = Road.Profile.HalfWidth;
+        for (int i = 0; i < RestStops.Count; i++)
+            width += RestStops[i].Side == side ? RestStops[i].LevelWidth(station) : 0;
+        return width;
+    }
 }
 
 /// <summary>The stretch of a leg that one chunk holds.</summary>

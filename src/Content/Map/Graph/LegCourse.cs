@@ -9,6 +9,8 @@ public sealed class LegCourse
     /// <summary>How far a road runs straight on from a city's exit before its first corner.</summary>
     private const float Lead = 380;
 
+    private const float PieceLength = 620;
+
     private readonly Dictionary<Feature, float> stations;
 
     public LegCourse(LegDesign design, IReadOnlyDictionary<string, StreetPlan> cities)
@@ -33,6 +35,16 @@ public sealed class LegCourse
     public Link Link { get; }
 
     public Centreline Line { get; }
+
+    /// <summary>The names and stretches of the chunks into which the leg is cut.</summary>
+    public IEnumerable<(string Name, Stretch Stretch)> Cuts
+    {
+        get
+        {
+            float[] cuts = [.. Centreline.Divide(0, Line.Length, PieceLength)];
+            return cuts.Skip(1).Select((to, i) => ($"{Link.Name}-{i + 1}", new Stretch(cuts[i], to)));
+        }
+    }
 
     public IEnumerable<(T Feature, float Station)> Placed<T>()
         where T : Feature => Design.Features.OfType<T>().Select(feature => (feature, stations[feature]));

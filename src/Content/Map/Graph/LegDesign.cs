@@ -5,12 +5,12 @@ namespace FifthWheel.Content.Map.Graph;
 /// <param name="Woods">Share of the land under trees.</param>
 /// <param name="Conifers">Share of those trees that are conifers.</param>
 /// <param name="Fields">Share of the open land that is ploughed or sown; the rest is pasture.</param>
-public readonly record struct Countryside(float Hills, float Woods, float Conifers, float Fields);
+public readonly record struct Region(float Hills, float Woods, float Conifers, float Fields);
 
 /// <summary>The description of the road between two cities and of what there is to see along it.</summary>
 /// <param name="Radius">Of the bends, in metres.</param>
 /// <param name="Swings">Evenly spaced corners of the road, as metres to the right of the straight line between the cities.</param>
-public sealed record LegDesign(string Name, string Number, Countryside Land, float Radius, float[] Swings, Feature[] Features);
+public sealed record LegDesign(string Name, string Number, Region Land, float Radius, float[] Swings, Feature[] Features);
 
 /// <summary>Something on or beside a leg, at a share of its length.</summary>
 public abstract record Feature(float At);

@@ -21,13 +21,8 @@ public sealed record RestStop(Road Road, float Station, Side Side)
 
     public Stretch Frontage => Stretch.Around(Station, 2 * Reach);
 
-    /// <summary>How far the asphalt reaches beyond the road's own edge at a station.</summary>
-    public float PavedWidth(float station)
-    {
-        const float SlipWidth = Island + 15;
-        float along = MathF.Abs(station - Station);
-        return along <= Length / 2 ? Island + Depth : SlipWidth * Plane2.Ramp(Reach, Length / 2 + 8, along);
-    }
+    /// <summary>How far a slip road reaches beyond the road's own edge, so many metres along from the middle of the plot.</summary>
+    public static float SlipWidthAt(float along) => (Island + 15) * Plane2.Ramp(Reach, Length / 2 + 8, MathF.Abs(along));
 
     /// <summary>How far the ground is kept level beyond the road's own edge at a station.</summary>
     public float LevelWidth(float station) => (Island + Depth) * Plane2.Ramp(Reach + 20, Length / 2 + 12, MathF.Abs(station - Station));

@@ -14,6 +14,9 @@ public readonly record struct RoadFrame(Vector3 Position, Vector3 Forward)
 
     public RoadFrame Reversed => new(Position, -Forward);
 
+    /// <summary>Facing the way that traffic goes on one side of the road.</summary>
+    public RoadFrame Towards(Side side) => side == Side.Right ? this : Reversed;
+
     public Vector3 Point(float right, float up = 0, float ahead = 0) => Position + Right * right + Vector3.UnitY * up + Forward * ahead;
 
     public RoadFrame Shifted(float right, float up = 0, float ahead = 0) => new(Point(right, up, ahead), Forward);

@@ -33,6 +33,15 @@ public readonly record struct Stretch(float From, float To)
 
     public bool Holds(float station, float margin = 0) => station >= From - margin && station <= To + margin;
 
+    public Stretch Grown(float margin) => new(From - margin, To + margin);
+
+    /// <summary>The multiples of the spacing on this stretch, so that a row of things keeps its step from chunk to chunk.</summary>
+    public IEnumerable<float> Every(float spacing)
+    {
+        for (float step = MathF.Ceiling(From / spacing); step * spacing < To; step++)
+            yield return step * spacing;
+    }
+
     public Stretch Within(Stretch other) => new(MathF.Max(From, other.From), MathF.Min(To, other.To));
 
     /// <summary>What is left of this stretch when the gaps are taken out.</summary>

@@ -21,7 +21,7 @@ internal static class Earthworks
     {
         Road road = near.Owner.Road;
         float bed = near.Height + StreetPlan.GrassLevel;
-        float beside = near.Distance - LevelWidth(near) - Ground.Diagonal * MathF.Min(cell, 32);
+        float beside = near.Distance - near.Owner.LevelWidth(near.Station, near.Side) - Ground.Diagonal * MathF.Min(cell, 32);
         float room = Slope * MathF.Max(beside, 0);
         float intoTunnel = Stretch.DepthIn(road.Tunnels, near.Station);
         float shaped;
@@ -39,18 +39,5 @@ internal static class Earthworks
         }
 
         return float.Lerp(shaped, natural, Plane2.Ramp(0.6f * Reach, Reach, near.Distance));
-    }
-
-    /// <summary>From the road's middle to the end of the level ground on the point's side.</summary>
-    public static float LevelWidth(Nearness<Leg> near)
-    {
-        float width = near.Owner.Road.Profile.HalfWidth;
-        for (int i = 0; i < near.Owner.RestStops.Count; i++)
-        {
-            if (near.Owner.RestStops[i].Side == near.Side)
-                width += near.Owner.RestStops[i].LevelWidth(near.Station);
-        }
-
-        return width;
     }
 }

@@ -22,6 +22,7 @@ public sealed class Ground
     private readonly LineIndex<Leg> roads;
     private readonly LineIndex<River> waters;
     private readonly (RoadFrame Frame, float Length)[] ridges;
+    private readonly (Clearing Clearing, float Level)[] settlements;
 
     /// <summary>Shapes the land around the courses, and with it settles the legs' heights, their rivers and their bridges.</summary>
     public Ground(IReadOnlyList<LegCourse> courses, IEnumerable<StreetPlan> cities)
@@ -30,6 +31,12 @@ public sealed class Ground
         IEnumerable<River> planned = courses.SelectMany(course => Waters.Along(course, course.Line));
         regions = new Regions(courses, planned.Concat(inCities).Select(river => river.Line));
         hills = new Hills(regions);
+        Clearings =
+        [
+            .. courses.SelectMany(course => course.Placed<Feature>().Select(placed => Clearing.For(placed.Feature, course.Line.At(placed.Station))))
+                .OfType<Clearing>(),
+        ];
+        settlements = [.. Clearings.Where(clearing => clearing.IsSettled).Select(clearing => (clearing, hills.Height(clearing.Middle)))];
         Legs = [.. courses.Select(course => new Leg(course, LegElevation.Raise(course, hills.Height)))];
         Rivers = [.. inCities, .. Legs.SelectMany(leg => Waters.Along(leg.Course, leg.Road.Line))];
         roads = new LineIndex<Leg>(Legs, leg => leg.Road.Line, Earthworks.Reach);
@@ -43,7 +50,12 @@ public sealed class Ground
 
     public IReadOnlyList<River> Rivers { get; }
 
-    public Countryside CountrysideAt(Vector2 point) => regions.At(point).Land;
+    public Clearing[] Clearings { get; }
+
+    /// <summary>Roughly how many metres it is to the nearest leg or water.</summary>
+    public float Remoteness(Vector2 point) => regions.At(point).Remoteness;
+
+    public Region RegionAt(Vector2 point) => regions.At(point).Land;
 
     public Nearness<Leg>? NearestLeg(Vector2 point) => roads.Nearest(point);
 
@@ -60,19 +72,25 @@ public sealed class Ground
     public Vector3 Under(Vector2 point) => point.AtHeight(Height(point));
 
     /// <summary>Whether a cell must be left out because it would wall up a tunnel's mouth.</summary>
-    public bool IsTunnelMouth(Vector2 middle, float cell, float lowest, float highest) =>
-        highest - lowest > Earthworks.PortalCover / 2
-        && cell * 2 * Diagonal < Earthworks.PortalDepth
-        && roads.Nearest(middle) is { } near
-        && lowest < near.Height + Earthworks.PortalCover - 1
-        && near.Distance < near.Owner.Road.Profile.HalfWidth + 1 + cell * Diagonal / 2
-        && near.Owner.Road.IsTunnel(near.Station);
+    /// <param name="corners">The heights of the cell's corners.</param>
+    public bool IsTunnelMouth(Vector2 middle, float cell, Vector4 corners)
+    {
+        float lowest = MathF.Min(MathF.Min(corners.X, corners.Y), MathF.Min(corners.Z, corners.W));
+        return Vector4.GreaterThanAny(corners, new Vector4(lowest + Earthworks.PortalCover / 2))
+            && cell * 2 * Diagonal < Earthworks.PortalDepth
+            && roads.Nearest(middle) is { } near
+            && lowest < near.Height + Earthworks.PortalCover - 1
+            && near.Distance < near.Owner.Road.Profile.HalfWidth + 1 + cell * Diagonal / 2
+            && near.Owner.Road.IsTunnel(near.Station);
+    }
 
     private static float BeyondBank(Nearness<River> near) => near.Distance - near.Owner.Width / 2 - River.Bank;
 
     private float Natural(Vector2 point)
     {
         float height = hills.Height(point);
+        foreach ((Clearing clearing, float level) in settlements)
+            height = float.Lerp(height, level, 0.9f * Plane2.Ramp(70, 0, clearing.DistanceTo(point)));
         foreach ((RoadFrame frame, float length) in ridges)
         {
             Vector2 local = frame.Measure(point);

@@ -29,9 +29,11 @@ internal sealed class Hills(Regions regions)
         return (Plane2.DistanceToBox(point - nearest.Flat(), new Vector2(StreetPlan.HalfSize)), nearest.Y);
     }
 
+    public static bool IsMountainous(Vector2 point) => IntoMountains(point) > 600;
+
     public float Height(Vector2 point)
     {
-        (Countryside land, float remoteness) = regions.At(point);
+        (Region land, float remoteness) = regions.At(point);
         float rolling = Wave(point, 900, 1) + 0.42f * Wave(point, 340, 2) + 0.09f * Wave(point, 110, 3);
 
         // The roads keep to the low ground, so the skyline rises away from them.
@@ -55,11 +57,12 @@ internal sealed class Hills(Regions regions)
         return sum / weights;
     }
 
+    /// <summary>How far south of the mountains' foot a point lies. The range runs from south of Zurich up to south of Linz.</summary>
+    private static float IntoMountains(Vector2 point) => float.Lerp(-6100, -3700, Plane2.Ramp(-7500, 4500, point.X)) - point.Y;
+
     private static float Mountains(Vector2 point)
     {
-        // The range runs from south of Zurich up to south of Linz.
-        float foot = float.Lerp(-6100, -3700, Plane2.Ramp(-7500, 4500, point.X));
-        float rise = Plane2.Ramp(0, 2600, foot - point.Y);
+        float rise = Plane2.Ramp(0, 2600, IntoMountains(point));
         if (rise == 0)
             return 0;
 

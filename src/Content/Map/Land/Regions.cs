@@ -26,7 +26,7 @@ internal sealed class Regions
             {
                 float distance = Distance(roads[i], point);
                 float weight = MathF.Pow(300 / (300 + distance), 5);
-                Countryside land = courses[i].Design.Land;
+                Region land = courses[i].Design.Land;
                 sum += new Vector4(land.Hills, land.Woods, land.Conifers, land.Fields) * weight;
                 weights += weight;
                 nearest = MathF.Min(nearest, distance);
@@ -38,7 +38,7 @@ internal sealed class Regions
     }
 
     /// <summary>The countryside at a point, and the metres from there to the nearest road or water.</summary>
-    public (Countryside Land, float Remoteness) At(Vector2 point)
+    public (Region Land, float Remoteness) At(Vector2 point)
     {
         Vector2 cell = Vector2.Clamp((point - Corner) / Cell, Vector2.Zero, new Vector2(Columns - 1.001f, Rows - 1.001f));
         int i = (int)cell.Y * Columns + (int)cell.X;
@@ -47,7 +47,7 @@ internal sealed class Regions
         Vector4 land = Vector4.Lerp(Vector4.Lerp(lands[i], lands[i + 1], t.X), Vector4.Lerp(lands[above], lands[above + 1], t.X), t.Y);
         float south = float.Lerp(remoteness[i], remoteness[i + 1], t.X);
         float north = float.Lerp(remoteness[above], remoteness[above + 1], t.X);
-        return (new Countryside(land.X, land.Y, land.Z, land.W), float.Lerp(south, north, t.Y));
+        return (new Region(land.X, land.Y, land.Z, land.W), float.Lerp(south, north, t.Y));
     }
 
     private static Vector2[] Thinned(Centreline line) =>

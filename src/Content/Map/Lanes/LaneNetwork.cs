@@ -6,9 +6,6 @@ namespace FifthWheel.Content.Map.Lanes;
 [Shared]
 public sealed class LaneNetwork
 {
-    /// <summary>Degrees up to which a way through a junction counts as straight on.</summary>
-    private const float StraightOn = 32;
-
     /// <summary>Turns swing wider than a circle would, to keep a trailer's wheels off the kerb.</summary>
     private const float TurnFullness = 0.7f;
 
@@ -103,15 +100,14 @@ public sealed class LaneNetwork
             foreach (Arm to in junction.Arms.Where(arm => arm != from))
             {
                 Lane leaving = to.IsStart ? Outward(to.Road) : Inward(to.Road);
-                float turn = Plane2.Turn(arriving.Line.End.Heading, leaving.Line.Start.Heading);
-                bool turns = MathF.Abs(turn) > StraightOn;
+                Side? turn = from.TurnInto(to);
                 Centreline line = Centreline.Between(arriving.Line.End, leaving.Line.Start, TurnFullness, steps: 16);
                 var link = new Lane($"{from.Road.Name} to {to.Road.Name}", city, line, from.Road.Profile)
                 {
                     Junction = junction,
                     IsPrivate = arriving.IsPrivate || leaving.IsPrivate,
-                    Turn = turns ? (Side)MathF.Sign(turn) : null,
-                    SpeedLimitKmh = MathF.Min(turns ? TurningKmh : arriving.SpeedLimitKmh, leaving.SpeedLimitKmh),
+                    Turn = turn,
+                    SpeedLimitKmh = MathF.Min(turn is null ? arriving.SpeedLimitKmh : TurningKmh, leaving.SpeedLimitKmh),
                 };
                 link.Next.Add(leaving);
                 arriving.Next.Add(link);

@@ -14,6 +14,7 @@ public sealed class MainCameraPart : IDrivingScenePart
         {
             FieldOfView = 40,
             Near = 0.1f,
+            Far = 9000,
             CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface),
         };
         scene.Add("Main Camera").With(camera, Culling(), Controller(), new AudioListener());

@@ -1,0 +1,39 @@
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Content.Map.Roads;
+
+namespace FifthWheel.Content.Map.Land;
+
+/// <summary>The open ground that a feature stands on: all within a radius of a line. No wood grows there.</summary>
+public sealed record Clearing(Feature Feature, Vector2 From, Vector2 To, float Radius)
+{
+    private const float PowerLineReach = 780;
+    private const float TurbineSpacing = 130;
+
+    /// <summary>Buildings need level ground and no crops around them.</summary>
+    public bool IsSettled => Feature is Farm or Village;
+
+    public Vector2 Middle => (From + To) / 2;
+
+    public static Clearing? For(Feature feature, RoadFrame road)
+    {
+        Clearing Line(Vector2 middle, float degrees, float reach, float radius)
+        {
+            Vector2 half = Plane2.Heading(road.Yaw + degrees) * reach;
+            return new Clearing(feature, middle - half, middle + half, radius);
+        }
+
+        return feature switch
+        {
+            Farm farm => Line(road.Point(farm.Offset).Flat(), 0, 1, 42),
+            Village village => Line(road.Point(village.Offset).Flat(), 0, 95, 52),
+            WindFarm farm => Line(road.Point(farm.Offset).Flat(), 0, farm.Turbines * TurbineSpacing / 2, 70),
+            PowerLine line => Line(road.Position.Flat(), line.Angle, PowerLineReach, 24),
+            Overpass => Line(road.Position.Flat(), 90, Overpasses.Reach - 30, 18),
+            Services => Line(road.Position.Flat(), 0, RestStop.Length / 2, 80),
+            _ => null,
+        };
+    }
+
+    /// <summary>Negative inside.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(Vector2.Lerp(From, To, Plane2.NearestShare(From, To, point)), point) - Radius;
+}

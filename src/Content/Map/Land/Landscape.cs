@@ -1,0 +1,100 @@
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Content.Modelling;
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Content.Map.Land;
+
+/// <summary>
+/// The visible land, from the verge to the horizon. It follows the main camera and not the chunks, so its edge is never in
+/// view; what the truck stands on comes with the chunks.
+/// </summary>
+public sealed class Landscape : Component
+{
+    /// <summary>How far the eye moves before the tiles are chosen anew.</summary>
+    private const float Stride = 24;
+
+    /// <summary>An eye that moved this far was carried there, and cannot wait for the worker.</summary>
+    private const float Leap = 300;
+
+    private readonly Dictionary<TerrainTile, Node> shown = [];
+    private Vector2 chosenFor = new(1e6f);
+    private int latestChoice;
+    private bool isBuilding;
+
+    public static Material Material { get; } = new("Terrain", "Terrain");
+
+    public static Node Build()
+    {
+        var land = new Node("Land") { Layer = Layers.Terrain }.With(new Landscape());
+        var water = new Material("Water", "Water");
+        foreach (River river in RoadMap.Ground.Rivers)
+            land.AddChild(new Node("Water") { Layer = Layers.Terrain }).Add(new MeshRenderer(WaterOf(river), water) { Shadows = ShadowCasting.Off });
+        return land;
+    }
+
+    /// <summary>Brings the land's detail to an eye at a world position.</summary>
+    public void Follow(Vector3 worldEye)
+    {
+        Vector2 eye = Node.PointToLocal(worldEye).Flat();
+        float moved = Vector2.Distance(eye, chosenFor);
+        if (moved < (isBuilding ? Leap : Stride))
+            return;
+
+        chosenFor = eye;
+        int choice = ++latestChoice;
+        HashSet<TerrainTile> wanted = TerrainTile.Around(eye);
+        TerrainTile[] missing = [.. wanted.Where(tile => !shown.ContainsKey(tile))];
+        isBuilding = true;
+        if (moved >= Leap)
+            Show([.. missing.AsParallel().AsOrdered().Select(tile => tile.Build())]);
+        else
+            MainThread.AfterWork("Building the land", () => Array.ConvertAll(missing, tile => tile.Build()), Show);
+
+        void Show(Mesh[] meshes)
+        {
+            if (choice == latestChoice && this.Exists())
+                Swap(wanted, missing.Zip(meshes));
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera)
+            Follow(camera.Node.Position);
+    }
+
+    /// <summary>A ribbon wider and longer than the water; the banks hide its edges.</summary>
+    private static Mesh WaterOf(River river)
+    {
+        float half = river.Width / 2 + River.Bank / 2;
+        MeshBuilder mesh = new MeshBuilder().With(Finish.Gloss(0x24474A));
+        RoadFrame[] frames = [.. river.Line.Stations.Select(river.Line.At)];
+        foreach ((RoadFrame from, RoadFrame to) in frames.Zip(frames.Skip(1)))
+            mesh.Polygon([from.Point(-half), to.Point(-half), to.Point(half), from.Point(half)], Vector3.UnitY);
+        foreach (RoadFrame end in new[] { frames[0].Reversed, frames[^1] })
+        {
+            IEnumerable<Vector2> arc = Centreline.Divide(-90, 90, 15).Select(degrees => Plane2.Heading(degrees) * half);
+            mesh.Polygon([.. arc.Select(point => end.Point(point.X, 0, point.Y))], Vector3.UnitY);
+        }
+
+        return mesh.MapUv((position, _) => position.Flat()).ToMesh("Water");
+    }
+
+    private void Swap(HashSet<TerrainTile> wanted, IEnumerable<(TerrainTile Tile, Mesh Mesh)> built)
+    {
+        isBuilding = false;
+        foreach (TerrainTile tile in shown.Keys.Where(tile => !wanted.Contains(tile)).ToArray())
+        {
+            shown.Remove(tile, out Node? node);
+            node!.Active = false;
+            node.Destroy();
+        }
+
+        foreach ((TerrainTile tile, Mesh mesh) in built)
+        {
+            shown[tile] = Node.AddChild(new Node("Tile") { Layer = Layers.Terrain, LocalPosition = tile.Corner.AtHeight(0) })
+                .With(new MeshRenderer(mesh, Material) { Shadows = ShadowCasting.Off });
+        }
+    }
+}

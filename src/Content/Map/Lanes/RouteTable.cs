@@ -1,0 +1,44 @@
+using FifthWheel.Game.Core;
+
+namespace FifthWheel.Content.Map.Lanes;
+
+/// <summary>The job board's destinations, with the time allowed and the distance paid for, worked out from the lanes.</summary>
+internal static class RouteTable
+{
+    public const string Path = "Misc/Json/Jobs";
+
+    /// <summary>Game hours to the second.</summary>
+    private const float ClockRate = 30f / 3600;
+
+    /// <summary>Pulling away, hills and bends make a laden truck this much slower than the limits allow.</summary>
+    private const float Sluggishness = 1.2f;
+
+    private const float SecondsAtSignalsPerCity = 25;
+    private const float CouplingAndParkingSeconds = 150;
+
+    /// <summary>The share of the allowed time that an unhurried delivery takes.</summary>
+    private const float UnhurriedShare = 0.62f;
+
+    /// <summary>A job pays a ninth of its priced distance: so much for turning up, and so much a kilometre.</summary>
+    private const int PricedBase = 9 * 2400;
+
+    private const int PricedPerKm = 9 * 20;
+
+    public static PLX.JobList Build() => new()
+    {
+        Jobs = [.. Journey.All.GroupBy(journey => journey.From).Select(from => new PLX.Jobs { From = from.Key, To = [.. from.Select(Offer)] })],
+    };
+
+    private static PLX.JobsTo Offer(Journey journey)
+    {
+        float driving = RoadMap.Path(journey, startYard: 1, deliveryYard: 1).Seconds * Sluggishness;
+        float seconds = driving + SecondsAtSignalsPerCity * journey.Cities.Count + CouplingAndParkingSeconds;
+        return new PLX.JobsTo
+        {
+            Name = journey.To,
+            Km = journey.Km,
+            Time = MathF.Round(4 * seconds * ClockRate / UnhurriedShare) / 4,
+            RealDistance = PricedBase + PricedPerKm * journey.Km,
+        };
+    }
+}

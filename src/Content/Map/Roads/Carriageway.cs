@@ -1,0 +1,44 @@
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Content.Modelling;
+
+namespace FifthWheel.Content.Map.Roads;
+
+/// <summary>What every road has: lanes with their lines, shoulders, and the median between the two directions.</summary>
+internal static class Carriageway
+{
+    private const float MedianEdge = 0.5f;
+
+    /// <param name="overtaking">Whether the line down the middle of a two-lane road is dashed.</param>
+    public static void Lay(RoadWorks works, Ring[] rings, RoadProfile profile, bool overtaking = true, bool greenMedian = true)
+    {
+        LaneLine dashes = profile.IsUrban ? LaneLine.ShortDashes : LaneLine.LongDashes;
+        LaneLine middle = profile.Median > 0 || !overtaking ? LaneLine.Solid : dashes;
+        LaneLine edge = profile.IsUrban ? LaneLine.None : LaneLine.Solid;
+        MeshBuilder mesh = works.Surface;
+        foreach (Ring[] way in Enum.GetValues<Side>().Select(side => rings.Towards(side)))
+        {
+            for (int lane = 0; lane < profile.Lanes; lane++)
+            {
+                mesh.With(RoadFinishes.Lane(lane == 0 ? middle : dashes, lane == profile.Lanes - 1 ? edge : dashes))
+                    .LaneBand(way, profile.LaneMiddle(lane), profile.LaneWidth);
+            }
+
+            mesh.With(RoadFinishes.Shoulder).Band(way, profile.LaneEdge, profile.HalfWidth);
+            if (profile.Median > 0)
+                mesh.With(profile.IsUrban ? RoadFinishes.Kerbstone : RoadFinishes.Shoulder).Band(way, Green(profile), profile.Median / 2);
+        }
+
+        if (profile.Median > 0)
+            mesh.With(greenMedian ? RoadFinishes.Turf : RoadFinishes.Slabs).Band(rings, -Green(profile), Green(profile));
+        Underlay(works, rings, -profile.HalfWidth, profile.HalfWidth);
+    }
+
+    /// <summary>Makes a band solid and puts it on the navigation display.</summary>
+    public static void Underlay(RoadWorks works, Ring[] rings, float left, float right)
+    {
+        works.Floor.Band(rings, left, right);
+        works.Chart.Band(rings, left, right);
+    }
+
+    private static float Green(RoadProfile profile) => profile.Median / 2 - MedianEdge;
+}

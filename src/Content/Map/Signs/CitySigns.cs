@@ -1,0 +1,45 @@
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Content.Map.Lanes;
+using FifthWheel.Content.Map.Roads;
+
+namespace FifthWheel.Content.Map.Signs;
+
+/// <summary>A board before each signalled junction, which shows the way on to the neighbouring cities.</summary>
+internal static class CitySigns
+{
+    private const float BeforeJunction = 27;
+
+    public static void Erect(RoadWorks works, StreetPlan city)
+    {
+        foreach (Arm arm in city.Junctions.Where(junction => junction.IsSignalled).SelectMany(junction => junction.Arms))
+        {
+            RoadProfile profile = arm.Road.Profile;
+            float station = arm.IsStart ? arm.Road.Start + BeforeJunction : arm.Road.End - BeforeJunction;
+            if (profile == RoadProfile.Drive || !arm.Road.Open.Holds(station) || arm.Road.IsBridge(station, 2))
+                continue;
+
+            Lane arriving = RoadMap.Lanes.Of(arm.Road, arm.IsStart ? Side.Left : Side.Right)[0];
+            SignLine[] lines =
+            [
+                .. city.Exits
+                    .Select(exit => (Name: exit.Key, Way: LaneNetwork.Search(arriving, RoadMap.Lanes.Outward(exit.Value))))
+                    .Where(exit => !TurnsBack(exit.Way))
+                    .Select(exit => new SignLine(exit.Name, Icon: Arrow(exit.Way[1].Turn))),
+            ];
+            if (lines.Length > 0)
+                SignPosts.Board(works, arm.Mouth.Shifted(profile.HalfWidth + 0.7f, 0, -BeforeJunction), SignStyle.Country, 0.3f, clearance: 2.7f, lines);
+        }
+    }
+
+    /// <summary>Nobody signposts a way round the block and back through the same junction.</summary>
+    private static bool TurnsBack(List<Lane> way) =>
+        way.Skip(2).Any(lane => lane.Junction == way[1].Junction) || Vector3.Distance(way[0].Line.End.Position, way[^1].Line.Start.Position)
+            > Vector3.Distance(way[0].Line.Start.Position, way[^1].Line.Start.Position) + 0.8f * way[0].Line.Length;
+
+    private static IconKind Arrow(Side? turn) => turn switch
+    {
+        Side.Left => IconKind.ArrowLeftBold,
+        Side.Right => IconKind.ArrowRightBold,
+        _ => IconKind.ArrowUpBold,
+    };
+}

@@ -1,0 +1,31 @@
+using FifthWheel.Game.Core;
+
+namespace FifthWheel.Game.World.Streaming;
+
+/// <summary>Makes a freshly loaded city show the player's affairs: the job's bay and the size of the garage.</summary>
+internal static class CityState
+{
+    private const int GarageLevels = 3;
+
+    public static void Apply(string city, Node chunk, Node areas)
+    {
+        if (SceneRegistry.trailer is not null)
+            areas.Find("TrailerSpawn")?.Active = false;
+
+        if (SceneRegistry.isTrailerConnected && Prefs.CurrentJob is { } job && job.To == city)
+        {
+            areas.Find($"JobDeliver/{job.DeliverArea}/{job.DeliverPoint}")?.Active = true;
+            areas.Find($"JobDeliver/{job.DeliverArea}")?.Active = true;
+        }
+
+        if (StoredText.ReadIds(Prefs.GarageIds).Select(Prefs.GarageDetails).FirstOrDefault(garage => garage?.Name == city) is not { } owned)
+            return;
+
+        for (int level = 1; level <= GarageLevels; level++)
+        {
+            bool isOwned = level == SpawnPoints.GarageLevel(owned.Capacity);
+            chunk.Find($"Garage/lvl_{level}")?.Active = isOwned;
+            areas.Find($"Garages/lvl_{level}")?.Active = isOwned;
+        }
+    }
+}

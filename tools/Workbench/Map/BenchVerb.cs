@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using FifthWheel.Content.Map;
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Content.Map.Lanes;
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Workbench.Frame;
+using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
+
+namespace FifthWheel.Workbench.Map;
+
+/// <summary>Carries the truck twice round the whole map in the real driving scene, and times the main thread's frames.</summary>
+internal sealed class BenchVerb : IVerb
+{
+    private const float Speed = 130 / 3.6f;
+    private const float FrameSeconds = 0.04f;
+    private const double WorstAllowedMs = 8;
+    private const double GrowthAllowedMb = 20;
+
+    /// <summary>Every leg at least once.</summary>
+    private static readonly string[] Tour =
+        ["Frankfurt", "Nuremberg", "Prague", "Linz", "Munich", "Nuremberg", "Munich", "Zurich", "Nancy", "Frankfurt"];
+
+    public string Name => "bench";
+
+    public string Usage => "[--slow]";
+
+    public string Summary => "Streams the whole map twice at 130 km/h, without drawing. --slow lists the frames that took too long.";
+
+    public void Run(Arguments arguments, Report report)
+    {
+        Centreline path = RoadMap.Path(new Journey(Tour), startYard: 1, deliveryYard: 1).Line;
+        using var game = HeadlessGame.Bare();
+        PreparedSave.Career(Tour[0]);
+        PreparedSave.StandAt(new Pose(path.Start.Position, path.Start.Yaw));
+        game.LoadScene("Main");
+        game.Run(3);
+        game.FrameSeconds = FrameSeconds;
+        MainThread.WaitsForWork = false;
+
+        List<Sample> first = Lap(game, path, report);
+        double memory = SettledMegabytes();
+        List<Sample> frames = [.. first, .. Lap(game, path, report)];
+        double growth = SettledMegabytes() - memory;
+        double usual = frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2);
+        double worst = frames.Max(frame => frame.Milliseconds) - usual;
+
+        report.Add("km", 2 * path.Length / 1000);
+        report.Add("frame_median_ms", usual);
+        report.Add("stream_worst_ms", worst);
+        report.Add("stream_slow_frames", frames.Count(frame => frame.Milliseconds - usual > WorstAllowedMs));
+        report.Add("collector_worst_ms", frames.Max(frame => frame.CollectorMs));
+        report.Add("worker_worst_ms", frames.Max(frame => frame.WorkerMs));
+        report.Add("memory_mb", memory);
+        report.Add("memory_growth_mb", growth);
+        if (arguments.Has("--slow"))
+        {
+            foreach (Sample frame in frames.Where(frame => frame.Milliseconds - usual > WorstAllowedMs))
+                report.Add("slow", frame);
+        }
+
+        report.Check(worst < WorstAllowedMs, $"Streaming added {worst:0.0} ms to one frame.");
+        report.Check(growth < GrowthAllowedMb, $"The second lap left {growth:0} MB more in memory than the first.");
+    }
+
+    private static List<Sample> Lap(HeadlessGame game, Centreline path, Report report)
+    {
+        Node map = Scene.Require("Map");
+        List<Sample> frames = new((int)(path.Length / Speed / FrameSeconds) + 2);
+        foreach (float station in Centreline.Divide(0, path.Length, Speed * FrameSeconds))
+        {
+            RoadFrame frame = path.At(station);
+            Vector3 ground = map.PointToWorld(frame.Position);
+            if (!PhysicsWorld.Raycast(ground + Vector3.UnitY, -Vector3.UnitY, 2, out _, LayerMask.Of(Layers.Road)))
+                report.Fail($"There was no road under the truck after {station:0} m.");
+            SceneRegistry.vehicle.Reposition(ground + Vector3.UnitY, Rotations.Look(frame.Forward));
+            SceneRegistry.vehicle.Body.Velocity = Vector3.Zero;
+
+            // This clock runs far ahead of the workers. Waiting for them here keeps their time out of the frame's.
+            long start = Stopwatch.GetTimestamp();
+            MainThread.WaitForWorkers();
+            double worker = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            TimeSpan paused = GC.GetTotalPauseDuration();
+            start = Stopwatch.GetTimestamp();
+            game.Step();
+            double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames.Add(new Sample(station, elapsed, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, worker));
+        }
+
+        return frames;
+    }
+
+    private static double SettledMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
+
+    private readonly record struct Sample(float Station, double Milliseconds, double CollectorMs, double WorkerMs);
+}

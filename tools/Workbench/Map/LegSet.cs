@@ -1,0 +1,55 @@
+using FifthWheel.Content.Map;
+using FifthWheel.Content.Map.Graph;
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Workbench.Gallery;
+
+namespace FifthWheel.Workbench.Map;
+
+/// <summary>Each leg from a truck's cab, all the way along, and its bridges, tunnels and service areas from the air.</summary>
+internal sealed class LegSet : IGallerySet
+{
+    private const int Views = 6;
+    private const float EyeHeight = 2.9f;
+
+    public string Name => "leg";
+
+    public void Shoot(Studio studio)
+    {
+        var stage = new MapStage();
+        studio.Camera.Far = 9000;
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
+        studio.Sky.Hour = 10.5f;
+        studio.Sky.Refresh();
+        foreach (Leg leg in RoadMap.Legs)
+        {
+            Road road = leg.Road;
+            void View(string name, float station, float right, float up, float ahead)
+            {
+                name = $"{road.Name.ToLowerInvariant()}-{name}";
+                if (!studio.Wants(name))
+                    return;
+
+                Vector3 eye = road.At(station).Point(right, up);
+                stage.MoveTo(eye);
+                studio.View(name, eye, road.At(station + ahead).Point(MathF.Min(right, 6), 2), fieldOfView: 45);
+            }
+
+            float lane = road.Profile.LaneMiddle(road.Profile.Lanes - 1);
+            for (int i = 0; i < Views; i++)
+                View($"road{i + 1}", float.Lerp(150, road.Line.Length - 420, i / (Views - 1f)), lane, EyeHeight, 70);
+            foreach (Stretch bridge in road.Bridges)
+                View($"bridge{road.Bridges.IndexOf(bridge) + 1}", bridge.Middle - 110, 130, 14, 110);
+            foreach (Stretch tunnel in road.Tunnels)
+            {
+                View("portal", tunnel.From - 70, lane, EyeHeight, 70);
+                View("tunnel", tunnel.To - 110, lane, EyeHeight, 70);
+            }
+
+            foreach (RestStop stop in leg.RestStops.Take(1))
+                View("services", stop.Station - 210, 30, 32, 190);
+            foreach ((_, float station) in leg.Course.Placed<Overpass>().Take(1))
+                View("overpass", station - 75, lane, EyeHeight, 70);
+        }
+    }
+}
