@@ -19,7 +19,12 @@ public sealed class PaintingTests : UiFixture
         Markup.Read(text, hasTags: true, letters);
 
         Assert.Equal(shown, string.Concat(letters.Select(letter => letter.Letter)));
-        Assert.Equal(colors, string.Concat(letters.Select(letter => letter.Color switch { null => '-', { R: 1 } => 'R', _ => 'G' })));
+        Assert.Equal(colors, string.Concat(letters.Select(letter => letter.Color switch
+        {
+            null => '-',
+            { R: 1 } => 'R',
+            _ => 'G'
+        })));
     }
 
     [Theory]

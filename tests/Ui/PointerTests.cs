@@ -90,7 +90,8 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void DraggingARowScrollsTheListWithoutClickingAndTheWheelStopsAtItsEnd()
     {
-        Node list = ScrollColumn("List", 0, Enumerable.Range(0, 10).Select(i => Recorder($"Row{i}").AlongTop(0, 100))).Sized(400, 400);
+        Node list = ScrollColumn("List", 0, Enumerable.Range(0, 10).Select(i => Recorder($"Row{i}").AlongTop(0, 100)))
+            .Sized(400, 400);
         Show(list);
         ScrollView view = list.Require<ScrollView>();
         Node row = view.Content.Node.Require("Row3");

@@ -39,10 +39,13 @@ public static partial class Kit
             on);
     }
 
-    /// <summary>A toggle that looks like a button, with the children "Checkmark" (shown when on), "Checkmark/Image" and "Label".</summary>
+    /// <summary>
+    /// A toggle that looks like a button, with the children "Checkmark" (shown when on), "Checkmark/Image" and "Label".
+    /// </summary>
     public static Node Choice(string name, string term)
     {
-        Node on = Box("Checkmark", Theme.Accent.WithAlpha(0.16f)).Holding(Shape("Image", Shapes.Outline(line: 2.5f), Theme.Accent));
+        Node on = Box("Checkmark", Theme.Accent.WithAlpha(0.16f))
+            .Holding(Shape("Image", Shapes.Outline(line: 2.5f), Theme.Accent));
         return Box(name, Theme.Raised).Solid().With(new Toggle { Mark = on }).Holding(
             on,
             Text("Label", term, Theme.Strong with { Size = 25 }).Centered().Inset(12, 0, 12, 0));

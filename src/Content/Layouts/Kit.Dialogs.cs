@@ -23,19 +23,24 @@ public static partial class Kit
         Popup(name, width, height,
             Box("TitleMark", Theme.Accent, 3).At(Align.TopLeft, Theme.Margin, 46, 6, 40),
             Text("Title", titleTerm, Theme.Title).AlongTop(32, 68, Theme.Margin + 24, 130),
-            IconButton("Close", IconKind.Close, "UiClose").At(Align.TopRight, Theme.Margin, 38, 56, 56).OnKey(Key.Escape).ClosesDialog())
+            IconButton("Close", IconKind.Close, "UiClose").At(Align.TopRight, Theme.Margin, 38, 56, 56).OnKey(Key.Escape)
+                .ClosesDialog())
         .Holding(children);
 
-    /// <summary>A question "Text" with the buttons "No", which closes it, and "Yes", which does nothing until it is given a handler.</summary>
+    /// <summary>
+    /// A question "Text" with the buttons "No", which closes it, and "Yes", which does nothing until it is given a handler.
+    /// </summary>
     public static Node Question(string name, string? term, string yesTerm = "UiYes", bool isDangerous = false) =>
         Message(name, term, isDangerous ? IconKind.AlertOutline : IconKind.HelpCircleOutline).Holding(
-            PlainButton("No", "UiCancel").At(Align.Bottom, -160, Theme.Margin, 300, Theme.ControlHeight).OnKey(Key.Escape).ClosesDialog(),
+            PlainButton("No", "UiCancel").At(Align.Bottom, -160, Theme.Margin, 300, Theme.ControlHeight).OnKey(Key.Escape)
+                .ClosesDialog(),
             (isDangerous ? DangerButton("Yes", yesTerm) : PrimaryButton("Yes", yesTerm))
                 .At(Align.Bottom, 160, Theme.Margin, 300, Theme.ControlHeight));
 
     /// <summary>A message "Text" with an "Ok" button that closes it.</summary>
     public static Node Notice(string name, string? term) => Message(name, term, IconKind.InformationOutline).Holding(
-        PrimaryButton("Ok", "UiOk").At(Align.Bottom, 0, Theme.Margin, 300, Theme.ControlHeight).OnKey(Key.Enter).OnKey(Key.Escape).ClosesDialog());
+        PrimaryButton("Ok", "UiOk").At(Align.Bottom, 0, Theme.Margin, 300, Theme.ControlHeight).OnKey(Key.Enter)
+            .OnKey(Key.Escape).ClosesDialog());
 
     private static Node Message(string name, string? term, IconKind icon) => Popup(name, MessageWidth, 420,
         Icon("Icon", icon, Theme.Accent).At(Align.Top, 0, 40, 68, 68),

@@ -38,15 +38,17 @@ public static partial class Kit
     {
         Node caption = Value("Label", "", Theme.Strong with { Size = 26 }).Inset(icon is null ? FieldPadding : 64, 0, 60, 0);
         Node tick = Icon("Checkmark", IconKind.Check, Theme.Accent).At(Align.Right, 16, 0, 28, 28);
-        Node row = Box("Item", Theme.Raised.WithAlpha(0.01f), 6).Solid().With(new Toggle { Mark = tick }).AlongTop(0, 56).Holding(
+        Node row = Box("Item", Theme.Popup, 6).Solid().With(new Toggle { Mark = tick }).AlongTop(0, 56).Holding(
             Value("Label", "", Theme.Body with { Size = 26 }).Inset(FieldPadding - 8, 0, 52, 0),
             tick);
 
-        Node list = Scrolling(Shape("Template", Shapes.Popup, Color.White).Solid(), isHorizontal: false, [row]).With(new Appear()).Hidden();
+        Node list = Scrolling(Shape("Template", Shapes.Popup, Color.White).Solid(), isHorizontal: false, [row])
+            .With(new Appear()).Hidden();
         list.Require("Viewport").Inset(8);
         list.Require("Scrollbar Vertical").AlongRight(0, 14, 8);
 
-        Node drop = Box(name, Theme.Raised).Edged().Solid().With(new Dropdown { Caption = caption.Require<Label>(), Template = list });
+        Node drop = Box(name, Theme.Raised).Edged().Solid()
+            .With(new Dropdown { Caption = caption.Require<Label>(), Template = list });
         if (icon is not null)
             drop.AddChild(Icon("Icon", icon.Value, Theme.Muted).At(Align.Left, 20, 0, 30, 30));
         return drop.Holding(caption, Icon("Arrow", IconKind.ChevronDown, Theme.Muted).At(Align.Right, 16, 0, 34, 34), list);

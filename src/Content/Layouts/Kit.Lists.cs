@@ -15,7 +15,9 @@ public static partial class Kit
         return list;
     }
 
-    /// <summary>A list that stacks its rows and is as long as they are. Give each row its height with <c>AlongTop(0, height)</c>.</summary>
+    /// <summary>
+    /// A list that stacks its rows and is as long as they are. Give each row its height with <c>AlongTop(0, height)</c>.
+    /// </summary>
     public static Node ScrollColumn(string name, float gap, params IEnumerable<Node> rows)
     {
         Node list = Scrolling(TouchArea(name), isHorizontal: false, rows);

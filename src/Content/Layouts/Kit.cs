@@ -12,9 +12,12 @@ public static partial class Kit
     public static Node Screen(string name, params IEnumerable<Node> children) =>
         new Node(name).With(new Canvas(), new OverlayKeeper()).Holding(children);
 
-    public static Node Group(string name, params IEnumerable<Node> children) => new Node(name).With(new UiRect()).Holding(children);
+    public static Node Group(string name, params IEnumerable<Node> children) =>
+        new Node(name).With(new UiRect()).Holding(children);
 
-    /// <summary>Sized children from left to right. The bias is 0 to start at the left, 0.5 to centre them, 1 to end at the right.</summary>
+    /// <summary>
+    /// Sized children from left to right. The bias is 0 to start at the left, 0.5 to centre them, 1 to end at the right.
+    /// </summary>
     public static Node Row(string name, float gap, float bias, params IEnumerable<Node> children) =>
         Group(name, children).With(new StackLayout { Gap = gap, Bias = bias });
 
@@ -23,7 +26,8 @@ public static partial class Kit
         Group(name, children).With(new StackLayout { Gap = gap, Bias = bias, IsVertical = true });
 
     /// <summary>A sprite stretched over the rectangle, or a plain colour.</summary>
-    public static Node Shape(string name, Sprite? sprite, Color color) => Group(name).With(new Image { Sprite = sprite, Color = color });
+    public static Node Shape(string name, Sprite? sprite, Color color) =>
+        Group(name).With(new Image { Sprite = sprite, Color = color });
 
     public static Node Box(string name, Color color, float radius = Theme.Radius) => Shape(name, Shapes.Rounded(radius), color);
 
@@ -54,7 +58,8 @@ public static partial class Kit
     public static Node TouchArea(string name) => Shape(name, null, Color.Clear).Solid();
 
     /// <summary>A translated text.</summary>
-    public static Node Text(string name, string term, TextLook? look = null) => Value(name, "", look).Set<Label>(label => label.Term = term);
+    public static Node Text(string name, string term, TextLook? look = null) =>
+        Value(name, "", look).Set<Label>(label => label.Term = term);
 
     /// <summary>A text that the game fills in, or that is the same in every language.</summary>
     public static Node Value(string name, string text = "", TextLook? look = null)

@@ -22,7 +22,8 @@ public static class LoadingLayout
             Shape("Shade", Shapes.FadeUp, Theme.Backdrop).AlongBottom(0, 330),
             Picture("Logo", Wordmark.Logo).At(Align.Top, 0, 150, 682, 220),
             Text("Caption", "UiLoading", Theme.Caption with { Size = 22 }).At(Align.Bottom, -BarWidth / 4, 92, BarWidth / 2, 40),
-            Value("Loading", "", Theme.Figure with { Size = 30 }).Aligned(Align.Right).At(Align.Bottom, BarWidth / 4, 92, BarWidth / 2, 40),
+            Value("Loading", "", Theme.Figure with { Size = 30 }).Aligned(Align.Right)
+                .At(Align.Bottom, BarWidth / 4, 92, BarWidth / 2, 40),
             ProgressBar("Slider").At(Align.Bottom, 0, 72, BarWidth, 10)).With(view, new Modal());
     }
 }

@@ -35,7 +35,8 @@ public static class Placing
         node.Spanning(Vector2.Zero, Vector2.UnitX, new Vector2(left, y), new Vector2(-(right ?? left), y + height));
 
     public static Node AlongMiddle(this Node node, float height, float margin = 0) =>
-        node.Spanning(new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(margin, -height / 2), new Vector2(-margin, height / 2));
+        node.Spanning(new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(margin, -height / 2),
+            new Vector2(-margin, height / 2));
 
     public static Node AlongLeft(this Node node, float x, float width, float margin = 0) =>
         node.Spanning(Vector2.Zero, Vector2.UnitY, new Vector2(x, margin), new Vector2(x + width, -margin));
@@ -44,7 +45,8 @@ public static class Placing
         node.Spanning(Vector2.UnitX, Vector2.One, new Vector2(-x - width, margin), new Vector2(-x, -margin));
 
     /// <summary>Anchors and offsets in full, for rectangles that the game moves by their offsets.</summary>
-    public static Node Spanning(this Node node, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin = default, Vector2 offsetMax = default)
+    public static Node Spanning(this Node node, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin = default,
+        Vector2 offsetMax = default)
     {
         UiRect rect = node.Rect();
         (rect.AnchorMin, rect.AnchorMax) = (anchorMin, anchorMax);
@@ -52,7 +54,9 @@ public static class Placing
         return node;
     }
 
-    /// <summary>Moves the pivot and leaves the rectangle where it is: for nodes that turn, or that the game places by their middle.</summary>
+    /// <summary>
+    /// Moves the pivot and leaves the rectangle where it is: for nodes that turn, or that the game places by their middle.
+    /// </summary>
     public static Node PivotedAt(this Node node, Align place)
     {
         UiRect rect = node.Rect();

@@ -30,7 +30,7 @@ public static class Shapes
     public static Sprite Window { get; } = Floating("Window", Theme.PanelRadius, Theme.Panel);
 
     /// <summary>Like <see cref="Window"/>, for small things that open over one.</summary>
-    public static Sprite Popup { get; } = Floating("Popup", Theme.Radius, Color.Lerp(Theme.Panel, Theme.Raised, 0.5f));
+    public static Sprite Popup { get; } = Floating("Popup", Theme.Radius, Theme.Popup);
 
     public static Sprite Rounded(float radius = Theme.Radius) => Outline(radius, 0);
 
@@ -41,16 +41,19 @@ public static class Shapes
         float side = 2 * border + Middle;
         float inset = box.Line / 2;
         Ink ink = Ink.Line(Color.White, box.Line);
-        return new Sprite("Box", side, side, sketch => sketch.Box(inset, inset, side - box.Line, side - box.Line, box.Radius - inset, ink))
+        return new Sprite("Box", side, side,
+            sketch => sketch.Box(inset, inset, side - box.Line, side - box.Line, box.Radius - inset, ink))
         {
             Border = border,
         };
     });
 
-    public static Sprite Smooth(string name, Ink ink) => new(name, 128, 128, sketch => sketch.Box(0, 0, 128, 128, 0, ink)) { IsSmooth = true };
+    public static Sprite Smooth(string name, Ink ink) =>
+        new(name, 128, 128, sketch => sketch.Box(0, 0, 128, 128, 0, ink)) { IsSmooth = true };
 
     // A straight fade shows a crease where it ends.
-    private static Color[] Easing() => [.. Enumerable.Range(0, 17).Select(i => Faded.WithAlpha(0.5f + MathF.Cos(i * MathF.PI / 16) / 2))];
+    private static Color[] Easing() =>
+        [.. Enumerable.Range(0, 17).Select(i => Faded.WithAlpha(0.5f + MathF.Cos(i * MathF.PI / 16) / 2))];
 
     private static Sprite Floating(string name, float radius, Color color)
     {

@@ -22,6 +22,7 @@ public static class Theme
 
     public static readonly Color Backdrop = Color.Hex(0x0A0D12);
     public static readonly Color Panel = Color.Hex(0x161B24);
+    public static readonly Color Popup = Color.Hex(0x202733);
     public static readonly Color Raised = Color.Hex(0x2A3341);
     public static readonly Color Well = Color.Hex(0x0D1117);
     public static readonly Color Glass = Color.Hex(0x0D1117, 0.72f);

@@ -1,8 +1,10 @@
-// Large polished tiles that mirror the room. Needs a PlanarReflection.
+// Large polished tiles that mirror the room, with a ring of light let in round the origin. Needs a PlanarReflection.
 #shader "PolishedFloor"
 
 uniform float _TileSize = 2.25;
 uniform float _Mirror = 0.42;
+uniform float _RingRadius = 4.1;
+uniform vec3 _RingColor = vec3(2.2, 0.9, 0.16);
 
 void surface(inout Surface s) {
     vec2 fromJoint = abs(fract(vLocal.xz / _TileSize + 0.5) - 0.5) * _TileSize;
@@ -18,4 +20,9 @@ void surface(inout Surface s) {
     vec4 room = planarReflection(vec2(0.0), 0.8 + cloud);
     float grazing = square(1.0 - saturate(normalize(cameraPosition - vWorld).y));
     s.emission = room.rgb * room.a * _Mirror * grazing * (1.0 - joint);
+
+    // A line thinner than a pixel is drawn a pixel wide and dimmer, so that it does not break up.
+    float fromRing = length(vLocal.xz) - _RingRadius;
+    float width = max(0.035, 1.2 * fwidth(fromRing));
+    s.emission += _RingColor * (saturate(1.0 - abs(fromRing) / width) * sqrt(0.035 / width) + 0.03 * exp(-5.0 * abs(fromRing)));
 }

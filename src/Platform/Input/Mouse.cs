@@ -7,7 +7,9 @@ public enum MouseButton
     Middle,
 }
 
-/// <summary>The desktop pointer, in window pixels from the bottom left. Its left button is also a finger of <see cref="Touches"/>.</summary>
+/// <summary>
+/// The desktop pointer, in window pixels from the bottom left. Its left button is also a finger of <see cref="Touches"/>.
+/// </summary>
 public static class Mouse
 {
     internal static readonly ButtonStates Buttons = new(Enum.GetValues<MouseButton>().Length);

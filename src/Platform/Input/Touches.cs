@@ -29,7 +29,9 @@ public static class Touches
 
     public static int Count => Fingers.Count;
 
-    /// <summary>Pixels by which two moving fingers spread in this frame, or the mouse wheel's equivalent. Positive zooms in.</summary>
+    /// <summary>
+    /// Pixels by which two moving fingers spread in this frame, or the mouse wheel's equivalent. Positive zooms in.
+    /// </summary>
     public static float Pinch
     {
         get

@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Ui;
 
-/// <summary>Fades a node in, rising a little, each time it is shown. Only the picture moves: the node is in place at once.</summary>
+/// <summary>
+/// Fades a node in, rising a little, each time it is shown. Only the picture moves: the node is in place at once.
+/// </summary>
 public sealed class Appear : Component
 {
     private const float Seconds = 0.18f;

@@ -22,7 +22,8 @@ public sealed class Canvas : Component
     public int Order { get; init; }
 
     internal static Placement Placement =>
-        new(Area.Around(Vector2.Zero, Display.Size / Scale), Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Display.Size / 2));
+        new(Area.Around(Vector2.Zero, Display.Size / Scale),
+            Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Display.Size / 2));
 
     protected override void OnEnable() => Showing.Insert(Showing.FindLastIndex(other => other.Order <= Order) + 1, this);
 

@@ -8,7 +8,8 @@ public abstract class Control : PointerHandler
 {
     private const float HoverLift = 0.11f;
     private const float PressLift = -0.14f;
-    private const float DisabledAlpha = 0.38f;
+    private const float DisabledLift = -0.36f;
+    private const float DisabledAlpha = 0.66f;
     private const float Responsiveness = 22;
 
     private int hovers;
@@ -23,7 +24,7 @@ public abstract class Control : PointerHandler
     public bool IsPressed => presses > 0;
 
     /// <summary>How far the graphics are shifted towards white, or towards black below zero.</summary>
-    internal float Lift => Calc.Lerp(hover * HoverLift, PressLift, press);
+    internal float Lift => Interactable ? Calc.Lerp(hover * HoverLift, PressLift, press) : DisabledLift;
 
     internal float Alpha => Interactable ? 1 : DisabledAlpha;
 

@@ -58,7 +58,7 @@ public sealed class Label : Graphic
     public Vector2 TextSize => LayOut(Placement.Of(Node).Area.Size).Extent;
 
     internal TextLayout LayOut(Vector2 box) =>
-        layout.Update(Text, new TextStyle(Font, FontSize, Align, Fit) { Tracking = Tracking, Capitals = Capitals, HasTags = HasTags }, box);
+        layout.Update(Text, new TextStyle(Font, FontSize, Align, Fit, Tracking, Capitals, HasTags), box);
 
     internal override void Draw(Painter painter, Area area)
     {

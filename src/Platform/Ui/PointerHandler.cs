@@ -9,7 +9,9 @@ public readonly record struct Pointer(Vector2 Position, Vector2 Delta = default)
 /// </summary>
 public abstract class PointerHandler : Component
 {
-    /// <summary>A handler that does not follow drags gives its press up to a scroll view around it once the pointer moves.</summary>
+    /// <summary>
+    /// A handler that does not follow drags gives its press up to a scroll view around it once the pointer moves.
+    /// </summary>
     protected internal virtual bool FollowsDrags => false;
 
     protected internal virtual void OnPointerEnter(Pointer pointer) { }

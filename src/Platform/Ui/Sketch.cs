@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace FifthWheel.Platform.Ui;
 
-/// <summary>The pen that paints a <see cref="Sprite"/>. Coordinates are the sprite's own units from its top left, y down, as in SVG.</summary>
+/// <summary>
+/// The pen that paints a <see cref="Sprite"/>. Coordinates are the sprite's own units from its top left, y down, as in SVG.
+/// </summary>
 public sealed class Sketch(SKCanvas canvas)
 {
     /// <summary>The side of the square that the icons are drawn in.</summary>

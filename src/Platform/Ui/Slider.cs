@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Ui;
 
-/// <summary>A value between two limits. Without a handle, and with nothing that stops a pointer, it serves as a progress bar.</summary>
+/// <summary>
+/// A value between two limits. Without a handle, and with nothing that stops a pointer, it serves as a progress bar.
+/// </summary>
 public sealed class Slider : Control
 {
     private float current;

@@ -162,7 +162,8 @@ public sealed class TextInput : Control
 
     private TextInput Sibling(int step)
     {
-        List<TextInput> fields = [.. Node.Parent!.Children.Where(n => n.Active).Select(n => n.Get<TextInput>()).OfType<TextInput>()];
+        List<TextInput> fields = [.. Node.Parent!.Children.Where(n => n.Active).Select(n => n.Get<TextInput>())
+            .OfType<TextInput>()];
         return fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count];
     }
 }

@@ -117,5 +117,6 @@ public static class UiRouter
         Keys[key].Click(pointer);
     }
 
-    private static Pointer CenterOf(Node? node) => node?.OrNull() is { } live ? new Pointer(Placement.Of(live).ScreenArea.Center) : default;
+    private static Pointer CenterOf(Node? node) =>
+        node?.OrNull() is { } live ? new Pointer(Placement.Of(live).ScreenArea.Center) : default;
 }

@@ -56,7 +56,8 @@ public sealed class WorldCanvas : Renderer
         {
             // The layers lie in one plane, so their queues keep them in order.
             if (i == layers.Count)
-                layers.Add((new DynamicMesh(), new Material(ShaderName, ShaderName) { Queue = RenderQueue.Transparent - 100 + i }));
+                layers.Add((new DynamicMesh(), new Material(ShaderName, ShaderName)
+                { Queue = RenderQueue.Transparent - 100 + i }));
 
             (DynamicMesh mesh, Material material) = layers[i];
             UiRun run = batch.Runs[i];
@@ -72,5 +73,6 @@ public sealed class WorldCanvas : Renderer
         }
     }
 
-    private Vertex InWorld(UiVertex corner) => new(new Vector3(corner.Position / Density, 0), -Vector3.UnitZ, corner.Uv, corner.Color, default);
+    private Vertex InWorld(UiVertex corner) =>
+        new(new Vector3(corner.Position / Density, 0), -Vector3.UnitZ, corner.Uv, corner.Color, default);
 }

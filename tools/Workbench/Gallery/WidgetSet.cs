@@ -19,7 +19,8 @@ internal sealed class WidgetSet : IGallerySet
             Shape("Backdrop", null, Theme.Backdrop),
             Row("Panels", gap: 24, bias: 0.5f, Buttons(), Inputs(), Texts(), Pictures()),
             Question("Question", "ProfileDeleteSure", "UiDelete", isDangerous: true)));
-        screen.Require<Dropdown>("Panels/Inputs/Items/Cities").SetOptions(["Frankfurt", "Linz", "Munich", "Nancy", "Prague"], select: 2);
+        screen.Require<Dropdown>("Panels/Inputs/Items/Cities")
+            .SetOptions(["Frankfurt", "Linz", "Munich", "Nancy", "Prague"], select: 2);
         game.Step();
 
         game.Type("Typed", "Dvořák & Söhne");
@@ -87,22 +88,27 @@ internal sealed class WidgetSet : IGallerySet
         Line(Value("Cut", "Is cut short when even the smallest letters would not fit on the line"), 40),
         Line(Text("Wrapped", "SaveRestored", Theme.Small).Aligned(Align.TopLeft).Wrapped(), 100),
         Line(Box("Light", Theme.Muted).Holding(Value("Shadow", "With a shadow", Theme.Strong).Centered().Shadowed()), 56),
-        Line(ScrollColumn("List", gap: 10, Enumerable.Range(1, 9).Select(i => Line(Well("Row", Value("Text", $"Row {i}").Inset(20, 0, 0, 0)), 60))), 250),
-        Line(ScrollStrip("Strip", 1200, 96, CompanyLogos.All.Select((logo, i) => Picture("Logo", logo).At(Align.Left, i * 100, 0, 92, 92))), 124));
+        Line(ScrollColumn("List", gap: 10, Enumerable.Range(1, 9)
+            .Select(i => Line(Well("Row", Value("Text", $"Row {i}").Inset(20, 0, 0, 0)), 60))), 250),
+        Line(ScrollStrip("Strip", 1200, 96,
+            CompanyLogos.All.Select((logo, i) => Picture("Logo", logo).At(Align.Left, i * 100, 0, 92, 92))), 124));
 
     private static Node Pictures() => Sheet("Pictures",
         Line(Picture("Logo", Wordmark.Logo), 124),
         Line(Row("Fills", gap: 16, bias: 0.5f,
-            Filled(Shapes.Ring, FillMode.Clockwise), Filled(Shapes.Disc, FillMode.CounterClockwise), Filled(Sprite.Icon(IconKind.GasStation), FillMode.FromBottom)), 116),
-        Line(Photo("Photo", Theme.Radius).Set<RawImage>(photo => photo.Texture = DuskPanorama.Picture), 128),
+            Filled(Shapes.Ring, FillMode.Clockwise), Filled(Shapes.Disc, FillMode.CounterClockwise),
+                Filled(Sprite.Icon(IconKind.GasStation), FillMode.FromBottom)), 116),
+        Line(Dusk(Theme.Radius, Area.Unit), 128),
         Line(Row("Turned", gap: 40, bias: 0.5f,
-            Photo("Round", cornerRadius: 80).Sized(160, 160).Set<RawImage>(photo => (photo.Texture, photo.Uv) = (DuskPanorama.Picture, new Area(new(0.5f, 0.1f), new(0.7f, 0.7f)))),
+            Dusk(cornerRadius: 80, new Area(new(0.5f, 0.1f), new(0.7f, 0.7f))).Sized(160, 160),
             Turned(Icon("Wheel", IconKind.Steering).Sized(160, 160))), 160),
-        Line(Group("People", Portraits.All.Select((person, i) => Picture("Person", person).At(Align.TopLeft, i % 4 * 98, i / 4 * 92, 86, 86))), 270));
+        Line(Group("People", Portraits.All.Select((person, i) => Picture("Person", person)
+            .At(Align.TopLeft, i % 4 * 98, i / 4 * 92, 86, 86))), 270));
 
     private static Node Display()
     {
-        Node display = new Node("Display").With(new WorldCanvas { Size = new Vector2(400, 200), Density = 2, Glow = 1.2f }).Holding(
+        Node display = new Node("Display")
+            .With(new WorldCanvas { Size = new Vector2(400, 200), Density = 2, Glow = 1.2f }).Holding(
             Well("Glass"),
             Value("Speed", "84", Theme.Figure with { Size = 110 }).Centered().Inset(0, 0, 0, 50),
             Icon("Cruise", IconKind.CarCruiseControl, Theme.Good).At(Align.TopLeft, 24, 24, 56, 56),
@@ -110,6 +116,9 @@ internal sealed class WidgetSet : IGallerySet
         display.LocalScale = new Vector3(0.0012f);
         return display;
     }
+
+    private static Node Dusk(float cornerRadius, Area part) =>
+        Photo("Dusk", cornerRadius).Set<RawImage>(photo => (photo.Texture, photo.Uv) = (DuskPanorama.Picture, part));
 
     private static Node On(Node toggle) => toggle.Set<Toggle>(it => it.IsOn = true);
 

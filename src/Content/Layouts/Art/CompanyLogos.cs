@@ -8,7 +8,8 @@ public static class CompanyLogos
     private const float Side = 200;
     private const float Middle = Side / 2;
     private const string Disc = "M100 8A92 92 0 1 1 100 192A92 92 0 1 1 100 8Z";
-    private const string Shield = "M100 8C122 20 148 26 176 26V100C176 146 142 176 100 194C58 176 24 146 24 100V26C52 26 78 20 100 8Z";
+    private const string Shield = "M100 8C122 20 148 26 176 26V100C176 146 142 176 100 194"
+        + "C58 176 24 146 24 100V26C52 26 78 20 100 8Z";
     private const string Hexagon = "M100 8L180 54V146L100 192L20 146V54Z";
     private const string Diamond = "M100 6L194 100L100 194L6 100Z";
     private const string Tile = "M44 14H156Q186 14 186 44V156Q186 186 156 186H44Q14 186 14 156V44Q14 14 44 14Z";
@@ -124,6 +125,7 @@ public static class CompanyLogos
     private static void Swallow(Sketch sketch)
     {
         sketch.Path("M100 104C84 88 78 68 84 48C98 62 112 76 118 92Z", Gold);
-        sketch.Path("M40 84C66 84 92 90 112 96C120 84 134 84 140 92L158 96L142 102C136 122 116 128 100 128L80 152L84 128L58 132L82 114C64 108 50 98 40 84Z", Cream);
+        sketch.Path("M40 84C66 84 92 90 112 96C120 84 134 84 140 92L158 96L142 102C136 122 116 128 100 128"
+            + "L80 152L84 128L58 132L82 114C64 108 50 98 40 84Z", Cream);
     }
 }

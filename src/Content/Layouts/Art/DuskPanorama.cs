@@ -2,10 +2,13 @@ using System.Globalization;
 using System.Text;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
+using static System.FormattableString;
 
 namespace FifthWheel.Content.Layouts.Art;
 
-/// <summary>Mountains after sunset, with trucks crossing a viaduct: behind the loading bar, and outside the showroom's windows.</summary>
+/// <summary>
+/// Mountains after sunset, with trucks crossing a viaduct: behind the loading bar, and outside the showroom's windows.
+/// </summary>
 public static class DuskPanorama
 {
     public const int Width = 3072;
@@ -32,18 +35,20 @@ public static class DuskPanorama
     {
         uint[] bands = [0x0B1226, 0x14213F, 0x273660, 0x584B77, 0xB5666A, 0xF29A54, 0xFFC878];
         sketch.Box(0, 0, Width, Height, 0, Ink.Linear(0, 0, 0, 660, Array.ConvertAll(bands, band => Color.Hex(band))));
-        sketch.Circle(SunX, 600, 620, Ink.Radial(SunX, 600, 620, Color.Hex(0xFFD9A0, 0.9f), Color.Hex(0xFF9C55, 0.25f), Color.Hex(0xFF8050, 0)));
+        Color[] afterglow = [Color.Hex(0xFFD9A0, 0.9f), Color.Hex(0xFF9C55, 0.25f), Color.Hex(0xFF8050, 0)];
+        sketch.Circle(SunX, 600, 620, Ink.Radial(SunX, 600, 620, afterglow));
         for (int star = 0; star < 140; star++)
         {
-            float y = Scatter(star, 1) * 260;
-            sketch.Circle(Scatter(star, 2) * Width, y, 0.7f + Scatter(star, 3), Color.White.WithAlpha(0.6f * (1 - y / 260)));
+            float y = Noise.Hash(star, 1) * 260;
+            sketch.Circle(Noise.Hash(star, 2) * Width, y, 0.7f + Noise.Hash(star, 3), Color.White.WithAlpha(0.6f * (1 - y / 260)));
         }
 
         for (int cloud = 0; cloud < 26; cloud++)
         {
-            float low = Scatter(cloud, 4);
+            float low = Noise.Hash(cloud, 4);
             Color color = Color.Lerp(Color.Hex(0x6E5A86, 0.3f), Color.Hex(0xFFB784, 0.45f), low);
-            sketch.Oval(Scatter(cloud, 5) * Width, 230 + low * 250, 140 + Scatter(cloud, 6) * 220, 4 + Scatter(cloud, 7) * 7, Ink.Blurred(color, 10));
+            sketch.Oval(Noise.Hash(cloud, 5) * Width, 230 + low * 250, 140 + Noise.Hash(cloud, 6) * 220,
+                4 + Noise.Hash(cloud, 7) * 7, Ink.Blurred(color, 10));
         }
     }
 
@@ -61,7 +66,8 @@ public static class DuskPanorama
         Color concrete = Color.Hex(0x151A2C);
         for (float x = 0; x < Width; x += bay)
         {
-            sketch.Path(FormattableString.Invariant($"M{x} {DeckY}h{bay}V{Height}h-7V{DeckY + 36}q-{bay / 2 - 7} -46 -{bay - 14} 0V{Height}h-7Z"), concrete);
+            string span = Invariant($"M{x} {DeckY}h{bay}V{Height}h-7V{DeckY + 36}q-{bay / 2 - 7} -46 -{bay - 14} 0V{Height}h-7Z");
+            sketch.Path(span, concrete);
             sketch.Box(x - 1, DeckY - 40, 2, 40, 0, concrete);
             Lamp(sketch, x, DeckY - 40, Color.Hex(0xFFD08A));
         }
@@ -69,7 +75,7 @@ public static class DuskPanorama
         sketch.Box(0, DeckY - 3, Width, 12, 0, concrete);
         foreach (float x in (ReadOnlySpan<float>)[330, 1090, 1830, 2130, 2700])
         {
-            sketch.Path(FormattableString.Invariant($"M{x} {DeckY - 7}v-21h70v17h3v-15h12l4 9v10Z"), Silhouette);
+            sketch.Path(Invariant($"M{x} {DeckY - 7}v-21h70v17h3v-15h12l4 9v10Z"), Silhouette);
             foreach (float wheel in (ReadOnlySpan<float>)[10, 18, 26, 63, 82])
                 sketch.Circle(x + wheel, DeckY - 6, 3.4f, Silhouette);
             Lamp(sketch, x + 90, DeckY - 10, Color.Hex(0xFFF4DC));
@@ -82,9 +88,9 @@ public static class DuskPanorama
         for (int tree = 0; tree < 520; tree++)
         {
             float x = tree * Width / 519f;
-            float tall = 34 + Scatter(tree, 8) * 44;
+            float tall = 34 + Noise.Hash(tree, 8) * 44;
             float top = 1020 - 130 * Relief(x / 900, 4) - tall;
-            sketch.Path(FormattableString.Invariant($"M{x} {top}l{tall / 4} {tall}V{Height}h-{tall / 2}V{top + tall}Z"), Silhouette);
+            sketch.Path(Invariant($"M{x} {top}l{tall / 4} {tall}V{Height}h-{tall / 2}V{top + tall}Z"), Silhouette);
         }
     }
 
@@ -102,11 +108,10 @@ public static class DuskPanorama
         {
             float along = x * MathF.Pow(2.3f, octave) + octave * 0.37f;
             int layer = 10 * seed + octave;
-            height += Calc.Lerp(Scatter((int)along, layer), Scatter((int)along + 1, layer), along % 1) * 0.6f * MathF.Pow(0.46f, octave);
+            float slope = Calc.Lerp(Noise.Hash((int)along, layer), Noise.Hash((int)along + 1, layer), along % 1);
+            height += slope * 0.6f * MathF.Pow(0.46f, octave);
         }
 
         return height;
     }
-
-    private static float Scatter(int index, int layer) => Noise.Hash(index, layer);
 }

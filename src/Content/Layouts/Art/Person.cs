@@ -3,14 +3,15 @@ using FifthWheel.Platform.Ui;
 namespace FifthWheel.Content.Layouts.Art;
 
 /// <summary>A head and shoulders in a flat poster style, painted back to front in a square.</summary>
-internal sealed record Person(uint Back, uint Skin, uint HairColor, uint Jacket)
+internal sealed record Person(uint Back, uint Skin, Person.Cut Hair, uint HairColor, uint Jacket)
 {
     public const float Side = 200;
     public const string Frame = "M24 0H176Q200 0 200 24V176Q200 200 176 200H24Q0 200 0 176V24Q0 0 24 0Z";
 
     private const float Middle = Side / 2;
     private const string Head = "M62 84C62 54 79 42 100 42S138 54 138 84C138 118 123 140 100 140S62 118 62 84Z";
-    private const string Jaw = "M61 92C63 124 76 149 100 149S137 124 139 92C135 98 133 112 124 112C116 106 106 107 100 109C94 107 84 106 76 112C67 112 65 98 61 92Z";
+    private const string Jaw = "M61 92C63 124 76 149 100 149S137 124 139 92C135 98 133 112 124 112"
+        + "C116 106 106 107 100 109C94 107 84 106 76 112C67 112 65 98 61 92Z";
 
     private static readonly Color Pupil = Color.Hex(0x2A211F);
 
@@ -18,17 +19,15 @@ internal sealed record Person(uint Back, uint Skin, uint HairColor, uint Jacket)
 
     public enum Whiskers { None, Stubble, Moustache, Full }
 
-    public enum Headwear { None, Cap, Beanie }
-
     public enum Lenses { None, Clear, Dark }
-
-    public Cut Hair { get; init; }
 
     public Whiskers Beard { get; init; }
 
-    public Headwear Hat { get; init; }
+    /// <summary>Its colour, if one is worn.</summary>
+    public uint? Cap { get; init; }
 
-    public uint HatColor { get; init; }
+    /// <inheritdoc cref="Cap"/>
+    public uint? Beanie { get; init; }
 
     public Lenses Glasses { get; init; }
 
@@ -114,7 +113,8 @@ internal sealed record Person(uint Back, uint Skin, uint HairColor, uint Jacket)
     {
         Cut.Bald => "M61 92C56 76 60 64 68 58C66 70 67 82 65 92ZM139 92C144 76 140 64 132 58C134 70 133 82 135 92Z",
         Cut.Short => "M61 92C52 52 74 36 100 36S148 52 139 92L134 88C134 76 131 68 127 62C110 65 90 65 73 62C69 68 66 76 66 88Z",
-        Cut.Quiff => "M61 92C54 68 58 50 70 44C80 26 116 24 134 32C132 36 132 40 133 44C144 54 144 72 139 92L134 88C134 76 132 68 127 60C110 68 88 66 74 61C69 68 66 76 66 88Z",
+        Cut.Quiff => "M61 92C54 68 58 50 70 44C80 26 116 24 134 32C132 36 132 40 133 44C144 54 144 72 139 92L134 88"
+            + "C134 76 132 68 127 60C110 68 88 66 74 61C69 68 66 76 66 88Z",
         Cut.Long => "M58 108C48 56 72 35 100 35S152 56 142 108C136 92 134 72 116 57C104 72 80 74 68 80C64 88 63 98 58 108Z",
         Cut.Bob => "M57 116C46 56 72 35 100 35S154 56 143 116C136 106 133 88 131 72C110 75 90 75 69 72C67 88 64 106 57 116Z",
         _ => "M60 92C54 54 74 38 100 38S146 54 140 92C134 76 122 64 100 57C78 64 66 76 60 92Z",
@@ -136,14 +136,14 @@ internal sealed record Person(uint Back, uint Skin, uint HairColor, uint Jacket)
 
     private void Headgear(Sketch sketch)
     {
-        Color color = Color.Hex(HatColor);
-        if (Hat == Headwear.Cap)
+        Color color = Color.Hex(Cap ?? Beanie ?? 0);
+        if (Cap is not null)
         {
             sketch.Path("M57 72C54 40 76 26 100 26S146 40 143 72Z", color);
             sketch.Path("M52 80C56 54 144 54 148 80C130 70 70 70 52 80Z", color * 0.72f);
             sketch.Box(86, 38, 28, 15, 4, Color.Hex(0xF1EBDD));
         }
-        else if (Hat == Headwear.Beanie)
+        else if (Beanie is not null)
         {
             sketch.Path("M59 64C58 34 78 22 100 22S142 34 141 64Z", color);
             sketch.Path("M56 58Q100 44 144 58L143 77Q100 64 57 77Z", color * 0.8f);

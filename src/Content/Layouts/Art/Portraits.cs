@@ -12,20 +12,21 @@ public static class Portraits
     private const uint Brown = 0xA9704A;
     private const uint Dark = 0x7A4D33;
 
+    // Background, skin, haircut, hair colour, jacket.
     private static readonly Person[] People =
     [
-        new(Back: 0x3C7FB1, Rosy, HairColor: 0x5A3A25, Jacket: 0x2A3647) { Hair = Cut.Short, Hat = Headwear.Cap, HatColor = 0xE0592A, Beard = Whiskers.Full },
-        new(Back: 0x2F9C8B, Fair, HairColor: 0xB5502A, Jacket: 0x33507A) { Hair = Cut.Long, Lipstick = true },
-        new(Back: 0xD99A34, Dark, HairColor: 0x1E1A1A, Jacket: 0x2C3A34) { Hair = Cut.Short, Beard = Whiskers.Full },
-        new(Back: 0x8566B8, Olive, HairColor: 0x2A1E1B, Jacket: 0x30343E) { Hair = Cut.Bun, Vest = true, Lipstick = true },
-        new(Back: 0x4E8A52, Rosy, HairColor: 0xC9CACC, Jacket: 0x7A4A32) { Hair = Cut.Bald, Beard = Whiskers.Moustache, Glasses = Lenses.Clear },
-        new(Back: 0xC65B54, Brown, HairColor: 0x241A18, Jacket: 0xE9DFC9) { Hair = Cut.Curls, Lipstick = true },
-        new(Back: 0x5A6C86, Fair, HairColor: 0xD3A652, Jacket: 0x23272E) { Hair = Cut.Quiff, Glasses = Lenses.Dark, Beard = Whiskers.Stubble },
-        new(Back: 0xD9773A, Fair, HairColor: 0xE7C476, Jacket: 0x2F4F46) { Hair = Cut.Long, Hat = Headwear.Cap, HatColor = 0x263A5C, Lipstick = true },
-        new(Back: 0x2C8AA0, Olive, HairColor: 0x2A211E, Jacket: 0x384050) { Hair = Cut.Short, Hat = Headwear.Beanie, HatColor = 0xA83232, Vest = true, Beard = Whiskers.Stubble },
-        new(Back: 0xB0567F, Rosy, HairColor: 0xD8D9DC, Jacket: 0x2E4A66) { Hair = Cut.Bob, Glasses = Lenses.Clear, Lipstick = true },
-        new(Back: 0x7E9440, Brown, HairColor: 0x1E1A1A, Jacket: 0x8C3530) { Hair = Cut.Quiff, Beard = Whiskers.Moustache },
-        new(Back: 0x4A64B8, Fair, HairColor: 0x20202A, Jacket: 0xC98A2E) { Hair = Cut.Bob, Hat = Headwear.Beanie, HatColor = 0xE8E2D4, Lipstick = true },
+        new(0x3C7FB1, Rosy, Cut.Short, 0x5A3A25, 0x2A3647) { Cap = 0xE0592A, Beard = Whiskers.Full },
+        new(0x2F9C8B, Fair, Cut.Long, 0xB5502A, 0x33507A) { Lipstick = true },
+        new(0xD99A34, Dark, Cut.Short, 0x1E1A1A, 0x2C3A34) { Beard = Whiskers.Full },
+        new(0x8566B8, Olive, Cut.Bun, 0x2A1E1B, 0x30343E) { Vest = true, Lipstick = true },
+        new(0x4E8A52, Rosy, Cut.Bald, 0xC9CACC, 0x7A4A32) { Beard = Whiskers.Moustache, Glasses = Lenses.Clear },
+        new(0xC65B54, Brown, Cut.Curls, 0x241A18, 0xE9DFC9) { Lipstick = true },
+        new(0x5A6C86, Fair, Cut.Quiff, 0xD3A652, 0x23272E) { Glasses = Lenses.Dark, Beard = Whiskers.Stubble },
+        new(0xD9773A, Fair, Cut.Long, 0xE7C476, 0x2F4F46) { Cap = 0x263A5C, Lipstick = true },
+        new(0x2C8AA0, Olive, Cut.Short, 0x2A211E, 0x384050) { Beanie = 0xA83232, Vest = true, Beard = Whiskers.Stubble },
+        new(0xB0567F, Rosy, Cut.Bob, 0xD8D9DC, 0x2E4A66) { Glasses = Lenses.Clear, Lipstick = true },
+        new(0x7E9440, Brown, Cut.Quiff, 0x1E1A1A, 0x8C3530) { Beard = Whiskers.Moustache },
+        new(0x4A64B8, Fair, Cut.Bob, 0x20202A, 0xC98A2E) { Beanie = 0xE8E2D4, Lipstick = true },
     ];
 
     public static Sprite[] All { get; } = [.. People.Select((person, i) => new Sprite($"pp_{i}", Side, Side, person.Paint))];

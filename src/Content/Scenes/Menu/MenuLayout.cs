@@ -20,7 +20,7 @@ internal static class MenuLayout
         var buttons = new WelcomeButtons();
         var profiles = new ProfileOperations { profileImages = Portraits.All, companyLogos = CompanyLogos.All };
         return Screen("Canvas",
-            Shape("Shade", Shapes.FadeRight, Theme.Backdrop.WithAlpha(0.9f)).AlongLeft(0, 900),
+            Shape("Shade", Shapes.FadeRight, Theme.Backdrop.WithAlpha(0.92f)).AlongLeft(0, 1000),
             Picture("Logo", Wordmark.Logo).At(Align.TopLeft, Edge, 64, 434, 140),
             Actions(buttons).At(Align.Left, Edge, 0, ColumnWidth, 520),
             Header(buttons, profiles).AlongTop(Theme.Margin, 112, Edge),
@@ -32,7 +32,8 @@ internal static class MenuLayout
     }
 
     private static Node Actions(WelcomeButtons buttons) => Column("Actions", gap: 18, bias: 0.5f,
-        Entry(PrimaryButton("Play", "MenuPlay", IconKind.Steering), height: 112, textSize: 54).OnKey(Key.Enter).OnClick(buttons.LoadMainScene),
+        Entry(PrimaryButton("Play", "MenuPlay", IconKind.Steering), height: 112, textSize: 54).OnKey(Key.Enter)
+            .OnClick(buttons.LoadMainScene),
         Entry(PlainButton("Dealer", "MenuDealer", IconKind.TruckOutline).Tinted(Theme.Glass)).OnClick(buttons.LoadConfigure),
         Entry(PlainButton("Quit", "MenuQuit", IconKind.Power).Tinted(Theme.Glass)).OnClick(App.Quit));
 
@@ -46,7 +47,8 @@ internal static class MenuLayout
     }
 
     private static Node Header(WelcomeButtons buttons, ProfileOperations profiles) => Group("Header",
-        DropList("Language", IconKind.Web).Tinted(Theme.Glass).At(Align.TopRight, 540, 0, 260, 64).OnPick(_ => buttons.ChangeLanguage()),
+        DropList("Language", IconKind.Web).Tinted(Theme.Glass).At(Align.TopRight, 540, 0, 260, 64)
+            .OnPick(_ => buttons.ChangeLanguage()),
         GlassPanel("Profile",
             Picture("ProfileImage", Portraits.Nobody).At(Align.Left, 14, 0, 84, 84),
             Group("Level", Value("Val", "", Theme.Small)).Inset(118, 58, 96, 18),
@@ -76,6 +78,7 @@ internal static class MenuLayout
             Link("discord", IconKind.Forum));
 
         Node Link(string network, IconKind icon) =>
-            IconButton(network, icon, "MenuOpenPage").Tinted(Theme.Glass).Sized(56, 56).OnClick(() => buttons.OpenSocialPages(network));
+            IconButton(network, icon, "MenuOpenPage").Tinted(Theme.Glass).Sized(56, 56)
+                .OnClick(() => buttons.OpenSocialPages(network));
     }
 }

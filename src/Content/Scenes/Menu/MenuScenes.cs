@@ -9,9 +9,12 @@ internal sealed class MenuScenes : IContentPack
 {
     public void Register()
     {
-        SceneLoader.Register(SceneNames.Boot, scene => scene.Add(Kit.Screen("Canvas", LoadingLayout.Build()).With(new WelcomeLoader())));
+        SceneLoader.Register(SceneNames.Boot, BuildBoot);
         SceneLoader.Register(SceneNames.Menu, BuildMenu);
     }
+
+    private static void BuildBoot(SceneDraft scene) =>
+        scene.Add(Kit.Screen("Canvas", LoadingLayout.Build()).With(new WelcomeLoader()));
 
     private static void BuildMenu(SceneDraft scene)
     {

@@ -22,6 +22,7 @@ internal static class ProfileLayout
         Node panel = Group("ProfileOperations", List(profiles), Form(profiles)).With(profiles).Hidden();
         foreach (Node page in panel.Children)
             page.Require("Close").OnClick(profiles.Close);
+        panel.Require<TextInput>("Create/Name").Submitted.Bind(panel.Require<TextInput>("Create/Company").Focus);
         return panel;
     }
 
@@ -43,8 +44,10 @@ internal static class ProfileLayout
     ).At(Align.TopLeft, Margin + index * (SlotWidth + SlotGap), DialogTop, SlotWidth, 496);
 
     private static Node Form(ProfileOperations profiles) => Dialog("Create", "ProfileFound", 1240, 672,
-        Preview("ProfileImage", "Image", "ProfilePicture", Portraits.All[0], column: 0).OnClick(() => profiles.ShowSelectProfileImage(true)),
-        Preview("CompanyLogo", "Logo", "ProfileLogo", CompanyLogos.All[0], column: 1).OnClick(() => profiles.ShowSelectCompanyLogo(true)),
+        Preview("ProfileImage", "Image", "ProfilePicture", Portraits.All[0], column: 0)
+            .OnClick(() => profiles.ShowSelectProfileImage(true)),
+        Preview("CompanyLogo", "Logo", "ProfileLogo", CompanyLogos.All[0], column: 1)
+            .OnClick(() => profiles.ShowSelectCompanyLogo(true)),
         Field(TextField("Name", "ProfileNameHint", maxLength: 20), "ProfileName", row: 0),
         Field(TextField("Company", "ProfileCompanyHint", maxLength: 26), "ProfileCompany", row: 1),
         Field(DropList("Garages", IconKind.MapMarker), "ProfileCity", row: 2),
@@ -65,7 +68,8 @@ internal static class ProfileLayout
         Caption(term),
         Picture(imageName, first).At(Align.Top, 0, 22, 194, 194),
         Text("Change", "ProfileChange", Theme.Action with { Size = 26, Color = Theme.Accent }).Centered().AlongBottom(14, 72, 16),
-        Box("Template", new Color(0, 0, 0, 0.4f), 26).Clickable().At(Align.TopLeft, 0, 0, 200, 200).PivotedAt(Align.Center).Hidden().Holding(
+        Box("Template", new Color(0, 0, 0, 0.4f), 26).Clickable().At(Align.TopLeft, 0, 0, 200, 200).PivotedAt(Align.Center)
+            .Hidden().Holding(
             Box("Ground", Theme.Well, 22).Inset(5),
             Picture(imageName, null).Inset(12))
     ).Clickable().At(Align.TopLeft, Margin + column * (PreviewSide + SlotGap), DialogTop + 36, PreviewSide, 316);
@@ -75,7 +79,8 @@ internal static class ProfileLayout
     {
         Node chooser = Dialog(name, term, 1396, 740,
             ScrollList("ScrollView", contentHeight: 460).Inset(Margin - 20, DialogTop - 16, 4, Margin + Height + 24),
-            PrimaryButton("Select", "UiSelect", IconKind.Check).At(Align.BottomRight, Margin, Margin, 320, Height).OnKey(Key.Enter).OnClick(confirm));
+            PrimaryButton("Select", "UiSelect", IconKind.Check).At(Align.BottomRight, Margin, Margin, 320, Height)
+                .OnKey(Key.Enter).OnClick(confirm));
         chooser.Require("Close").OnClick(confirm);
         return chooser;
     }

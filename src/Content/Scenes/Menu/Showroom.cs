@@ -14,9 +14,8 @@ internal static class Showroom
 {
     private const float HalfWidth = 27;
     private const float WindowZ = 10;
-    private const float WindowHeight = 6.4f;
+    private const float WindowHeight = 9;
     private const float Bay = 4.5f;
-    private const float StageRadius = 4.9f;
 
     /// <summary>How far round from the truck's nose the camera stands, in degrees.</summary>
     private const float ViewAngle = 38;
@@ -43,7 +42,7 @@ internal static class Showroom
             new MeshRenderer(Floor(), new Material("Showroom floor", "PolishedFloor")) { Shadows = ShadowCasting.Off },
             new BoxCollider { Size = new Vector3(40, 1, 40), Center = new Vector3(0, -0.5f, 0) });
         hall.AddChild("Reflection").With(new Camera { OnDemand = true, Far = 120 }, new PlanarReflection { Scale = 0.5f });
-        hall.AddChild("Hall").Add(new MeshRenderer(Hall()) { Shadows = ShadowCasting.Off });
+        hall.AddChild("Glazing").Add(new MeshRenderer(Glazing()) { Shadows = ShadowCasting.Off });
         hall.AddChild("View").Add(new MeshRenderer(View(), new Material("Dusk", "Unlit") { Texture = DuskPanorama.Picture })
         {
             Shadows = ShadowCasting.Off,
@@ -69,7 +68,14 @@ internal static class Showroom
             hall.AddChild(name, from).With(light).LookAt(hall.PointToWorld(new Vector3(0, 1.5f, 0)));
 
         static Light Spot(uint color, float intensity) =>
-            new(LightKind.Spot) { Color = Color.Hex(color), Intensity = intensity, Range = 24, SpotAngle = 55, CastsShadows = false };
+            new(LightKind.Spot)
+            {
+                Color = Color.Hex(color),
+                Intensity = intensity,
+                Range = 24,
+                SpotAngle = 55,
+                CastsShadows = false
+            };
     }
 
     private static Mesh Floor() => new MeshBuilder().With(Finish.Gloss(0x2A2D35))
@@ -81,36 +87,17 @@ internal static class Showroom
         const float width = 78;
         var size = new Vector2(width, width * DuskPanorama.Height / DuskPanorama.Width);
         return new MeshBuilder().With(Finish.Matte(0xFFFFFF))
-            .Picture(new Vector3(-2, 6.4f, 48), -Vector3.UnitZ, size, Vector2.Zero, Vector2.One)
+            .Picture(new Vector3(-2, 8, 48), -Vector3.UnitZ, size, Vector2.Zero, Vector2.One)
             .ToMesh("Showroom view");
     }
 
-    private static Mesh Hall()
+    private static Mesh Glazing()
     {
         var mesh = new MeshBuilder();
-        Stage(mesh);
-        Glazing(mesh);
-        return mesh.ToMesh("Showroom");
-    }
-
-    /// <summary>The rim of the turntable, let into the floor.</summary>
-    private static void Stage(MeshBuilder mesh)
-    {
-        using (mesh.Scaled(1, 0.3f, 1))
-        {
-            mesh.With(Finish.Glowing(0xFFA030, 0.7f)).Torus(Axis.Y, StageRadius, 0.03f, sides: 96, tubeSides: 6);
-            mesh.With(Finish.Steel).Torus(Axis.Y, StageRadius + 0.13f, 0.06f, sides: 96, tubeSides: 6);
-        }
-    }
-
-    private static void Glazing(MeshBuilder mesh)
-    {
         Finish frame = Finish.Satin(0x1D2027);
         mesh.With(frame).Block(new(-HalfWidth, 0, WindowZ - 0.5f), new(HalfWidth, 0.42f, WindowZ + 0.3f), bevel: 0.03f);
         mesh.Block(new(-HalfWidth, WindowHeight, WindowZ - 0.8f), new(HalfWidth, 16, WindowZ + 0.3f), bevel: 0.03f);
-        mesh.Block(new(-HalfWidth, 4.9f, WindowZ - 0.06f), new(HalfWidth, 4.97f, WindowZ + 0.06f));
-        mesh.With(Finish.Glowing(0xFFD9A8, 0.6f))
-            .Block(new(-HalfWidth, WindowHeight + 0.12f, WindowZ - 0.83f), new(HalfWidth, WindowHeight + 0.17f, WindowZ - 0.8f));
+        mesh.Block(new(-HalfWidth, 5.7f, WindowZ - 0.06f), new(HalfWidth, 5.78f, WindowZ + 0.06f));
 
         using (mesh.At(-HalfWidth, 0, WindowZ))
         {
@@ -118,8 +105,10 @@ internal static class Showroom
             {
                 mesh.With(frame).Block(new(-0.19f, 0, -0.55f), new(0.19f, WindowHeight, 0.2f), bevel: 0.03f);
                 mesh.Block(new(Bay / 2 - 0.03f, 0, -0.06f), new(Bay / 2 + 0.03f, WindowHeight, 0.06f));
-                mesh.With(Finish.Glowing(0xFFD9A8, 0.8f)).Block(new(-0.02f, 0.7f, -0.57f), new(0.02f, 4.6f, -0.55f));
+                mesh.With(Finish.Glowing(0xFFD9A8, 0.8f)).Block(new(-0.06f, 0.5f, -0.57f), new(0.06f, 0.62f, -0.55f));
             });
         }
+
+        return mesh.ToMesh("Showroom glazing");
     }
 }

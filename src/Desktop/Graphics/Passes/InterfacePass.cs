@@ -22,7 +22,8 @@ public sealed unsafe class InterfacePass
     {
         (this.gl, this.textures) = (gl, textures);
         program = new GlProgram(
-            gl, "Interface", ShaderLibrary.Assemble([], "Interface/Interface.vert"), ShaderLibrary.Assemble([], "Interface/Interface.frag"));
+            gl, "Interface", ShaderLibrary.Assemble([], "Interface/Interface.vert"),
+                ShaderLibrary.Assemble([], "Interface/Interface.frag"));
 
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());

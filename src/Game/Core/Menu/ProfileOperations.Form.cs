@@ -48,7 +48,8 @@ public sealed partial class ProfileOperations
     protected override void OnCreate()
     {
         Node form = Node.Require("Create");
-        pictureChooser = new(profileImages, form.Require("ProfileImage"), "Image", form.Require("SelectProfileImage"), new Color(1, 0, 0));
+        pictureChooser = new(profileImages, form.Require("ProfileImage"), "Image", form.Require("SelectProfileImage"),
+            new Color(1, 0, 0));
         logoChooser = new(companyLogos, form.Require("CompanyLogo"), "Logo", form.Require("SelectCompanyLogo"), Color.White);
         garageList = Catalogue.Garages();
         garages = form.Require<Dropdown>("Garages");

@@ -27,7 +27,9 @@ internal sealed class Atlas(bool mipmaps)
 
     public int LargestSide => AtlasPage.Side - 2 * gap;
 
-    /// <summary>Resizing the window leaves pictures of old sizes behind. When they pile up, all are dropped between two frames.</summary>
+    /// <summary>
+    /// Resizing the window leaves pictures of old sizes behind. When they pile up, all are dropped between two frames.
+    /// </summary>
     public void Tidy()
     {
         bool isNewFrame = frame != Time.FrameCount;
@@ -42,7 +44,9 @@ internal sealed class Atlas(bool mipmaps)
     }
 
     public Tile Of(Sprite sprite, int width, int height) =>
-        sprites.TryGetValue((sprite, width, height), out Tile tile) ? tile : sprites[(sprite, width, height)] = Paint(sprite, width, height);
+        sprites.TryGetValue((sprite, width, height), out Tile tile)
+            ? tile
+            : sprites[(sprite, width, height)] = Paint(sprite, width, height);
 
     public Tile Of(Glyph glyph, float size, int step) =>
         glyphs.TryGetValue((glyph, size, step), out Tile tile) ? tile : glyphs[(glyph, size, step)] = Paint(glyph, size, step);
@@ -82,7 +86,8 @@ internal sealed class Atlas(bool mipmaps)
             pages[i].Paint(x + gap, y + gap, width, height, paint);
             var corner = new Vector2(x + gap, AtlasPage.Side - (y + gap + height));
             var uv = new Area(corner / AtlasPage.Side, (corner + new Vector2(width, height)) / AtlasPage.Side);
-            return new Tile(pages[i], uv, new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
+            return new Tile(pages[i], uv,
+                new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
         }
     }
 }

@@ -40,7 +40,9 @@ public sealed partial class Painter
             (float sin, float cos) = MathF.SinCos((corner + (float)step / StepsPerCorner) * MathF.PI / 2);
             Vector2 center = centers.At(new Vector2(corner is 0 or 3 ? 1 : 0, corner < 2 ? 1 : 0));
             var outwards = new Vector2(cos, sin);
-            return (At(center + outwards * (radius - 0.5f / scale), color), At(center + outwards * (radius + 0.5f / scale), color.WithAlpha(0)));
+            Vector2 edge = center + outwards * radius;
+            Vector2 halfPixel = outwards * 0.5f / scale;
+            return (At(edge - halfPixel, color), At(edge + halfPixel, color.WithAlpha(0)));
         }
     }
 }

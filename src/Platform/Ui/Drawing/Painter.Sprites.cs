@@ -2,7 +2,8 @@ namespace FifthWheel.Platform.Ui.Drawing;
 
 public sealed partial class Painter
 {
-    private static readonly Sprite Plain = new("Plain", 4, 4, sketch => sketch.Box(0, 0, 4, 4, 0, Color.White)) { IsSmooth = true };
+    private static readonly Sprite Plain = new("Plain", 4, 4, sketch => sketch.Box(0, 0, 4, 4, 0, Color.White))
+    { IsSmooth = true };
 
     /// <param name="part">What to keep of the area; all of it if not given.</param>
     internal void Sprite(Sprite? sprite, Area area, Color color, Area? part = null)

@@ -2,7 +2,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Platform.Ui.Drawing;
 
-/// <summary>Turns interface trees into a batch of quads. It is run afresh for every frame, so nothing has to be marked as changed.</summary>
+/// <summary>
+/// Turns interface trees into a batch of quads. It is run afresh for every frame, so nothing has to be marked as changed.
+/// </summary>
 public sealed partial class Painter
 {
     private readonly Atlas atlas;
@@ -86,6 +88,7 @@ public sealed partial class Painter
                 case Control control:
                     state.Alpha *= control.Alpha;
                     state.Lift = control.Lift;
+                    state.IsGreyed |= !control.Interactable;
                     placement = control.Scale < 1 ? placement.Scaled(control.Scale) : placement;
                     break;
             }
@@ -95,8 +98,12 @@ public sealed partial class Painter
         return masks;
     }
 
-    private UiVertex Corner(Vector2 position, Vector2 uv, Color color) =>
-        new(position, uv, color.WithAlpha(color.A * state.Alpha), state.Lift);
+    private UiVertex Corner(Vector2 position, Vector2 uv, Color color)
+    {
+        if (state.IsGreyed)
+            color = Color.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3, color.A), 0.8f);
+        return new UiVertex(position, uv, color.WithAlpha(color.A * state.Alpha), state.Lift);
+    }
 
     private Polygon Quad(Area area, Area uv, Color color)
     {
@@ -116,7 +123,9 @@ public sealed partial class Painter
         polygon.AddTo(Batch, texture);
     }
 
-    /// <summary>Moves a point onto the pixel grid, so that what starts there is not blurred. Turned or scaled nodes have no grid.</summary>
+    /// <summary>
+    /// Moves a point onto the pixel grid, so that what starts there is not blurred. Turned or scaled nodes have no grid.
+    /// </summary>
     private Vector2 Snap(Vector2 point)
     {
         Matrix3x2 matrix = state.ToScreen;
@@ -129,6 +138,7 @@ public sealed partial class Painter
         public Matrix3x2 ToScreen;
         public float Alpha;
         public float Lift;
+        public bool IsGreyed;
         public Area? Clip;
     }
 }

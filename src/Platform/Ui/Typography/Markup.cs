@@ -5,7 +5,9 @@ namespace FifthWheel.Platform.Ui.Typography;
 /// <summary>A letter to show. Without a colour of its own it takes the label's.</summary>
 internal readonly record struct StyledLetter(char Letter, Color? Color, bool IsBold);
 
-/// <summary>Reads the tags &lt;color=red&gt;, &lt;color=#RRGGBB&gt; and &lt;b&gt;. Anything else in angle brackets is plain text.</summary>
+/// <summary>
+/// Reads the tags &lt;color=red&gt;, &lt;color=#RRGGBB&gt; and &lt;b&gt;. Anything else in angle brackets is plain text.
+/// </summary>
 internal static class Markup
 {
     public static void Read(ReadOnlySpan<char> text, bool hasTags, List<StyledLetter> letters)

@@ -3,7 +3,9 @@ namespace FifthWheel.Platform.Ui.Typography;
 /// <summary>A letter at its place on the baseline, from the lower left corner of the text's box.</summary>
 internal readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Position, Color? Color);
 
-/// <summary>Breaks a text into lines, fits it into a box and places its letters. The result is kept until something changes.</summary>
+/// <summary>
+/// Breaks a text into lines, fits it into a box and places its letters. The result is kept until something changes.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.36f;
