@@ -11,8 +11,7 @@ internal static class OverlayLayout
 
     public static Node Build()
     {
-        Node bubble = Shape("Tooltip", Shapes.Popup, Color.White).At(Align.BottomLeft, 0, 0, 200, 64)
-            .PivotedAt(Align.Center).Holding(
+        Node bubble = Shape("Tooltip", Shapes.Popup, Color.White).Holding(
             Value("Text", "", Theme.Strong with { Size = 23 }).Set<Label>(Unbounded).Inset(18, 0, 0, 0),
             Well("Key", Value("Text", "", Theme.Strong with { Size = 20, Color = Theme.Accent }).Set<Label>(Unbounded).Centered())
                 .At(Align.Right, 13, 0, 38, 38));
@@ -30,8 +29,9 @@ internal static class OverlayLayout
                 Caption = bubble.Require<Label>("Text"),
                 KeyName = bubble.Require<Label>("Key/Text"),
             })
-            .Holding(banner.At(Align.Top, 0, 28, 1180, 136).With(new Appear { Rise = -24 })
-                .Hidden(), bubble.With(new Appear()).Hidden());
+            .Holding(
+                banner.At(Align.Top, 0, 28, 1180, 136).With(new Appear { Rise = -24 }).Hidden(),
+                bubble.At(Align.BottomLeft, 0, 0, 200, 64).PivotedAt(Align.Center).With(new Appear()).Hidden());
     }
 
     private static void Unbounded(Label label) => label.Fit = TextFit.Overflow;

@@ -45,6 +45,7 @@ public static class Shapes
             sketch => sketch.Box(inset, inset, side - box.Line, side - box.Line, box.Radius - inset, ink))
         {
             Border = border,
+            IsHollow = box.Line > 0,
         };
     });
 

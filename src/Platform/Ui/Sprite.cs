@@ -19,6 +19,9 @@ public sealed class Sprite(string name, float width, float height, Action<Sketch
     /// <summary>How far a sliced sprite reaches beyond the rectangle that shows it, for shadows and glows.</summary>
     public float Overhang { get; init; }
 
+    /// <summary>Marks a sliced sprite with nothing in its middle, which then need not be drawn.</summary>
+    public bool IsHollow { get; init; }
+
     /// <summary>Marks a gradient, which has no detail to lose: it is painted once at its own size and stretched.</summary>
     public bool IsSmooth { get; init; }
 

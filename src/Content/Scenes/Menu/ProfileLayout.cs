@@ -48,8 +48,8 @@ internal static class ProfileLayout
             .OnClick(() => profiles.ShowSelectProfileImage(true)),
         Preview("CompanyLogo", "Logo", "ProfileLogo", CompanyLogos.All[0], column: 1)
             .OnClick(() => profiles.ShowSelectCompanyLogo(true)),
-        Field(TextField("Name", "ProfileNameHint", maxLength: 20), "ProfileName", row: 0),
-        Field(TextField("Company", "ProfileCompanyHint", maxLength: 26), "ProfileCompany", row: 1),
+        Field(TextField("Name", "ProfileNameHint", maxLength: 20).Suggesting(NameIdeas.Player), "ProfileName", row: 0),
+        Field(TextField("Company", "ProfileCompanyHint", maxLength: 26).Suggesting(NameIdeas.Company), "ProfileCompany", row: 1),
         Field(DropList("Garages", IconKind.MapMarker), "ProfileCity", row: 2),
         Rule().AlongBottom(Margin + Height + 30, 1.5f, Margin),
         Text("Note", "ProfileNote", Theme.Small).Wrapped().AlongBottom(Margin, Height, Margin, 480),
@@ -68,10 +68,10 @@ internal static class ProfileLayout
         Caption(term),
         Picture(imageName, first).At(Align.Top, 0, 22, 194, 194),
         Text("Change", "ProfileChange", Theme.Action with { Size = 26, Color = Theme.Accent }).Centered().AlongBottom(14, 72, 16),
-        Box("Template", new Color(0, 0, 0, 0.4f), 26).Clickable().At(Align.TopLeft, 0, 0, 200, 200).PivotedAt(Align.Center)
-            .Hidden().Holding(
+        Box("Template", new Color(0, 0, 0, 0.4f), 26).Holding(
             Box("Ground", Theme.Well, 22).Inset(5),
-            Picture(imageName, null).Inset(12))
+            Picture(imageName, null).Inset(12)
+        ).Clickable().At(Align.TopLeft, 0, 0, 200, 200).PivotedAt(Align.Center).Hidden()
     ).Clickable().At(Align.TopLeft, Margin + column * (PreviewSide + SlotGap), DialogTop + 36, PreviewSide, 316);
 
     // A click on a picture already is the choice, so every way out confirms it.

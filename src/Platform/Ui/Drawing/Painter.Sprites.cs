@@ -82,7 +82,10 @@ public sealed partial class Painter
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                Piece(tile, Cell(lines, column, row), Cell(uvs, column, row), color, part);
+            {
+                if (!sprite.IsHollow || (row, column) != (1, 1))
+                    Piece(tile, Cell(lines, column, row), Cell(uvs, column, row), color, part);
+            }
         }
 
         static Area Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

@@ -7,6 +7,8 @@ namespace FifthWheel.Platform.Ui.Drawing;
 /// </summary>
 public sealed partial class Painter
 {
+    private static readonly Color CoolGrey = new(0.9f, 1, 1.15f);
+
     private readonly Atlas atlas;
     private State state;
 
@@ -101,7 +103,7 @@ public sealed partial class Painter
     private UiVertex Corner(Vector2 position, Vector2 uv, Color color)
     {
         if (state.IsGreyed)
-            color = Color.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3, color.A), 0.8f);
+            color = Color.Lerp(color, CoolGrey.WithAlpha(color.A) * ((color.R + color.G + color.B) / 3), 0.9f);
         return new UiVertex(position, uv, color.WithAlpha(color.A * state.Alpha), state.Lift);
     }
 
@@ -128,9 +130,12 @@ public sealed partial class Painter
     /// </summary>
     private Vector2 Snap(Vector2 point)
     {
-        Matrix3x2 matrix = state.ToScreen;
-        bool isOnGrid = matrix.M11 == scale && matrix.M22 == scale;
-        return isOnGrid ? (Vector2.Round(point * scale + matrix.Translation + new Vector2(0.01f)) - matrix.Translation) / scale : point;
+        if (state.ToScreen.M11 != scale || state.ToScreen.M22 != scale)
+            return point;
+
+        // The nudge makes an edge that lies exactly between two pixels always fall the same way.
+        Vector2 origin = state.ToScreen.Translation;
+        return (Vector2.Round(point * scale + origin + new Vector2(0.01f)) - origin) / scale;
     }
 
     private struct State
