@@ -11,9 +11,9 @@ internal static class NameIdeas
     private static readonly string[] Emblems = ["Amber", "Blue Fir", "Larkspur", "Long Mile", "Night Owl", "Seven Hills", "Tailwind"];
     private static readonly string[] Trades = ["Cargo", "Freight", "Haulage", "Lines", "Logistics", "Transport"];
 
-    public static string Player() => $"{Any(FirstNames)} {Any(Surnames)}";
+    public static string Player() => $"{Rng.Pick(FirstNames)} {Rng.Pick(Surnames)}";
 
-    public static string Company() => $"{Any(Emblems)} {Any(Trades)}";
+    public static string Company() => $"{Rng.Pick(Emblems)} {Rng.Pick(Trades)}";
 
     /// <summary>Puts a die at the right end of a text field.</summary>
     public static Node Suggesting(this Node field, Func<string> idea)
@@ -23,6 +23,4 @@ internal static class NameIdeas
         return field.Holding(Kit.IconButton("Suggest", IconKind.Dice5Outline, "ProfileSuggest").At(Align.Right, 8, 0, 52, 52)
             .OnClick(() => field.Require<TextInput>().Text = idea()));
     }
-
-    private static string Any(string[] words) => words[Rng.Range(0, words.Length)];
 }
