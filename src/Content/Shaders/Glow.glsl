@@ -2,7 +2,7 @@
 //   Additive     the mesh as it is
 //   Beam         a cone or shaft in the air, soft at its outline and gone when the camera is inside it
 //   Flare        a quad in the x-y plane that turns to the camera; round, unless it has a texture
-//   GroundLight  a pool of light on whatever lies under the mesh, which keeps that surface's own colours
+//   GroundLight  a pool of light on whatever lies under the mesh, brighter where that surface is lighter
 #shader "Additive" UNLIT blend=add cull=off
 #shader "Beam" UNLIT BEAM blend=add cull=off
 #shader "Flare" UNLIT FLARE DISPLACE blend=add cull=off
@@ -25,7 +25,7 @@ void surface(inout Surface s) {
 #if (defined(FLARE) || defined(POOL)) && !defined(TEXTURED)
     float radius = length(vUv * 2.0 - 1.0);
 #ifdef FLARE
-    s.albedo *= square(saturate(1.0 - radius)) * (0.5 + 5.0 / (1.0 + 90.0 * radius * radius));
+    s.albedo *= square(saturate(1.0 - radius)) * 6.0 / (1.0 + 110.0 * radius * radius);
 #else
     s.albedo *= square(saturate(1.0 - radius * radius));
 #endif
@@ -33,10 +33,6 @@ void surface(inout Surface s) {
 #ifdef BEAM
     vec3 toCamera = cameraPosition - vWorld;
     s.alpha *= square(dot(s.normal, normalize(toCamera))) * smoothstep(1.0, 6.0, length(toCamera));
-#endif
-#ifdef POOL
-    // What lies below is its albedo times the light it has; dividing by that light leaves the albedo to be lit anew.
-    s.albedo /= ambientSky + lightColor * saturate(lightDirection.y) + 0.004;
 #endif
 }
 #endif

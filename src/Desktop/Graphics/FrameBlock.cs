@@ -48,7 +48,8 @@ internal struct FrameBlock
     public float CloudOffsetX;
     public Vector3 MoonDirection;
     public float CloudOffsetY;
-    public Vector4 SunDisc;
+    public Vector3 SunDisc;
+    public float AlphaIsCover;
     public Vector4 SunGlow;
     public Vector4 CloudLight;
     public Vector4 CloudShade;

@@ -15,7 +15,7 @@ internal sealed class GlContext
         Gl = gl;
         string driver = gl.GetStringS(StringName.Renderer);
         Economy = IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
-        MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        MaxSamples = Math.Min(gl.GetInteger(GetPName.MaxColorTextureSamples), gl.GetInteger(GetPName.MaxDepthTextureSamples));
         State = new GlState(gl);
         Frame = new FrameUniforms(gl);
         Targets = new TargetPool(gl);

@@ -14,6 +14,8 @@ public sealed class GlDevice : IGraphicsDevice
 {
     private const int WindowSamples = 4;
 
+    private static readonly TimeSpan CompileBudget = TimeSpan.FromMilliseconds(10);
+
     private readonly GlContext context;
     private readonly ScenePass scene;
     private readonly DevelopPass develop;
@@ -57,6 +59,10 @@ public sealed class GlDevice : IGraphicsDevice
             develop.Run(picture, camera.PostProcessing, jagged: samples == 1, framebuffer, width, height);
         else
             ClearToBlack(width, height, framebuffer);
+
+        // Behind a loading screen or a menu, nobody notices a slow frame.
+        if (Time.Scale == 0 && SlicedUploads)
+            context.Programs.CompileAhead(CompileBudget);
 
         context.Gl.ActiveTexture(TextureUnit.Texture0);
         EndFrame();

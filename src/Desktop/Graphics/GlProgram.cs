@@ -55,6 +55,8 @@ public sealed class GlProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(Handle);
 
+    private static bool IsSampler(UniformType type) => type is UniformType.Sampler2D or UniformType.Sampler2DMultisample;
+
     private void Attach(string name, ShaderType stage, ShaderSource source)
     {
         uint shader = gl.CreateShader(stage);
@@ -90,7 +92,7 @@ public sealed class GlProgram : IDisposable
             if (TextureUnits.Reserved(name) is { } unit)
                 gl.Uniform1(location, unit);
             else
-                uniforms[name] = new GlUniform(gl, Handle, name, location, type, type == UniformType.Sampler2D ? nextUnit++ : -1);
+                uniforms[name] = new GlUniform(gl, Handle, name, location, type, IsSampler(type) ? nextUnit++ : -1);
         }
     }
 }

@@ -18,9 +18,9 @@ internal sealed class GlState(GL gl)
         gl.PolygonOffset(-0.5f * shader.Offset, -2f * shader.Offset);
         Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
         if (shader.Blend == BlendMode.Brighten)
-            BlendColors(BlendingFactor.DstColor, BlendingFactor.One);
+            BlendColors(BlendingFactor.DstAlpha, BlendingFactor.One);
         else
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.BlendFunc(BlendingFactor.One, (BlendingFactor)GLEnum.OneMinusSrc1Alpha);
     }
 
     /// <summary>Both faces cast, and slopes are pushed away from the sun so that they do not shadow themselves.</summary>

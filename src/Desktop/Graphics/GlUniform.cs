@@ -59,5 +59,5 @@ public sealed unsafe class GlUniform
 
     public void Set(Matrix4x4 value) => gl.UniformMatrix4(location, 1, false, (float*)&value);
 
-    public void SetTexture(uint handle) => TextureUnits.Bind(gl, unit, handle);
+    public void SetTexture(uint handle, TextureTarget kind = TextureTarget.Texture2D) => TextureUnits.Bind(gl, unit, handle, kind);
 }

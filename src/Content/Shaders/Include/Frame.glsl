@@ -28,7 +28,7 @@ layout(std140) uniform Frame {
     vec3 skyBelowSun;      float cloudOpacity;
     vec3 sunDirection;     float cloudOffsetX;
     vec3 moonDirection;    float cloudOffsetY;
-    vec4 sunDisc;
+    vec3 sunDisc;          float alphaIsCover;
     vec4 sunGlow;
     vec4 cloudLight;
     vec4 cloudShade;

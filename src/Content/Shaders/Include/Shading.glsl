@@ -46,7 +46,7 @@ void addLocalLights(Surface s, vec3 toEye, float roughness, inout vec3 diffuse, 
         float cone = square(saturate(light.cone.w - dot(light.cone.xyz, toLight)));
         float facing = dot(s.normal, toLight);
         vec3 arriving = light.color.rgb * mix(falloff * cone, 1.0, light.color.a);
-        diffuse += arriving * saturate(min(facing * 0.75 + 0.25, facing * 12.0 + 0.25));
+        diffuse += arriving * saturate(facing * 0.78 + 0.22);
         gleam += arriving * saturate(facing) * highlight(s.normal, toEye, toLight, max(roughness, 0.16));
     }
 }

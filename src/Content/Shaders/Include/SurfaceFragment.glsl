@@ -1,7 +1,12 @@
 #include "Include/Air.glsl"
 #include "Include/Shading.glsl"
 
-out vec4 pixel;
+// Colours leave multiplied by their alpha, so that one blend function serves both covering and adding. Unless the picture is to
+// be see-through, the target's alpha keeps how light each surface is, for pools of light that are laid on it later.
+layout(location = 0, index = 0) out vec4 pixel;
+#ifdef BLENDED
+layout(location = 0, index = 1) out vec4 cover;
+#endif
 
 Surface surfaceFromVertices() {
     vec4 base = vec4(vColor.rgb, 1.0) * _Color;
@@ -70,12 +75,16 @@ void main() {
 #endif
 #endif
 
-    // Colours leave multiplied by their alpha, so that one blend function serves both covering and adding.
     float clear = clearness(offset, range);
 #ifdef ADDS_LIGHT
     pixel = vec4(min(color * clear, 250.0), 0.0);
+    cover = vec4(0.0);
 #else
-    pixel = vec4(min(mix(airColor(direction) * s.alpha, color, clear), 250.0), s.alpha);
+    float lightness = luminance(s.albedo) * (1.0 - s.metallic);
+    pixel = vec4(min(mix(airColor(direction) * s.alpha, color, clear), 250.0), mix(lightness, 1.0, alphaIsCover) * s.alpha);
+#ifdef BLENDED
+    cover = vec4(s.alpha);
+#endif
 #endif
 #endif
 }

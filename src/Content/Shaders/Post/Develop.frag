@@ -25,7 +25,12 @@ vec3 encode(vec3 linear) {
 }
 
 void main() {
+#ifdef SAME_SIZE
+    vec4 texel = texelFetch(scene, ivec2(gl_FragCoord.xy), 0);
+#else
     vec4 texel = texture(scene, uv);
+#endif
+    texel.a = alphaIsCover > 0.0 ? texel.a : 1.0;
     vec3 light = max(texel.rgb, 0.0) * (exposure / max(texel.a, 1e-3));
 #ifdef POST
     vec2 fromCenter = uv - 0.5;

@@ -30,11 +30,12 @@ void main() {
 
     // Everything sinks into the haze towards the horizon, where the sky must meet the fog exactly.
     vec4 cloud = clouds(ray);
-    float aboveHaze = smoothstep(0.0, 0.16 + 0.9 * skyHaze * skyHaze, ray.y) * (1.0 - skyHaze * skyHaze * skyHaze);
+    float aboveHaze = smoothstep(-0.05, 0.16 + 0.9 * skyHaze * skyHaze, ray.y) * (1.0 - skyHaze * skyHaze * skyHaze);
+    cloud.a *= smoothstep(0.0, 0.12, ray.y);
     vec3 color = air + beyond * square(1.0 - cloud.a) * smoothstep(-0.002, 0.012, ray.y) * square(1.0 - skyHaze);
     color = mix(color, cloud.rgb, cloud.a * aboveHaze);
 #ifdef NIGHT
-    color += moonGlow(ray) * (1.0 - 0.6 * cloud.a) * aboveHaze;
+    color += moonGlow(ray) * (1.0 + 5.0 * cloud.a * (1.0 - cloud.a) - 0.4 * cloud.a) * aboveHaze;
 #endif
 #ifdef MIRRORED
     color = withLand(color, ray);

@@ -9,6 +9,8 @@ internal sealed class DevelopPass(GlContext context)
 {
     private const string Shader = "Post/Develop.frag";
 
+    private static readonly string[] Variants = ["", "POST", "SAME_SIZE", "POST SAME_SIZE"];
+
     private readonly BloomPass bloom = new(context);
 
     /// <param name="jagged">The scene was drawn with one sample a pixel.</param>
@@ -27,7 +29,7 @@ internal sealed class DevelopPass(GlContext context)
         else
             developed.Bind();
 
-        var develop = context.Use(Shader, bloom is null ? "" : "POST");
+        var develop = context.Use(Shader, Variants[(postProcessing ? 1 : 0) + (developed is not null || scene.Width == width ? 2 : 0)]);
         develop["scene"]?.SetTexture(scene.Color);
         develop["bloom"]?.SetTexture(bloom?.Color ?? 0);
         develop["bloomIntensity"]?.Set(volume?.BloomIntensity ?? PostProcessVolume.DefaultIntensity);

@@ -61,7 +61,7 @@ internal sealed class EnvironmentMaps(GlContext context)
 
         var gl = context.Gl;
         var view = list.View;
-        var picture = context.Targets.Get("cube face", new TargetShape(Side, Side, InternalFormat.R11fG11fB10f, Depth: true));
+        var picture = context.Targets.Get("cube face", new TargetShape(Side, Side, InternalFormat.Rgba16f, Depth: true));
         (view.Mask, view.Far, view.DetailScale) = (probe?.CaptureMask ?? LayerMask.None, probe?.CaptureDistance ?? 1, 0.5f);
         for (int i = 0; i < faces; i++)
         {

@@ -39,8 +39,7 @@ internal sealed class ScenePass
         list.Lights.Gather(list.View);
         float shadowDistance = camera.Shadows ? shadows.Run(list.View, list.Lights.Sun) : 0;
 
-        var format = camera.Background is { A: < 1 } ? InternalFormat.Rgba16f : InternalFormat.R11fG11fB10f;
-        var target = context.Targets.Get("scene", new TargetShape(width, height, format, Depth: true, samples));
+        var target = context.Targets.Get("scene", new TargetShape(width, height, InternalFormat.Rgba16f, Depth: true, samples));
         Begin(list, target, shadowDistance, camera.Fog, camera.Background ?? Lighting.FogColor);
         Draws.Run(list.Solid, Environments);
         if (camera.Background is null && Lighting.Sky is { } sky)
@@ -77,12 +76,13 @@ internal sealed class ScenePass
         context.Meshes.SetInstances(list.Instances);
         context.Frame.SetView(list.View, target.Width, target.Height, fog);
         context.Frame.SetLights(list.Lights);
+        context.Frame.Block.AlphaIsCover = background.A < 1 ? 1 : 0;
         context.Frame.Upload();
 
         var light = background.ToLinear() * background.A;
         target.Bind();
         context.State.Reset();
-        context.Gl.ClearColor(light.X, light.Y, light.Z, background.A);
+        context.Gl.ClearColor(light.X, light.Y, light.Z, background.A < 1 ? background.A : 0);
         context.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
@@ -101,7 +101,18 @@ internal sealed class ScenePass
     private GlTarget Resolve(GlTarget target, string purpose)
     {
         var copy = context.Targets.Get(purpose, target.Shape with { Depth = false, Samples = 1 });
-        target.CopyTo(copy);
+        if (target.Shape.Samples == 1)
+        {
+            target.CopyTo(copy);
+            return copy;
+        }
+
+        copy.Bind();
+        context.State.Reset();
+        var resolve = context.Use("Post/Resolve.frag");
+        resolve["samples"]?.SetTexture(target.Color, TextureTarget.Texture2DMultisample);
+        resolve["sampleCount"]?.Set(target.Shape.Samples);
+        context.State.FillTarget();
         return copy;
     }
 }

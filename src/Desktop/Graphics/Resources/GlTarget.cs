@@ -5,7 +5,7 @@ namespace FifthWheel.Desktop.Graphics.Resources;
 /// <param name="Color">Null for a target that holds depth alone.</param>
 public readonly record struct TargetShape(int Width, int Height, InternalFormat? Color, bool Depth = false, int Samples = 1);
 
-/// <summary>A framebuffer with its attachments: textures, or storage that must be resolved when there are several samples.</summary>
+/// <summary>A framebuffer with its textures.</summary>
 public sealed unsafe class GlTarget : IDisposable
 {
     private readonly GL gl;
@@ -70,28 +70,25 @@ public sealed unsafe class GlTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
-        if (Shape.Samples > 1)
-            gl.DeleteRenderbuffers([Color, Depth]);
-        else
-            gl.DeleteTextures([Color, Depth]);
+        gl.DeleteTextures([Color, Depth]);
     }
 
     private uint Attach(FramebufferAttachment place, InternalFormat format, PixelFormat layout)
     {
+        var kind = Shape.Samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        uint texture = gl.GenTexture();
+        TextureUnits.Bind(gl, TextureUnits.Upload, texture, kind);
         if (Shape.Samples > 1)
         {
-            uint storage = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Shape.Samples, format, (uint)Width, (uint)Height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, storage);
-            return storage;
+            gl.TexImage2DMultisample(kind, (uint)Shape.Samples, format, (uint)Width, (uint)Height, fixedsamplelocations: true);
+        }
+        else
+        {
+            gl.TexImage2D(kind, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, null);
+            TextureUnits.SetSampling(gl, mipmaps: false, repeats: false);
         }
 
-        uint texture = gl.GenTexture();
-        TextureUnits.Bind(gl, TextureUnits.Upload, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, null);
-        TextureUnits.SetSampling(gl, mipmaps: false, repeats: false);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, kind, texture, 0);
         return texture;
     }
 }

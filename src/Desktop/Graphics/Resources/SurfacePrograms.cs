@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FifthWheel.Platform.Rendering;
 using Shader = FifthWheel.Platform.Rendering.Shader;
 
@@ -21,6 +22,7 @@ internal sealed class SurfacePrograms(GlContext context)
     private static readonly Shader Plain = Shader.Find("Lit");
 
     private readonly Dictionary<(Shader, ShaderVariant), SurfaceProgram> programs = [];
+    private int nextRenderer;
 
     public int Count => programs.Count;
 
@@ -39,6 +41,23 @@ internal sealed class SurfacePrograms(GlContext context)
             variant |= (shadowed ? ShaderVariant.Shadowed : 0) | (localLights || !context.IsSoftware ? ShaderVariant.LocalLights : 0);
 
         return Get(shader, variant);
+    }
+
+    /// <summary>Compiles for things that are in the scene but not yet in view, until the time is up.</summary>
+    public void CompileAhead(TimeSpan budget)
+    {
+        const int RenderersPerCall = 500;
+        long start = Stopwatch.GetTimestamp();
+        var renderers = Renderer.All;
+        for (int i = Math.Min(renderers.Length, RenderersPerCall); i > 0 && Stopwatch.GetElapsedTime(start) < budget; i--)
+        {
+            nextRenderer = (nextRenderer + 1) % renderers.Length;
+            foreach (var material in renderers[nextRenderer].Materials)
+            {
+                For(material, depthOnly: false, shadowed: false, localLights: false);
+                For(material, depthOnly: false, renderers[nextRenderer].ReceivesShadows, localLights: false);
+            }
+        }
     }
 
     /// <summary>A shader that is missing or broken is reported once and drawn plainly.</summary>

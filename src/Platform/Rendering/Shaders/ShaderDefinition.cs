@@ -12,7 +12,7 @@ public enum BlendMode
     /// <summary>Adds its light to what is behind.</summary>
     Add,
 
-    /// <summary>Multiplies what is behind by one plus its colour: light falling on it.</summary>
+    /// <summary>Adds its light times the albedo of what is behind: light falling on it.</summary>
     Brighten,
 }
 

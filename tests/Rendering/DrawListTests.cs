@@ -1,0 +1,121 @@
+using FifthWheel.Platform.Rendering;
+using FifthWheel.Workbench.Hosting;
+
+namespace FifthWheel.Tests.Rendering;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Mesh Square = Quads.Upright(Vector2.One);
+
+    private readonly HeadlessGame game = HeadlessGame.Bare();
+    private readonly Camera camera = Scene.Add("Camera").Add(new Camera());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void OnlyWhatIsEnabledInViewAndInReachIsDrawn()
+    {
+        var culling = camera.Node.Add(new LayerCulling { Multiplier = 0.5f });
+        culling.Distances[17] = 100;
+        culling.Refresh();
+        camera.CullingMask = LayerMask.All.Without(20);
+
+        var moving = Place("behind", -10);
+        Place("seen", 10);
+        Place("masked", 10).Node.Layer = 20;
+        Place("near on a short layer", 45).Node.Layer = 17;
+        Place("far on a short layer", 55).Node.Layer = 17;
+        Place("beyond its own distance", 30).MaxDistance = 20;
+        Place("shadow only", 10).Shadows = ShadowCasting.Only;
+        Place("disabled", 10).Enabled = false;
+        Assert.Equal(["seen", "near on a short layer"], Drawn());
+        Assert.False(moving.IsVisible);
+
+        moving.Node.Position = new Vector3(0, 0, 2);
+        Assert.Equal(["behind", "seen", "near on a short layer"], Drawn());
+        Assert.True(moving.IsVisible);
+    }
+
+    [Fact]
+    public void QueuesComeFirstThenSolidsNearToFarAndPanesFarToNear()
+    {
+        Place("near pane", 5, "Glass");
+        Place("far pane", 6, "Glass");
+        Place("far solid", 80);
+        Place("near solid", 4);
+        Place("road", 200).Material.Queue = 1999;
+        Place("decal", 2, "Decal");
+
+        Assert.Equal(["road", "near solid", "far solid", "decal", "far pane", "near pane"], Drawn());
+        Assert.Equal(2, Build().SeeThrough.Length);
+    }
+
+    [Fact]
+    public void EqualThingsShareACallUnlessMirroredOrGivenTheirOwnValues()
+    {
+        var renderers = Enumerable.Range(0, 6).Select(_ => Place("", 10)).ToList();
+        renderers.ForEach(renderer => renderer.Material = Materials.Lit);
+        renderers[1].Node.LocalScale = new Vector3(-1, 1, 1);
+        renderers[3].Tint = Color.Black;
+        Assert.Equal([1, 5], Build().Draws.ToArray().Select(draw => draw.InstanceCount).Order());
+
+        renderers[4].Properties.SetColor("_Color", Color.Black);
+        Assert.Equal(1, Build().Draws.ToArray().Single(draw => draw.State.Properties is not null).InstanceCount);
+    }
+
+    [Theory]
+    [InlineData(10, "fine")]
+    [InlineData(60, "coarse")]
+    [InlineData(300, null)]
+    public void AClonedGroupShowsOneLevelByItsOwnDistance(float distance, string? expected)
+    {
+        var template = new Node("Thing");
+        var fine = template.AddChild("Fine");
+        var coarse = template.AddChild("Coarse").With(new MeshRenderer(Square, new Material("coarse", "Lit")));
+        template.Add(new LodGroup()).Add(40, fine).Add(200, coarse);
+
+        var thing = template.Clone(new Vector3(0, 0, distance), Quaternion.Identity);
+        thing.Require("Fine").AddChild("Merged later").Add(new MeshRenderer(Square, new Material("fine", "Lit")));
+
+        Assert.Equal(expected, Drawn().SingleOrDefault());
+    }
+
+    [Fact]
+    public void EachInstanceIsCulledAndGivenItsOwnLevel()
+    {
+        var coarse = Quads.Upright(Vector2.One);
+        float[] distances = [-20, 10, 20, 70, 150];
+        Scene.Add("Wood").Add(new InstancedRenderer(
+            [new(Square, 50), new(coarse, 100)], distances.Select(z => new MeshInstance(new Vector3(0, 0, z)))));
+
+        var counts = Build().Draws.ToArray().ToDictionary(draw => draw.State.Geometry, draw => draw.InstanceCount);
+        Assert.Equal((2, 1), (counts[Square], counts[coarse]));
+    }
+
+    [Fact]
+    public void AThingGetsTheNearestLampsThatReachIt()
+    {
+        var lamps = Enumerable.Range(0, 30).Select(i => Scene.Add(new Node("Lamp") { Position = new(0, 3, 39 - i) }).Add(new Light())).ToList();
+        Place("among the lamps", 10);
+        Place("in the dark", 100);
+
+        var list = Build();
+        var (lit, dark) = (list.Draws[0].State.Lights, list.Draws[1].State.Lights);
+        Assert.Equal((LightSet.PerDraw, 0), (lit.Count, dark.Count));
+        Assert.Same(lamps[^1], list.Lights.Local[(int)lit.Indices & 15].Light);
+    }
+
+    private static MeshRenderer Place(string name, float z, string shader = "Lit") =>
+        Scene.Add(new Node(name) { Position = new Vector3(0, 0, z) }).Add(new MeshRenderer(Square, new Material(name, shader)));
+
+    private DrawList Build()
+    {
+        var list = new DrawList();
+        camera.Describe(list.View, aspect: 1);
+        list.Lights.Gather(list.View);
+        list.Build();
+        return list;
+    }
+
+    private string[] Drawn() => [.. Build().Draws.ToArray().Select(draw => draw.State.Material.Name)];
+}
