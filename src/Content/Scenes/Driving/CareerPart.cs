@@ -1,0 +1,26 @@
+using FifthWheel.Content.Career;
+using FifthWheel.Content.Layouts;
+using FifthWheel.Content.Layouts.Career;
+using FifthWheel.Content.Layouts.Driving;
+using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Ui;
+
+namespace FifthWheel.Content.Scenes.Driving;
+
+/// <summary>The pause menu with the buttons that lead to it, and the map and the badge that it shows.</summary>
+public sealed class CareerPart : IDrivingScenePart
+{
+    public int Order => 500;
+
+    public void AddTo(SceneDraft scene)
+    {
+        var pause = new Pause();
+        scene.Require("Misc/UIRender").Holding(FlatMap.Build(), RankBadge.Build());
+        scene.Require("UI").AddChild(PauseLayout.Build(pause));
+        scene.Require("UI/Controller/Right").AddChild(
+            CabSwitches.Switch("Pause", IconKind.Pause, "PauseOpen", Key.Escape).InCorner(0).OnClick(() => pause.PauseGame(true)));
+        scene.Require("UI/Other").AddChild(Kit.PrimaryButton("ShowJobs", "PauseFindJob", IconKind.ClipboardTextOutline)
+            .At(Align.Bottom, 0, 290, 380, 84).Tip("JobBoard").OnKey(Key.J).OnKey(Key.Enter).OnClick(pause.ShowJobs).With(new Appear { Rise = 18 }).Hidden());
+    }
+}
