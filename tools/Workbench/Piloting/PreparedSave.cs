@@ -54,7 +54,7 @@ public static class PreparedSave
             Path = model.Path,
             Chassis = chassis.Name,
             ChassisName = chassis.DisplayName,
-            Cabin = options.Cabin[0].Name,
+            Cabin = options.Cabin.FirstOrDefault()?.Name ?? "",
             Value = model.Price,
         });
         Prefs.TruckDetails(id, new JsonClasses.TruckDetail

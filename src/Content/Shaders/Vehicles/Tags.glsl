@@ -1,0 +1,13 @@
+// The numbers of VehicleTag.cs.
+const int TAG_PAINT = 1;
+const int TAG_BARE_PAINT = 2;
+const int TAG_UPHOLSTERY = 3;
+const int TAG_HONEYCOMB = 4;
+const int TAG_PERFORATED = 5;
+const int TAG_TREAD_PLATE = 6;
+const int TAG_RUNNING_LAMP = 32;
+const int TAG_LOW_BEAM = 33;
+const int TAG_HIGH_BEAM = 34;
+const int TAG_TAIL_LAMP = 35;
+const int TAG_REVERSE_LAMP = 36;
+const int TAG_INDICATOR = 37;

@@ -1,0 +1,70 @@
+using FifthWheel.Content.Modelling;
+
+namespace FifthWheel.Content.Trucks.Cabs;
+
+/// <summary>The squared capitals of badges and number plates: each a few pen strokes on a grid of five by five points.</summary>
+public static class BadgeLetters
+{
+    // Strokes are apart by blanks; each point is its column and its row.
+    private static readonly Dictionary<char, string> Glyphs = new()
+    {
+        ['A'] = "000314344340 0141",
+        ['D'] = "000434434130 0030",
+        ['E'] = "44040040 0232",
+        ['F'] = "440400 0232",
+        ['G'] = "441403011030414222",
+        ['H'] = "0004 4044 0242",
+        ['I'] = "2024",
+        ['J'] = "4441301001",
+        ['K'] = "0004 441240 0212",
+        ['L'] = "040040",
+        ['M'] = "0004224440",
+        ['N'] = "00044044",
+        ['O'] = "20304143341403011020",
+        ['P'] = "000434433202",
+        ['R'] = "000434433202 2240",
+        ['S'] = "4414031232413000",
+        ['T'] = "0444 2420",
+        ['U'] = "040110304144",
+        ['V'] = "042044",
+        ['W'] = "0410233044",
+        ['1'] = "132420",
+        ['2'] = "0434433212010040",
+        ['4'] = "040141 3330",
+        ['5'] = "44040232413000",
+        ['7'] = "044410",
+    };
+
+    /// <summary>The pen strokes of a text one unit high, centred on the origin and reading towards +x.</summary>
+    /// <param name="width">Of a letter, against its height.</param>
+    public static IEnumerable<Vector2[]> Strokes(string text, float width = 1.1f, float gap = 0.42f)
+    {
+        var left = -(text.Sum(letter => Advance(letter) + gap) - gap) / 2;
+        foreach (var letter in text)
+        {
+            var middle = left + Advance(letter) / 2;
+            foreach (var stroke in letter == ' ' ? [] : Glyphs[letter].Split(' '))
+                yield return [.. stroke.Chunk(2).Select(point => new Vector2(middle + (point[0] - '2') / 4f * width, (point[1] - '2') / 4f))];
+            left += Advance(letter) + gap;
+        }
+
+        float Advance(char letter) => letter is 'I' or ' ' or '1' ? width * 0.25f : width;
+    }
+
+    /// <summary>Flat lettering at the origin, to be read from +z.</summary>
+    public static void Write(MeshBuilder mesh, string text, float height, float width = 1.1f, float weight = 0.2f)
+    {
+        foreach (var stroke in Strokes(text, width, gap: 0.3f))
+            mesh.Polygon(stroke.Stroked(weight).Scaled(-height, height).Placed(Axis.Z, 0), Vector3.UnitZ);
+    }
+
+    /// <summary>Lettering that follows the bodywork.</summary>
+    public static void Write(this Panelwork p, Finish finish, string text, Vector2 centre, float height, float lift = 0.008f, float gap = 0.5f)
+    {
+        if (!p.IsFine)
+            return;
+
+        foreach (var stroke in Strokes(text, gap: gap))
+            p.Panel(finish, stroke.Stroked(0.22f).Scaled(height, height).Moved(centre.X, centre.Y), lift);
+    }
+}

@@ -1,0 +1,57 @@
+using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Trucks.Designs;
+using FifthWheel.Content.Trucks.Finishes;
+
+namespace FifthWheel.Content.Trucks.Cabs;
+
+public static class CabRoof
+{
+    private const float Crown = 0.025f;
+
+    public static void Build(Panelwork wall, TruckDesign design, RoofShape roof)
+    {
+        var p = wall.On(wall.Cab.Roof(roof));
+        var (cab, top) = (p.Cab, p.Sheet.Vs[^1]);
+        p.Panel(Trim.Paint, Outline.Between(-cab.BackStart, 0, cab.BackStart, top));
+        p.BothSides(() => p.Panel(Trim.BarePaint, Outline.Between(cab.BackStart, 0, cab.BackMiddle, top)));
+
+        var edge = p.Sheet.Us.Where(u => u >= 0).Select(u => p.Sheet.Point(new Vector2(u, top))).ToArray();
+        p.Mesh.With(Trim.BarePaint).Patch(p.IsFine ? 6 : 2, edge.Length - 1, (across, along) =>
+        {
+            var point = edge[(int)MathF.Round(along * (edge.Length - 1))];
+            var side = across * 2 - 1;
+            var swell = Calc.InverseLerp(0, 0.3f, MathF.Min(edge[0].Z - point.Z, point.Z - edge[^1].Z));
+            return new Vector3(point.X * side, point.Y + Crown * swell * (1 - side * side), point.Z);
+        }, Vector3.UnitY);
+
+        design.DrawRoof(p, roof);
+        if (p.IsFine)
+            Fittings(p.Mesh, edge[0], edge[^1].Z);
+    }
+
+    /// <summary>The middle of the front edge of a roof's flat top, where deflectors and lamp bars are mounted.</summary>
+    public static Vector3 FrontOfTop(CabSurface cab, RoofShape roof) => cab.Roof(roof).Point(new Vector2(0, cab.Roof(roof).Vs[^1]));
+
+    /// <summary>The pair of white lamps that mark a tall vehicle's corners.</summary>
+    public static void Markers(Panelwork p, float u, float v, float width = 0.16f) => p.BothSides(() =>
+    {
+        var lamp = Outline.Rectangle(width, 0.045f, 0.02f, 2).Moved(u, v);
+        p.Plate(Trim.GlossBlack, lamp.Inset(-0.012f), 0.008f, 0.004f);
+        p.Plate(Trim.RoofMarker, lamp, 0.018f);
+    });
+
+    private static void Fittings(MeshBuilder mesh, Vector3 front, float back)
+    {
+        var (top, middle) = (front.Y + Crown, (front.Z + back) / 2);
+        mesh.With(Trim.GlossBlack).Extrude(Outline.Rectangle(0.62f, 0.46f, 0.07f).Moved(0, middle + 0.1f), Axis.Y, top - 0.02f, top + 0.025f, 0.012f);
+        mesh.Mirrored(() =>
+        {
+            foreach (var x in (ReadOnlySpan<float>)[0.46f, 0.66f])
+                mesh.With(Trim.BarePaint).Box(new(x, top - 0.014f, middle - 0.05f), new(0.07f, 0.045f, front.Z - back - 0.45f), 0.018f);
+
+            var foot = new Vector3(0.8f, front.Y - 0.02f, front.Z - 0.3f);
+            mesh.With(Trim.Plastic).Cone(foot, foot + new Vector3(0, 0.09f, -0.025f), 0.022f, 0.01f, 6);
+            mesh.Cone(foot, foot + new Vector3(0, 0.55f, -0.16f), 0.007f, 0.004f, 4);
+        });
+    }
+}

@@ -1,0 +1,43 @@
+using FifthWheel.Content.Modelling;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Content.Trucks.Finishes;
+
+/// <summary>A mesh whose faces have been sorted by their tags into solid, glass and lamp parts, leaving out the empty ones.</summary>
+public sealed class VehicleMesh
+{
+    private readonly Kind[] kinds;
+
+    public VehicleMesh(string name, MeshBuilder builder)
+    {
+        var whole = builder.ToMesh(name);
+        List<int>[] sorted = [[], [], []];
+        for (var i = 0; i < whole.Indices.Length; i += 3)
+            sorted[(int)KindOf((VehicleTag)whole.Vertices[whole.Indices[i]].Surface.Tag)].AddRange(whole.Indices.AsSpan(i, 3));
+
+        kinds = Array.FindAll(Enum.GetValues<Kind>(), kind => sorted[(int)kind].Count > 0);
+        var parts = kinds.Select(kind => new SubMesh(sorted.Take((int)kind).Sum(earlier => earlier.Count), sorted[(int)kind].Count));
+        Mesh = new Mesh(name, whole.Vertices, [.. sorted.SelectMany(indices => indices)], [.. parts]);
+    }
+
+    private enum Kind
+    {
+        Solid,
+        Glass,
+        Lamp,
+    }
+
+    public Mesh Mesh { get; }
+
+    public bool IsEmpty => kinds.Length == 0;
+
+    public MeshRenderer ToRenderer(Material solid, Material glass, Material lamps) =>
+        new(Mesh, Array.ConvertAll(kinds, kind => kind switch { Kind.Glass => glass, Kind.Lamp => lamps, _ => solid }));
+
+    private static Kind KindOf(VehicleTag tag) => tag switch
+    {
+        >= VehicleTag.RunningLamp => Kind.Lamp,
+        VehicleTag.Glass => Kind.Glass,
+        _ => Kind.Solid,
+    };
+}

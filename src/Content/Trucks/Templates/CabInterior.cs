@@ -1,0 +1,35 @@
+using FifthWheel.Content.Trucks.Cabs;
+using FifthWheel.Content.Trucks.Designs;
+using FifthWheel.Content.Trucks.Finishes;
+using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Game.Vehicle.Building;
+
+namespace FifthWheel.Content.Trucks.Templates;
+
+/// <summary>The "Interior" node, which takes the place of the whole outside while the player looks through the driver's eyes.</summary>
+internal static class CabInterior
+{
+    public static void Build(Node root, TruckDesign design, ChassisLayout layout, TruckMaterials materials)
+    {
+        var interior = root.AddChild("Interior");
+        interior.Active = false;
+        var hasTwoCabs = design.Models.Length > 1;
+        if (hasTwoCabs)
+            interior.LocalPosition = TruckLook.RaisedInterior - Vector3.UnitY * TruckLook.CabLift;
+
+        var lining = new TruckPart("Interior/Base1", p =>
+        {
+            CabFurniture.Build(p, new CabOpenings(p.Cab, design.Windows), design.Upholstery);
+            Mirrors.Build(p, design.MirrorStyle, Trim.Plastic);
+        });
+        interior.AddChild("Base1", -interior.LocalPosition).Add(materials.RendererOf(TruckMeshes.Of(design, layout, lining, isFine: true)));
+        if (!hasTwoCabs)
+            return;
+
+        foreach (var model in design.Models)
+        {
+            foreach (var roof in design.Roofs)
+                interior.Ensure($"Base2/{model.Key}/{roof.Name}");
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using FifthWheel.Content.Trucks.Cabs;
+using FifthWheel.Content.Trucks.Frames;
+
+namespace FifthWheel.Content.Trucks.Templates;
+
+/// <summary>The places on a truck that cameras look at or ride on.</summary>
+internal static class CameraPivots
+{
+    public static void Build(Node root, CabShape shape, ChassisLayout layout)
+    {
+        var middle = (TruckSpace.Nose + layout.Tail) / 2;
+        Place("Camera/Orbit", new(0, 2, middle + 0.3f));
+        Place("RaycastOrigin", new(0, 2.6f, middle + 0.3f));
+        Place("Camera/Interior", shape.Eye).Active = false;
+        root.Ensure("Pivots/Camera/Interior/Pivot");
+        Place("Camera/Attach/Roof", new(0, 4.55f, 1.9f), pitch: 9);
+        Place("Camera/Attach/WheelSide", new(-1.72f, 0.9f, -0.3f), pitch: -1, yaw: 3);
+        Place("Camera/Attach/Back", new(-1.75f, shape.Sill + 0.6f, 2.2f), pitch: 9, yaw: 176);
+
+        Node Place(string path, Vector3 at, float pitch = 0, float yaw = 0)
+        {
+            var pivot = root.Ensure($"Pivots/{path}");
+            pivot.SetPose(TruckSpace.ToTruck(at), Rotations.Euler(pitch, yaw, 0));
+            return pivot;
+        }
+    }
+}
