@@ -82,7 +82,7 @@ public sealed class CabSurface
         var share = x / TruckSpace.HalfWidth;
         var lean = 1 - Calc.InverseLerp(Shape.CornerRadius, CabShape.DoorDepth, depth);
         var z = TruckSpace.Nose - depth - (Shape.Bow * share * share + Shape.SetBack(y)) * lean;
-        return new Vector3(-MathF.CopySign(share, u) * Shape.HalfWidthAt(y), y, z);
+        return new Vector3(-MathF.Sign(u) * share * Shape.HalfWidthAt(y), y, z);
     }
 
     private Vector3 RoofPoint(RoofShape roof, float u, float v)
