@@ -1,10 +1,12 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
+using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Tests.Menu;
 
@@ -50,6 +52,26 @@ public sealed class MenuTests : IDisposable
         Assert.Equivalent(new { Name = offered.City, Capacity = 2, offered.MaxCapacity, Available = 0 },
             Prefs.GarageDetails(offered.ID));
         Assert.Equal(SceneNames.Dealer, SceneLoader.Pending?.Name);
+    }
+
+    [Theory]
+    [InlineData("nothing", "Volvo-FH16-4x2", SceneNames.Driving)]
+    [InlineData("a record", "Man-TGA-4x2", SceneNames.Dealer)]
+    [InlineData("the template", "Man-TGA-4x2", SceneNames.Dealer)]
+    public void TheTruckRestsInTheShowroomAndOneThatCannotBeBuiltLeadsToTheDealer(string missing, string shown, string next)
+    {
+        PreparedSave.Career(modelPath: "FH16-2012", chassis: "4x2");
+        JsonClasses.Truck record = Prefs.Trucks(Prefs.CurrentTruck)!;
+        record.Chassis = missing == "the template" ? "10x10" : record.Chassis;
+        Prefs.Trucks(Prefs.CurrentTruck, missing == "a record" ? null : record);
+        game.LoadScene(SceneNames.Menu);
+        game.Run(10);
+
+        Node truck = Scene.RequireComponent<TruckController>().Node;
+        Assert.Equal(shown, truck.Name);
+        Assert.InRange(Vector3.Distance(truck.Position, WelcomeInit.TruckPose.Position), 0, 0.15f);
+        game.Click("Play");
+        Assert.Equal(next, SceneLoader.Pending?.Name);
     }
 
     [Fact]

@@ -2,7 +2,7 @@
 #shader "PolishedFloor"
 
 uniform float _TileSize = 2.25;
-uniform float _Mirror = 0.42;
+uniform float _Mirror = 0.36;
 uniform float _RingRadius = 4.1;
 uniform vec3 _RingColor = vec3(2.2, 0.9, 0.16);
 
@@ -17,7 +17,9 @@ void surface(inout Surface s) {
     s.smoothness = 0.5;
     s.reflection = 0.0;
 
-    vec4 room = planarReflection(vec2(0.0), 0.8 + cloud);
+    // Polish smears a reflection mostly towards the viewer.
+    vec4 room = (planarReflection(vec2(0.0008, 0.004), 1.2) + planarReflection(vec2(-0.0008, 0.0), 1.2)
+        + planarReflection(vec2(0.0, -0.004), 1.2)) / 3.0;
     float grazing = square(1.0 - saturate(normalize(cameraPosition - vWorld).y));
     s.emission = room.rgb * room.a * _Mirror * grazing * (1.0 - joint);
 

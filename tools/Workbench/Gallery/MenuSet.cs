@@ -4,6 +4,7 @@ using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Workbench.Gallery;
 
@@ -31,9 +32,12 @@ internal sealed class MenuSet : IGallerySet
         game.Click("Create/CompanyLogo");
         Settle("logos");
 
-        Profiles.Create("Jonas Berger", "pp_0", "Berger Transporte", "cl_3", Catalogue.Garages().Garage[1]);
-        Profiles.Create("Marta Novak", "pp_7", "Novak & Daughters", "cl_0", Catalogue.Garages().Garage[0]);
+        PreparedSave.Career(modelPath: "FH16-2012");
+        (Prefs.PlayerName, Prefs.ProfileImage, Prefs.CompanyName) = ("Marta Novak", "pp_7", "Novak & Daughters");
         (Prefs.Level, Prefs.Xp, Prefs.Balance) = (7, 4200, 86_450);
+        int marta = Prefs.CurrentProfile;
+        Profiles.Create("Jonas Berger", "pp_0", "Berger Transporte", "cl_3", Catalogue.Garages().Garage[1]);
+        Prefs.CurrentProfile = marta;
         game.LoadScene(SceneNames.Menu);
         game.Run(2);
         Settle("company");

@@ -1,6 +1,7 @@
 using FifthWheel.Content.Layouts;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
+using FifthWheel.Game.Vehicle.Building;
 
 namespace FifthWheel.Content.Scenes.Menu;
 
@@ -10,7 +11,7 @@ internal sealed class MenuScenes : IContentPack
     public void Register()
     {
         SceneLoader.Register(SceneNames.Boot, BuildBoot);
-        SceneLoader.Register(SceneNames.Menu, BuildMenu);
+        SceneLoader.Register(SceneNames.Menu, BuildMenu, needs: () => [LoadTruck.TemplatePath]);
     }
 
     private static void BuildBoot(SceneDraft scene) =>
@@ -18,7 +19,7 @@ internal sealed class MenuScenes : IContentPack
 
     private static void BuildMenu(SceneDraft scene)
     {
-        Showroom.Build(scene);
+        Showroom.Build(scene).Add(new LoadTruck());
         scene.Add(MenuLayout.Build());
         scene.Ensure("Misc/Init").With(new LoadSettings { isMainScene = false }, new LanguageTools(), new WelcomeInit());
     }

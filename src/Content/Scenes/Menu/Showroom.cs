@@ -18,7 +18,7 @@ internal static class Showroom
     private const float Bay = 4.5f;
 
     /// <summary>How far round from the truck's nose the camera stands, in degrees.</summary>
-    private const float ViewAngle = 38;
+    private const float ViewAngle = 40;
 
     /// <summary>The truck's origin above the floor: it is put down a little low and rises on its springs.</summary>
     private const float TruckHeight = 0.98f;
@@ -53,8 +53,8 @@ internal static class Showroom
         scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.3f });
 
         Node camera = scene.Add("Main Camera").With(new Camera { FieldOfView = 31, Near = 1, Far = 150 });
-        camera.Position = hall.PointToWorld(new Vector3(-1.9f, 1.55f, -17));
-        camera.LookAt(hall.PointToWorld(new Vector3(-1.9f, 1.6f, 0)));
+        camera.Position = hall.PointToWorld(new Vector3(-1.4f, 1.5f, -14.6f));
+        camera.LookAt(hall.PointToWorld(new Vector3(-1.4f, 1.75f, 0)));
         return camera;
     }
 

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Ui;
 
@@ -11,11 +12,8 @@ public sealed class WelcomeButtons : Component
     private Dropdown LanguageList => Node.Require<Dropdown>("Header/Language");
 
     /// <summary>Play: to the road, or to the dealer for a player who has no truck that can be driven.</summary>
-    public void LoadMainScene()
-    {
-        bool hasTruck = Prefs.CurrentTruck != 0;
-        LoadWithProfile(hasTruck ? SceneNames.Driving : SceneNames.Dealer);
-    }
+    public void LoadMainScene() =>
+        LoadWithProfile(LoadTruck.CanBuild(Prefs.CurrentTruck) ? SceneNames.Driving : SceneNames.Dealer);
 
     public void LoadConfigure() => LoadWithProfile(SceneNames.Dealer);
 

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
@@ -55,7 +56,8 @@ public sealed class WelcomeInit : Component
     protected override void OnCreate()
     {
         canvas = Scene.Require("Canvas");
-        camera = Scene.Require<Camera>("Main Camera");
+        LoadTruck builder = Scene.RequireComponent<LoadTruck>();
+        camera = builder.Node.Require<Camera>();
         layoutFieldOfView = camera.FieldOfView;
 
         if (!Profiles.Any && App.MemoryMegabytes <= LittleMemoryMegabytes)
@@ -64,6 +66,7 @@ public sealed class WelcomeInit : Component
             Node.Require<LoadSettings>().SetTextureQualiy(Prefs.TextureQuality);
         }
 
+        builder.Load(TruckPose.Position, TruckPose.Rotation);
         Display.VSync = false;
         Display.FrameCap = MenuFrameCap;
     }
