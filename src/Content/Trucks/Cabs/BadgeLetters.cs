@@ -2,14 +2,14 @@ using FifthWheel.Content.Modelling;
 
 namespace FifthWheel.Content.Trucks.Cabs;
 
-/// <summary>The squared capitals of badges and number plates: each a few pen strokes on a grid of five by five points.</summary>
+/// <summary>The squared capitals of badges: each a few pen strokes on a grid of five by five points.</summary>
 public static class BadgeLetters
 {
     // Strokes are apart by blanks; each point is its column and its row.
     private static readonly Dictionary<char, string> Glyphs = new()
     {
         ['A'] = "000314344340 0141",
-        ['D'] = "000434434130 0030",
+        ['D'] = "20304143340400 0020",
         ['E'] = "44040040 0232",
         ['F'] = "440400 0232",
         ['G'] = "441403011030414222",
@@ -28,11 +28,6 @@ public static class BadgeLetters
         ['U'] = "040110304144",
         ['V'] = "042044",
         ['W'] = "0410233044",
-        ['1'] = "132420",
-        ['2'] = "0434433212010040",
-        ['4'] = "040141 3330",
-        ['5'] = "44040232413000",
-        ['7'] = "044410",
     };
 
     /// <summary>The pen strokes of a text one unit high, centred on the origin and reading towards +x.</summary>
@@ -48,14 +43,7 @@ public static class BadgeLetters
             left += Advance(letter) + gap;
         }
 
-        float Advance(char letter) => letter is 'I' or ' ' or '1' ? width * 0.25f : width;
-    }
-
-    /// <summary>Flat lettering at the origin, to be read from +z.</summary>
-    public static void Write(MeshBuilder mesh, string text, float height, float width = 1.1f, float weight = 0.2f)
-    {
-        foreach (var stroke in Strokes(text, width, gap: 0.3f))
-            mesh.Polygon(stroke.Stroked(weight).Scaled(-height, height).Placed(Axis.Z, 0), Vector3.UnitZ);
+        float Advance(char letter) => letter is 'I' or ' ' ? width * 0.25f : width;
     }
 
     /// <summary>Lettering that follows the bodywork.</summary>

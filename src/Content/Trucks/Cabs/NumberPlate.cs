@@ -14,7 +14,7 @@ public static class NumberPlate
         if (!withLetters)
             return;
 
-        using (mesh.At(-0.02f, 0, 0.005f))
-            BadgeLetters.Write(mesh.With(Finish.Satin(0x151515)), registration, height: 0.07f, width: 0.6f, weight: 0.17f);
+        using (mesh.At(new Vector3(-0.02f, 0, 0.005f), yaw: 180))
+            mesh.With(Finish.Satin(0x151515)).Text(registration, 0.07f);
     }
 }
