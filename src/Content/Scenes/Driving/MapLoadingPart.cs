@@ -1,4 +1,5 @@
 using FifthWheel.Content.Layouts;
+using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Platform.Ui;
 using static FifthWheel.Content.Layouts.Kit;
 
@@ -12,6 +13,8 @@ public sealed class MapLoadingPart : IDrivingScenePart
     public void AddTo(SceneDraft scene) => scene.Require("UI").AddChild(Group("LoadingMap",
             Shape("Black", null, Theme.Backdrop).Solid(),
             Icon("Icon", IconKind.MapMarkerPath, Theme.Accent).At(Align.Center, 0, 50, 96, 96),
+            Box("Track", Theme.Raised, 3).At(Align.Center, 0, -100, 480, 6).With(new Mask()).Holding(
+                Box("Bar", Theme.Accent, 3).Sized(320, 6).With(new LoadBarAnimate())),
             Text("Text", "UiLoading", Theme.Heading).Centered().At(Align.Center, 0, -44, 800, 50))
         .With(new Modal())
         .Hidden());

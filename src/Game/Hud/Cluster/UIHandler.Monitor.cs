@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
+using FifthWheel.Platform.Sky;
 
 namespace FifthWheel.Game.Hud.Cluster;
 
@@ -33,6 +34,8 @@ public sealed partial class UIHandler
 
     /// <summary>1 rested, 0 exhausted.</summary>
     public float fatigue { get; private set; } = 1;
+
+    private TimeOfDaySky Clock => field ??= Scene.RequireComponent<TimeOfDaySky>();
 
     private UIButtons Buttons => Node.Root.Require<UIButtons>("Controller");
 
@@ -80,7 +83,7 @@ public sealed partial class UIHandler
 
     private void WatchFatigue()
     {
-        var awakeTime = Prefs.Time - lastSleep;
+        var awakeTime = Clock.Ticks - lastSleep;
         big.fatigueImage.FillAmount = small.fatigueImage.FillAmount = fatigue = 1 - FatigueLevel.Evaluate(awakeTime / WakingDay);
         if (fatigue < Exhausted)
             blackOut.CountExhaustedSecond();
@@ -90,7 +93,7 @@ public sealed partial class UIHandler
 
     private void ShowFigures(DialSet dials)
     {
-        var hour = (float)new DateTime(Prefs.Time).TimeOfDay.TotalHours;
+        var hour = Clock.Hour;
         dials._timeHour.Text = Figures.TwoDigits(hour);
         dials._timeMinute.Text = Figures.TwoDigits(hour % 1 * 59);
         dials.ShowConsumption(fuelCons);

@@ -32,7 +32,7 @@ public sealed partial class UIHandler : Component
     {
         big = new DialSet(Node.Require("Kmh"), Node.Require("Rpm"), isSmall: false);
         small = new DialSet(Node.Require("Kmhl"), Node.Require("Rpml"), isSmall: true);
-        lastSleep = Prefs.LastSleep != 0 ? Prefs.LastSleep : Prefs.Time;
+        lastSleep = Prefs.LastSleep != 0 ? Prefs.LastSleep : Clock.Ticks;
         ReadLayout();
         ShowHideGuages(setPrefs: false);
     }

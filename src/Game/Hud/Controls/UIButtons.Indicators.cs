@@ -62,6 +62,7 @@ public sealed partial class UIButtons
         signalTurnComplete = false;
         Signal(signal, isOn: false);
         signal = signal == direction ? "" : direction;
+        Sky.isIndicating = blinking;
         if (blinking)
         {
             if (blinker is not { IsRunning: true })

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 
@@ -23,6 +24,8 @@ public sealed partial class UIButtons
     /// <summary>0 off, 1 low beam, 2 high beam. A flash does not change it.</summary>
     public byte _lightStatus { get; private set; }
 
+    private static SkyValues Sky => SceneRegistry.skyValues;
+
     private HeadlightBeams Beams => beams ??= new HeadlightBeams(Truck.Require("Lights/Headlight"));
 
     /// <summary>Steps through off, low beam and high beam.</summary>
@@ -46,6 +49,12 @@ public sealed partial class UIButtons
     {
         // The same red pool serves the tail lamps.
         ShowTailLamps(isOn || _lightStatus != Off);
+        Sky.isBraking = isOn;
+        if (!Sky.isDay)
+        {
+            var strength = (isOn ? 0.2f : 0.1f) * (Prefs.PostProcessing == 1 ? 2 : 1);
+            Sky.brakeLight?.SetColor("_Color", new Color(1, 0.17f, 0.17f, strength));
+        }
     }
 
     /// <summary>Aims the headlights for the driver's seat or for the views from outside.</summary>
@@ -83,13 +92,16 @@ public sealed partial class UIButtons
         SceneRegistry.lightsMaterial.SetFloat("HighBeamIntensity", Lit(isHigh));
         ShaderGlobals.SetFloat("_BarLights", isOn ? 1 : 0);
         Beams.Show(isOn, isHigh);
+        Sky.isHeadLightOn = isOn;
+        if (isOn)
+            Sky.SetHeadlightIntensity(!isHigh, isInterior);
 
         // A flash leaves the lamps that only mark the vehicle as they are.
         if (flashingLights)
             return;
 
         controller.SetRigLamps("LowBeamIntensity", isOn);
-        ShowTailLamps(isOn);
+        ShowTailLamps(isOn || Sky.isBraking);
         cameraController.mouseOrbit.calcHeadlightIntensity = isOn && !isInterior;
     }
 

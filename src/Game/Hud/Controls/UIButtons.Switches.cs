@@ -53,14 +53,16 @@ public sealed partial class UIButtons
     public void InteriorLight()
     {
         Click();
-        interiorLightOn = !interiorLightOn;
+        Sky.interiorLightOn = interiorLightOn = !interiorLightOn;
         intLights.Show(interiorLightOn);
         if (!interiorLightOn)
         {
             ShaderGlobals.SetFloat("_InteriorLight", 0);
             ShaderGlobals.SetFloat("_DriverEmissive", 0);
+            Sky.interiorLightIntensity = 1;
         }
 
+        Sky.SetHeadLightValues();
         HideOtherButtons();
     }
 }

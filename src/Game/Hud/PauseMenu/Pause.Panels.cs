@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Core.Menu;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
@@ -15,8 +16,8 @@ public sealed partial class Pause
     public void SetProfileInfo()
     {
         var panel = Node.Require("Main/Right");
-        ShowNamed(panel.Require<Image>("Company/Logo"), companyLogos, Prefs.CompanyLogo);
-        ShowNamed(panel.Require<Image>("Profile/ProfileImage"), profileImages, Prefs.ProfileImage);
+        panel.Require<Image>("Company/Logo").ShowNamed(companyLogos, Prefs.CompanyLogo);
+        panel.Require<Image>("Profile/ProfileImage").ShowNamed(profileImages, Prefs.ProfileImage);
         panel.SetText("Profile/Name", Prefs.PlayerName);
         panel.SetText("Profile/RankBg/Level", $"Lvl {Prefs.Level}");
         panel.SetText("Profile/Rank", PlTools.RankName(Prefs.Level));
@@ -26,9 +27,6 @@ public sealed partial class Pause
         panel.SetText("Company/Garages/Val", $"{StoredText.ReadIds(Prefs.GarageIds).Count}");
         UpdateBalance();
     }
-
-    private static void ShowNamed(Image image, Sprite[] sprites, string name) =>
-        image.Sprite = Array.Find(sprites, sprite => sprite.Name == name) ?? image.Sprite;
 
     private void UpdateBalance() => Node.SetText("Main/Right/Company/BalanceBg/Balance", PlTools.MoneyStr(Prefs.Balance));
 
