@@ -36,7 +36,7 @@ internal static class PauseLayout
         PrimaryButton("Resume", "PauseResume", IconKind.Play).AlongLeft(0, 280).OnKey(Key.Escape).OnClick(() => pause.PauseGame(false)),
         Row("Pages", 14, 0.5f,
             PageButton("Jobs", "PauseJobs", IconKind.ClipboardTextOutline, pause.GetJob).OnKey(Key.J)),
-        PlainButton("Quit", "PauseMainMenu", IconKind.ExitToApp).AlongRight(0, 280).OnClick(() => pause.LoadScene(SceneNames.Welcome)));
+        PlainButton("Quit", "PauseMainMenu", IconKind.ExitToApp).AlongRight(0, 280).OnClick(() => pause.LoadScene(SceneNames.Menu)));
 
     private static Node PageButton(string name, string term, IconKind icon, Action open) =>
         PlainButton(name, term, icon).Sized(238, Theme.ControlHeight).OnClick(open);
