@@ -17,7 +17,7 @@ public sealed class TruckRuleTests
     [InlineData(8, 0, 50, 1, false, 1)]
     [InlineData(0, 1, 11, 1, false, 0.5f)]
     [InlineData(0, 0, 11, 1, false, Idle)]
-    public void FuelUseFollowsTheSituation(int gear, float throttle, float kph, float mass, bool onHill, float expected) =>
+    public void Fuel_use_follows_the_situation(int gear, float throttle, float kph, float mass, bool onHill, float expected) =>
         Assert.Equal(expected, FuelUse.Multiplier(gear, throttle, kph, Idle, mass, onHill), 3);
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class TruckRuleTests
     [InlineData(23.8f, 0.1f, false)]
     [InlineData(23.8f, 0.4f, true)]
     [InlineData(-0.2f, 0.4f, true)]
-    public void DirtCountsAsDriedHalfAnHourLaterEvenAcrossMidnight(float driedAt, float now, bool expected)
+    public void Dirt_counts_as_dried_half_an_hour_later_even_across_midnight(float driedAt, float now, bool expected)
     {
         var grime = new Grime { dirtDriedHour = driedAt };
         grime.Age(50, now);
@@ -34,7 +34,7 @@ public sealed class TruckRuleTests
     }
 
     [Fact]
-    public void RainLeavesAFilmThatDriesToACrustAndThenGathersDust()
+    public void Rain_leaves_a_film_that_dries_to_a_crust_and_then_gathers_dust()
     {
         var grime = new Grime { isRaining = true, rained = true, dirtiness = 0.9f, dustiness = 1 };
         Repeat(200, () => grime.Age(100, 12));
@@ -51,7 +51,7 @@ public sealed class TruckRuleTests
     }
 
     [Fact]
-    public void WipersFinishTheirStrokeBeforeChangingSpeedOrStopping()
+    public void Wipers_finish_their_stroke_before_changing_speed_or_stopping()
     {
         var motor = new WiperMotor();
         motor.Select(1);
@@ -71,7 +71,7 @@ public sealed class TruckRuleTests
     }
 
     [Fact]
-    public void TheCentreOfMassSinksWithSpeedAndDivesUnderBraking()
+    public void The_centre_of_mass_sinks_with_speed_and_dives_under_braking()
     {
         var shift = new WeightShift();
         Repeat(400, () => shift.Step(60, brake: 1, maxLowering: 0.3f, WeightShift.SoloBrakeShift(0.3f), 0.02f));
@@ -87,7 +87,7 @@ public sealed class TruckRuleTests
     [InlineData(1.2f, false, 3, 1)]
     [InlineData(1.2f, true, 4, 1.32f)]
     [InlineData(0, true, 2, 1)]
-    public void ATrailersLoadStiffensTheRearSprings(float pressure, bool isRear, int groups, float expected) =>
+    public void A_trailers_load_stiffens_the_rear_springs(float pressure, bool isRear, int groups, float expected) =>
         Assert.Equal(expected, SpringRates.LoadFactor(pressure, isRear, groups), 3);
 
     private static void Repeat(int times, Action step)

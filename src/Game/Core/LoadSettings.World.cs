@@ -1,3 +1,4 @@
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Sky;
 
@@ -26,6 +27,7 @@ public sealed partial class LoadSettings
     public void SetPostProcessing(int isOn)
     {
         Camera.Main?.PostProcessing = isOn == 1;
+        Scene.FindComponent<SkyValues>()?.SetPostProcess(isOn == 1);
     }
 
     public void SetDynamicLights(int isOn)
@@ -36,6 +38,15 @@ public sealed partial class LoadSettings
             foreach (var flare in headlight.Require("FlareHigh").Children.Concat(headlight.Require("FlareLow").Children))
                 flare.Active = isOn == 1;
         }
+
+        foreach (var lamp in Scene.FindComponents<LampCollider>())
+            lamp.Node.Find("Container/ShowWhenClose/PointLight")?.Active = isOn == 1;
+    }
+
+    public void SetVegetationDensity(string quality)
+    {
+        foreach (var trees in Scene.FindComponents<TreeSettings>())
+            trees.Apply(quality, Prefs.ShadowQuality);
     }
 
     /// <summary>The dark decals on a city's ground and under its parked cars.</summary>

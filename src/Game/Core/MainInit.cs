@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Sky;
@@ -42,6 +43,7 @@ public sealed partial class MainInit : Component
 
         var start = ChooseStart();
         Prefs.HasStartedDriving = true;
+        Node.Require<LoadTruck>().Load(start.Position, start.Rotation);
         SpawnTrailer();
         StartClock();
         if (Prefs.SteeringWheelCentre.X == 0)
@@ -86,10 +88,6 @@ public sealed partial class MainInit : Component
         {
             music.SetParent(misc);
             startAnim = SceneRegistry.cameraController.mouseOrbit.startAnimation = true;
-        }
-        else
-        {
-            Resources.Instantiate("Misc/Music", misc, "Music");
         }
     }
 }

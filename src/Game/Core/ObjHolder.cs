@@ -2,6 +2,8 @@ using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Game.Vehicle.Trailers;
+using FifthWheel.Game.World.Triggers;
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Vehicles;
@@ -45,6 +47,9 @@ public sealed class ObjHolder : Component
         SceneRegistry.isTrailerConnected = false;
         SceneRegistry.cameraController = Scene.RequireComponent<VehicleCameraController>();
         SceneRegistry.truckInput = Scene.RequireComponent<TruckInput>();
+        SceneRegistry.skyValues = Scene.RequireComponent<SkyValues>();
+        SceneRegistry.followPlayer = Scene.RequireComponent<FollowPlayer>();
+        SceneRegistry.followPlayer.vehicleTransform = truck;
         SceneRegistry.TerrainGrass = TerrainGrass;
         SceneRegistry.PhysicsMaterials = PhysicsMaterials;
     }

@@ -15,6 +15,7 @@ public sealed partial class Pilot
     private const float UpshiftRpm = 1650;
     private const float DownshiftRpm = 950;
 
+    private Course? followed;
     private float nextShift;
 
     /// <summary>Asked every frame for the most km/h that the situation allows, such as 0 before a red light.</summary>
@@ -24,7 +25,7 @@ public sealed partial class Pilot
     public float Station { get; private set; }
 
     /// <summary>Drives to the end of a course that begins at the truck; backwards, if a reverse gear is engaged.</summary>
-    /// <param name="until">Asked every frame; ends the trip early, with the pilot's hands still on the controls.</param>
+    /// <param name="until">Asked every frame; breaks the trip off, hands on the controls, to be taken up again.</param>
     /// <exception cref="InvalidOperationException">The truck has left the course, or is stuck.</exception>
     public Trip Follow(Course course, Func<bool>? until = null)
     {
@@ -32,7 +33,8 @@ public sealed partial class Pilot
         var direction = Truck.gear < 0 ? -1 : 1;
         var trip = new Trip(0, 0, 0, 0, 0);
         var (started, lastMoved) = (Time.RealNow, Time.RealNow);
-        for (Station = 0; Station < course.Length - 0.5f; game.Step())
+        (Station, followed) = (course == followed ? Station : 0, course);
+        for (; Station < course.Length - 0.5f; game.Step())
         {
             if (until?.Invoke() == true)
                 return trip;
@@ -56,6 +58,12 @@ public sealed partial class Pilot
             Stop();
 
         return trip;
+    }
+
+    public Trip FollowFor(Course course, float seconds)
+    {
+        var end = Time.RealNow + seconds;
+        return Follow(course, () => Time.RealNow >= end);
     }
 
     private static float Pedals(float wantedKph, float kph) =>

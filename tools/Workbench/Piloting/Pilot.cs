@@ -21,7 +21,18 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
     /// <summary>Loads the driving scene on the current save and waits until the truck stands in the world.</summary>
     public static Pilot Board(HeadlessGame game, IDrivingHands? hands = null)
     {
-        game.LoadScene("Main");
+        game.LoadScene(SceneNames.Driving);
+        var pilot = new Pilot(game, hands ?? new KeyboardHands());
+        pilot.WaitForMap();
+        return pilot;
+    }
+
+    /// <summary>Like <see cref="Board"/>, but by way of the menu's play button, which leads to the opening animation.</summary>
+    public static Pilot BoardFromMenu(HeadlessGame game, IDrivingHands? hands = null)
+    {
+        game.LoadScene(SceneNames.Menu);
+        game.Run(1);
+        game.Tap(Key.Enter);
         var pilot = new Pilot(game, hands ?? new KeyboardHands());
         pilot.WaitForMap();
         return pilot;
@@ -29,7 +40,7 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
 
     public void WaitForMap()
     {
-        game.Until(() => Scene.Name == "Main" && Scene.Find("UI/LoadingMap") is null && Time.Scale == 1, seconds: 20);
+        game.Until(() => Scene.Name == SceneNames.Driving && Scene.Find("UI/LoadingMap") is null && Time.Scale == 1, seconds: 20);
         game.Run(1);
     }
 

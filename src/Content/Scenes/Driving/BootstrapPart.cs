@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Content.Scenes.Driving;
@@ -6,8 +7,7 @@ namespace FifthWheel.Content.Scenes.Driving;
 /// <summary>What builds the truck and applies the settings.</summary>
 public sealed class BootstrapPart : IDrivingScenePart
 {
-    public IEnumerable<string> Needs =>
-        Prefs.Trucks(Prefs.CurrentTruck) is { } truck ? [$"Vehicle/Truck/{truck.Brand}/{truck.Path}/{truck.Chassis}"] : [];
+    public IEnumerable<string> Needs => [LoadTruck.TemplatePath];
 
     public void AddTo(SceneDraft scene)
     {
@@ -16,7 +16,7 @@ public sealed class BootstrapPart : IDrivingScenePart
         {
             PhysicsMaterials = [PhysicsMaterial.Asphalt, PhysicsMaterial.Grass, PhysicsMaterial.Gravel, PhysicsMaterial.Sand],
         };
-        scene.Require("Misc/Init").With(init, holder, new LoadSettings());
+        scene.Require("Misc/Init").With(init, holder, new LoadTruck(), new LoadSettings());
         scene.CreateFirst(init, holder);
     }
 }

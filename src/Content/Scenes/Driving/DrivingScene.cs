@@ -1,4 +1,5 @@
 using FifthWheel.Content.Layouts;
+using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Scenes.Driving;
 
@@ -14,7 +15,7 @@ public sealed class DrivingScene : IContentPack
             .ThenBy(part => part.GetType().Name, StringComparer.Ordinal),
     ];
 
-    public void Register() => SceneLoader.Register("Main", Build, () => Parts.SelectMany(part => part.Needs));
+    public void Register() => SceneLoader.Register(SceneNames.Driving, Build, () => Parts.SelectMany(part => part.Needs));
 
     private static void Build(SceneDraft scene)
     {

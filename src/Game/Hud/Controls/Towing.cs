@@ -1,5 +1,7 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Navigation;
 using FifthWheel.Platform.Physics;
+using FifthWheel.Platform.Splines;
 using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Game.Hud.Controls;
@@ -7,12 +9,23 @@ namespace FifthWheel.Game.Hud.Controls;
 /// <summary>Where a tow takes the truck, and how it is put down there.</summary>
 public static class Towing
 {
-    /// <summary>To the nearest city: into the player's garage, if there is one.</summary>
-    public static void ToNearestCity()
+    /// <summary>The place in the nearest city: in the player's garage, if there is one.</summary>
+    public static Pose NearestCity()
     {
         var city = Nearest(Scene.Require("Map").Require("SpawnAreas").Children)!;
         var garage = StoredText.ReadIds(Prefs.GarageIds).Select(Prefs.GarageDetails).FirstOrDefault(owned => owned?.Name == city.Name);
-        PutDown(SceneRegistry.vehicle, SpawnPoints.TruckPose(garage is null ? city : SpawnPoints.Bay(city, garage)));
+        return SpawnPoints.TruckPose(garage is null ? city : SpawnPoints.Bay(city, garage));
+    }
+
+    /// <summary>Puts the truck on the job's route with its trailer straight behind it.</summary>
+    public static void ToRoute(Node trailer)
+    {
+        var truck = SceneRegistry.truck;
+        PutDown(SceneRegistry.vehicle, NearestRoutePoint() ?? NearestCity());
+
+        var kingpin = truck.Rotation.Rotate(trailer.PointToLocal(trailer.Require("Pivots/Anchor").Position));
+        var fifthWheel = truck.Require("Pivots/Anchors/TrailerAnchor").Position;
+        PutDown(trailer.Require<VehicleController>(), new Pose(fifthWheel - kingpin, truck.Rotation));
     }
 
     /// <summary>Leaves a vehicle at rest in a new place, with its engine stopped.</summary>
@@ -24,6 +37,17 @@ public static class Towing
             body.Velocity = body.AngularVelocity = Vector3.Zero;
 
         vehicle.Enabled = true;
+    }
+
+    private static Pose? NearestRoutePoint()
+    {
+        var points = Scene.Require("Map").Find("NavigationPath")?.GetAllBelow<ControlPoint>() ?? [];
+        if (Nearest(points.Select(point => point.Node)) is not { } nearest)
+            return null;
+
+        nearest.Require<ControlPoint>().BakeOrientation();
+        var towLane = nearest.GetAbove<NavigationInfo>()?.TowLane ?? 0;
+        return nearest.Pose with { Position = nearest.Position + Vector3.UnitY - nearest.Right * towLane };
     }
 
     private static Node? Nearest(IEnumerable<Node> places) =>

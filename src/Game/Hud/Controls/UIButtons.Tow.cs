@@ -11,9 +11,16 @@ public sealed partial class UIButtons
         StartRoutine(holder.waitFirstLoads());
         (holder.showMapLoad, holder.tow, holder.towTime) = (true, true, Time.RealNow);
 
-        Towing.ToNearestCity();
-        if (cameraController.selectedMode == 0)
-            (cameraController.mouseOrbit.m_orbitX, cameraController.mouseOrbit.m_orbitY) = (Rng.Int(0, 2) == 0 ? 150 : 215, 0);
+        if (SceneRegistry.CoupledTrailer is { } trailer)
+        {
+            Towing.ToRoute(trailer.Node);
+        }
+        else
+        {
+            Towing.PutDown(vehicle, Towing.NearestCity());
+            if (cameraController.selectedMode == 0)
+                (cameraController.mouseOrbit.m_orbitX, cameraController.mouseOrbit.m_orbitY) = (Rng.Int(0, 2) == 0 ? 150 : 215, 0);
+        }
 
         if (engineRunning)
         {

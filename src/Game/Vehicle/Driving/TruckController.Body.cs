@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Vehicles;
 
@@ -41,8 +42,11 @@ public sealed partial class TruckController
     /// <summary>Called once the body's meshes have been merged, which is when the parts that shake exist.</summary>
     public void SetParts()
     {
-        if (Enabled)
-            shakenParts = ShakenParts.Of(Node, Record);
+        if (!Enabled)
+            return;
+
+        shakenParts = ShakenParts.Of(Node, Record);
+        Scene.FindComponent<LoadTruck>()?.SetShadows();
     }
 
     public void DriverHands(bool show) => Node.Find("Interior/DriverInterior")?.Active = show;

@@ -27,6 +27,7 @@ public sealed partial class TruckController
         SetRigLamps(ReverseLamps, isOn);
         Node.Find("Lights/Reverse")?.Active = isOn;
         SceneRegistry.CoupledTrailer?.Node.Find("Lights/Reverse")?.Active = isOn;
+        SceneRegistry.skyValues.isReverse = isOn;
     }
 
     private void LightBrakeLamps()

@@ -26,6 +26,8 @@ public sealed partial class TruckController
 
         Scene.Require("Map").Position += shift;
         Scene.Require("Misc/Other/NavCam").Position += shift;
+        SceneRegistry.skyValues.Node.Position = Vector3.Zero;
+        SceneRegistry.followPlayer.Node.Position += shift;
         SceneRegistry.cameraController.Shift(shift);
         foreach (var marks in Scene.Require("Misc/Other/GroundMaterials").GetAllBelow<GroundMarksRenderer>())
             marks.Clear();

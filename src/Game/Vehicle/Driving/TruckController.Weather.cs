@@ -53,7 +53,7 @@ public sealed partial class TruckController
         wipers = WiperArms.Of(Node, Record);
         wetGlass = WetGlass.Of(Node);
         realTimeRainDrops = Prefs.RainDropsQuality == "High";
-        grime.Resume(12 - 0.3f);
+        grime.Resume(SceneRegistry.skyValues.hour - 0.3f);
         ShowGrime();
     }
 
@@ -62,7 +62,7 @@ public sealed partial class TruckController
         if (isRaining)
             ThrowSpray();
 
-        grime.Age(speedInKph, 12);
+        grime.Age(speedInKph, SceneRegistry.skyValues.hour);
         ShowGrime();
     }
 

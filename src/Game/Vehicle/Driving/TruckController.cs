@@ -63,7 +63,7 @@ public sealed partial class TruckController : Component
     protected override void OnFirstFrame()
     {
         // Anywhere else the truck is only on show.
-        if (Scene.Name != "Main")
+        if (Scene.Name != SceneNames.Driving)
         {
             Enabled = false;
             return;

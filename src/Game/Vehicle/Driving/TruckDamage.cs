@@ -20,7 +20,7 @@ public sealed class TruckDamage : Component, ICollisionListener
 
     public void OnCollisionEnter(in Collision collision)
     {
-        if (!getDamage || Scene.Name != "Main")
+        if (!getDamage || Scene.Name != SceneNames.Driving)
             return;
 
         getDamage = false;

@@ -1,0 +1,51 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Rendering;
+using FifthWheel.Workbench.Hosting;
+
+namespace FifthWheel.Workbench.Piloting;
+
+/// <summary>Measures what a player could notice of the recentrings: a jolt in the speed, or a hitch in the camera's way over the map.</summary>
+public sealed class RecentringWatch
+{
+    /// <summary>A recentring is watched for this many frames, since the physics takes it up only with its next steps.</summary>
+    private const int WatchedFrames = 5;
+
+    private readonly Node map = Scene.Require("Map");
+    private Vector3 mapPosition;
+    private Vector3 eye;
+    private Vector3 eyeStep;
+    private float kph;
+    private int framesLeft;
+
+    public RecentringWatch(HeadlessGame game)
+    {
+        mapPosition = map.Position;
+        game.Drawing += Look;
+    }
+
+    public int Count { get; private set; }
+
+    /// <summary>The largest change of speed from one frame to the next.</summary>
+    public float WorstJoltKph { get; private set; }
+
+    /// <summary>The most metres by which the camera's step differed from its step in the frame before.</summary>
+    public float WorstHitch { get; private set; }
+
+    private void Look()
+    {
+        if (map.Position != mapPosition)
+        {
+            Count++;
+            framesLeft = WatchedFrames;
+        }
+
+        var step = Camera.Main!.Node.Position - map.Position - eye;
+        if (framesLeft-- > 0)
+        {
+            WorstJoltKph = Math.Max(WorstJoltKph, Math.Abs(SceneRegistry.toolkit.SpeedInKph - kph));
+            WorstHitch = Math.Max(WorstHitch, Vector3.Distance(step, eyeStep));
+        }
+
+        (mapPosition, eye, eyeStep, kph) = (map.Position, eye + step, step, SceneRegistry.toolkit.SpeedInKph);
+    }
+}
