@@ -8,7 +8,7 @@ uniform sampler2D _Openings;  // glass, recess
 #ifndef VERTEX
 const vec2 CELLS = vec2(8.0, 4.0);
 const float CELL_PIXELS = 256.0;
-const int FIRST_OFFICE = 11, FIRST_SHOP = 14, LANCET = 16, FIRST_SURFACE = 17, CONCRETE = 24, CLOCK = 27;
+const int FIRST_OFFICE = 11, FIRST_SHOP = 14, LANCET = 17, FIRST_SURFACE = 18, CONCRETE = 25, CLOCK = 28;
 
 // Walls.cs adds these steps to the coordinates for each accent.
 const float ACCENT_STEP = 64.0;

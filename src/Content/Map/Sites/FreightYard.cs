@@ -44,8 +44,6 @@ public static class FreightYard
                     StreetProps.Flag(site.Detail, firm.Paint);
             }
         }
-
-        site.Attach(Markers.MapIcon(Badge.Job), JobPoint.WithY(18));
     }
 
     private static void Warehouse(Construction site, Firm firm, bool isOldWorks)

@@ -1,6 +1,7 @@
 using FifthWheel.Content.Map.Architecture;
 using FifthWheel.Content.Map.Architecture.Patterns;
 using FifthWheel.Content.Map.Furniture;
+using FifthWheel.Content.Map.Roads;
 using FifthWheel.Content.Map.Scenery;
 using FifthWheel.Content.Modelling;
 using FifthWheel.Game.Core;
@@ -22,9 +23,9 @@ internal static class SiteGround
     public static void Lay(Construction site, Vector2 size, bool fenced)
     {
         var plot = FloorPlan.Between(-size.X / 2, 0, size.X / 2, size.Y);
-        var asphalt = new MeshBuilder().With(Finish.Matte(0x77787A)).Floor(plot, 0);
+        var asphalt = new MeshBuilder().With(RoadFinishes.Shoulder).Floor(plot, 0);
         var ground = new Node("Asphalt") { Layer = Layers.Road };
-        ground.With(new MeshRenderer(asphalt.ToMesh("Asphalt"), Materials.Lit) { Shadows = ShadowCasting.Off }, Construction.ColliderOf(asphalt));
+        ground.With(new MeshRenderer(asphalt.ToMesh("Asphalt"), RoadMaterials.Surface) { Shadows = ShadowCasting.Off }, Construction.ColliderOf(asphalt));
         site.Attach(ground, default);
 
         Vector2[] boundary = [new(HalfGate, 0), plot[1], plot[2], plot[3], plot[0], new(-HalfGate, 0)];

@@ -28,6 +28,7 @@ public enum Pattern : byte
     // Lit all night.
     Shop,
     Arcade,
+    Carriage,
     Lancet,
 
     Tiles,

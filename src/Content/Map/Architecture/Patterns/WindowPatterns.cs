@@ -20,6 +20,7 @@ internal static class WindowPatterns
         sheet.Cell(Pattern.Works, Works);
         sheet.Cell(Pattern.Shop, Shop);
         sheet.Cell(Pattern.Arcade, Arcade);
+        sheet.Cell(Pattern.Carriage, s => s.Centred(0.45f, 0.04f, 0.9f, new Ink(Glass: 1)));
         sheet.Cell(Pattern.Lancet, Lancet);
     }
 
