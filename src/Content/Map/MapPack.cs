@@ -15,6 +15,9 @@ internal sealed class MapPack : IContentPack
     {
         foreach (CityPlan plan in CityPlans.All)
         {
+            KeyedAssets.Register(MapAssets.Chunk(plan.Name, isCity: true), () => CityChunk.Build(plan));
+            KeyedAssets.Register(MapAssets.Areas(plan.Name), () => CityChunk.Areas(plan));
+            KeyedAssets.Register(MapAssets.Vegetation(plan.Name), () => CityChunk.Vegetation(plan));
             KeyedAssets.Register(MapAssets.TrafficLines(plan.Name), () => TrafficLines.Build(plan.Name, Atlas.Cities[plan.Name], isCity: true));
         }
 

@@ -4,6 +4,7 @@
 #shader "Leaves" DISPLACE CUTOUT KEEP_NORMALS cull=off queue=2450
 
 uniform float _Sway = 0.012;  // metres for each metre of height
+uniform float _GoneAt = 1e6;  // a plant shrinks away as it nears this distance, so that it never pops
 uniform float _Translucency = 0.35;
 
 #ifdef VERTEX
@@ -12,6 +13,8 @@ void displace(inout Corner corner) {
     float phase = time * 1.1 + corner.scale.y * 37.0 + (corner.local.x + corner.local.z) * 0.35;
     float reach = clamp(corner.local.y, 0.0, 14.0) * _Sway;
     corner.position.xz += vec2(sin(phase), 0.6 * sin(phase * 1.37 + 1.0)) * reach;
+    float grown = saturate(6.0 - 6.0 * distance(corner.origin, cameraPosition) / _GoneAt);
+    corner.position = mix(corner.origin, corner.position, grown);
 }
 #else
 void surface(inout Surface s) {

@@ -9,15 +9,12 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Chunks;
 
-/// <summary>Places the farms, villages, turbines, pylons and service areas of one piece of a leg.</summary>
+/// <summary>Places the farms, villages, pylons and service areas of one piece of a leg.</summary>
 internal sealed class Sights(LegPiece piece, RoadWorks works)
 {
     private const float PylonSpacing = 225;
     private const float WireSag = 7;
     private const float HouseSpacing = 21;
-
-    /// <summary>The wind is the same all over the map, and every rotor faces it.</summary>
-    private const float WindYaw = 70;
 
     private readonly Node root = new("Sights");
     private readonly Planting gardens = new();
@@ -29,7 +26,7 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
             if (Clearing.For(feature, piece.Leg.Road.At(station)) is not { } clearing)
                 continue;
 
-            var line = new Centreline([clearing.From.AtHeight(0), clearing.To.AtHeight(0)]);
+            Centreline line = clearing.Line;
             int seed = Noise.Seed($"{piece.Name} {feature.GetType().Name}") % 10_000;
             switch (feature)
             {
@@ -38,9 +35,6 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
                     break;
                 case Village:
                     PlaceVillage(line, seed);
-                    break;
-                case WindFarm farm:
-                    PlaceTurbines(line, farm.Turbines, seed);
                     break;
                 case PowerLine:
                     PlacePowerLine(line);
@@ -90,12 +84,6 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
                     Place(Countryside.House(seed + 2 * i + (int)side), plot.Point(0, 0, 13 + 9 * Draw(4)), plot.Yaw + 24 * (Draw(5) - 0.5f));
             }
         }
-    }
-
-    private void PlaceTurbines(Centreline line, int count, int seed)
-    {
-        for (int i = 0; i < count; i++)
-            Place(Countryside.Turbine(seed + i), line.At(line.Length * (i + 0.5f) / count).Point(i % 2 == 0 ? -45 : 45), WindYaw);
     }
 
     private void PlacePowerLine(Centreline line)

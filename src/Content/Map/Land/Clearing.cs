@@ -14,9 +14,11 @@ public sealed record Clearing(Feature Feature, Vector2 From, Vector2 To, float R
 
     public Vector2 Middle => (From + To) / 2;
 
+    public Centreline Line => new([From.AtHeight(0), To.AtHeight(0)]);
+
     public static Clearing? For(Feature feature, RoadFrame road)
     {
-        Clearing Line(Vector2 middle, float degrees, float reach, float radius)
+        Clearing Strip(Vector2 middle, float degrees, float reach, float radius)
         {
             Vector2 half = Plane2.Heading(road.Yaw + degrees) * reach;
             return new Clearing(feature, middle - half, middle + half, radius);
@@ -24,12 +26,12 @@ public sealed record Clearing(Feature Feature, Vector2 From, Vector2 To, float R
 
         return feature switch
         {
-            Farm farm => Line(road.Point(farm.Offset).Flat(), 0, 1, 42),
-            Village village => Line(road.Point(village.Offset).Flat(), 0, 95, 52),
-            WindFarm farm => Line(road.Point(farm.Offset).Flat(), 0, farm.Turbines * TurbineSpacing / 2, 70),
-            PowerLine line => Line(road.Position.Flat(), line.Angle, PowerLineReach, 24),
-            Overpass => Line(road.Position.Flat(), 90, Overpasses.Reach - 30, 18),
-            Services => Line(road.Position.Flat(), 0, RestStop.Length / 2, 80),
+            Farm farm => Strip(road.Point(farm.Offset).Flat(), 0, 1, 42),
+            Village village => Strip(road.Point(village.Offset).Flat(), 0, 95, 52),
+            WindFarm farm => Strip(road.Point(farm.Offset).Flat(), 0, farm.Turbines * TurbineSpacing / 2, 70),
+            PowerLine line => Strip(road.Position.Flat(), line.Angle, PowerLineReach, 24),
+            Overpass => Strip(road.Position.Flat(), 90, Overpasses.Reach - 30, 18),
+            Services => Strip(road.Position.Flat(), 0, RestStop.Length / 2, 80),
             _ => null,
         };
     }

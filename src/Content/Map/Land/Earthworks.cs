@@ -23,19 +23,19 @@ internal static class Earthworks
         float bed = near.Height + StreetPlan.GrassLevel;
         float beside = near.Distance - near.Owner.LevelWidth(near.Station, near.Side) - Ground.Diagonal * MathF.Min(cell, 32);
         float room = Slope * MathF.Max(beside, 0);
+
+        // Under a bridge the embankment ends in a cone.
+        float sway = natural < bed ? float.Hypot(room, Slope * MathF.Max(Stretch.DepthIn(road.Bridges, near.Station) - 4, 0)) : room;
+        float shaped = bed + (sway > 0 ? sway * MathF.Tanh((natural - bed) / sway) : 0);
+
+        // The cutting ends in a step behind a tunnel's portal, and in an ever gentler slope to either side of it.
         float intoTunnel = Stretch.DepthIn(road.Tunnels, near.Station);
-        float shaped;
-        if (intoTunnel > 1.5f * cell)
+        float gentleness = 0.01f + 1.5f * MathF.Max(beside - 5, 0);
+        float covered = Plane2.Ramp(-gentleness, gentleness, intoTunnel - 1.5f * cell);
+        if (covered > 0)
         {
             float rise = Slope * MathF.Max(intoTunnel - PortalDepth, 0);
-            shaped = Math.Clamp(natural, bed + PortalCover - room, bed + PortalCover + room + rise);
-        }
-        else
-        {
-            // Under a bridge the embankment ends in a cone.
-            if (natural < bed)
-                room = float.Hypot(room, Slope * MathF.Max(Stretch.DepthIn(road.Bridges, near.Station) - 4, 0));
-            shaped = bed + (room > 0 ? room * MathF.Tanh((natural - bed) / room) : 0);
+            shaped = float.Lerp(shaped, Math.Clamp(natural, bed + PortalCover - room, bed + PortalCover + room + rise), covered);
         }
 
         return float.Lerp(shaped, natural, Plane2.Ramp(0.6f * Reach, Reach, near.Distance));

@@ -34,10 +34,10 @@ internal sealed class Hills(Regions regions)
     public float Height(Vector2 point)
     {
         (Region land, float remoteness) = regions.At(point);
-        float rolling = Wave(point, 900, 1) + 0.42f * Wave(point, 340, 2) + 0.09f * Wave(point, 110, 3);
+        float rolling = 1.15f * Wave(point, 900, 1) + 0.55f * Wave(point, 340, 2) + 0.1f * Wave(point, 110, 3);
 
         // The roads keep to the low ground, so the skyline rises away from them.
-        float skyline = Plane2.Ramp(120, 1300, remoteness) * (2.4f + 2.6f * Wave(point, 1100, 4) + 0.8f * Wave(point, 430, 5));
+        float skyline = Plane2.Ramp(40, 1000, remoteness) * (3.2f + 2.6f * Wave(point, 1100, 4) + 0.8f * Wave(point, 430, 5));
         float height = Plain(point) + land.Hills * (rolling + skyline) + Mountains(point) * Plane2.Ramp(150, 1500, remoteness);
         (float toCity, float level) = NearestCity(point);
         return float.Lerp(level + StreetPlan.GrassLevel, height, Plane2.Ramp(16, CityApproach, toCity));

@@ -30,6 +30,7 @@ public sealed class Landscape : Component
         var water = new Material("Water", "Water");
         foreach (River river in RoadMap.Ground.Rivers)
             land.AddChild(new Node("Water") { Layer = Layers.Terrain }).Add(new MeshRenderer(WaterOf(river), water) { Shadows = ShadowCasting.Off });
+        land.AddChild(WindFarms.Build());
         return land;
     }
 

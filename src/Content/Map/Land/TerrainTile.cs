@@ -17,8 +17,8 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     private const float Horizon = 9000;
     private const float CanopyHeight = 15;
 
-    private static readonly Color Meadow = Color.Hex(0x627C38);
-    private static readonly Color Lush = Color.Hex(0x53773A);
+    private static readonly Color Meadow = Color.Hex(0x5E7038);
+    private static readonly Color Lush = Color.Hex(0x4E6C38);
     private static readonly Color Mud = Color.Hex(0x6B6448);
 
     public Vector2 Corner => new(X, Z);
@@ -101,9 +101,9 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
         Color grass = Color.Lerp(Lush, Meadow, cover.Land.Fields);
         grass = Color.Lerp(grass, Mud, Plane2.Ramp(-River.Bank / 2, -River.Bank, RoadMap.Ground.DistanceToWater(point)));
 
-        // Woods rise as a canopy where they are too far from any road to be planted.
-        height -= Sinking(cell);
-        height += cell > 8 ? CanopyHeight * Plane2.Ramp(0, 0.15f, cover.Woods) * Plane2.Ramp(260, 420, RoadMap.Ground.Remoteness(point)) : 0;
+        // Woods rise as a canopy where they are too far from any road, or from the eye, for their trees to be drawn.
+        float treeless = cell >= 32 ? Plane2.Ramp(cell, 1.5f * cell, cover.Room) : cell > 8 ? Plane2.Ramp(260, 420, RoadMap.Ground.Remoteness(point)) : 0;
+        height += CanopyHeight * Plane2.Ramp(0, 0.15f, cover.Woods) * treeless - Sinking(cell);
         return new Vertex(local.AtHeight(height), normal, Cover.InFields(point), grass, Surface.Of(0.5f + cover.Woods, farmed, cover.Land.Fields));
     }
 

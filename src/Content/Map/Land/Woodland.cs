@@ -1,7 +1,9 @@
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Roads;
 using FifthWheel.Content.Map.Scenery;
+using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Weather;
+using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Content.Map.Land;
 
@@ -17,6 +19,7 @@ internal sealed class Woodland(Vector3 origin)
     private const float Spacing = 8;
 
     private readonly Planting[] densities = [new(), new(), new()];
+    private readonly Node trunks = new("Trunks") { Layer = Layers.Obstacles };
 
     public static Node Along(LegPiece piece)
     {
@@ -32,7 +35,9 @@ internal sealed class Woodland(Vector3 origin)
         }
 
         woodland.LineRoad(piece);
-        return woodland.ToNode();
+        Node root = woodland.ToNode();
+        LongGrass.Sow(root.Require("Mid"), piece);
+        return root;
     }
 
     public static Node Around(StreetPlan city)
@@ -93,7 +98,7 @@ internal sealed class Woodland(Vector3 origin)
     private static bool IsHedge(Vector2 point) =>
         MathF.Abs(MathF.IEEERemainder(Cover.InFields(point).Y, Cover.FieldRow)) < 3.5f && Hills.Wave(point, 240, 16) > 0.15f;
 
-    /// <summary>Bushes and young trees inside the fence, and the rows of poplars.</summary>
+    /// <summary>Bushes and young trees along the fence, and the rows of poplars.</summary>
     private void LineRoad(LegPiece piece)
     {
         Leg leg = piece.Leg;
@@ -110,14 +115,15 @@ internal sealed class Woodland(Vector3 origin)
             if (rows.Any(row => row.Holds(station)))
             {
                 if (station % 18 == 0)
-                    densities[0].Add(TreeKind.Poplar, Beside(6.5f) - origin);
+                    PlantSolid(TreeKind.Poplar, Beside(6.5f));
             }
             else if (Draw(edge, 6) < 0.06f + 0.9f * Hills.Wave(edge, 110, 17))
             {
-                Vector3 foot = Beside(float.Lerp(9, Fences.SetBack - 1, Draw(edge, 7)));
-                bool isTree = Draw(edge, 8) < 0.25f;
-                if (Cover.At(foot.Flat(), foot.Y).Open > 0 || !isTree)
-                    Plant(isTree ? TreeKind.Broadleaf : TreeKind.Bush, foot, isTree ? 0.55f : 1.1f, 0.45f);
+                // Only what a truck could flatten grows inside the fence.
+                Plant(TreeKind.Bush, Beside(float.Lerp(9, Fences.SetBack - 1, Draw(edge, 7))), 1.1f, 0.45f);
+                Vector3 outside = Beside(Fences.SetBack + 2);
+                if (Draw(edge, 8) < 0.3f && Cover.At(outside.Flat(), outside.Y).Open > 0)
+                    Plant(TreeKind.Broadleaf, outside, 0.65f, 0.6f);
             }
         }
     }
@@ -129,12 +135,20 @@ internal sealed class Woodland(Vector3 origin)
         densities[draw < priority ? 0 : draw < (1 + priority) / 2 ? 1 : 2].Add(kind, foot - origin - Vector3.UnitY * 0.3f, scale);
     }
 
+    /// <summary>A tree that a truck can reach, and so one that every density shows.</summary>
+    private void PlantSolid(TreeKind kind, Vector3 foot)
+    {
+        densities[0].Add(kind, foot - origin);
+        trunks.Add(new BoxCollider { Center = foot - origin + Vector3.UnitY * 2, Size = new Vector3(0.7f, 5, 0.7f), TripsTriggers = false });
+    }
+
     private Node ToNode()
     {
         var root = new Node("Woodland");
         var settings = new TreeSettings { low = root.AddChild("Low"), mid = root.AddChild("Mid"), high = root.AddChild("High") };
         foreach ((Planting planting, Node holder) in densities.Zip(root.Children))
             planting.AddTo(holder.AddChild("Stands"));
+        root.AddChild(trunks);
         return root.With(settings);
     }
 }

@@ -46,7 +46,7 @@ internal static class Highways
                 return;
 
             int first = works.Surface.VertexCount;
-            Carriageway.Lay(works, works.Rings(road, part), road.Profile, overtaking: false, greenMedian: false);
+            Carriageway.Lay(works, works.Rings(road, part, Tunnels.RingSpacing), road.Profile, overtaking: false, greenMedian: false);
             if (road.Tunnels.Contains(structure))
                 Tunnels.Shade(works.Surface, first, structure);
             build(part);

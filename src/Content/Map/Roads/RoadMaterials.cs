@@ -4,7 +4,7 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Roads;
 
-/// <summary>The materials that the rain wets. The weather swaps their shaders, so all chunks share these two.</summary>
+/// <summary>What roads are drawn with. The weather swaps the shaders of the first two, so all chunks share them.</summary>
 public static class RoadMaterials
 {
     /// <summary>For anything finished with <see cref="RoadFinishes"/>; an untagged finish is asphalt of its own colour.</summary>
@@ -12,6 +12,9 @@ public static class RoadMaterials
 
     /// <summary>For arrows and the like, painted on top of the surface.</summary>
     public static Material Markings { get; } = new("RoadMarkings", "Tavik/RoadDryTransparent");
+
+    /// <summary>Bridges and tunnels, stained by the weather but never wet.</summary>
+    public static Material Masonry { get; } = new("Masonry", "Weathered");
 
     /// <summary>Lists the materials in a chunk's record for the weather.</summary>
     internal static void ListIn(Node chunk)

@@ -55,7 +55,7 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
     {
         Draw("Surface", Layers.Road, Surface, RoadMaterials.Surface, ShadowCasting.Off);
         Draw("Markings", Layers.Road, Markings, RoadMaterials.Markings, ShadowCasting.Off);
-        Draw("Structures", Layers.Obstacles, Structures, Materials.Lit, ShadowCasting.On);
+        Draw("Structures", Layers.Obstacles, Structures, RoadMaterials.Masonry, ShadowCasting.On);
         Draw("Furniture", Layers.Obstacles, Furniture, Materials.Lit, ShadowCasting.On, maxDistance: 420);
         Draw("Chart", Layers.Navigation, Chart, Materials.Unlit, ShadowCasting.Off);
         AddCollider("Floor", Layers.Road, Floor, PhysicsMaterial.Asphalt);

@@ -8,6 +8,9 @@ namespace FifthWheel.Content.Map.Roads;
 /// <summary>A lit tube for each carriageway, and the portals that hide where the hillside is cut open.</summary>
 internal static class Tunnels
 {
+    /// <summary>Close enough for the pools of light to be shaded into the vertices.</summary>
+    public const float RingSpacing = LampSpacing / 3;
+
     private const float Height = 6.6f;
     private const float Shoulder = 4.4f;
     private const float Walkway = 0.9f;
@@ -26,7 +29,7 @@ internal static class Tunnels
         int first = mesh.VertexCount;
         foreach (Side side in Enum.GetValues<Side>())
         {
-            Ring[] rings = works.Rings(road, part, LampSpacing / 2).Towards(side);
+            Ring[] rings = works.Rings(road, part, RingSpacing).Towards(side);
             Line(mesh, rings, outer, 1);
             if (inner > 0)
                 Line(mesh, rings, inner, -1);
@@ -63,9 +66,9 @@ internal static class Tunnels
         {
             float station = vertex.Uv.Y;
             float depth = Plane2.Ramp(0, Twilight, MathF.Min(station - tunnel.From, tunnel.To - station));
-            Color lit = vertex.Color.ToColor() * Color.Lerp(Color.White, Lamp.Color, depth);
+            Color lit = vertex.Color.ToColor() * Color.Lerp(Color.White, Lamp.Color, 0.6f * depth);
             vertex.Color = lit.WithAlpha(1 - 0.9f * depth);
-            vertex.Surface = vertex.Surface with { Glow = Color32.Pack(0.05f * depth) };
+            vertex.Surface = vertex.Surface with { Glow = Color32.Pack(depth * (0.1f + 0.035f * MathF.Cos(MathF.Tau * station / LampSpacing))) };
         }
     }
 
@@ -92,7 +95,7 @@ internal static class Tunnels
     {
         const float Top = Earthworks.PortalCover + 0.3f;
         (float inner, float outer) = Walls(road.Profile);
-        float flank = outer + 13;
+        float flank = outer + 17;
         RoadFrame frame = works.Frame(road, station).Towards(side);
         MeshBuilder mesh = works.Structures;
         Vector2[] centre = inner > 0

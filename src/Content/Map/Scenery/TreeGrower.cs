@@ -16,12 +16,14 @@ internal sealed class TreeGrower
     private readonly MeshBuilder mesh = new();
     private readonly Random random;
     private readonly bool isNear;
+    private readonly bool isDistant;
     private readonly int variant;
 
     private TreeGrower(TreeKind kind, TreeDetail detail, int variant)
     {
         random = new Random((int)kind * Trees.Variants + variant);
         isNear = detail == TreeDetail.Near;
+        isDistant = detail == TreeDetail.Distant;
         this.variant = variant;
     }
 
@@ -54,6 +56,12 @@ internal sealed class TreeGrower
     private void Leafy(float middle, Vector3 radii, float girth, int cards)
     {
         var centre = new Vector3(0, middle, 0);
+        if (isDistant)
+        {
+            Silhouette(centre, radii);
+            return;
+        }
+
         if (girth > 0)
             Limb(-Vector3.UnitY, centre, girth, isNear ? 7 : 3);
         for (int limb = 0; isNear && girth > 0 && limb < 5; limb++)
@@ -75,16 +83,31 @@ internal sealed class TreeGrower
         }
     }
 
+    /// <summary>Three upright cards and a level one, each as big as the whole crown.</summary>
+    private void Silhouette(Vector3 centre, Vector3 radii)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            var turn = i < 3 ? Rotations.Yaw(60 * i) : Rotations.Euler(90, 0, 0);
+            Card(centre - Vector3.UnitY * radii.Y * 0.1f, turn, radii * 1.28f, centre, radii);
+        }
+    }
+
     private void Card(Vector3 at, Vector3 outward, float size, Vector3 centre, Vector3 radii)
     {
         var scatter = new Vector3(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1));
         var facing = Vector3.Normalize(outward * new Vector3(1, radii.X / radii.Y * 0.7f, 1) + scatter * 0.45f);
         var turn = Rotations.Look(facing) * Rotations.Euler(0, 0, random.Between(-35, 35));
+        Card(at, turn, new Vector3(size), centre, radii);
+    }
+
+    private void Card(Vector3 at, Quaternion turn, Vector3 size, Vector3 centre, Vector3 radii)
+    {
         var leaves = Finish.Matte(LeafColours[variant]).Shaded(random.Between(0.9f, 1.1f));
         int first = mesh.VertexCount;
         foreach (var corner in Outline.Of((1, 0), (1, 1), (0, 1), (0, 0)))
         {
-            var point = at + turn.Rotate(new Vector3((corner * 2 - Vector2.One) * size, 0));
+            var point = at + turn.Rotate(new Vector3(corner * 2 - Vector2.One, 0)) * size;
             var inCrown = (point - centre) / radii;
             float light = Calc.Clamp01(0.3f + 0.45f * inCrown.Length() + 0.3f * inCrown.Y);
             mesh.With(leaves.Shaded(0.72f + 0.33f * light).WithAlpha(0.35f + 0.65f * light));
@@ -97,13 +120,14 @@ internal sealed class TreeGrower
 
     private void Fir(float height, float radius)
     {
-        Limb(-Vector3.UnitY, Vector3.UnitY * height * 0.7f, 0.3f, isNear ? 6 : 3);
-        int tiers = isNear ? 15 : 5;
-        int boughs = isNear ? 9 : 5;
+        if (!isDistant)
+            Limb(-Vector3.UnitY, Vector3.UnitY * height * 0.7f, 0.3f, isNear ? 6 : 3);
+        int tiers = isNear ? 15 : isDistant ? 2 : 5;
+        int boughs = isNear ? 9 : isDistant ? 4 : 5;
         for (int tier = 0; tier < tiers; tier++)
         {
             float down = (tier + 1f) / tiers;
-            float drop = height * (isNear ? 0.1f + 0.14f * down : 0.28f + 0.2f * down);
+            float drop = height * (isNear ? 0.1f + 0.14f * down : isDistant ? 0.7f : 0.28f + 0.2f * down);
             var root = Vector3.UnitY * MathF.Min(height, height * (1 - 0.97f * down) + drop);
             for (int bough = 0; bough < boughs; bough++)
             {

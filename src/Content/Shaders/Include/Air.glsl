@@ -24,5 +24,9 @@ float clearness(vec3 offset, float range) {
     float depth = range * fogDensity;
     float thinning = 1.0 / (1.0 + max(offset.y, 0.0) * 0.012);
     float beforeFarPlane = saturate(5.0 - 5.0 * range / farPlane);
-    return exp2(-depth * (0.35 + 2.3 * depth) * thinning) * beforeFarPlane;
+    float throughFog = exp2(-depth * (0.35 + 2.3 * depth) * thinning);
+
+    // In fine weather a faint outline of the hills carries for miles.
+    float outline = 0.42 * exp2(-0.55 * depth) * saturate(4.0 - 3600.0 * fogDensity);
+    return mix(outline, 1.0, throughFog) * beforeFarPlane;
 }

@@ -35,7 +35,9 @@ void main() {
     vColor = corner.color;
     vFinish = finish.xyz;
     vTag = int(finish.w * 255.0 + 0.5);
-    gl_Position = viewProjection * vec4(corner.position, 1.0);
+
+    // Taken relative to the camera, the rounding of far-off coordinates is the same for every corner and cannot reorder depths.
+    gl_Position = viewProjection * vec4(corner.position - cameraPosition, 0.0) + viewProjection * vec4(cameraPosition, 1.0);
 
 #ifdef DEPTH_ONLY
     // Casters nearer to the sun than the map reaches are flattened onto its near plane.

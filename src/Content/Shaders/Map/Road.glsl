@@ -63,6 +63,11 @@ void surface(inout Surface s) {
         float streaks = texture(_Noise, vec2(across * 0.11, vUv.y * 0.004)).b;
         ruts = smoothstep(0.55, 0.0, abs(abs(across) - 0.9));
         shade *= 1.0 - ruts * (0.04 + 0.26 * streaks) + 0.2 * (streaks - 0.5);
+
+        // Each lane was last resurfaced in lengths of its own, with a line of tar where two meet.
+        float laid = vUv.y / 130.0 + float(vTag) * 0.37;
+        shade *= 0.9 + 0.2 * hash(vec2(laid, float(vTag)));
+        shade *= 1.0 - 0.5 * stripes(laid * 130.0 + 65.0, 130.0, 0.1, pixel.y);
     } else if (vTag == ZEBRA) {
         paint = stripes(vUv.x, 1.0, 0.5, pixel.x) * stripe(vUv.y + 2.0, 1.8, pixel.y);
     } else if (vTag == SLABS) {
@@ -77,9 +82,9 @@ void surface(inout Surface s) {
         sheen = 0.0;
     }
 
-    s.albedo *= shade * (0.8 + 0.4 * grain);
+    s.albedo *= shade * (0.65 + 0.7 * grain);
     s.albedo = mix(s.albedo, PAINT, paint * (0.7 + 0.3 * smoothstep(0.25, 0.55, 0.5 * (grain + patches.b))));
-    s.emission = s.albedo * vFinish.z * _GlowStrength;
+    s.emission = s.albedo * vFinish.z * _GlowStrength * 2.0;
     s.smoothness = (sheen + 0.08 * ruts) * _DrySmoothness;
     s.reflection = 0.15 + sheen * 3.0 * _DrySpecularIntensity;
     float sheltered = 1.0 - s.occlusion;

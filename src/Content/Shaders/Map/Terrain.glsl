@@ -15,7 +15,7 @@ const vec3 CROPS[8] = vec3[](
     vec3(0.130, 0.215, 0.045));  // clover
 const vec3 LITTER = vec3(0.060, 0.062, 0.026);
 const vec3 CANOPY = vec3(0.030, 0.062, 0.022);
-const vec3 ROCK = vec3(0.215, 0.205, 0.195);
+const vec3 ROCK = vec3(0.150, 0.142, 0.130);
 const vec3 SNOW = vec3(0.800, 0.830, 0.870);
 
 vec3 farmland(vec3 grass, float sownShare, float pixel, float blotch) {
@@ -43,9 +43,10 @@ void surface(inout Surface s) {
     float pixel = max(spread.x, spread.y);
     vec4 broad = texture(_Noise, vUv / 210.0);
     vec4 near = texture(_Noise, vUv / (range < 260.0 ? 9.0 : 1500.0));
-    float tufts = mix(0.45 + 0.5 * near.b + 0.6 * near.a, 1.0, saturate(range / 250.0));
+    float tufts = mix(0.1 + 0.3 * near.r + 0.6 * near.b + 0.9 * near.a, 1.0, saturate(range / 250.0));
 
-    vec3 grass = s.albedo * (0.72 + 0.56 * broad.b) * mix(vec3(0.86, 1.0, 0.95), vec3(1.22, 1.04, 0.95), broad.r);
+    vec3 grass = s.albedo * (0.5 + 0.6 * broad.b + 0.4 * broad.a);
+    grass *= mix(vec3(0.8, 0.98, 0.95), vec3(1.38, 1.1, 1.0), smoothstep(0.3, 0.75, 0.6 * broad.r + 0.4 * near.g));
     vec3 color = grass;
     if (vFinish.y > 0.4)
         color = mix(grass, farmland(grass, vFinish.z, pixel, broad.b), smoothstep(0.45, 0.55, vFinish.y));

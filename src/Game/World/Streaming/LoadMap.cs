@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Streaming;
@@ -31,7 +32,10 @@ public sealed partial class LoadMap : Component, ITriggerListener
         (isLoaded, isUnloaded) = (true, false);
         holder.loadedMapCount++;
         if (isCity)
+        {
             Prefs.CurrentCity = loadName;
+            Scene.Find("UI")?.Find<Pause>("Pause")?._availableJobs = [];
+        }
 
         if (holder.showMapLoad)
             CoverUnlessLongAfterTow();
