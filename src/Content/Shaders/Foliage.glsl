@@ -1,7 +1,7 @@
 // Plants that sway more the higher they reach above their mesh's origin, and let some sun through.
 // "Foliage" is for solid crowns; "Leaves" is for cards cut out by the alpha of _MainTex.
-#shader "Foliage" DISPLACE
-#shader "Leaves" DISPLACE CUTOUT KEEP_NORMALS cull=off queue=2450
+#shader "Foliage" MATTE DISPLACE
+#shader "Leaves" MATTE DISPLACE CUTOUT KEEP_NORMALS cull=off queue=2450
 
 uniform float _Sway = 0.012;  // metres for each metre of height
 uniform float _GoneAt = 1e6;  // a plant shrinks away as it nears this distance, so that it never pops
@@ -19,7 +19,6 @@ void displace(inout Corner corner) {
 #else
 void surface(inout Surface s) {
     s.translucency = _Translucency;
-    s.reflection = 0.3;
 #ifdef CUTOUT
     // Mip levels average thin leaves away; this keeps a distant crown as full as a near one.
     s.alpha *= 1.0 + min(length(fwidth(vUv)) * 14.0, 0.8);

@@ -14,7 +14,7 @@ internal sealed class GlContext
     {
         Gl = gl;
         string driver = gl.GetStringS(StringName.Renderer);
-        Economy = IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         MaxSamples = Math.Min(gl.GetInteger(GetPName.MaxColorTextureSamples), gl.GetInteger(GetPName.MaxDepthTextureSamples));
         State = new GlState(gl);
         Frame = new FrameUniforms(gl);
@@ -23,13 +23,14 @@ internal sealed class GlContext
 
         // Anisotropic filtering can stall a software driver for minutes.
         Textures = new GlTextures(gl, anisotropic: !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        Economy = IsSoftware;
         Programs = new SurfacePrograms(this);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
     }
 
     public GL Gl { get; }
     public bool IsSoftware { get; }
-    public bool Economy { get; set; }
+    public bool Economy { get; set => Textures.Economy = field = value; }
     public int MaxSamples { get; }
     public GlState State { get; }
     public FrameUniforms Frame { get; }

@@ -69,6 +69,11 @@ float shade(Surface s, vec3 toEye, out vec3 scattered, out vec3 mirrored) {
     addLocalLights(s, toEye, roughness, diffuse, gleam);
 #endif
 
+#ifdef MATTE
+    scattered = s.albedo * diffuse;
+    mirrored = 0.012 * ambientSky * s.occlusion;
+    return 0.0;
+#else
     float edge = 1.0 - saturate(dot(s.normal, toEye));
     float grazing = square(edge * edge) * edge;
     vec3 tint = mix(vec3(0.04), s.albedo, s.metallic);
@@ -87,4 +92,5 @@ float shade(Surface s, vec3 toEye, out vec3 scattered, out vec3 mirrored) {
 
     scattered *= 1.0 - saturate(mirror.g - tint.g);
     return saturate(mirror.g);
+#endif
 }

@@ -1,6 +1,6 @@
 // The land. A vertex carries the grass's colour; its finish is not a finish but the cover (see TerrainTile.cs), and its texture
 // coordinate is its place in the patchwork of fields, in metres.
-#shader "Terrain"
+#shader "Terrain" MATTE
 
 #ifndef VERTEX
 const vec2 FIELD = vec2(170.0, 110.0);  // the same as in Cover.cs

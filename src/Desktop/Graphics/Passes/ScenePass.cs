@@ -8,6 +8,9 @@ namespace FifthWheel.Desktop.Graphics.Passes;
 /// <summary>Draws what a camera sees, in linear light.</summary>
 internal sealed class ScenePass
 {
+    private const float Thinning = 0.2f;
+    private const float EconomyThinning = 0.75f;
+
     private static readonly string[] SkyByCloudDetail = ["", "SHAPED", "HEAPED"];
     private static readonly string[] NightSkyByCloudDetail = [.. SkyByCloudDetail.Select(variant => variant + " NIGHT")];
 
@@ -36,6 +39,7 @@ internal sealed class ScenePass
         if (!camera.Describe(list.View, (float)width / height))
             return null;
 
+        list.View.Thinning = context.Economy ? EconomyThinning : Thinning;
         list.Lights.Gather(list.View);
         float shadowDistance = camera.Shadows ? shadows.Run(list.View, list.Lights.Sun) : 0;
 

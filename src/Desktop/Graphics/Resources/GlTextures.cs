@@ -21,6 +21,9 @@ public sealed class GlTextures(GL gl, bool anisotropic)
     private readonly ConditionalWeakTable<RenderTexture, GlTarget> targets = [];
     private readonly List<(WeakReference Owner, GlTarget Target)> owners = [];
 
+    /// <summary>Reads one mip level where two would be blended.</summary>
+    internal bool Economy { get; set; }
+
     /// <summary>The OpenGL name of a texture, uploaded first if it is new or has changed. That rebinds texture unit 0.</summary>
     public uint Handle(Texture texture)
     {
@@ -29,7 +32,7 @@ public sealed class GlTextures(GL gl, bool anisotropic)
         if (!copies.TryUse(texture, out var copy))
             copy = copies.Add(texture, new Copy(gl));
 
-        var wanted = (texture.Version, SkippedLevels(texture));
+        var wanted = (texture.Version, SkippedLevels(texture), Economy);
         if (copy.Uploaded != wanted)
             Upload(texture, copy.Handle);
 
@@ -106,14 +109,16 @@ public sealed class GlTextures(GL gl, bool anisotropic)
         gl.TexParameter(Kind, TextureParameterName.TextureBaseLevel, 0);
         gl.GenerateMipmap(Kind);
         gl.TexParameter(Kind, TextureParameterName.TextureBaseLevel, SkippedLevels(texture));
-        if (anisotropic)
+        if (Economy)
+            gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        else if (anisotropic)
             gl.TexParameter(Kind, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }
 
     private sealed class Copy(GL gl) : IDisposable
     {
         public uint Handle { get; } = gl.GenTexture();
-        public (int Version, int SkippedLevels)? Uploaded { get; set; }
+        public (int Version, int SkippedLevels, bool Economy)? Uploaded { get; set; }
 
         public void Dispose() => gl.DeleteTexture(Handle);
     }

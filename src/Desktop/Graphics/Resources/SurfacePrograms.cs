@@ -32,8 +32,10 @@ internal sealed class SurfacePrograms(GlContext context)
         var variant = (material.Texture is null ? 0 : ShaderVariant.Textured) | (context.Economy ? ShaderVariant.Economy : 0);
         if (depthOnly)
         {
-            // Swaying is too slight to show in a shadow; only holes are worth a program of their own.
-            return shader.Definition?.IsCutOut == true ? Get(shader, variant | ShaderVariant.DepthOnly) : Get(Plain, ShaderVariant.DepthOnly);
+            // Swaying is too slight to show in a shadow; only holes are worth a program of their own. Those between leaves
+            // cost a software driver more than all other shadows together.
+            bool holes = shader.Definition is { IsCutOut: true } definition && !(context.Economy && definition.IsMatte);
+            return holes ? Get(shader, variant | ShaderVariant.DepthOnly) : Get(Plain, ShaderVariant.DepthOnly);
         }
 
         // Hardware skips the unused loop for free, and is spared a stall to compile when the lamps come on.

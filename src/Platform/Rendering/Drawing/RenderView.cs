@@ -14,6 +14,10 @@ public sealed class RenderView
     public LayerMask Mask { get; set; } = LayerMask.All;
     public float Far { get; set; }
     public float DetailScale { get; set; } = 1;
+
+    /// <summary>The last share of an instanced crowd's reach, over which it dwindles one by one.</summary>
+    public float Thinning { get; set; }
+
     public float[]? LayerDistances { get; set; }
 
     /// <summary>The side of a texel in metres when the view draws shadows, else 0.</summary>
@@ -36,7 +40,7 @@ public sealed class RenderView
     {
         Look(cascade.View, cascade.Projection);
         (Position, Mask, Far) = (camera.Position, camera.Mask, camera.Far);
-        (DetailScale, LayerDistances) = (camera.DetailScale, camera.LayerDistances);
+        (DetailScale, Thinning, LayerDistances) = (camera.DetailScale, camera.Thinning, camera.LayerDistances);
         ShadowTexel = cascade.TexelSize;
     }
 

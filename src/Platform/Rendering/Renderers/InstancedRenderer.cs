@@ -23,7 +23,7 @@ public readonly record struct MeshLevel(Mesh Mesh, float UpTo, Material[]? Mater
 /// <summary>Many copies of one thing without a node each: a wood, a row of posts. Each is culled and given its level of detail.</summary>
 public sealed class InstancedRenderer : Renderer
 {
-    private static readonly List<List<DrawInstance>> ByLevel = [];
+    private static readonly List<(List<DrawInstance> Copies, List<float> Distances)> ByLevel = [];
 
     private readonly Crowd crowd;
 
@@ -50,7 +50,7 @@ public sealed class InstancedRenderer : Renderer
         var world = Node.WorldMatrix;
         var levels = crowd.Levels;
         while (ByLevel.Count < levels.Length)
-            ByLevel.Add([]);
+            ByLevel.Add(([], []));
 
         float scale = LargestScale(world);
         float reach = MathF.Min(view.Reach(Node.Layer), MathF.Min(MaxDistance, levels[^1].UpTo) * view.DetailScale);
@@ -59,24 +59,34 @@ public sealed class InstancedRenderer : Renderer
         {
             var center = Vector3.Transform(crowd.Spheres[i].AsVector3(), world);
             float distance = Vector3.Distance(center, view.Position);
-            if (distance > reach || !frustum.Touches(center, crowd.Spheres[i].W * scale))
+            if (distance > reach * (1 - view.Thinning * Scatter(i)) || !frustum.Touches(center, crowd.Spheres[i].W * scale))
                 continue;
 
             int level = 0;
             while (distance > levels[level].UpTo * view.DetailScale)
                 level++;
 
-            ByLevel[level].Add(new DrawInstance(crowd.Instances[i].Transform * world, crowd.Instances[i].Tint));
+            ByLevel[level].Copies.Add(new DrawInstance(crowd.Instances[i].Transform * world, crowd.Instances[i].Tint));
+            ByLevel[level].Distances.Add(distance);
         }
 
         for (int level = 0; level < levels.Length; level++)
         {
-            list.Add(levels[level].Mesh, levels[level].Materials ?? Materials, CollectionsMarshal.AsSpan(ByLevel[level]));
-            ByLevel[level].Clear();
+            // Near ones first: in a wood, most of what stands behind them is then never shaded.
+            var (copies, distances) = ByLevel[level];
+            if (!view.IsShadow)
+                CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(copies));
+
+            list.Add(levels[level].Mesh, levels[level].Materials ?? Materials, CollectionsMarshal.AsSpan(copies));
+            copies.Clear();
+            distances.Clear();
         }
     }
 
     protected override Bounds MeasureInWorld() => crowd.Bounds.Transformed(Node.WorldMatrix);
+
+    /// <summary>From 0 to 1, spread evenly over any run of neighbouring copies.</summary>
+    private static float Scatter(int index) => (uint)index * 0x9E3779B1u / (float)uint.MaxValue;
 
     private static float LargestScale(in Matrix4x4 matrix) =>
         MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));

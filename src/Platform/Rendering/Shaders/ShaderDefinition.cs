@@ -30,6 +30,7 @@ public sealed record ShaderDefinition(string Name, string File)
     public int Offset { get; private init; }
 
     public bool IsLit { get; private init; }
+    public bool IsMatte { get; private init; }
     public bool IsCutOut { get; private init; }
 
     public static ShaderDefinition Parse(string line, string file)
@@ -50,6 +51,7 @@ public sealed record ShaderDefinition(string Name, string File)
         {
             Defines = [.. words.Where(word => !word.Contains('='))],
             IsLit = !words.Contains("UNLIT"),
+            IsMatte = words.Contains("MATTE"),
             IsCutOut = words.Contains("CUTOUT"),
             Blend = blend,
             Queue = Number("queue", opaque ? RenderQueue.Opaque : RenderQueue.Transparent),
