@@ -30,7 +30,7 @@ internal static class OverlayLayout
                 KeyName = bubble.Require<Label>("Key/Text"),
             })
             .Holding(
-                banner.At(Align.Top, 0, 28, 1180, 136).With(new Appear { Rise = -24 }).Hidden(),
+                banner.At(Align.Top, 0, 190, 1180, 136).Edged(Theme.PanelRadius, Theme.Accent).With(new Appear()).Hidden(),
                 bubble.At(Align.BottomLeft, 0, 0, 200, 64).PivotedAt(Align.Center).With(new Appear()).Hidden());
     }
 

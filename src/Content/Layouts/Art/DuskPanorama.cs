@@ -19,7 +19,14 @@ public static class DuskPanorama
 
     private static readonly Color Silhouette = Color.Hex(0x0E1220);
 
-    public static Texture Picture { get; } = Texture.Paint("Dusk", Width, Height, canvas => Paint(new Sketch(canvas)));
+    public static Texture Picture { get; } = Create();
+
+    private static Texture Create()
+    {
+        Texture picture = Texture.Paint("Dusk", Width, Height, canvas => Paint(new Sketch(canvas)));
+        (picture.Repeats, picture.KeepsDetail) = (false, true);
+        return picture;
+    }
 
     private static void Paint(Sketch sketch)
     {

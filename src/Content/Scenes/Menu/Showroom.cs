@@ -12,7 +12,7 @@ namespace FifthWheel.Content.Scenes.Menu;
 /// </summary>
 internal static class Showroom
 {
-    private const float HalfWidth = 27;
+    private const float HalfWidth = 45;
     private const float WindowZ = 10;
     private const float WindowHeight = 9;
     private const float Bay = 4.5f;
@@ -32,7 +32,7 @@ internal static class Showroom
         hall.With(new PostProcessVolume(), new IndoorLighting
         {
             Above = Color.Hex(0x8791A8),
-            Around = Color.Hex(0x666B7E),
+            Around = Color.Hex(0x565B70),
             Below = Color.Hex(0x34343C),
             Fog = Color.Hex(0x10131C),
             FogEnd = 600,
@@ -53,16 +53,16 @@ internal static class Showroom
         scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.3f });
 
         Node camera = scene.Add("Main Camera").With(new Camera { FieldOfView = 31, Near = 1, Far = 150 });
-        camera.Position = hall.PointToWorld(new Vector3(-1.4f, 1.5f, -14.6f));
-        camera.LookAt(hall.PointToWorld(new Vector3(-1.4f, 1.75f, 0)));
+        camera.Position = hall.PointToWorld(new Vector3(-1.6f, 1.4f, -15.4f));
+        camera.LookAt(hall.PointToWorld(new Vector3(-1.6f, 1.62f, 0)));
         return camera;
     }
 
     private static void AddLights(Node hall)
     {
-        Shine("Key", new Vector3(-5, 11, -7), new Light(LightKind.Directional) { Color = Color.Hex(0xF2F4FF), Intensity = 1.7f });
-        Shine("Rim", new Vector3(8, 5, 6), Spot(0xFFB070, 90));
-        Shine("Fill", new Vector3(7, 4, -9), Spot(0xC4D6FF, 60));
+        Shine("Key", new Vector3(-9, 11, -4), new Light(LightKind.Directional) { Color = Color.Hex(0xF2F4FF), Intensity = 2.1f });
+        Shine("Rim", new Vector3(9, 5, 2.5f), Spot(0xFFB070, 80));
+        Shine("Fill", new Vector3(7, 4, -9), Spot(0xC4D6FF, 22));
 
         void Shine(string name, Vector3 from, Light light) =>
             hall.AddChild(name, from).With(light).LookAt(hall.PointToWorld(new Vector3(0, 1.5f, 0)));
@@ -86,9 +86,14 @@ internal static class Showroom
     {
         const float width = 78;
         var size = new Vector2(width, width * DuskPanorama.Height / DuskPanorama.Width);
-        return new MeshBuilder().With(Finish.Matte(0xFFFFFF))
-            .Picture(new Vector3(-2, 8, 48), -Vector3.UnitZ, size, Vector2.Zero, Vector2.One)
-            .ToMesh("Showroom view");
+        var middle = new Vector3(-2, 8, 48);
+        MeshBuilder mesh = new MeshBuilder().With(Finish.Matte(0xFFFFFF));
+        mesh.Picture(middle, -Vector3.UnitZ, size, Vector2.Zero, Vector2.One);
+
+        // A very wide window sees past the picture's ends, where it goes on mirrored.
+        foreach (float side in (ReadOnlySpan<float>)[-width, width])
+            mesh.Picture(middle + Vector3.UnitX * side, -Vector3.UnitZ, size, Vector2.UnitX, Vector2.UnitY);
+        return mesh.ToMesh("Showroom view");
     }
 
     private static Mesh Glazing()
