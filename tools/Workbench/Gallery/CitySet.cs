@@ -1,0 +1,42 @@
+using FifthWheel.Content.Map.Cities.Layout;
+using FifthWheel.Content.Map.Cities.Plans;
+using FifthWheel.Content.Map.Graph;
+
+namespace FifthWheel.Workbench.Gallery;
+
+/// <summary>Each city from a cab and from above, by day and by night.</summary>
+public sealed class CitySet : IGallerySet
+{
+    private const float EyeHeight = 2.8f;
+
+    public string Name => "city";
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var plan in CityPlans.All)
+        {
+            string city = plan.Name.ToLowerInvariant();
+            if (!studio.Wants(city))
+                continue;
+
+            var stage = new CityStage(studio, plan);
+            var layout = CityLayout.Of(plan);
+            var centre = layout.Square.Plan.Aggregate(Vector2.Add).AtHeight(0) / layout.Square.Plan.Length;
+            var front = new RoadFrame(layout.Square.Plan[0].AtHeight(0), (layout.Square.Plan[1] - layout.Square.Plan[0]).Normalized().AtHeight(0));
+            var gate = new RoadFrame(plan.Gates[0].Junction.At.AtHeight(0), -plan.Gates[0].Outward.AtHeight(0));
+            var street = layout.Streets.Roads.Where(road => road.Profile == RoadProfile.Street && road.Bridges.Count == 0)
+                .MaxBy(road => layout.Lots.Count(lot => road.Line.Nearest(lot.Plan[0]).Distance < 12) / road.Line.Length)!;
+            var lane = street.At(street.Start);
+            foreach (var (time, hour) in new[] { ("day", 10.5f), ("night", 22.5f) })
+            {
+                stage.Shoot($"{city}-{time}-avenue", hour, gate.Point(8.6f, EyeHeight, 140), gate.Point(6, 9, 240));
+                stage.Shoot($"{city}-{time}-street", hour, lane.Point(2, EyeHeight), lane.Point(0, 8, 60));
+                stage.Shoot($"{city}-{time}-square", hour, front.Point(24, EyeHeight, -6), centre.WithY(24), fieldOfView: 60);
+                stage.Shoot($"{city}-{time}-above", hour, new Vector3(230, 210, -400), new Vector3(0, 0, -30), fieldOfView: 45);
+            }
+
+            stage.Shoot($"{city}-dawn", 5.6f, gate.Point(8.6f, EyeHeight, -20), gate.Point(6, 9, 100));
+            stage.Shoot($"{city}-dusk", 19.2f, centre + new Vector3(150, 45, -110), centre.WithY(25));
+        }
+    }
+}
