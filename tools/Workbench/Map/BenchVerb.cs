@@ -26,7 +26,7 @@ internal sealed class BenchVerb : IVerb
 
     public string Usage => "[--slow]";
 
-    public string Summary => "Streams the whole map twice at 130 km/h, without drawing. --slow lists the frames that took too long.";
+    public string Summary => "Streams the whole map twice at 130 km/h, without drawing. --slow lists the slowest frames.";
 
     public void Run(Arguments arguments, Report report)
     {
@@ -49,14 +49,14 @@ internal sealed class BenchVerb : IVerb
         report.Add("km", 2 * path.Length / 1000);
         report.Add("frame_median_ms", usual);
         report.Add("stream_worst_ms", worst);
-        report.Add("stream_slow_frames", frames.Count(frame => frame.Milliseconds - usual > WorstAllowedMs));
+        report.Add("wall_worst_ms", frames.Max(frame => frame.WallMs));
         report.Add("collector_worst_ms", frames.Max(frame => frame.CollectorMs));
         report.Add("worker_worst_ms", frames.Max(frame => frame.WorkerMs));
         report.Add("memory_mb", memory);
         report.Add("memory_growth_mb", growth);
         if (arguments.Has("--slow"))
         {
-            foreach (Sample frame in frames.Where(frame => frame.Milliseconds - usual > WorstAllowedMs))
+            foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
                 report.Add("slow", frame);
         }
 
@@ -77,21 +77,33 @@ internal sealed class BenchVerb : IVerb
             SceneRegistry.vehicle.Reposition(ground + Vector3.UnitY, Rotations.Look(frame.Forward));
             SceneRegistry.vehicle.Body.Velocity = Vector3.Zero;
 
-            // This clock runs far ahead of the workers. Waiting for them here keeps their time out of the frame's.
-            long start = Stopwatch.GetTimestamp();
-            MainThread.WaitForWorkers();
-            double worker = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            TimeSpan paused = GC.GetTotalPauseDuration();
-            start = Stopwatch.GetTimestamp();
-            game.Step();
-            double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            frames.Add(new Sample(station, elapsed, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, worker));
+            frames.Add(Step(game, station));
         }
 
         return frames;
     }
 
+    private static Sample Step(HeadlessGame game, float station)
+    {
+        (TimeSpan paused, int collections) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+
+        // This clock runs far ahead of the workers. Waiting for them here keeps their time out of the frame's.
+        long start = Stopwatch.GetTimestamp();
+        MainThread.WaitForWorkers();
+        double worker = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+        start = Stopwatch.GetTimestamp();
+        double running = ThreadClock.Milliseconds;
+        game.Step();
+        running = ThreadClock.Milliseconds - running;
+        double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double pause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds / Math.Max(GC.CollectionCount(0) - collections, 1);
+        return new Sample(station, running, wall, pause, worker);
+    }
+
     private static double SettledMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
 
-    private readonly record struct Sample(float Station, double Milliseconds, double CollectorMs, double WorkerMs);
+    /// <param name="Milliseconds">How long the main thread ran.</param>
+    /// <param name="CollectorMs">The mean pause of the collections, if any, that the frame or its workers set off.</param>
+    private readonly record struct Sample(float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs);
 }

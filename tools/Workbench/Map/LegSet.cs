@@ -1,7 +1,5 @@
 using FifthWheel.Content.Map;
 using FifthWheel.Content.Map.Graph;
-using FifthWheel.Game.Core;
-using FifthWheel.Platform.Physics;
 using FifthWheel.Workbench.Gallery;
 
 namespace FifthWheel.Workbench.Map;
@@ -16,24 +14,12 @@ internal sealed class LegSet : IGallerySet
 
     public void Shoot(Studio studio)
     {
-        var stage = new MapStage();
-        studio.Camera.Far = 9000;
-        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
-        studio.Sky.Hour = 10.5f;
-        studio.Sky.Refresh();
+        var stage = MapStage.ForPictures(studio);
         foreach (Leg leg in RoadMap.Legs)
         {
             Road road = leg.Road;
-            void View(string name, float station, float right, float up, float ahead)
-            {
-                name = $"{road.Name.ToLowerInvariant()}-{name}";
-                if (!studio.Wants(name))
-                    return;
-
-                Vector3 eye = road.At(station).Point(right, up);
-                stage.MoveTo(eye);
-                studio.View(name, eye, road.At(station + ahead).Point(MathF.Min(right, 6), 2), fieldOfView: 45);
-            }
+            void View(string name, float station, float right, float up, float ahead) => stage.View(
+                studio, $"{road.Name}-{name}", road.At(station).Point(right, up), road.At(station + ahead).Point(MathF.Min(right, 6), 2));
 
             float lane = road.Profile.LaneMiddle(road.Profile.Lanes - 1);
             for (int i = 0; i < Views; i++)

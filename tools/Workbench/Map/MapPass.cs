@@ -22,10 +22,12 @@ internal sealed class MapPass : ILintPass
 
     public void Run(Report report)
     {
-        new MapStage(withLand: false).Load(ChunkVolume.All);
+        var stage = new MapStage(withLand: false);
+        stage.Load(ChunkVolume.All);
         PhysicsWorld.SyncTransforms();
         report.Add("lane metres", RoadMap.Lanes.All.Sum(lane => CheckSurface(lane, report)));
         report.Add("turns swept", RoadMap.Lanes.All.Where(lane => lane.Junction is not null).Count(turn => RigSweep.Check(turn, report)));
+        report.Add("standing places", new StandingRoom(stage.Root, report).CheckAll());
         CheckReach(report);
         CheckFences(report);
     }

@@ -1,6 +1,9 @@
 using FifthWheel.Content.Map.Chunks;
 using FifthWheel.Content.Map.Land;
+using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Streaming;
+using FifthWheel.Platform.Physics;
+using FifthWheel.Workbench.Gallery;
 
 namespace FifthWheel.Workbench.Map;
 
@@ -19,6 +22,27 @@ public sealed class MapStage
     }
 
     public Node Root { get; } = Scene.Add("Map");
+
+    /// <summary>A stage in the morning sun, with the studio's camera set up like the driving scene's.</summary>
+    public static MapStage ForPictures(Studio studio)
+    {
+        studio.Camera.Far = Landscape.Horizon;
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
+        studio.Sky.Hour = 10.5f;
+        studio.Sky.Refresh();
+        return new MapStage();
+    }
+
+    /// <summary>Loads the map around an eye and saves what it sees, if that picture is wanted.</summary>
+    public void View(Studio studio, string name, Vector3 eye, Vector3 towards)
+    {
+        name = name.ToLowerInvariant();
+        if (!studio.Wants(name))
+            return;
+
+        MoveTo(eye);
+        studio.View(name, eye, towards, fieldOfView: 45);
+    }
 
     /// <summary>Leaves exactly those chunks loaded that a truck at a point would have.</summary>
     public void MoveTo(Vector3 point) => Load(ChunkVolume.All.Where(volume => volume.Contains(point)));

@@ -11,6 +11,9 @@ namespace FifthWheel.Content.Map.Land;
 /// </summary>
 public sealed class Landscape : Component
 {
+    /// <summary>How far the land reaches from the eye.</summary>
+    public const float Horizon = 9000;
+
     /// <summary>How far the eye moves before the tiles are chosen anew.</summary>
     private const float Stride = 24;
 

@@ -14,7 +14,6 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     /// <summary>A tile gives way to its four quarters when the eye is nearer than this many times its size.</summary>
     private const float SplitRange = 1.5f;
 
-    private const float Horizon = 9000;
     private const float CanopyHeight = 15;
 
     private static readonly Color Meadow = Color.Hex(0x5E7038);
@@ -111,7 +110,7 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     {
         int half = Size / 2;
         float distance = Plane2.DistanceToBox(eye - Corner - new Vector2(half), new Vector2(half));
-        if (distance > Horizon)
+        if (distance > Landscape.Horizon)
             return;
 
         if (Size == Smallest || distance > SplitRange * Size)

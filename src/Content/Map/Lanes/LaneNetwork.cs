@@ -7,7 +7,7 @@ namespace FifthWheel.Content.Map.Lanes;
 public sealed class LaneNetwork
 {
     /// <summary>Turns swing wider than a circle would, to keep a trailer's wheels off the kerb.</summary>
-    private const float TurnFullness = 0.7f;
+    public const float TurnFullness = 0.7f;
 
     private const float TurningKmh = 25;
 

@@ -53,6 +53,7 @@ internal static class Streets
             LayPavement(works, rings.Towards(Side.Left), 0, station => MathF.Max(corner.PavementAt(station), 2 * KerbWidth));
         }
 
+        JunctionLines.Paint(works.Markings, junction);
         if (junction.IsSignalled)
             junction.Arms.ForEach(arm => LayCrossing(works, junction, arm));
     }

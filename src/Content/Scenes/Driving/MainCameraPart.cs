@@ -1,3 +1,4 @@
+using FifthWheel.Content.Map.Land;
 using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Audio;
@@ -14,7 +15,7 @@ public sealed class MainCameraPart : IDrivingScenePart
         {
             FieldOfView = 40,
             Near = 0.1f,
-            Far = 9000,
+            Far = Landscape.Horizon,
             CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface),
         };
         scene.Add("Main Camera").With(camera, Culling(), Controller(), new AudioListener());
