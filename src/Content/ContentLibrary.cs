@@ -3,14 +3,14 @@ namespace FifthWheel.Content;
 /// <summary>Makes all of the game's content known to the engine.</summary>
 public static class ContentLibrary
 {
-    private static bool _isRegistered;
+    private static bool isRegistered;
 
     public static void Register()
     {
-        if (_isRegistered)
+        if (isRegistered)
             return;
 
-        _isRegistered = true;
+        isRegistered = true;
         var packs = typeof(ContentLibrary).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack)));
         foreach (var type in packs.OrderBy(type => type.FullName, StringComparer.Ordinal))
             ((IContentPack)Activator.CreateInstance(type)!).Register();

@@ -3,11 +3,11 @@ namespace FifthWheel.Tests.Scenes;
 /// <summary>An engine with no host to speak of, which keeps what is logged instead of failing on it.</summary>
 public abstract class BareEngine : IHost, IDisposable
 {
-    private readonly Engine _engine;
+    private readonly Engine engine;
 
     protected BareEngine()
     {
-        _engine = new Engine(this, seed: 1);
+        engine = new Engine(this, seed: 1);
         MainThread.WaitsForWork = true;
         Log.Written += Record;
     }
@@ -16,7 +16,7 @@ public abstract class BareEngine : IHost, IDisposable
 
     public void Dispose()
     {
-        _engine.Dispose();
+        engine.Dispose();
         Log.Written -= Record;
         GC.SuppressFinalize(this);
         Assert.Empty(Logged);
@@ -33,7 +33,7 @@ public abstract class BareEngine : IHost, IDisposable
     protected void Frames(int count = 1, float seconds = Time.PhysicsStep)
     {
         for (var i = 0; i < count; i++)
-            _engine.Frame(seconds);
+            engine.Frame(seconds);
     }
 
     private void Record(LogLevel level, string message) => Logged.Add(message);

@@ -2,14 +2,14 @@ namespace FifthWheel.Tests.Scenes;
 
 public sealed class LifecycleTests : BareEngine
 {
-    private readonly List<string> _calls = [];
+    private readonly List<string> calls = [];
 
     [Fact]
     public void A_component_is_called_in_the_promised_order_and_is_absent_only_after_the_frame_that_destroys_it()
     {
         var node = Scene.Add(new Node("A") { Active = false });
-        var probe = node.Add(new Probe("", _calls));
-        Assert.Empty(_calls);
+        var probe = node.Add(new Probe("", calls));
+        Assert.Empty(calls);
 
         node.Active = true;
         Frames(2);
@@ -17,7 +17,7 @@ public sealed class LifecycleTests : BareEngine
         Assert.True(probe.Exists());
         Frames(2);
 
-        Assert.Equal("create enable first update step update step update disable destroy", string.Join(' ', _calls));
+        Assert.Equal("create enable first update step update step update disable destroy", string.Join(' ', calls));
         Assert.Null(probe.OrNull());
         Assert.Null(Scene.Find("A"));
     }
@@ -25,20 +25,20 @@ public sealed class LifecycleTests : BareEngine
     [Fact]
     public void Switching_a_component_off_and_on_within_a_frame_does_not_double_its_updates()
     {
-        var probe = Scene.Add("A").Add(new Probe("", _calls));
+        var probe = Scene.Add("A").Add(new Probe("", calls));
         Frames();
         probe.Enabled = false;
         probe.Enabled = true;
-        _calls.Clear();
+        calls.Clear();
         Frames();
 
-        Assert.Equal(["step", "update"], _calls);
+        Assert.Equal(["step", "update"], calls);
     }
 
     [Fact]
     public void Pausing_holds_physics_and_scaled_waits_but_not_updates_or_real_waits()
     {
-        var probe = Scene.Add("A").Add(new Probe("", _calls));
+        var probe = Scene.Add("A").Add(new Probe("", calls));
         var scaled = probe.StartRoutine(Waiting(() => Wait.Seconds(1f)));
         var real = probe.StartRoutine(Waiting(() => Wait.RealSeconds(1f)));
 
@@ -54,9 +54,9 @@ public sealed class LifecycleTests : BareEngine
     [Fact]
     public void A_routine_outlives_its_disabled_component_but_not_its_deactivated_node()
     {
-        var probe = Scene.Add("A").Add(new Probe("", _calls));
-        probe.After(0.1f, () => _calls.Add("first routine"));
-        probe.After(1f, () => _calls.Add("second routine"));
+        var probe = Scene.Add("A").Add(new Probe("", calls));
+        probe.After(0.1f, () => calls.Add("first routine"));
+        probe.After(1f, () => calls.Add("second routine"));
         probe.Enabled = false;
         Frames(10);
         probe.Node.Active = false;
@@ -69,7 +69,7 @@ public sealed class LifecycleTests : BareEngine
     [Fact]
     public void A_stall_costs_a_bounded_number_of_physics_steps()
     {
-        Scene.Add("A").Add(new Probe("", _calls));
+        Scene.Add("A").Add(new Probe("", calls));
         Frames();
         Frames(seconds: 30f);
 
@@ -80,7 +80,7 @@ public sealed class LifecycleTests : BareEngine
     public void An_exception_is_logged_with_the_path_and_the_frame_goes_on()
     {
         Scene.Add("Outer").AddChild("Inner").Add<Faulty>();
-        Scene.Add("B").Add(new Probe("", _calls));
+        Scene.Add("B").Add(new Probe("", calls));
         Frames();
 
         Assert.Contains("Outer/Inner", Assert.Single(Logged));
@@ -92,7 +92,7 @@ public sealed class LifecycleTests : BareEngine
     public void Only_searches_below_a_node_find_what_is_inactive()
     {
         var root = Scene.Add("UI");
-        var probe = root.Ensure("Pause/Menu").Add(new Probe("", _calls));
+        var probe = root.Ensure("Pause/Menu").Add(new Probe("", calls));
         Assert.Same(probe.Node, Scene.Find("Pause/Menu"));
 
         root.Require("Pause").Active = false;
@@ -106,8 +106,8 @@ public sealed class LifecycleTests : BareEngine
     {
         SceneLoader.Register("Test/Order", draft =>
         {
-            draft.Add("Early").Add(new Probe("early ", _calls));
-            draft.CreateFirst(draft.Add("Boot").Add(new Probe("boot ", _calls)));
+            draft.Add("Early").Add(new Probe("early ", calls));
+            draft.CreateFirst(draft.Add("Boot").Add(new Probe("boot ", calls)));
         });
         var (old, kept, adopted) = (Scene.Add("Old"), Scene.Add("Kept"), Scene.Add("Adopted"));
         Scene.KeepAcrossLoads(kept);
@@ -119,7 +119,7 @@ public sealed class LifecycleTests : BareEngine
         Frames();
 
         Assert.Equal((1f, "Test/Order"), (load.Progress, Scene.Name));
-        Assert.Equal(["boot create", "boot enable", "early create", "early enable"], _calls[..4]);
+        Assert.Equal(["boot create", "boot enable", "early create", "early enable"], calls[..4]);
         Assert.Equal((false, true, false), (old.Exists(), kept.Exists(), adopted.Exists()));
     }
 
@@ -128,27 +128,27 @@ public sealed class LifecycleTests : BareEngine
         yield return wait();
     }
 
-    private int Count(string call) => _calls.Count(made => made == call);
+    private int Count(string call) => calls.Count(made => made == call);
 
     private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException();
     }
 
-    private sealed class Probe(string prefix, List<string> calls) : Component
+    private sealed class Probe(string prefix, List<string> log) : Component
     {
-        protected override void OnCreate() => calls.Add(prefix + "create");
+        protected override void OnCreate() => log.Add(prefix + "create");
 
-        protected override void OnEnable() => calls.Add(prefix + "enable");
+        protected override void OnEnable() => log.Add(prefix + "enable");
 
-        protected override void OnFirstFrame() => calls.Add(prefix + "first");
+        protected override void OnFirstFrame() => log.Add(prefix + "first");
 
-        protected override void OnPhysicsStep() => calls.Add(prefix + "step");
+        protected override void OnPhysicsStep() => log.Add(prefix + "step");
 
-        protected override void OnUpdate() => calls.Add(prefix + "update");
+        protected override void OnUpdate() => log.Add(prefix + "update");
 
-        protected override void OnDisable() => calls.Add(prefix + "disable");
+        protected override void OnDisable() => log.Add(prefix + "disable");
 
-        protected override void OnDestroy() => calls.Add(prefix + "destroy");
+        protected override void OnDestroy() => log.Add(prefix + "destroy");
     }
 }

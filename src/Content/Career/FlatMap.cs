@@ -82,7 +82,7 @@ internal static class FlatMap
 
     private static Node Path(string[] cities)
     {
-        const int stepsPerLeg = 24;
+        const int stepsPerLeg = 48;
         List<Vector3> world = [Atlas.Cities[cities[0]]];
         foreach (var (from, to) in cities.Zip(cities.Skip(1)))
         {
@@ -93,8 +93,9 @@ internal static class FlatMap
         }
 
         var node = new Node($"{cities[0]}-{cities[^1]}");
-        var curve = Spline.Through(node, world.ConvertAll(point => new Vector3(OnMap(point), 10))).Path;
-        node.Add(new LineRenderer(RoadInk)).SetPoints([.. Centreline.Divide(0, curve.Length, 3).Select(curve.PointAt)]);
+        Vector3[] points = [.. world.Select(point => new Vector3(OnMap(point), 10))];
+        Spline.Through(node, points);
+        node.Add(new LineRenderer(RoadInk)).SetPoints(points);
         return node;
     }
 

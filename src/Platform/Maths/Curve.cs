@@ -4,14 +4,14 @@ namespace FifthWheel.Platform.Maths;
 [Shared]
 public sealed class Curve
 {
-    private readonly (float Time, float Value)[] _keys;
-    private readonly float[]? _slopes;
+    private readonly (float Time, float Value)[] keys;
+    private readonly float[]? slopes;
 
     private Curve((float Time, float Value)[] keys, bool smooth)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
-        _keys = keys;
-        _slopes = smooth ? MonotoneSlopes(keys) : null;
+        this.keys = keys;
+        slopes = smooth ? MonotoneSlopes(keys) : null;
     }
 
     public static Curve Constant(float value) => Linear((0f, value));
@@ -23,37 +23,37 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
-        if (time <= _keys[0].Time)
-            return _keys[0].Value;
+        if (time <= keys[0].Time)
+            return keys[0].Value;
 
         var next = 1;
-        while (next < _keys.Length && _keys[next].Time < time)
+        while (next < keys.Length && keys[next].Time < time)
             next++;
-        if (next == _keys.Length)
-            return _keys[^1].Value;
+        if (next == keys.Length)
+            return keys[^1].Value;
 
-        var (from, to) = (_keys[next - 1], _keys[next]);
+        var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        if (_slopes is null)
+        if (slopes is null)
             return from.Value + (to.Value - from.Value) * t;
 
         var rest = 1f - t;
         return from.Value + (to.Value - from.Value) * t * t * (3f - 2f * t)
-            + span * t * rest * (_slopes[next - 1] * rest - _slopes[next] * t);
+            + span * t * rest * (slopes[next - 1] * rest - slopes[next] * t);
     }
 
     // The harmonic mean of the neighbouring chords is small enough to keep each cubic between its keys.
     private static float[] MonotoneSlopes((float Time, float Value)[] keys)
     {
-        var slopes = new float[keys.Length];
+        var result = new float[keys.Length];
         for (var i = 1; i < keys.Length - 1; i++)
         {
             var before = (keys[i].Value - keys[i - 1].Value) / (keys[i].Time - keys[i - 1].Time);
             var after = (keys[i + 1].Value - keys[i].Value) / (keys[i + 1].Time - keys[i].Time);
-            slopes[i] = before * after > 0f ? 2f / (1f / before + 1f / after) : 0f;
+            result[i] = before * after > 0f ? 2f / (1f / before + 1f / after) : 0f;
         }
 
-        return slopes;
+        return result;
     }
 }

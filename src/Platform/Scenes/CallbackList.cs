@@ -3,7 +3,7 @@ namespace FifthWheel.Platform.Scenes;
 /// <summary>The running components that want one recurring callback, in the order in which they were enabled.</summary>
 internal sealed class CallbackList(Callback callback)
 {
-    private readonly List<Component> _components = [];
+    private readonly List<Component> components = [];
 
     public void Offer(Component component, Callback wanted)
     {
@@ -11,27 +11,27 @@ internal sealed class CallbackList(Callback callback)
             return;
 
         component.ListedIn |= callback;
-        _components.Add(component);
+        components.Add(component);
     }
 
     /// <summary>Calls each one, and drops those that stopped running. The callbacks may enable and disable freely.</summary>
     public void CallAll()
     {
         var kept = 0;
-        for (var i = 0; i < _components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
-            var component = _components[i];
+            var component = components[i];
             if (!component.IsRunning)
             {
                 component.ListedIn &= ~callback;
                 continue;
             }
 
-            _components[kept++] = component;
+            components[kept++] = component;
             if (component.HadFirstFrame)
                 component.Call(callback);
         }
 
-        _components.RemoveRange(kept, _components.Count - kept);
+        components.RemoveRange(kept, components.Count - kept);
     }
 }

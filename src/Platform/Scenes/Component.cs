@@ -6,21 +6,21 @@ namespace FifthWheel.Platform.Scenes;
 /// </summary>
 public abstract class Component : SceneObject
 {
-    private Node? _node;
-    private bool _enabled = true;
-    private bool _isCreated;
-    private Callback _overridden;
+    private Node? owner;
+    private bool isEnabled = true;
+    private bool isCreated;
+    private Callback overridden;
 
-    public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
+    public Node Node => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
     /// <summary>The component's own switch. A disabled component is still created, and its routines go on.</summary>
     public bool Enabled
     {
-        get => _enabled;
+        get => isEnabled;
         set
         {
-            _enabled = value;
-            if (_isCreated)
+            isEnabled = value;
+            if (isCreated)
                 FollowNode();
         }
     }
@@ -36,7 +36,7 @@ public abstract class Component : SceneObject
     /// <summary>Routines remember this count when they start and end once it has moved on.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    private protected override bool IsInScene => _node is { BelongsToScene: true };
+    private protected override bool IsInScene => owner is { BelongsToScene: true };
 
     /// <summary>Runs a routine at once up to its first wait. It ends when the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Scene.Routines.Start(this, steps);
@@ -55,7 +55,7 @@ public abstract class Component : SceneObject
 
     public void StopAllRoutines() => RoutineGeneration++;
 
-    public override string ToString() => $"{GetType().Name} on '{_node?.Path}'";
+    public override string ToString() => $"{GetType().Name} on '{owner?.Path}'";
 
     protected virtual void OnCreate() { }
 
@@ -89,9 +89,9 @@ public abstract class Component : SceneObject
 
     internal void AttachTo(Node node)
     {
-        if (_node is not null)
+        if (owner is not null)
             throw new InvalidOperationException($"{this} cannot be on a second node.");
-        _node = node;
+        owner = node;
     }
 
     /// <summary>Creates, enables or disables the component to match its switch and its node.</summary>
@@ -104,26 +104,26 @@ public abstract class Component : SceneObject
         {
             StopAllRoutines();
         }
-        else if (!_isCreated)
+        else if (!isCreated)
         {
-            _isCreated = true;
-            _overridden = Callbacks.OverriddenBy(GetType());
+            isCreated = true;
+            overridden = Callbacks.OverriddenBy(GetType());
             Call(Callback.Create);
         }
 
-        SetRunning(_enabled && Node.ActiveInScene);
+        SetRunning(isEnabled && Node.ActiveInScene);
     }
 
     internal void NotifyMoved()
     {
-        if (IsRunning && (_overridden & Callback.Moved) != 0)
+        if (IsRunning && (overridden & Callback.Moved) != 0)
             OnMoved();
     }
 
     internal override void DestroyNow()
     {
         Finish();
-        _node?.Remove(this);
+        owner?.Remove(this);
     }
 
     internal void Finish()
@@ -132,7 +132,7 @@ public abstract class Component : SceneObject
             return;
 
         SetRunning(false);
-        if (_isCreated)
+        if (isCreated)
             Call(Callback.Destroy);
         StopAllRoutines();
         IsDestroyed = true;
@@ -171,7 +171,7 @@ public abstract class Component : SceneObject
 
         IsRunning = running;
         if (running)
-            Scene.Lifecycle.Enlist(this, _overridden);
+            Scene.Lifecycle.Enlist(this, overridden);
         Call(running ? Callback.Enable : Callback.Disable);
     }
 }

@@ -11,16 +11,16 @@ internal sealed class CopyPlan
 
     private static readonly ConcurrentDictionary<Type, CopyPlan> Plans = [];
 
-    private readonly Type _type;
-    private readonly bool _isConstructed;
+    private readonly Type type;
+    private readonly bool isConstructed;
 
     private CopyPlan(Type type)
     {
-        _type = type;
+        this.type = type;
         IsShared = type.IsValueType ? HoldsOnlyShared(type) : IsSharedClass(type);
         IsSet = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
         Fields = [.. FieldsOf(type).Where(field => !field.IsDefined(typeof(NotClonedAttribute)))];
-        _isConstructed = type.GetConstructor(AnyInstance, Type.EmptyTypes) is not null;
+        isConstructed = type.GetConstructor(AnyInstance, Type.EmptyTypes) is not null;
     }
 
     /// <summary>The copy can hold the very same value.</summary>
@@ -39,7 +39,7 @@ internal sealed class CopyPlan
 
     /// <summary>Constructed where possible, so that the fields left out of the copy have their initial values.</summary>
     public object CreateBlank() =>
-        _isConstructed ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
+        isConstructed ? Activator.CreateInstance(type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(type);
 
     // Other libraries' objects may own native state, so of those only the plain collections are copied.
     private static bool IsSharedClass(Type type)

@@ -8,11 +8,11 @@ namespace FifthWheel.Platform.Scenes;
 /// <summary>Runs the scene frame by frame. A process has one engine at a time; a new one starts from a clean slate.</summary>
 public sealed class Engine : IDisposable
 {
-    private readonly IHost _host;
+    private readonly IHost host;
 
     public Engine(IHost host, int seed)
     {
-        _host = host;
+        this.host = host;
         Reset();
         Rng.Seed(seed);
     }
@@ -20,7 +20,7 @@ public sealed class Engine : IDisposable
     public void Frame(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
-        _host.ReadInput();
+        host.ReadInput();
         InputFeed.BeginFrame();
         MainThread.RunCompletions();
         StepPhysics();
@@ -35,7 +35,7 @@ public sealed class Engine : IDisposable
         Scene.Lifecycle.DestroyDue();
         AudioMixer.Update();
         Store.Update();
-        _host.Draw();
+        host.Draw();
     }
 
     public void NotifyPause(bool paused) => Scene.Broadcast(paused ? Callback.AppPause : Callback.AppResume);

@@ -3,9 +3,9 @@ namespace FifthWheel.Platform.Scenes;
 /// <summary>Keeps the books on which components are due for a first frame, an update or destruction.</summary>
 internal sealed class Lifecycle
 {
-    private readonly Queue<Component> _awaitingFirstFrame = [];
-    private readonly List<(SceneObject Target, double Due)> _doomed = [];
-    private readonly Stack<List<Component>> _spareLists = [];
+    private readonly Queue<Component> awaitingFirstFrame = [];
+    private readonly List<(SceneObject Target, double Due)> doomed = [];
+    private readonly Stack<List<Component>> spareLists = [];
 
     public CallbackList PhysicsSteps { get; } = new(Callback.PhysicsStep);
 
@@ -16,7 +16,7 @@ internal sealed class Lifecycle
     public void Enlist(Component component, Callback wanted)
     {
         if (!component.HadFirstFrame)
-            _awaitingFirstFrame.Enqueue(component);
+            awaitingFirstFrame.Enqueue(component);
         PhysicsSteps.Offer(component, wanted);
         Updates.Offer(component, wanted);
         LateUpdates.Offer(component, wanted);
@@ -25,36 +25,36 @@ internal sealed class Lifecycle
     public void SpreadActivity(Node node)
     {
         // A callback may switch further nodes, so each level of nesting needs a list of its own.
-        var affected = _spareLists.TryPop(out var spare) ? spare : [];
+        var affected = spareLists.TryPop(out var spare) ? spare : [];
         node.SpreadActivity(affected);
         foreach (var component in affected)
             component.FollowNode();
         affected.Clear();
-        _spareLists.Push(affected);
+        spareLists.Push(affected);
     }
 
     public void RunFirstFrames()
     {
-        while (_awaitingFirstFrame.TryDequeue(out var component))
+        while (awaitingFirstFrame.TryDequeue(out var component))
         {
             if (component.IsRunning && !component.HadFirstFrame)
                 component.Call(Callback.FirstFrame);
         }
     }
 
-    public void DestroyLater(SceneObject target, float delay) => _doomed.Add((target, Time.Exact + delay));
+    public void DestroyLater(SceneObject target, float delay) => doomed.Add((target, Time.Exact + delay));
 
     public void DestroyDue()
     {
         var kept = 0;
-        for (var i = 0; i < _doomed.Count; i++)
+        for (var i = 0; i < doomed.Count; i++)
         {
-            if (_doomed[i].Due <= Time.Exact)
-                _doomed[i].Target.DestroyNow();
+            if (doomed[i].Due <= Time.Exact)
+                doomed[i].Target.DestroyNow();
             else
-                _doomed[kept++] = _doomed[i];
+                doomed[kept++] = doomed[i];
         }
 
-        _doomed.RemoveRange(kept, _doomed.Count - kept);
+        doomed.RemoveRange(kept, doomed.Count - kept);
     }
 }

@@ -3,54 +3,54 @@ namespace FifthWheel.Platform.Scenes;
 // Where the node is. The world pose is worked out when it is next read after a change.
 public sealed partial class Node
 {
-    private Vector3 _localPosition;
-    private Quaternion _localRotation = Quaternion.Identity;
-    private Vector3 _localScale = Vector3.One;
-    private Matrix4x4 _worldMatrix;
-    private Quaternion _worldRotation;
-    private Vector3 _worldScale;
-    private bool _worldIsStale = true;
-    private int _poseVersion;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+    private bool worldIsStale = true;
+    private int poseVersion;
 
     public Vector3 LocalPosition
     {
-        get => _localPosition;
+        get => localPosition;
         set
         {
-            _localPosition = value;
+            localPosition = value;
             MarkMoved();
         }
     }
 
     public Quaternion LocalRotation
     {
-        get => _localRotation;
+        get => localRotation;
         set
         {
-            _localRotation = value.LengthSquared() > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
+            localRotation = value.LengthSquared() > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
             MarkMoved();
         }
     }
 
     public Vector3 LocalScale
     {
-        get => _localScale;
+        get => localScale;
         set
         {
-            _localScale = value;
+            localScale = value;
             MarkMoved();
         }
     }
 
     public Vector3 LocalEulerAngles
     {
-        get => _localRotation.ToEuler();
+        get => localRotation.ToEuler();
         set => LocalRotation = Rotations.Euler(value);
     }
 
     public Pose LocalPose
     {
-        get => new(_localPosition, _localRotation);
+        get => new(localPosition, localRotation);
         set => (LocalPosition, LocalRotation) = value;
     }
 
@@ -62,12 +62,12 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => UpToDate()._worldRotation;
+        get => UpToDate().worldRotation;
         set => LocalRotation = Parent is { } parent ? parent.Rotation.Inverse() * value : value;
     }
 
     /// <summary>The scale in the world; exact unless a turned node sits below an unevenly scaled one.</summary>
-    public Vector3 Scale => UpToDate()._worldScale;
+    public Vector3 Scale => UpToDate().worldScale;
 
     public Vector3 EulerAngles
     {
@@ -91,18 +91,18 @@ public sealed partial class Node
     {
         get
         {
-            var matrix = Matrix4x4.CreateFromQuaternion(_localRotation);
-            if (_localScale != Vector3.One)
-                matrix = Matrix4x4.CreateScale(_localScale) * matrix;
-            matrix.Translation = _localPosition;
+            var matrix = Matrix4x4.CreateFromQuaternion(localRotation);
+            if (localScale != Vector3.One)
+                matrix = Matrix4x4.CreateScale(localScale) * matrix;
+            matrix.Translation = localPosition;
             return matrix;
         }
     }
 
-    public ref readonly Matrix4x4 WorldMatrix => ref UpToDate()._worldMatrix;
+    public ref readonly Matrix4x4 WorldMatrix => ref UpToDate().worldMatrix;
 
     /// <summary>Differs from its last reading whenever the world pose may have changed; for caches such as world bounds.</summary>
-    public int PoseVersion => UpToDate()._poseVersion;
+    public int PoseVersion => UpToDate().poseVersion;
 
     public void SetPose(Vector3 position, Quaternion rotation)
     {
@@ -113,14 +113,14 @@ public sealed partial class Node
     public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
 
     /// <summary>Turns the node about its own axes, in degrees.</summary>
-    public void Rotate(float pitch, float yaw, float roll) => LocalRotation = _localRotation * Rotations.Euler(pitch, yaw, roll);
+    public void Rotate(float pitch, float yaw, float roll) => LocalRotation = localRotation * Rotations.Euler(pitch, yaw, roll);
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 PointToLocal(Vector3 world)
     {
         var inParent = Parent is { } parent ? parent.PointToLocal(world) : world;
-        var local = _localRotation.Inverse().Rotate(inParent - _localPosition) / _localScale;
+        var local = localRotation.Inverse().Rotate(inParent - localPosition) / localScale;
         return local.IsFinite() ? local : Vector3.Zero;
     }
 
@@ -130,35 +130,35 @@ public sealed partial class Node
 
     private Node UpToDate()
     {
-        if (!_worldIsStale)
+        if (!worldIsStale)
             return this;
 
         if (Parent?.UpToDate() is { } parent)
         {
-            _worldMatrix = LocalMatrix * parent._worldMatrix;
-            _worldRotation = parent._worldRotation * _localRotation;
-            _worldScale = parent._worldScale * _localScale;
+            worldMatrix = LocalMatrix * parent.worldMatrix;
+            worldRotation = parent.worldRotation * localRotation;
+            worldScale = parent.worldScale * localScale;
         }
         else
         {
-            (_worldMatrix, _worldRotation, _worldScale) = (LocalMatrix, _localRotation, _localScale);
+            (worldMatrix, worldRotation, worldScale) = (LocalMatrix, localRotation, localScale);
         }
 
-        _worldIsStale = false;
-        _poseVersion++;
+        worldIsStale = false;
+        poseVersion++;
         return this;
     }
 
     // Everything below a stale node is stale too, so the walk can stop there.
     private void MarkMoved()
     {
-        if (_worldIsStale)
+        if (worldIsStale)
             return;
 
-        _worldIsStale = true;
-        foreach (var child in _children)
+        worldIsStale = true;
+        foreach (var child in children)
             child.MarkMoved();
-        foreach (var component in _components)
+        foreach (var component in components)
             component.NotifyMoved();
     }
 }

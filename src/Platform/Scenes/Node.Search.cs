@@ -22,7 +22,7 @@ public sealed partial class Node
     /// <summary>This node's first component of a type, or none.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in components)
         {
             if (component is T match && !component.IsDestroyed)
                 return match;
@@ -40,9 +40,9 @@ public sealed partial class Node
         if (Get<T>() is { } own)
             return own;
 
-        foreach (var child in _children)
+        foreach (var child in children)
         {
-            if ((child._active || !activeOnly) && child.GetBelow<T>(activeOnly) is { } found)
+            if ((child.isActive || !activeOnly) && child.GetBelow<T>(activeOnly) is { } found)
                 return found;
         }
 
@@ -59,29 +59,29 @@ public sealed partial class Node
 
     public void CollectBelow<T>(List<T> found, bool activeOnly = false) where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in components)
         {
             if (component is T match && !component.IsDestroyed)
                 found.Add(match);
         }
 
-        foreach (var child in _children)
+        foreach (var child in children)
         {
-            if (child._active || !activeOnly)
+            if (child.isActive || !activeOnly)
                 child.CollectBelow(found, activeOnly);
         }
     }
 
     /// <summary>This node and every node below it, depth first.</summary>
-    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
     internal Node? Find(ReadOnlySpan<char> path, bool activeOnly)
     {
         var slash = path.IndexOf('/');
         var first = slash < 0 ? path : path[..slash];
-        foreach (var child in _children)
+        foreach (var child in children)
         {
-            if (!first.SequenceEqual(child.Name) || child.IsDestroyed || activeOnly && !child._active)
+            if (!first.SequenceEqual(child.Name) || child.IsDestroyed || activeOnly && !child.isActive)
                 continue;
             if ((slash < 0 ? child : child.Find(path[(slash + 1)..], activeOnly)) is { } found)
                 return found;
@@ -96,9 +96,9 @@ public sealed partial class Node
         if (Find(path, activeOnly: true) is { } direct)
             return direct;
 
-        foreach (var child in _children)
+        foreach (var child in children)
         {
-            if (child._active && child.FindAtAnyDepth(path) is { } found)
+            if (child.isActive && child.FindAtAnyDepth(path) is { } found)
                 return found;
         }
 

@@ -6,11 +6,11 @@ namespace FifthWheel.Platform.Scenes;
 /// </summary>
 public sealed partial class Node(string name) : SceneObject
 {
-    private readonly List<Node> _children = [];
-    private readonly List<Component> _components = [];
-    private Node? _parent;
-    private bool _active = true;
-    private bool _isSceneRoot;
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+    private Node? parentNode;
+    private bool isActive = true;
+    private bool isSceneRoot;
 
     public string Name { get; set; } = name;
 
@@ -18,27 +18,27 @@ public sealed partial class Node(string name) : SceneObject
     public int Layer { get; set; }
 
     /// <summary>None for a detached tree's top and for the nodes at the top of the scene.</summary>
-    public Node? Parent => _parent is { _isSceneRoot: false } ? _parent : null;
+    public Node? Parent => parentNode is { isSceneRoot: false } ? parentNode : null;
 
     /// <summary>The topmost node above this one, or this one.</summary>
     public Node Root => Parent?.Root ?? this;
 
-    public ListView<Node> Children => new(_children);
+    public ListView<Node> Children => new(children);
 
-    public ListView<Component> Components => new(_components);
+    public ListView<Component> Components => new(components);
 
     public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
 
     /// <summary>The node's own switch. See <see cref="ActiveInScene"/> for whether it really runs.</summary>
     public bool Active
     {
-        get => _active;
+        get => isActive;
         set
         {
-            if (_active == value)
+            if (isActive == value)
                 return;
 
-            _active = value;
+            isActive = value;
             RefreshActivity();
         }
     }
@@ -48,24 +48,23 @@ public sealed partial class Node(string name) : SceneObject
 
     public int SiblingIndex
     {
-        get => _parent?._children.IndexOf(this) ?? 0;
+        get => parentNode?.children.IndexOf(this) ?? 0;
         set
         {
-            if (_parent is null)
+            if (parentNode is null)
                 return;
 
-            _parent._children.Remove(this);
-            _parent._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
+            parentNode.children.Remove(this);
+            parentNode.children.Insert(Math.Clamp(value, 0, parentNode.children.Count), this);
         }
     }
 
-    internal bool BelongsToScene => _isSceneRoot || _parent is { BelongsToScene: true };
+    internal bool BelongsToScene => isSceneRoot || parentNode is { BelongsToScene: true };
 
     private protected override bool IsInScene => BelongsToScene;
 
     /// <summary>Creates an empty child at this node's own pose and on its layer.</summary>
-    public Node AddChild(string name, Vector3 localPosition = default) =>
-        AddChild(new Node(name) { Layer = Layer, LocalPosition = localPosition });
+    public Node AddChild(string name, Vector3 at = default) => AddChild(new Node(name) { Layer = Layer, LocalPosition = at });
 
     /// <summary>Adopts a node, keeping its local pose, and returns it.</summary>
     public Node AddChild(Node child)
@@ -86,16 +85,16 @@ public sealed partial class Node(string name) : SceneObject
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
-        _components.Add(component);
+        components.Add(component);
         if (ActiveInScene)
             component.FollowNode();
         return component;
     }
 
     /// <summary>Adds components and returns the node, so that a tree can be written as one expression.</summary>
-    public Node With(params ReadOnlySpan<Component> components)
+    public Node With(params ReadOnlySpan<Component> added)
     {
-        foreach (var component in components)
+        foreach (var component in added)
             Add(component);
         return this;
     }
@@ -104,11 +103,11 @@ public sealed partial class Node(string name) : SceneObject
     public void SetLayerBelow(int layer)
     {
         Layer = layer;
-        foreach (var child in _children)
+        foreach (var child in children)
             child.SetLayerBelow(layer);
     }
 
-    public bool IsBelow(Node ancestor) => _parent == ancestor || _parent is not null && _parent.IsBelow(ancestor);
+    public bool IsBelow(Node ancestor) => parentNode == ancestor || parentNode is not null && parentNode.IsBelow(ancestor);
 
     /// <summary>A deep copy that is detached, and therefore inert.</summary>
     public Node Copy() => TreeCopier.Copy(this);
@@ -128,9 +127,9 @@ public sealed partial class Node(string name) : SceneObject
 
     public override string ToString() => Path;
 
-    internal static Node CreateSceneRoot() => new("") { _isSceneRoot = true, ActiveInScene = true };
+    internal static Node CreateSceneRoot() => new("") { isSceneRoot = true, ActiveInScene = true };
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component) => components.Remove(component);
 
     internal override void DestroyNow()
     {
@@ -139,8 +138,8 @@ public sealed partial class Node(string name) : SceneObject
 
         Active = false;
         DestroyContents();
-        _parent?._children.Remove(this);
-        _parent = null;
+        parentNode?.children.Remove(this);
+        parentNode = null;
     }
 
     /// <summary>Re-parents without telling any component; <see cref="RefreshActivity"/> does that.</summary>
@@ -150,16 +149,16 @@ public sealed partial class Node(string name) : SceneObject
             throw new InvalidOperationException($"'{Path}' cannot be put below itself.");
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
-        _parent?._children.Remove(this);
-        _parent = parent;
-        parent._children.Add(this);
+        parentNode?.children.Remove(this);
+        parentNode = parent;
+        parent.children.Add(this);
         MarkMoved();
         if (!keepWorldPose)
             return;
 
         SetPose(position, rotation);
-        if (scale / parent.Scale is var localScale && localScale.IsFinite())
-            LocalScale = localScale;
+        if (scale / parent.Scale is var relative && relative.IsFinite())
+            LocalScale = relative;
     }
 
     /// <summary>
@@ -168,27 +167,27 @@ public sealed partial class Node(string name) : SceneObject
     /// </summary>
     internal void SpreadActivity(List<Component> affected)
     {
-        var active = _active && _parent is { ActiveInScene: true };
+        var active = isActive && parentNode is { ActiveInScene: true };
         if (active == ActiveInScene)
             return;
 
         ActiveInScene = active;
-        affected.AddRange(_components);
-        foreach (var child in _children)
+        affected.AddRange(components);
+        foreach (var child in children)
             child.SpreadActivity(affected);
     }
 
     private void RefreshActivity()
     {
-        if (ActiveInScene != (_active && _parent is { ActiveInScene: true }))
+        if (ActiveInScene != (isActive && parentNode is { ActiveInScene: true }))
             Scene.Lifecycle.SpreadActivity(this);
     }
 
     private void DestroyContents()
     {
-        foreach (var component in _components.ToArray())
+        foreach (var component in components.ToArray())
             component.Finish();
-        foreach (var child in _children.ToArray())
+        foreach (var child in children.ToArray())
             child.DestroyContents();
         IsDestroyed = true;
     }

@@ -6,15 +6,15 @@ namespace FifthWheel.Platform.Scenes;
 /// </summary>
 public static class Rng
 {
-    private static Random _source = new();
+    private static Random source = new();
 
     /// <summary>A real number from 0 to 1.</summary>
-    public static float Value => _source.NextSingle();
+    public static float Value => source.NextSingle();
 
-    public static void Seed(int seed) => _source = new Random(seed);
+    public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>A whole number from <paramref name="from"/> up to but excluding <paramref name="to"/>; the former if they are equal.</summary>
-    public static int Int(int from, int to) => to > from ? _source.Next(from, to) : from;
+    public static int Int(int from, int to) => to > from ? source.Next(from, to) : from;
 
     public static float Float(float from, float to) => from + (to - from) * Value;
 

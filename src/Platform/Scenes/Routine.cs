@@ -4,21 +4,21 @@ namespace FifthWheel.Platform.Scenes;
 [Shared]
 public sealed class Routine
 {
-    private readonly Component _owner;
-    private readonly int _generation;
-    private IEnumerator<Wait>? _steps;
+    private readonly Component owner;
+    private readonly int generation;
+    private IEnumerator<Wait>? steps;
 
-    internal Routine(Component owner, IEnumerator<Wait>? steps) => (_owner, _generation, _steps) = (owner, owner.RoutineGeneration, steps);
+    internal Routine(Component owner, IEnumerator<Wait>? steps) => (this.owner, generation, this.steps) = (owner, owner.RoutineGeneration, steps);
 
-    public bool IsRunning => _steps is not null && _generation == _owner.RoutineGeneration;
+    public bool IsRunning => steps is not null && generation == owner.RoutineGeneration;
 
-    public void Stop() => _steps = null;
+    public void Stop() => steps = null;
 
     internal void ResumeIfDue(bool endOfFrame)
     {
         try
         {
-            if (IsRunning && (endOfFrame ? _steps!.Current.IsForEndOfFrame : _steps!.Current.IsOver))
+            if (IsRunning && (endOfFrame ? steps!.Current.IsForEndOfFrame : steps!.Current.IsOver))
                 Resume();
         }
         catch (Exception exception)
@@ -31,7 +31,7 @@ public sealed class Routine
     {
         try
         {
-            if (_steps?.MoveNext() == false)
+            if (steps?.MoveNext() == false)
                 Stop();
         }
         catch (Exception exception)
@@ -43,6 +43,6 @@ public sealed class Routine
     private void Fail(Exception exception)
     {
         Stop();
-        Log.Exception(exception, _owner);
+        Log.Exception(exception, owner);
     }
 }

@@ -3,7 +3,7 @@ namespace FifthWheel.Platform.Scenes;
 /// <summary>Resumes the routines whose waits are over, oldest first.</summary>
 internal sealed class RoutineRunner
 {
-    private readonly List<Routine> _routines = [];
+    private readonly List<Routine> routines = [];
 
     public Routine Start(Component owner, IEnumerable<Wait> steps)
     {
@@ -11,7 +11,7 @@ internal sealed class RoutineRunner
         var routine = new Routine(owner, owner.Node.ActiveInScene && !owner.IsDestroyed ? steps.GetEnumerator() : null);
         routine.Resume();
         if (routine.IsRunning)
-            _routines.Add(routine);
+            routines.Add(routine);
         return routine;
     }
 
@@ -20,12 +20,12 @@ internal sealed class RoutineRunner
     public void ResumeAtEndOfFrame()
     {
         Resume(endOfFrame: true);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
     private void Resume(bool endOfFrame)
     {
-        for (int i = 0, count = _routines.Count; i < count; i++)
-            _routines[i].ResumeIfDue(endOfFrame);
+        for (int i = 0, count = routines.Count; i < count; i++)
+            routines[i].ResumeIfDue(endOfFrame);
     }
 }

@@ -4,24 +4,24 @@ namespace FifthWheel.Platform.Scenes;
 [Shared]
 public sealed class SceneDraft(string name)
 {
-    private readonly Node _top = new(name);
-    private readonly List<Component> _createdFirst = [];
+    private readonly Node top = new(name);
+    private readonly List<Component> createdFirst = [];
 
     public string Name => name;
 
-    public ListView<Node> Roots => _top.Children;
+    public ListView<Node> Roots => top.Children;
 
-    internal IReadOnlyList<Component> CreatedFirst => _createdFirst;
+    internal IReadOnlyList<Component> CreatedFirst => createdFirst;
 
-    public Node Add(string rootName) => _top.AddChild(rootName);
+    public Node Add(string rootName) => top.AddChild(rootName);
 
-    public Node Add(Node root) => _top.AddChild(root);
+    public Node Add(Node root) => top.AddChild(root);
 
     /// <inheritdoc cref="Node.Ensure"/>
-    public Node Ensure(string path) => _top.Ensure(path);
+    public Node Ensure(string path) => top.Ensure(path);
 
-    public Node Require(string path) => _top.Require(path);
+    public Node Require(string path) => top.Require(path);
 
     /// <summary>Has these created in this order before all others, which follow in the order of the tree.</summary>
-    public void CreateFirst(params ReadOnlySpan<Component> components) => _createdFirst.AddRange(components);
+    public void CreateFirst(params ReadOnlySpan<Component> components) => createdFirst.AddRange(components);
 }

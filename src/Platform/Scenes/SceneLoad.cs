@@ -4,14 +4,14 @@ namespace FifthWheel.Platform.Scenes;
 [Shared]
 public sealed class SceneLoad(string name, int steps)
 {
-    private int _completed;
+    private int completed;
 
     public string Name => name;
 
     /// <summary>The share of the scene and of the resources it needs that has been built, 0 to 1.</summary>
-    public float Progress => (float)_completed / steps;
+    public float Progress => (float)completed / steps;
 
-    public bool IsDone => _completed == steps;
+    public bool IsDone => completed == steps;
 
-    internal bool CompleteStep() => ++_completed == steps;
+    internal bool CompleteStep() => ++completed == steps;
 }

@@ -8,8 +8,8 @@ public static class Time
     /// <summary>A longer frame counts as this long, so that a stall cannot ask for ever more physics steps.</summary>
     public const float LongestFrame = 0.2f;
 
-    private static double _unstepped;
-    private static float _frameDelta;
+    private static double unstepped;
+    private static float frameDelta;
 
     /// <summary>1 for normal speed, 0 for paused. Updates go on at 0, with a <see cref="Delta"/> of 0.</summary>
     public static float Scale { get; set; } = 1f;
@@ -26,33 +26,33 @@ public static class Time
     public static int FrameCount { get; private set; }
 
     /// <summary>How far this frame lies between the last two physics steps, 0 to 1.</summary>
-    public static float StepFraction => Calc.Clamp01((float)(_unstepped / PhysicsStep));
+    public static float StepFraction => Calc.Clamp01((float)(unstepped / PhysicsStep));
 
     /// <summary><see cref="Now"/> with all its digits, which matter after some hours.</summary>
     public static double Exact { get; private set; }
 
     public static double RealExact { get; private set; }
 
-    internal static void Reset() => (Scale, Delta, RealDelta, Exact, RealExact, FrameCount, _unstepped) = (1f, 0f, 0f, 0, 0, 0, 0);
+    internal static void Reset() => (Scale, Delta, RealDelta, Exact, RealExact, FrameCount, unstepped) = (1f, 0f, 0f, 0, 0, 0, 0);
 
     internal static void BeginFrame(float realSeconds)
     {
         FrameCount++;
         RealDelta = realSeconds;
         RealExact += realSeconds;
-        Delta = _frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        Delta = frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;
         Exact += Delta;
-        _unstepped += Delta;
+        unstepped += Delta;
     }
 
     /// <summary>Whether another physics step is due in this frame. A step that pauses the game is the last.</summary>
     internal static bool NextPhysicsStep()
     {
         const double roundingSlack = 1e-6;
-        var due = Scale > 0f && _unstepped + roundingSlack >= PhysicsStep;
+        var due = Scale > 0f && unstepped + roundingSlack >= PhysicsStep;
         if (due)
-            _unstepped -= PhysicsStep;
-        Delta = due ? PhysicsStep : _frameDelta;
+            unstepped -= PhysicsStep;
+        Delta = due ? PhysicsStep : frameDelta;
         return due;
     }
 }

@@ -8,14 +8,14 @@ namespace FifthWheel.Platform.Scenes;
 /// </summary>
 internal sealed class TreeCopier
 {
-    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component Source, Component Copy)> _components = [];
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Source, Component Copy)> components = [];
 
     public static Node Copy(Node source)
     {
         var copier = new TreeCopier();
         var copy = copier.CopyStructure(source);
-        foreach (var (original, component) in copier._components)
+        foreach (var (original, component) in copier.components)
             copier.CopyFields(original, component, CopyPlan.For(original.GetType()));
         return copy;
     }
@@ -29,14 +29,14 @@ internal sealed class TreeCopier
             LocalPose = source.LocalPose,
             LocalScale = source.LocalScale,
         };
-        _copies[source] = copy;
+        copies[source] = copy;
 
         foreach (var original in source.Components)
         {
             var component = (Component)CopyPlan.For(original.GetType()).CreateBlank();
             component.Enabled = original.Enabled;
-            _copies[original] = copy.Add(component);
-            _components.Add((original, component));
+            copies[original] = copy.Add(component);
+            components.Add((original, component));
         }
 
         foreach (var child in source.Children)
@@ -52,7 +52,7 @@ internal sealed class TreeCopier
         var plan = CopyPlan.For(value.GetType());
         if (plan.IsShared)
             return value;
-        if (_copies.TryGetValue(value, out var known))
+        if (copies.TryGetValue(value, out var known))
             return known;
 
         return value switch
@@ -62,7 +62,7 @@ internal sealed class TreeCopier
             Delegate handler => CopyHandler(handler),
             IDictionary dictionary => CopyDictionary(dictionary),
             IEnumerable set when plan.IsSet => CopySet(set),
-            _ => CopyFields(value, _copies[value] = plan.CreateBlank(), plan),
+            _ => CopyFields(value, copies[value] = plan.CreateBlank(), plan),
         };
     }
 
@@ -76,7 +76,7 @@ internal sealed class TreeCopier
     private Array CopyArray(Array source)
     {
         var copy = (Array)source.Clone();
-        _copies[source] = copy;
+        copies[source] = copy;
         if (source.Rank == 1 && !CopyPlan.HoldsOnlyShared(source.GetType().GetElementType()!))
         {
             for (var i = 0; i < source.Length; i++)
@@ -112,6 +112,6 @@ internal sealed class TreeCopier
     private object EmptyLike(object collection)
     {
         var type = collection.GetType();
-        return _copies[collection] = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(collection))!;
+        return copies[collection] = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(collection))!;
     }
 }

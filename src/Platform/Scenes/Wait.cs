@@ -3,13 +3,13 @@ namespace FifthWheel.Platform.Scenes;
 /// <summary>What a routine yields to say when it wants to go on. No wait ends in the phase in which it began.</summary>
 public readonly struct Wait
 {
-    private readonly Kind _kind;
-    private readonly double _due;
-    private readonly Func<bool>? _condition;
-    private readonly int _frame;
+    private readonly Kind kind;
+    private readonly double due;
+    private readonly Func<bool>? condition;
+    private readonly int frame;
 
     private Wait(Kind kind, double due = 0, Func<bool>? condition = null) =>
-        (_kind, _due, _condition, _frame) = (kind, due, condition, Time.FrameCount);
+        (this.kind, this.due, this.condition, frame) = (kind, due, condition, Time.FrameCount);
 
     private enum Kind
     {
@@ -25,14 +25,14 @@ public readonly struct Wait
     /// <summary>After this frame's updates, before destruction and drawing.</summary>
     public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
-    internal bool IsForEndOfFrame => _kind == Kind.EndOfFrame;
+    internal bool IsForEndOfFrame => kind == Kind.EndOfFrame;
 
-    internal bool IsOver => _frame != Time.FrameCount && _kind switch
+    internal bool IsOver => frame != Time.FrameCount && kind switch
     {
-        Kind.Scaled => Time.Exact >= _due,
-        Kind.Real => Time.RealExact >= _due,
-        Kind.Condition => _condition!(),
-        _ => _kind == Kind.NextFrame,
+        Kind.Scaled => Time.Exact >= due,
+        Kind.Real => Time.RealExact >= due,
+        Kind.Condition => condition!(),
+        _ => kind == Kind.NextFrame,
     };
 
     /// <summary>Scaled time, counted from this call: it stands still while the game is paused.</summary>

@@ -6,16 +6,16 @@ namespace FifthWheel.Platform.Splines;
 /// </summary>
 public sealed class Spline : Component
 {
-    private readonly List<ControlPoint> _points = [];
-    private SplinePath? _path;
+    private readonly List<ControlPoint> controlPoints = [];
+    private SplinePath? path;
 
-    public SplinePath Path => _path ?? throw new InvalidOperationException($"{this} has no points yet.");
+    public SplinePath Path => path ?? throw new InvalidOperationException($"{this} has no points yet.");
 
-    public ListView<ControlPoint> ControlPoints => new(_points);
+    public ListView<ControlPoint> ControlPoints => new(controlPoints);
 
-    public ControlPoint First => _points[0];
+    public ControlPoint First => controlPoints[0];
 
-    public ControlPoint Last => _points[^1];
+    public ControlPoint Last => controlPoints[^1];
 
     public float Length => Path.Length;
 
@@ -36,17 +36,17 @@ public sealed class Spline : Component
     /// <summary>Draws the curve anew, after control points were moved, added or removed.</summary>
     public void Refresh()
     {
-        _points.Clear();
+        controlPoints.Clear();
         foreach (var child in Node.Children)
         {
             if (child.Get<ControlPoint>() is not { } point)
                 continue;
 
-            (point.Spline, point.Index) = (this, _points.Count);
-            _points.Add(point);
+            (point.Spline, point.Index) = (this, controlPoints.Count);
+            controlPoints.Add(point);
         }
 
-        _path = new SplinePath(_points.ConvertAll(point => point.Node.LocalPosition), _points.ConvertAll(point => point.Direction));
+        path = new SplinePath(controlPoints.ConvertAll(point => point.Node.LocalPosition), controlPoints.ConvertAll(point => point.Direction));
     }
 
     public Vector3 PointAt(float distance) => Node.PointToWorld(Path.PointAt(distance));
@@ -67,7 +67,7 @@ public sealed class Spline : Component
     // Here and not in the points, which may never have been active and then hear of no destruction.
     protected override void OnDestroy()
     {
-        foreach (var point in _points)
+        foreach (var point in controlPoints)
             point.Connection?.Remove(point);
     }
 }

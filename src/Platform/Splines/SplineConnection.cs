@@ -3,7 +3,7 @@ namespace FifthWheel.Platform.Splines;
 /// <summary>A place where control points of several splines meet. A point is in one connection at most.</summary>
 public sealed class SplineConnection
 {
-    private readonly List<ControlPoint> _points = [];
+    private readonly List<ControlPoint> controlPoints = [];
 
     public SplineConnection(params IEnumerable<ControlPoint> points)
     {
@@ -11,7 +11,7 @@ public sealed class SplineConnection
             Add(point);
     }
 
-    public ListView<ControlPoint> ControlPoints => new(_points);
+    public ListView<ControlPoint> ControlPoints => new(controlPoints);
 
     public void Add(ControlPoint point)
     {
@@ -20,12 +20,12 @@ public sealed class SplineConnection
 
         point.Connection?.Remove(point);
         point.Connection = this;
-        _points.Add(point);
+        controlPoints.Add(point);
     }
 
     internal void Remove(ControlPoint point)
     {
-        _points.Remove(point);
+        controlPoints.Remove(point);
         point.Connection = null;
     }
 }

@@ -3,8 +3,8 @@ namespace FifthWheel.Platform.Splines;
 /// <summary>Carries its node along a spline.</summary>
 public sealed class SplineController : Component
 {
-    private float _position;
-    private bool _hasReportedEnd;
+    private float distance;
+    private bool hasReportedEnd;
 
     /// <summary>
     /// Raised once on arriving at the end. A handler may put the controller on the next spline; the rest of that frame's
@@ -28,11 +28,11 @@ public sealed class SplineController : Component
     /// <summary>The distance along the spline. Setting it teleports the node there.</summary>
     public float Position
     {
-        get => _position;
+        get => distance;
         set
         {
-            _position = Math.Clamp(value, 0f, Spline?.Length ?? float.MaxValue);
-            _hasReportedEnd = false;
+            distance = Math.Clamp(value, 0f, Spline?.Length ?? float.MaxValue);
+            hasReportedEnd = false;
             Place();
         }
     }
@@ -40,7 +40,7 @@ public sealed class SplineController : Component
     /// <summary><see cref="Position"/> as a share of the spline's length, 0 to 1.</summary>
     public float RelativePosition
     {
-        get => Calc.InverseLerp(0f, Spline?.Length ?? 0f, _position);
+        get => Calc.InverseLerp(0f, Spline?.Length ?? 0f, distance);
         set => Position = value * (Spline?.Length ?? 0f);
     }
 
@@ -56,12 +56,12 @@ public sealed class SplineController : Component
         var way = Speed * Time.Delta;
         while (IsRunning && Spline is { } spline)
         {
-            var beyond = _position + way - spline.Length;
-            _position = Math.Clamp(_position + way, 0f, spline.Length);
-            if (beyond <= 0f || _hasReportedEnd)
+            var beyond = distance + way - spline.Length;
+            distance = Math.Clamp(distance + way, 0f, spline.Length);
+            if (beyond <= 0f || hasReportedEnd)
                 break;
 
-            _hasReportedEnd = true;
+            hasReportedEnd = true;
             EndReached?.Invoke();
             way = IsPlaying ? beyond : 0f;
         }
@@ -74,8 +74,8 @@ public sealed class SplineController : Component
         if (Spline is not { } spline)
             return;
 
-        var orientation = spline.OrientationAt(_position);
-        Node.Position = spline.PointAt(_position) - orientation.Rotate(Vector3.UnitX) * Offset;
+        var orientation = spline.OrientationAt(distance);
+        Node.Position = spline.PointAt(distance) - orientation.Rotate(Vector3.UnitX) * Offset;
         if (FacesForward)
             Node.Rotation = orientation;
     }

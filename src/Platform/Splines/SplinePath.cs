@@ -7,30 +7,30 @@ public sealed class SplinePath
     /// <summary>The turn between two samples. At a radius of 500 m the chord then strays 8 cm from the arc at most.</summary>
     private const float DegreesPerSample = 2f;
 
-    private readonly List<Sample> _samples = [];
-    private readonly float[] _pointDistances;
+    private readonly List<Sample> samples = [];
+    private readonly float[] pointDistances;
 
     /// <param name="directions">For each point the way the curve must pass it, or zero to let the neighbours decide.</param>
     public SplinePath(IReadOnlyList<Vector3> points, IReadOnlyList<Vector3>? directions = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(points.Count, 2);
-        _pointDistances = new float[points.Count];
+        pointDistances = new float[points.Count];
         Append(points[0], DirectionOf(0));
         for (var i = 1; i < points.Count; i++)
         {
             AppendSpan(points[i - 1], DirectionOf(i - 1), points[i], DirectionOf(i));
-            _pointDistances[i] = Length;
+            pointDistances[i] = Length;
         }
 
         Vector3 DirectionOf(int i) => directions?[i] is { } given && given != Vector3.Zero ? given.Normalized() : NaturalDirection(points, i);
     }
 
-    public float Length => _samples[^1].Distance;
+    public float Length => samples[^1].Distance;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <summary>How far along the curve one of the points it was drawn through lies.</summary>
-    public float DistanceOfPoint(int index) => _pointDistances[index];
+    public float DistanceOfPoint(int index) => pointDistances[index];
 
     /// <summary>Distances beyond either end give that end.</summary>
     public Vector3 PointAt(float distance)
@@ -49,9 +49,9 @@ public sealed class SplinePath
     public float NearestDistance(Vector3 point)
     {
         float best = 0f, bestGap = float.MaxValue;
-        for (var i = 1; i < _samples.Count; i++)
+        for (var i = 1; i < samples.Count; i++)
         {
-            var (from, to) = (_samples[i - 1], _samples[i]);
+            var (from, to) = (samples[i - 1], samples[i]);
             var chord = to.Point - from.Point;
             var t = Calc.Clamp01(Vector3.Dot(point - from.Point, chord) / MathF.Max(chord.LengthSquared(), 1e-12f));
             var gap = Vector3.DistanceSquared(point, from.Point + chord * t);
@@ -92,20 +92,20 @@ public sealed class SplinePath
 
     private void Append(Vector3 point, Vector3 direction)
     {
-        _samples.Add(new Sample(point, direction, _samples.Count == 0 ? 0f : Length + Vector3.Distance(_samples[^1].Point, point)));
+        samples.Add(new Sample(point, direction, samples.Count == 0 ? 0f : Length + Vector3.Distance(samples[^1].Point, point)));
         Bounds = Bounds.Including(point);
     }
 
     private (Sample From, Sample To, float T) Locate(float distance)
     {
-        int low = 0, high = _samples.Count - 1;
+        int low = 0, high = samples.Count - 1;
         while (high - low > 1)
         {
             var middle = (low + high) / 2;
-            (low, high) = _samples[middle].Distance <= distance ? (middle, high) : (low, middle);
+            (low, high) = samples[middle].Distance <= distance ? (middle, high) : (low, middle);
         }
 
-        return (_samples[low], _samples[high], Calc.InverseLerp(_samples[low].Distance, _samples[high].Distance, distance));
+        return (samples[low], samples[high], Calc.InverseLerp(samples[low].Distance, samples[high].Distance, distance));
     }
 
     private readonly record struct Sample(Vector3 Point, Vector3 Direction, float Distance);

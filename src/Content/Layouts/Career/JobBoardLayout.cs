@@ -44,7 +44,7 @@ internal sealed class JobBoardLayout : IContentPack
     // The board staggers the rows' left edges. Everything visible hangs on the right edge, so the cards line up.
     private static Node OfferRow() => Group("Template",
         Card("Bg", Shape("Selected", Shapes.Outline(Theme.PanelRadius, 3), Theme.Accent).Hidden()).Solid().AlongRight(0, ListWidth),
-        Icon("PlaceHolder", IconKind.TruckTrailer, Theme.Raised).At(Align.Right, ListWidth - 280, 0, 130, 130),
+        Icon("PlaceHolder", IconKind.TruckCargoContainer, Theme.Raised).At(Align.Right, ListWidth - 280, 0, 130, 130),
         Photo("TrailerImage").At(Align.Right, ListWidth - 418, 0, 404, 202).Hidden(),
         Group("Detail",
             Group("Bg", Box("Blue", Theme.Raised, 2), Box("Red", Theme.Accent, 2).Hidden()).AlongLeft(0, 4, Padding),

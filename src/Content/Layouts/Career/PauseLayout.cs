@@ -18,7 +18,7 @@ internal static class PauseLayout
     public static Node Build(Pause pause)
     {
         (pause.companyLogos, pause.profileImages) = (CompanyLogos.All, Portraits.All);
-        return Shape("Pause", null, Theme.Backdrop.WithAlpha(0.93f)).Solid().With(new Modal(), pause).Hidden().Holding(
+        return Shape("Pause", null, Theme.Backdrop).Solid().With(new Modal(), pause).Hidden().Holding(
             Sheet("Main",
                 Header(pause).AlongTop(32, Theme.ControlHeight, Edge),
                 JobCard(pause).At(Align.TopLeft, Edge, Top, SideWidth, Height),
@@ -44,7 +44,7 @@ internal static class PauseLayout
     private static Node JobCard(Pause pause) => Card("Left",
         CardTitle("PauseCurrentJob"),
         Group("NoJob",
-            Icon("Icon", IconKind.TruckTrailer, Theme.Raised).At(Align.Top, 0, 200, 200, 200),
+            Icon("Icon", IconKind.TruckCargoContainer, Theme.Raised).At(Align.Top, 0, 200, 200, 200),
             Text("Title", "PauseNoJob", Theme.Heading).Centered().AlongTop(410, 50, Padding),
             Text("Text", "PauseNoJobHint", Theme.Small).Aligned(Align.Top).Wrapped().AlongTop(470, 170, 48),
             PrimaryButton("GetJob", "PauseFindJob", IconKind.Magnify).AlongBottom(Padding, Theme.ControlHeight, Padding).OnClick(pause.GetJob)),

@@ -14,7 +14,7 @@ internal static class ClusterLayout
     private const float BarHalfWidth = 500;
 
     /// <summary>The middle of the fatigue and health meters, out on the bar's wings.</summary>
-    private static readonly Vector2 WingMeter = new(428, 20);
+    private static readonly Vector2 WingMeter = new(431, 20);
 
     private static readonly Color BarColor = Color.Hex(0x12171F);
 
@@ -46,8 +46,8 @@ internal static class ClusterLayout
             leftWing,
             Picture("BgRight", Wing).At(Align.Bottom, 395, 0, 200, 42),
             MiddleBar(buttons),
-            Speedometer("Kmh", DialArt.Big, new Vector2(272, 78)),
-            RevCounter("Rpm", DialArt.Big, new Vector2(-272, 78), cluster),
+            Speedometer("Kmh", DialArt.Big, new Vector2(279, 78)),
+            RevCounter("Rpm", DialArt.Big, new Vector2(-279, 78), cluster),
             Speedometer("Kmhl", DialArt.Small, new Vector2(254, 50)).Hidden(),
             RevCounter("Rpml", DialArt.Small, new Vector2(-254, 50), cluster).Hidden(),
             Group("GamePadGuages", TellTale("CruiseControl", IconKind.CarCruiseControl, 76), TellTale("Retarder", IconKind.CarBrakeRetarder, -76))

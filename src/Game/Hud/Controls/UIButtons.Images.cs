@@ -31,7 +31,11 @@ public sealed partial class UIButtons
             .Concat(midButtons.Children)
             .Append(ui.Require("Guages/MidBg/ShowHide/Arrow"));
         foreach (var control in controls)
-            control.Get<Image>()?.Color = normal;
+        {
+            // An image without a sprite is only there to be touched.
+            if (control.Get<Image>() is { Sprite: not null } image)
+                image.Color = normal;
+        }
 
         midButtons.Require<Label>("Wipers/Text").Color = Color.Grey(0.5f, opacity);
         ShowRetarderSteps();

@@ -54,7 +54,7 @@ public sealed class NavPreview : Component
         container.Show("Paths", !isWhole);
         container.Show("Pins", !isWhole);
         container.Show("Arrow", hasRoute);
-        container.Show("Player", !hasRoute);
+        container.Show("Player", isWhole);
         container.Require("Player").LocalPosition = new Vector3(TruckOnMap(), 0);
         if (container.Find("CurrentPath") is { } old)
         {
