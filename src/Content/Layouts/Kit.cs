@@ -55,7 +55,7 @@ public static partial class Kit
     public static Node Well(string name, params IEnumerable<Node> children) => Box(name, Theme.Well).Edged().Holding(children);
 
     /// <summary>Stops pointers without being seen.</summary>
-    public static Node TouchArea(string name) => Shape(name, null, Color.Clear).Solid();
+    public static Node TouchArea(string name) => Group(name).With(new HitArea());
 
     /// <summary>A translated text.</summary>
     public static Node Text(string name, string term, TextLook? look = null) =>

@@ -82,7 +82,7 @@ public sealed class Dropdown : Control
         popup.Add(new Modal());
 
         Node outside = popup.AddChild("Outside");
-        outside.Add(new Image { Color = Color.Clear, BlocksPointer = true });
+        outside.Add(new HitArea());
         outside.Add(new PointerEvents()).Click.Add(_ => Close());
         outside.Add(new Shortcut(Key.Escape));
 
