@@ -35,5 +35,5 @@ public static class Company
     }
 
     private static List<(int, T)> Listed<T>(string ids, Func<int, T?> read) where T : class =>
-        [.. StoredText.ReadIds(ids).Select(id => (id, Record: read(id))).Where(entry => entry.Record is not null)!];
+        [.. StoredText.ReadIds(ids).Select(id => (id, Record: read(id)!)).Where(entry => entry.Record is not null)];
 }
