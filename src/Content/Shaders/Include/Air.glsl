@@ -22,7 +22,7 @@ vec3 airColor(vec3 direction) {
 // How much of a point is left to see through the fog. Fog thins with height, so hills stand out of it.
 float clearness(vec3 offset, float range) {
     float depth = range * fogDensity;
-    float thinning = 1.0 / (1.0 + max(offset.y, 0.0) * 0.012);
+    float thinning = 1.0 / (1.0 + abs(offset.y) * 0.012);
     float beforeFarPlane = saturate(5.0 - 5.0 * range / farPlane);
     float throughFog = exp2(-depth * (0.35 + 2.3 * depth) * thinning);
 

@@ -6,9 +6,12 @@ uniform int _LightIndices;
 uniform int _LightCount;
 
 const float ENVIRONMENT_BLUR_LEVELS = 6.0;
+const float SUN_BOUNCE = 0.075;
 
 vec3 ambientLight(vec3 normal) {
-    return mix(ambientEquator, normal.y > 0.0 ? ambientSky : ambientGround, abs(normal.y));
+    // A wall that is turned from the sun faces things that are lit by it.
+    float bounce = 0.55 - 0.45 * dot(normal.xz, lightDirection.xz);
+    return mix(ambientEquator + lightColor * (SUN_BOUNCE * bounce), normal.y > 0.0 ? ambientSky : ambientGround, abs(normal.y));
 }
 
 vec3 surroundings(vec3 ray, float roughness) {
