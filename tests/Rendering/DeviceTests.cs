@@ -76,8 +76,9 @@ public sealed class DeviceTests : IDisposable
     public void AnUnseenCasterShadowsTheGroundInEveryCascade()
     {
         camera.Node.Position = new Vector3(0, 3, 0);
-        Scene.Add("Ground").Add(new MeshRenderer(Quads.Ground(new Vector2(500)), new Material("Ground", "Lit") { Color = Color.Grey(0.5f) }));
-        var sun = Scene.Add(new Node("Sun") { Rotation = Rotations.Euler(90, 0, 0) }).Add(new Light(LightKind.Directional) { Intensity = 3 });
+        Scene.Add("Ground").Add(new MeshRenderer(Quads.Ground(new Vector2(500))) { Tint = Color.Grey(0.5f) });
+        var sun = Scene.Add(new Node("Sun") { Rotation = Rotations.Euler(90, 0, 0) })
+            .Add(new Light(LightKind.Directional) { Intensity = 3 });
         var roof = Scene.Add("Roof").Add(new MeshRenderer(Quads.Ground(new Vector2(12))) { Shadows = ShadowCasting.Only });
         camera.FieldOfView = 2;
 
@@ -100,7 +101,8 @@ public sealed class DeviceTests : IDisposable
     public void APictureTakenOnDemandHasAClearBackground()
     {
         Wall(new Material("Wall", "Unlit") { Color = Red }, side: 2).Node.Position += new Vector3(0, 1, 0);
-        var photographer = Scene.Add("Photographer").Add(new Camera { Background = Color.Clear, Target = new("Photo", 40, 20) { Samples = 8 } });
+        var photographer = Scene.Add("Photographer")
+            .Add(new Camera { Background = Color.Clear, Target = new("Photo", 40, 20) { Samples = 8 } });
 
         photographer.Render();
         var photo = photographer.Target!.ReadPixels();
@@ -149,7 +151,8 @@ public sealed class DeviceTests : IDisposable
     }
 
     private static MeshRenderer Wall(Material material, float side = 20) =>
-        Scene.Add(new Node("Wall") { Position = new Vector3(0, 0, 5) }).Add(new MeshRenderer(Quads.Upright(new Vector2(side)), material));
+        Scene.Add(new Node("Wall") { Position = new Vector3(0, 0, 5) })
+            .Add(new MeshRenderer(Quads.Upright(new Vector2(side)), material));
 
     /// <summary>The channel that clearly leads, or '-'.</summary>
     private static char Hue(Color32 pixel) =>

@@ -95,7 +95,8 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void AThingGetsTheNearestLampsThatReachIt()
     {
-        var lamps = Enumerable.Range(0, 30).Select(i => Scene.Add(new Node("Lamp") { Position = new(0, 3, 39 - i) }).Add(new Light())).ToList();
+        var lamps = Enumerable.Range(0, 30)
+            .Select(i => Scene.Add(new Node("Lamp") { Position = new(0, 3, 39 - i) }).Add(new Light())).ToList();
         Place("among the lamps", 10);
         Place("in the dark", 100);
 

@@ -38,7 +38,7 @@ public sealed class ViewTests : IDisposable
         float start = 0;
         for (int index = 0; index < count; index++)
         {
-            var cascade = ShadowCascade.Fit(view, new Vector3(0.6f, -0.8f, 0), index, count, distance: 250, resolution: 512);
+            var cascade = ShadowCascade.Fit(view, new Vector3(0.6f, -0.8f, 0), index, count, 250, resolution: 512, Vector3.Zero);
             var covered = new Frustum(cascade.View * cascade.Projection);
             for (int corner = 0; corner < 8; corner++)
             {
@@ -51,6 +51,28 @@ public sealed class ViewTests : IDisposable
         }
 
         Assert.Equal(250, start);
+    }
+
+    [Fact]
+    public void ShadowEdgesStayOnTheirTexelsAsTheCameraMovesAndTheSunCreeps()
+    {
+        const int Resolution = 1024;
+        var landmark = new Vector3(903, 0, -695);
+        var view = new RenderView();
+        var center = Vector3.Zero;
+        Vector2 TexelOfLandmark(Vector3 eye, float yaw, float sunYaw)
+        {
+            camera.Node.SetPose(eye, Rotations.Yaw(yaw));
+            camera.Describe(view, 16f / 9);
+            var cascade = ShadowCascade.Fit(view, Rotations.Euler(40, sunYaw, 0).Rotate(Vector3.UnitZ), 0, 3, 250, Resolution, center);
+            center = cascade.Center;
+            return Vector3.Transform(landmark, cascade.View * cascade.Projection).AsVector2() * Resolution / 2;
+        }
+
+        var before = TexelOfLandmark(new Vector3(900, 3, -700), yaw: 0, sunYaw: 30);
+        var shift = TexelOfLandmark(new Vector3(900.37f, 3.1f, -699.2f), yaw: 4, sunYaw: 30.01f) - before;
+
+        Assert.True(Vector2.Distance(shift, Vector2.Round(shift)) < 0.1f, $"shifted by {shift} texels");
     }
 
     [Fact]
@@ -88,7 +110,10 @@ public sealed class ViewTests : IDisposable
         Assert.Equal([Materials.Lit, Materials.Glass], merged.Select(batch => batch.Material));
         var mesh = merged[0].Mesh;
         Assert.Equal((8, -3.5f, 3.5f), (mesh.Vertices.Length, mesh.Bounds.Min.X, mesh.Bounds.Max.X));
-        Assert.All(mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3), corners => Assert.True(
-            Vector3.Dot(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position), corners[0].Normal) > 0));
+        Assert.All(mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3), corners =>
+        {
+            var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            Assert.True(Vector3.Dot(front, corners[0].Normal) > 0);
+        });
     }
 }

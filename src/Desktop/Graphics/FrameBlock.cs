@@ -4,7 +4,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Desktop.Graphics;
 
-/// <summary>The uniform block of Include/Frame.glsl, member for member. A float after each vector fills it up to 16 bytes.</summary>
+/// <summary>
+/// The uniform block of Include/Frame.glsl, member for member. A float after each vector fills it up to 16 bytes.
+/// </summary>
 [StructLayout(LayoutKind.Sequential, Pack = 4)]
 internal struct FrameBlock
 {

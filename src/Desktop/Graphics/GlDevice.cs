@@ -88,8 +88,13 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Release(Texture texture) => Textures.Release(texture);
 
-    /// <summary>Waits until the driver has really drawn everything, for those who measure.</summary>
-    public void Finish() => context.Gl.Finish();
+    /// <summary>Waits until the driver has really drawn everything, and logs any call that it refused. Too slow for play.</summary>
+    public void Finish()
+    {
+        context.Gl.Finish();
+        if (context.Gl.GetError() is not GLEnum.NoError and var error)
+            Log.Error($"OpenGL refused a call: {error}.");
+    }
 
     /// <summary>Compiles every surface shader in its fullest and its barest form, and gives the driver's complaints.</summary>
     public IEnumerable<string> CheckShaders()

@@ -47,7 +47,9 @@ public sealed class GlProgram : IDisposable
     /// <summary>Null for a uniform that the shader lacks or never reads.</summary>
     public GlUniform? this[string name] => uniforms.GetValueOrDefault(name);
 
-    /// <summary>A fragment shader of the library that runs over a whole target; draw it with <see cref="GlState.FillTarget"/>.</summary>
+    /// <summary>
+    /// A fragment shader of the library that runs over a whole target; draw it with <see cref="GlState.FillTarget"/>.
+    /// </summary>
     public static GlProgram FullScreen(GL gl, string path, params string[] defines) =>
         new(gl, path, ShaderLibrary.Assemble([], "Post/FullScreen.vert"), ShaderLibrary.Assemble(defines, path));
 

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace FifthWheel.Desktop.Graphics;
 
-/// <summary>One uniform of a program. It remembers its value, and tells the driver only of changes. The program must be in use.</summary>
+/// <summary>
+/// One uniform of a program. It remembers its value, and tells the driver only of changes. The program must be in use.
+/// </summary>
 public sealed unsafe class GlUniform
 {
     private readonly GL gl;

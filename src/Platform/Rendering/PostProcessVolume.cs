@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Rendering;
 
-/// <summary>The scene's bloom, seen by cameras with <see cref="Camera.PostProcessing"/>. Without a volume the defaults hold.</summary>
+/// <summary>
+/// The scene's bloom, seen by cameras with <see cref="Camera.PostProcessing"/>. Without a volume the defaults hold.
+/// </summary>
 public sealed class PostProcessVolume : Component
 {
     public const float DefaultIntensity = 1.9f;

@@ -7,7 +7,9 @@ public static class RenderSettings
 
     static RenderSettings() => Reset();
 
-    /// <summary>The player's resolution factor. With <see cref="RenderScale"/> it sizes the 3-D picture, never the window.</summary>
+    /// <summary>
+    /// The player's resolution factor. With <see cref="RenderScale"/> it sizes the 3-D picture, never the window.
+    /// </summary>
     public static float ResolutionFactor { get; set; }
 
     public static float RenderScale { get; set; }

@@ -13,7 +13,8 @@ internal static class SkyPalette
         (-14, 0x222C42, 1), (-7, 0x3A4262, 1), (-2, 0x86788F, 1), (3, 0xCBAEA8, 1), (12, 0xD2D8E0, 1), (30, 0xCADFF5, 1.05f));
 
     public static readonly LightRamp BelowSun = new(
-        (-14, 0x252D44, 1), (-7, 0x96605A, 1), (-2, 0xFF8A45, 1.1f), (3, 0xFFA850, 1.35f), (12, 0xFFE4BE, 1.35f), (30, 0xDDE9F5, 1.15f));
+        (-14, 0x252D44, 1), (-7, 0x96605A, 1), (-2, 0xFF8A45, 1.1f), (3, 0xFFA850, 1.35f),
+        (12, 0xFFE4BE, 1.35f), (30, 0xDDE9F5, 1.15f));
 
     public static readonly LightRamp Glow = new(
         (-8, 0x000000, 1), (-2, 0xFF8A38, 0.7f), (3, 0xFFA040, 1.3f), (12, 0xFFD9A4, 1), (30, 0xFFF2DC, 0.8f));
@@ -40,13 +41,14 @@ internal static class SkyPalette
     public static readonly LightRamp CloudShade = new(
         (-14, 0x141B2C, 1), (-7, 0x252B46, 1), (-2, 0x484866, 1), (3, 0x74718E, 1), (12, 0x909FBA, 1), (30, 0x9DB1CE, 1));
 
-    public static readonly LightRamp DayAmbient = new((-8, 0x48547A, 1), (-2, 0x7884A2, 1), (4, 0x939FB6, 1), (14, 0xA0B3CE, 1), (32, 0xA6BCD9, 1));
+    public static readonly LightRamp DayAmbient = new(
+        (-8, 0x525E82, 1), (-2, 0x7884A2, 1), (4, 0x939FB6, 1), (14, 0xA0B3CE, 1), (32, 0xA6BCD9, 1));
 
-    public static readonly LightRamp NightAmbient = new((-14, 0x414D6C, 1), (-6, 0x4C587E, 1));
+    public static readonly LightRamp NightAmbient = new((-14, 0x4C5878, 1), (-6, 0x525E82, 1));
 
-    public static readonly LightRamp DayAmbientRain = new((-8, 0x4A5162, 1), (0, 0x858A98, 1), (20, 0xC8CED6, 1));
+    public static readonly LightRamp DayAmbientRain = new((-8, 0x565E70, 1), (0, 0x858A98, 1), (20, 0xC8CED6, 1));
 
-    public static readonly LightRamp NightAmbientRain = new((-14, 0x454C5C, 1), (-6, 0x4E5566, 1));
+    public static readonly LightRamp NightAmbientRain = new((-14, 0x50586A, 1), (-6, 0x565E70, 1));
 
     /// <summary>What the ground throws back up.</summary>
     public static readonly Vector3 GroundAlbedo = new(0.17f, 0.165f, 0.125f);

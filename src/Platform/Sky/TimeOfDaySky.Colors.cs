@@ -53,9 +53,12 @@ public sealed partial class TimeOfDaySky
         var horizon = Greyed(SkyPalette.Horizon.At(elevation), overcast * 0.9f) * (1 - 0.4f * overcast * Clouds.Attenuation);
         float paling = Math.Clamp((1 - Atmosphere.RayleighMultiplier) * 0.3f, -0.25f, 0.3f);
         float flatness = MathF.Max(overcast * 0.8f, Math.Clamp(1 - Atmosphere.Contrast, -0.1f, 1));
-        Vector3 Shade(LightRamp ramp) => Vector3.Max(Vector3.Zero, Vector3.Lerp(Greyed(ramp.At(elevation), paling), horizon, flatness)) * tint;
+        Vector3 Shade(LightRamp ramp) =>
+            Vector3.Max(Vector3.Zero, Vector3.Lerp(Greyed(ramp.At(elevation), paling), horizon, flatness)) * tint;
 
-        (look.Zenith, look.Middle, look.HorizonBelowSun) = (Shade(SkyPalette.Zenith), Shade(SkyPalette.Middle), Shade(SkyPalette.BelowSun));
+        look.Zenith = Shade(SkyPalette.Zenith);
+        look.Middle = Shade(SkyPalette.Middle);
+        look.HorizonBelowSun = Shade(SkyPalette.BelowSun);
         look.Horizon = horizon * tint;
         look.SunGlow = SkyPalette.Glow.At(elevation) * tint * Atmosphere.MieMultiplier * (1 - 0.85f * overcast);
         look.GlowFocus = Calc.Clamp01(Atmosphere.Directionality * (1 - 0.6f * overcast));
@@ -67,9 +70,12 @@ public sealed partial class TimeOfDaySky
         const float UsualBrightness = 1.4f;
         float grey = MathF.Max(1 - Clouds.Coloring, Overcast * 0.75f);
         float brightness = Clouds.Brightness / UsualBrightness * Calc.Lerp(0.33f, 1, Atmosphere.Brightness);
+        float undersides = Calc.Lerp(1.15f, 0.35f, Clouds.Attenuation);
         look.CloudLight = Greyed(SkyPalette.CloudLight.At(SunElevation), grey) * brightness * (1 - 0.45f * Overcast);
-        look.CloudShade = Greyed(SkyPalette.CloudShade.At(SunElevation), grey) * brightness * Calc.Lerp(1.15f, 0.35f, Clouds.Attenuation);
-        (look.CloudCoverage, look.CloudOpacity, look.CloudDetail) = (Calc.Clamp01(Clouds.Coverage), Clouds.Opacity, (int)Clouds.Quality);
+        look.CloudShade = Greyed(SkyPalette.CloudShade.At(SunElevation), grey) * brightness * undersides;
+        look.CloudCoverage = Calc.Clamp01(Clouds.Coverage);
+        look.CloudOpacity = Clouds.Opacity;
+        look.CloudDetail = (int)Clouds.Quality;
     }
 
     /// <summary>The sun has faded out before the moon fades in, so the one light can serve for both.</summary>

@@ -42,11 +42,13 @@ internal sealed class RendererSet : IGallerySet
         var effects = Scene.Add("Effects");
         var smoke = effects.AddChild("Smoke", new Vector3(-6, 0.9f, 7));
         smoke.Rotate(-90, 0, 0);
-        smoke.Add(new ParticleEmitter { Rate = 25, Lifetime = 3, Speed = (1, 2), Spread = 14, Size = 0.6f, Growth = 5, Color = Color.Grey(0.9f, 0.5f) });
+        smoke.Add(new ParticleEmitter { Rate = 25, Lifetime = 3, Speed = (1, 2), Spread = 14, Size = 0.6f, Growth = 5 })
+            .Color = Color.Grey(0.9f, 0.25f);
 
         var fountain = effects.AddChild("Sparks", new Vector3(-3.5f, 0.1f, -2));
         fountain.Rotate(-90, 0, 0);
-        var sparks = fountain.Add(new ParticleEmitter { Rate = 90, Lifetime = 2, Speed = 5, Spread = 15, Size = 0.06f, Gravity = new(0, -9.8f, 0) });
+        var sparks = fountain.Add(new ParticleEmitter { Rate = 90, Lifetime = 2, Speed = 5, Spread = 15, Size = 0.06f });
+        sparks.Gravity = new Vector3(0, -9.8f, 0);
         (sparks.Trail.Ratio, sparks.Trail.Lifetime, sparks.Collision.Floor, sparks.Collision.Bounce) = (0.5f, 0.2f, -0.1f, 0.4f);
 
         effects.AddChild("Blob", new Vector3(1.5f, 0, 6)).Add(new BlobShadow(6, 2.4f));
@@ -56,7 +58,8 @@ internal sealed class RendererSet : IGallerySet
         var glass = effects.AddChild("Mirror", new Vector3(4.4f, 2.6f, 2.5f));
         glass.Rotate(8, 205, 0);
         var picture = new RenderTexture("Mirror", 256, 256) { HighRange = true, Samples = 4 };
-        var mirror = glass.With(new PlanarMirror { Size = new Vector2(2), Spread = 3 }).Add(new Camera { Target = picture, Shadows = false });
+        var mirror = glass.With(new PlanarMirror { Size = new Vector2(2), Spread = 3 })
+            .Add(new Camera { Target = picture, Shadows = false });
         glass.Add(new MeshRenderer(PlanarMirror.Pane(new Vector2(2)), new Material("Mirror", "Mirror") { Texture = picture }));
 
         effects.AddChild("Reflection").With(new Camera { Far = 300 }, new PlanarReflection());

@@ -54,7 +54,11 @@ internal static class SampleYard
 
     private static Mesh Finishes()
     {
-        Finish[] row = [Finish.Matte(0xD8D4CA), Finish.Rubber, Finish.Gloss(0xB01C1C), Finish.Aluminium, Finish.Chrome, Finish.Glowing(0xFF9A30)];
+        Finish[] row =
+        [
+            Finish.Matte(0xD8D4CA), Finish.Rubber, Finish.Gloss(0xB01C1C),
+            Finish.Aluminium, Finish.Chrome, Finish.Glowing(0xFF9A30),
+        ];
         var mesh = new MeshBuilder();
         for (int i = 0; i < row.Length; i++)
         {
@@ -74,8 +78,9 @@ internal static class SampleYard
         mesh.With(Finish.Satin(0x4A5058)).Box(new Vector3(0, 6.15f, -0.4f), new Vector3(20.8f, 0.35f, 10.6f), bevel: 0.06f);
         for (int bay = -1; bay <= 1; bay++)
         {
+            mesh.With(Finish.Satin(0x9C3A2C));
             for (int slat = 0; slat < 8; slat++)
-                mesh.With(Finish.Satin(0x9C3A2C)).Box(new Vector3(bay * 6, 0.25f + slat * 0.5f, -4.5f), new Vector3(4, 0.48f, 0.2f), 0.04f);
+                mesh.Box(new Vector3(bay * 6, 0.25f + slat * 0.5f, -4.5f), new Vector3(4, 0.48f, 0.2f), 0.04f);
 
             mesh.With(Finish.Glowing(0xFFF0D0)).Box(new Vector3(bay * 6, 4.7f, -4.6f), new Vector3(1.2f, 0.12f, 0.2f), 0.03f);
         }
@@ -101,8 +106,9 @@ internal static class SampleYard
     private static Mesh Tree()
     {
         var mesh = new MeshBuilder().With(Finish.Matte(0x4C3C2C)).Cone(Vector3.Zero, Vector3.UnitY * 3, 0.25f, 0.2f, 5);
+        mesh.With(Finish.Matte(0x3A5A30));
         for (int tier = 0; tier < 4; tier++)
-            mesh.With(Finish.Matte(0x3A5A30)).Cone(Vector3.UnitY * (2 + tier * 2), Vector3.UnitY * (6 + tier * 2), 2.8f - tier * 0.55f, 0, 8);
+            mesh.Cone(Vector3.UnitY * (2 + tier * 2), Vector3.UnitY * (6 + tier * 2), 2.8f - tier * 0.55f, 0, 8);
 
         return mesh.ToMesh("Fir");
     }

@@ -10,9 +10,14 @@ public sealed class OffscreenDisplay : IDisposable
 {
     private readonly GlWindow window = GlWindow.Offscreen();
     private readonly FramePainter painter;
+    private readonly ThriftyDevice onDemand;
     private RenderTexture? screen;
 
-    public OffscreenDisplay() => painter = new FramePainter(window);
+    public OffscreenDisplay()
+    {
+        painter = new FramePainter(window);
+        Graphics.Device = onDemand = new ThriftyDevice(painter.Device);
+    }
 
     public GlDevice Device => painter.Device;
 
@@ -22,6 +27,7 @@ public sealed class OffscreenDisplay : IDisposable
         if (screen?.Width != Display.Width || screen.Height != Display.Height)
             screen = new RenderTexture("Screen", Display.Width, Display.Height);
 
+        onDemand.CatchUp();
         painter.Paint(screen.Width, screen.Height, Device.Textures.TargetOf(screen).Framebuffer);
         Device.Finish();
         return screen;

@@ -5,6 +5,18 @@ uniform sampler2D _Noise;
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 vec3 saturate(vec3 x) { return clamp(x, 0.0, 1.0); }
+
+// GLSL leaves smoothstep undefined when the first edge is the greater, and drivers do differ. This one also runs downhill.
+vec3 easeBetween(vec3 from, vec3 to, vec3 x) {
+    vec3 t = saturate((x - from) / (to - from));
+    return t * t * (3.0 - 2.0 * t);
+}
+vec3 easeBetween(float from, float to, vec3 x) { return easeBetween(vec3(from), vec3(to), x); }
+vec2 easeBetween(vec2 from, vec2 to, vec2 x) { return easeBetween(from.xyx, to.xyx, x.xyx).xy; }
+vec2 easeBetween(float from, float to, vec2 x) { return easeBetween(from, to, x.xyx).xy; }
+float easeBetween(float from, float to, float x) { return easeBetween(from, to, vec3(x)).x; }
+#define smoothstep easeBetween
+
 float square(float x) { return x * x; }
 float luminance(vec3 color) { return dot(color, vec3(0.2126, 0.7152, 0.0722)); }
 

@@ -26,6 +26,15 @@ vec3 surroundings(vec3 ray, float roughness) {
     return mix(sharp, ambientLight(ray), saturate(roughness * 1.8 - 0.45)) * _ProbeIntensity;
 }
 
+// Where the normal swings through a wide angle within one pixel, a sharp reflection would sparkle.
+float curvatureBlur(vec3 normal) {
+#ifdef ECONOMY
+    return 0.0;
+#else
+    return min(length(fwidth(normal)) * 0.9, 0.35);
+#endif
+}
+
 // The microfacet highlight, with its masking folded into one approximate term.
 float highlight(vec3 normal, vec3 toEye, vec3 toLight, float roughness) {
     vec3 halfway = toEye + toLight;
@@ -38,6 +47,7 @@ float highlight(vec3 normal, vec3 toEye, vec3 toLight, float roughness) {
 
 // Lamps fall off more gently than the square of the distance, and wrap a little, so a headlight still shows the road it grazes.
 void addLocalLights(Surface s, vec3 toEye, float roughness, inout vec3 diffuse, inout vec3 gleam) {
+    vec3 sum = vec3(0.0);
     for (int i = 0; i < _LightCount; i++) {
         LocalLight light = localLights[(_LightIndices >> (4 * i)) & 15];
         vec3 offset = light.place.xyz - vWorld * (1.0 - light.color.a);
@@ -49,15 +59,19 @@ void addLocalLights(Surface s, vec3 toEye, float roughness, inout vec3 diffuse, 
         float cone = square(saturate(light.cone.w - dot(light.cone.xyz, toLight)));
         float facing = dot(s.normal, toLight);
         vec3 arriving = light.color.rgb * mix(falloff * cone, 1.0, light.color.a);
-        diffuse += arriving * saturate(facing * 0.78 + 0.22);
+        sum += arriving * saturate(facing * 0.78 + 0.22);
         gleam += arriving * saturate(facing) * highlight(s.normal, toEye, toLight, max(roughness, 0.16));
     }
+
+    // Eased off towards a limit, or a wall in the headlights would be a white hole.
+    diffuse += sum / (1.0 + 0.4 * luminance(sum));
 }
 
 // Gives the light that the surface scatters and, apart from it, the light that it mirrors; and how much it mirrors.
 float shade(Surface s, vec3 toEye, out vec3 scattered, out vec3 mirrored) {
     float smoothness = mix(s.smoothness, max(s.smoothness, 0.72), wetSheen * saturate(s.normal.y));
-    float roughness = clamp(1.0 - smoothness, 0.07, 1.0);
+    float blur = curvatureBlur(s.normal);
+    float roughness = clamp(1.0 - smoothness, 0.07 + blur, 1.0);
     float facing = dot(s.normal, lightDirection);
     vec3 sun = lightColor;
 #ifdef SHADOWED
@@ -88,8 +102,8 @@ float shade(Surface s, vec3 toEye, out vec3 scattered, out vec3 mirrored) {
     mirrored = mirror * mix(surroundings(ray, roughness) * open, s.mirrored.rgb, s.mirrored.a) + tint * gleam;
     if (s.coat > 0.0) {
         float varnish = (0.05 + 0.7 * grazing) * s.coat * s.reflection;
-        mirrored += varnish * surroundings(ray, 0.03) * open
-            + 0.03 * s.coat * sun * saturate(facing) * highlight(s.normal, toEye, lightDirection, 0.1);
+        mirrored += varnish * surroundings(ray, 0.03 + blur) * open
+            + 0.03 * s.coat * sun * saturate(facing) * highlight(s.normal, toEye, lightDirection, 0.1 + blur);
         scattered *= 1.0 - saturate(varnish);
     }
 

@@ -1,11 +1,11 @@
 uniform sampler2DShadow _ShadowMap;
 
+const float CASCADE_OVERLAP = 0.15;  // as in ShadowCascade.cs
+
 float shadowTap(vec3 place, vec2 texels) { return texture(_ShadowMap, vec3(place.xy + texels * shadowMapTexel, place.z)); }
 
-// 1 in full sun.
-float sunlight(vec3 point, vec3 normal) {
-    float depth = dot(point - cameraPosition, cameraForward);
-
+// Looks into the cascade that serves this depth.
+float lookUpShadow(vec3 point, vec3 normal, float depth) {
     // Stepping off the surface by a texel or two keeps it from shadowing itself.
     float texel = depth < cascadeEnds.x ? cascadeTexels.x : depth < cascadeEnds.y ? cascadeTexels.y : cascadeTexels.z;
     vec4 clear = vec4(point + (normal * 1.6 + lightDirection * 0.8) * texel, 1.0);
@@ -13,10 +13,23 @@ float sunlight(vec3 point, vec3 normal) {
         : depth < cascadeEnds.y ? (shadowMatrices[1] * clear).xyz : (shadowMatrices[2] * clear).xyz;
 
 #ifdef ECONOMY
-    float lit = shadowTap(place, vec2(0.0));
+    return shadowTap(place, vec2(0.0));
 #else
-    float lit = 0.2 * (shadowTap(place, vec2(0.0)) + shadowTap(place, vec2(1.0, 0.45)) + shadowTap(place, vec2(-0.45, 1.0))
+    return 0.2 * (shadowTap(place, vec2(0.0)) + shadowTap(place, vec2(1.0, 0.45)) + shadowTap(place, vec2(-0.45, 1.0))
         + shadowTap(place, vec2(-1.0, -0.45)) + shadowTap(place, vec2(0.45, -1.0)));
+#endif
+}
+
+// 1 in full sun.
+float sunlight(vec3 point, vec3 normal) {
+    float depth = dot(point - cameraPosition, cameraForward);
+    float lit = lookUpShadow(point, normal, depth);
+#ifndef ECONOMY
+    // Each cascade fades into the next, or a line of changing sharpness would sweep along the road.
+    float end = depth < cascadeEnds.x ? cascadeEnds.x : depth < cascadeEnds.y ? cascadeEnds.y : cascadeEnds.z;
+    float next = 1.0 - (1.0 - depth / end) / CASCADE_OVERLAP;
+    if (next > 0.0)
+        lit = mix(lit, lookUpShadow(point, normal, end), next);
 #endif
     return mix(1.0, lit, shadowStrength * saturate(6.0 - 6.0 * depth / shadowDistance));
 }

@@ -8,6 +8,8 @@ layout(location = 0, index = 0) out vec4 pixel;
 layout(location = 0, index = 1) out vec4 cover;
 #endif
 
+const float BRIGHTEST = 250.0;
+
 Surface surfaceFromVertices() {
     vec4 base = vec4(vColor.rgb, 1.0) * _Color;
 #if defined(TEXTURED) && defined(HIGH_RANGE)
@@ -77,11 +79,12 @@ void main() {
 
     float clear = clearness(offset, range);
 #ifdef ADDS_LIGHT
-    pixel = vec4(min(color * clear, 250.0), 0.0);
+    pixel = vec4(clamp(color * clear, 0.0, BRIGHTEST), 0.0);
     cover = vec4(0.0);
 #else
     float lightness = luminance(s.albedo) * (1.0 - s.metallic);
-    pixel = vec4(min(mix(airColor(direction) * s.alpha, color, clear), 250.0), mix(lightness, 1.0, alphaIsCover) * s.alpha);
+    color = mix(airColor(direction) * s.alpha, color, clear);
+    pixel = vec4(clamp(color, 0.0, BRIGHTEST), mix(lightness, 1.0, alphaIsCover) * s.alpha);
 #ifdef BLENDED
     cover = vec4(s.alpha);
 #endif

@@ -26,7 +26,7 @@ vec3 moonGlow(vec3 ray) {
 vec4 moon(vec3 ray) {
     vec3 right = normalize(cross(vec3(0.0, 1.0, 0.0), moonDirection));
     vec2 face = vec2(dot(ray, right), dot(ray, cross(moonDirection, right))) / MOON_RADIUS;
-    float cover = smoothstep(1.0, 0.92, length(face)) * step(0.0, dot(ray, moonDirection));
+    float cover = smoothstep(0.0, 0.08, 1.0 - length(face)) * step(0.0, dot(ray, moonDirection));
     float lit = smoothstep(-0.05, 0.45, dot(vec3(face, sqrt(saturate(1.0 - dot(face, face)))), vec3(0.55, -0.2, 0.8)));
     float seas = smoothstep(0.38, 0.62, textureLod(_Noise, face * 0.22 + 0.3, 2.0).r);
     return vec4(vec3(1.0, 0.98, 0.92) * moonBrightness * lit * mix(0.45, 1.0, seas), cover);

@@ -25,7 +25,7 @@ void main() {
     beyond = mix(stars(ray) * starBrightness * smoothstep(0.03, 0.3, ray.y), disc.rgb, disc.a);
 #endif
 #ifndef MIRRORED
-    beyond += sunDisc.rgb * smoothstep(SUN_RADIUS, SUN_RADIUS * 0.8, distance(ray, sunDirection));
+    beyond += sunDisc.rgb * smoothstep(0.0, 0.2, 1.0 - distance(ray, sunDirection) / SUN_RADIUS);
 #endif
 
     // Everything sinks into the haze towards the horizon, where the sky must meet the fog exactly.

@@ -2,7 +2,7 @@
 #include "Sky/Backdrop.glsl"
 
 float softBox(vec2 point, vec2 halfSize) {
-    vec2 inside = smoothstep(halfSize + 0.06, halfSize - 0.06, abs(point));
+    vec2 inside = smoothstep(-0.06, 0.06, halfSize - abs(point));
     return inside.x * inside.y;
 }
 

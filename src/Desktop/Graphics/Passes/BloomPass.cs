@@ -20,8 +20,8 @@ internal sealed class BloomPass(GlContext context)
         int divisor = context.Economy ? 4 : 2;
         do
         {
-            var shape = new TargetShape(Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor), InternalFormat.R11fG11fB10f);
-            var smaller = context.Targets.Get("bloom", shape);
+            var (width, height) = (Math.Max(1, source.Width / divisor), Math.Max(1, source.Height / divisor));
+            var smaller = context.Targets.Get("bloom", new TargetShape(width, height, InternalFormat.R11fG11fB10f));
             Blur(context.Use(Shader, source == scene ? "BRIGHTEST" : ""), source, smaller, smaller.TexelSize * 0.5f);
             pyramid.Add(source = smaller);
             divisor = 2;

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace FifthWheel.Desktop.Graphics.Passes;
 
-/// <summary>The cube maps that glossy things mirror: one of the sky, and one for each probe that photographs its surroundings.</summary>
+/// <summary>
+/// The cube maps that glossy things mirror: one of the sky, and one for each probe that photographs its surroundings.
+/// </summary>
 internal sealed class EnvironmentMaps(GlContext context)
 {
     private const int Side = 256;
@@ -16,7 +18,9 @@ internal sealed class EnvironmentMaps(GlContext context)
 
     private static readonly Quaternion[] Faces =
     [
-        Rotations.Yaw(90), Rotations.Yaw(-90), Rotations.Euler(-90, 0, 0), Rotations.Euler(90, 0, 0), Quaternion.Identity, Rotations.Yaw(180),
+        Rotations.Yaw(90), Rotations.Yaw(-90),
+        Rotations.Euler(-90, 0, 0), Rotations.Euler(90, 0, 0),
+        Quaternion.Identity, Rotations.Yaw(180),
     ];
 
     private readonly Cube sky = new(context.Gl);
@@ -38,7 +42,8 @@ internal sealed class EnvironmentMaps(GlContext context)
         if (context.Economy || before == seen)
             return;
 
-        bool cut = before.Sky != seen.Sky || Vector4.Distance(before.Ambient, seen.Ambient) > Jump || seen.Frame - before.Frame is < 0 or > 1;
+        bool cut = before.Sky != seen.Sky || Vector4.Distance(before.Ambient, seen.Ambient) > Jump
+            || seen.Frame - before.Frame is < 0 or > 1;
         bool due = seen.Frame % FramesPerFace == 0;
         Capture(scene, sky, null, cut ? Faces.Length : due ? 1 : 0);
         foreach (var probe in ReflectionProbe.All)
@@ -63,10 +68,11 @@ internal sealed class EnvironmentMaps(GlContext context)
         var view = list.View;
         var picture = context.Targets.Get("cube face", new TargetShape(Side, Side, InternalFormat.Rgba16f, Depth: true));
         (view.Mask, view.Far, view.DetailScale) = (probe?.CaptureMask ?? LayerMask.None, probe?.CaptureDistance ?? 1, 0.5f);
+        var projection = Projections.Perspective(90, 1, 0.3f, view.Far);
         for (int i = 0; i < faces; i++)
         {
             int face = cube.NextFace++ % Faces.Length;
-            view.Look(Projections.ViewFrom(probe?.Node.Position ?? default, Faces[face]), Projections.Perspective(90, 1, 0.3f, view.Far));
+            view.Look(Projections.ViewFrom(probe?.Node.Position ?? default, Faces[face]), projection);
             scene.DrawSurroundings(list, picture);
 
             // A cube face has its top row first.

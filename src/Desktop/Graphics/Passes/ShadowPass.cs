@@ -8,8 +8,11 @@ namespace FifthWheel.Desktop.Graphics.Passes;
 internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
 {
     private readonly DrawList casters = new();
+    private readonly Vector3[] centers = new Vector3[RenderSettings.MaxCascades];
 
-    /// <summary>Leaves the map bound and its matrices in the frame block. Gives the distance that it covers, 0 for no shadows.</summary>
+    /// <summary>
+    /// Leaves the map bound and its matrices in the frame block. Gives the distance that it covers, 0 for no shadows.
+    /// </summary>
     public float Run(RenderView camera, Light? sun)
     {
         if (sun is not { CastsShadows: true, ShadowStrength: > 0 })
@@ -29,7 +32,8 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
         frame.CascadeEnds = new Vector3(float.MaxValue);
         for (int index = 0; index < count; index++)
         {
-            var cascade = ShadowCascade.Fit(camera, sun.Node.Forward, index, count, distance, tile);
+            var cascade = ShadowCascade.Fit(camera, sun.Node.Forward, index, count, distance, tile, centers[index]);
+            centers[index] = cascade.Center.IsFinite() ? cascade.Center : Vector3.Zero;
             var (column, row) = (index % 2, index / 2);
             frame.ViewProjection = cascade.View * cascade.Projection;
             frame.ShadowMatrices[index] = frame.ViewProjection * ClipToTile(column, row, (float)tile / side);

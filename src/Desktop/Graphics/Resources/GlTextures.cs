@@ -13,7 +13,7 @@ public sealed class GlTextures(GL gl, bool anisotropic)
     private const float Anisotropy = 8;
 
     /// <summary>The mip limit never makes a texture smaller than this.</summary>
-    private const int SmallestLimitedSide = 128;
+    private const int SmallestLimitedSide = 256;
 
     private readonly IdleCache<Texture, Copy> copies = new(IdleFrames);
 
@@ -98,8 +98,8 @@ public sealed class GlTextures(GL gl, bool anisotropic)
         byte[] bottomUp = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
         FlipRows(texture.Pixels, bottomUp, texture.Width * Texture.BytesPerPixel);
         TextureUnits.Bind(gl, TextureUnits.Upload, handle);
-        gl.TexImage2D<byte>(
-            Kind, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D<byte>(Kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
         ArrayPool<byte>.Shared.Return(bottomUp);
 
         TextureUnits.SetSampling(gl, texture.Mipmaps, texture.Repeats);

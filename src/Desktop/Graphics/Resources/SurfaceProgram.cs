@@ -60,7 +60,9 @@ internal sealed class SurfaceProgram : IDisposable
 
     public void Dispose() => program.Dispose();
 
-    /// <summary>A value of another kind does not count: one name may be a float on a material and a matrix among the globals.</summary>
+    /// <summary>
+    /// A value of another kind does not count: one name may be a float on a material and a matrix among the globals.
+    /// </summary>
     private static bool TryFind(PropertyBlock? block, GlUniform uniform, out ShaderValue value)
     {
         foreach (ref readonly var candidate in block is null ? [] : block.Values)

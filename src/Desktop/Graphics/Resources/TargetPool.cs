@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace FifthWheel.Desktop.Graphics.Resources;
 
-/// <summary>The working targets of the passes. A resized window or a changed setting simply stops asking for the old ones.</summary>
+/// <summary>
+/// The working targets of the passes. A resized window or a changed setting simply stops asking for the old ones.
+/// </summary>
 internal sealed class TargetPool(GL gl)
 {
     private const int IdleFrames = 32;

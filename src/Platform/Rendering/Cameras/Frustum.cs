@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace FifthWheel.Platform.Rendering;
 
-/// <summary>The six planes around what a view can see. Its tests may pass something just outside, never fail something inside.</summary>
+/// <summary>
+/// The six planes around what a view can see. Its tests may pass something just outside, never fail something inside.
+/// </summary>
 public readonly struct Frustum
 {
     private readonly Planes planes;

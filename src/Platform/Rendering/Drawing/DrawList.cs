@@ -28,7 +28,9 @@ public sealed class DrawList
     public ReadOnlySpan<Draw> SeeThrough => Draws[solidCount..];
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>Fills the list for <see cref="View"/>. Nothing beyond <paramref name="shadowsWithin"/> metres receives shadows.</summary>
+    /// <summary>
+    /// Fills the list for <see cref="View"/>. Nothing beyond <paramref name="shadowsWithin"/> metres receives shadows.
+    /// </summary>
     public void Build(float shadowsWithin = 0)
     {
         shadowDistance = shadowsWithin;

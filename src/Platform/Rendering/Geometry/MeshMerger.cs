@@ -3,7 +3,9 @@ namespace FifthWheel.Platform.Rendering;
 /// <summary>Joins many small meshes into one for each material, to save draw calls.</summary>
 public static class MeshMerger
 {
-    /// <summary>The meshes come out in the local space of <paramref name="space"/>, in the order in which materials first appear.</summary>
+    /// <summary>
+    /// The meshes come out in the local space of <paramref name="space"/>, in the order in which materials first appear.
+    /// </summary>
     public static List<(Material Material, Mesh Mesh)> ByMaterial(IEnumerable<MeshRenderer> renderers, Node space)
     {
         Matrix4x4.Invert(space.WorldMatrix, out var toSpace);

@@ -8,7 +8,9 @@ public enum LightKind
     Spot,
 }
 
-/// <summary>A light that shines along its node's forward axis. Daylight is about 2.5, a street lamp 15, headlights 50 to 200.</summary>
+/// <summary>
+/// A light that shines along its node's forward axis. Daylight is about 2.5, a street lamp 15, headlights 50 to 200.
+/// </summary>
 public sealed class Light(LightKind kind = LightKind.Point) : Component
 {
     private static readonly List<Light> Shining = [];

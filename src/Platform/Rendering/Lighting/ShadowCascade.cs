@@ -1,28 +1,34 @@
 namespace FifthWheel.Platform.Rendering;
 
 /// <summary>The sun's view of one slice of what a camera sees.</summary>
-public readonly record struct ShadowCascade(Matrix4x4 View, Matrix4x4 Projection, float End, float TexelSize)
+public readonly record struct ShadowCascade(Matrix4x4 View, Matrix4x4 Projection, Vector3 Center, float End, float TexelSize)
 {
     /// <summary>How far towards the sun casters are still found, in metres.</summary>
     private const float CasterReach = 160;
 
+    /// <summary>The share of a cascade's depth that the next one covers too, for fading from one to the other.</summary>
+    private const float Overlap = 0.15f;
+
     private static readonly float[][] Splits = [[1], [0.22f, 1], [0.075f, 0.28f, 1]];
 
-    public static ShadowCascade Fit(RenderView camera, Vector3 lightDirection, int index, int count, float distance, int resolution)
+    /// <param name="lastCenter">Where this cascade was centred the frame before.</param>
+    public static ShadowCascade Fit(
+        RenderView camera, Vector3 lightDirection, int index, int count, float distance, int resolution, Vector3 lastCenter)
     {
-        float start = index == 0 ? 0 : Splits[count - 1][index - 1] * distance;
+        float start = index == 0 ? 0 : Splits[count - 1][index - 1] * distance * (1 - Overlap);
         float end = Splits[count - 1][index] * distance;
         var (depth, radius) = SphereAround(camera.Projection, start, end);
 
         // A sphere keeps its size as the camera turns, and moves by whole texels, so shadow edges do not crawl.
+        // Counting them from the last centre makes the grid pivot here, not about the far origin, as the sun moves on.
         float texel = 2 * radius / resolution;
         var up = MathF.Abs(lightDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, lightDirection, up);
-        var center = Vector3.Transform(camera.Position + camera.Forward * depth, turn);
-        center = Vector3.Round(center / texel) * texel;
+        var step = Vector3.Transform(camera.Position + camera.Forward * depth - lastCenter, turn);
+        var center = lastCenter + Vector3.Transform(Vector3.Round(step / texel) * texel, Matrix4x4.Transpose(turn));
 
-        var view = turn * Matrix4x4.CreateTranslation(-center);
-        return new ShadowCascade(view, Projections.Orthographic(radius, radius, -radius - CasterReach, radius), end, texel);
+        var projection = Projections.Orthographic(radius, radius, -radius - CasterReach, radius);
+        return new ShadowCascade(Matrix4x4.CreateTranslation(-center) * turn, projection, center, end, texel);
     }
 
     /// <summary>The smallest sphere on the view axis that holds the slice: its depth and its radius.</summary>

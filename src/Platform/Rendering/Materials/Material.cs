@@ -1,6 +1,8 @@
 namespace FifthWheel.Platform.Rendering;
 
-/// <summary>A shader with its values. Everything drawn with one material changes together; <see cref="Copy"/> makes a private one.</summary>
+/// <summary>
+/// A shader with its values. Everything drawn with one material changes together; <see cref="Copy"/> makes a private one.
+/// </summary>
 [Shared]
 public sealed class Material(string name, string shader) : PropertyBlock
 {
@@ -35,7 +37,9 @@ public sealed class Material(string name, string shader) : PropertyBlock
 
     internal int SortId { get; } = Interlocked.Increment(ref created);
 
-    /// <summary>A keyword reaches the shader as a float of the same name, 1 or 0, so switching it never compiles anything.</summary>
+    /// <summary>
+    /// A keyword reaches the shader as a float of the same name, 1 or 0, so switching it never compiles anything.
+    /// </summary>
     public void SetKeyword(string keyword, bool on) => SetFloat(keyword, on ? 1 : 0);
 
     public bool HasKeyword(string keyword) => GetFloat(keyword) != 0;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace FifthWheel.Platform.Rendering;
 
-/// <summary>The name of a shader value, resolved to a number. A string converts by itself; keep the slot for use in every frame.</summary>
+/// <summary>
+/// The name of a shader value, resolved to a number. A string converts by itself; keep the slot for use in every frame.
+/// </summary>
 public readonly record struct ShaderSlot(int Index)
 {
     private static readonly ConcurrentDictionary<string, int> Indices = new();

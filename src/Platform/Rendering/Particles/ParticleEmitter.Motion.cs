@@ -173,7 +173,9 @@ public sealed partial class ParticleEmitter
 
     private float Draw(Between range) => Calc.Lerp(range.Min, range.Max, Roll());
 
-    /// <summary>Seeded from the shared source, but apart from it: how many particles fly must not change the course of a run.</summary>
+    /// <summary>
+    /// Seeded from the shared source, but apart from it: how many particles fly must not change the course of a run.
+    /// </summary>
     private float Roll()
     {
         dice = dice == 0 ? Rng.Int(1, int.MaxValue / 2) : dice + 1;

@@ -20,7 +20,9 @@ public readonly record struct MeshInstance(Matrix4x4 Transform, Color32 Tint)
 /// <summary>A mesh for copies up to a distance. Without materials of its own it takes the renderer's.</summary>
 public readonly record struct MeshLevel(Mesh Mesh, float UpTo, Material[]? Materials = null);
 
-/// <summary>Many copies of one thing without a node each: a wood, a row of posts. Each is culled and given its level of detail.</summary>
+/// <summary>
+/// Many copies of one thing without a node each: a wood, a row of posts. Each is culled and given its level of detail.
+/// </summary>
 public sealed class InstancedRenderer : Renderer
 {
     private static readonly List<(List<DrawInstance> Copies, List<float> Distances)> ByLevel = [];

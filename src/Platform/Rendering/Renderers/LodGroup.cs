@@ -11,7 +11,9 @@ public sealed class LodGroup : Component
     /// <summary>The local point from which the distance is measured.</summary>
     public Vector3 Center { get; set; }
 
-    /// <summary>Adds the next coarser level: the renderers at and below <paramref name="roots"/>, which lie under this group.</summary>
+    /// <summary>
+    /// Adds the next coarser level: the renderers at and below <paramref name="roots"/>, which lie under this group.
+    /// </summary>
     public LodGroup Add(float upTo, params Node[] roots)
     {
         levels.Add(new Level(this, levels.Count > 0 ? levels[^1].UpTo : -1, upTo, roots));

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace FifthWheel.Platform.Rendering;
 
-/// <summary>A shader by name. Its source is looked up on first use, so materials may be made before the content is registered.</summary>
+/// <summary>
+/// A shader by name. Its source is looked up on first use, so materials may be made before the content is registered.
+/// </summary>
 [Shared]
 public sealed class Shader
 {

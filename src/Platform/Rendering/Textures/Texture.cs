@@ -84,7 +84,9 @@ public class Texture
 
     internal SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Filtering mixes in the colour of clear pixels. Left black, they would draw a dark fringe around every leaf.</summary>
+    /// <summary>
+    /// Filtering mixes in the colour of clear pixels. Left black, they would draw a dark fringe around every leaf.
+    /// </summary>
     private void TintClearPixels()
     {
         var pixels = MemoryMarshal.Cast<byte, Color32>(Pixels.AsSpan());
