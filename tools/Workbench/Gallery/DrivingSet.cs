@@ -15,6 +15,8 @@ public sealed class DrivingSet : IGallerySet
     {
         if (studio.Wants("opening"))
             Opening(studio);
+        if (studio.Wants("town"))
+            Town(studio);
         if (studio.Wants("road"))
             Road(studio);
         if (studio.Wants("night"))
@@ -29,7 +31,7 @@ public sealed class DrivingSet : IGallerySet
         var game = studio.NewGame();
         PreparedSave.Career("Munich");
         Prefs.HasStartedDriving = false;
-        var pilot = Pilot.BoardFromMenu(game);
+        Pilot.BoardFromMenu(game);
         game.Run(4);
         studio.Save("opening-waiting");
         game.Tap(Key.E);
@@ -37,9 +39,21 @@ public sealed class DrivingSet : IGallerySet
         studio.Save("opening-swing");
         game.Run(2);
         studio.Save("opening-done");
+    }
+
+    private static void Town(Studio studio)
+    {
+        var game = studio.NewGame();
+        PreparedSave.Career("Munich");
+        var pilot = Pilot.Board(game);
+        studio.Save("town-garage");
         pilot.SetOff();
-        pilot.Follow(Courses.To(RoadMap.Yard("Nuremberg", 1)), until: () => pilot.Station > 220);
-        studio.Save("opening-in-town");
+        var course = Courses.To(RoadMap.Yard("Nuremberg", 1));
+        foreach (var metres in (int[])[40, 250, 500])
+        {
+            pilot.Follow(course, until: () => pilot.Station > metres);
+            studio.Save($"town-{metres}");
+        }
     }
 
     private static void Road(Studio studio)
@@ -76,6 +90,7 @@ public sealed class DrivingSet : IGallerySet
         pilot.Drive(0, -1, until: () => SceneRegistry.truckController.brake == 1, seconds: 2);
         studio.Save("night-reversing");
         var truck = SceneRegistry.truck;
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
         studio.View("night-front", truck.PointToWorld(new Vector3(-6, 1, 13)), truck.Position + Vector3.UnitY);
     }
 

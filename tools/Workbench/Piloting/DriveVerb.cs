@@ -12,21 +12,24 @@ public sealed class DriveVerb : IVerb
 
     public string Name => "drive";
 
-    public string Usage => "[FROM] [TO] [--hands keys|touch|pad] [--manual] [--model PATH] [--chassis NAME] [--fps N]";
+    public string Usage => "[FROM] [TO] [--hands keys|touch|pad] [--manual] [--model PATH] [--chassis NAME] [--fps N] [--trace]";
 
     public string Summary => "The pilot drives from its garage to a yard in another city.";
 
     public void Run(Arguments arguments, Report report)
     {
         using var game = HeadlessGame.Bare();
-        game.FrameSeconds = 1f / arguments.Number("fps", 50);
-        PreparedSave.Career(arguments.Optional(0) ?? "Munich", arguments.Text("model"), arguments.Text("chassis"));
-        Prefs.GearMode = arguments.Has("manual") ? 1 : 0;
-        var pilot = Pilot.Board(game, ChooseHands(arguments.Text("hands") ?? "keys"));
+        game.FrameSeconds = 1f / arguments.Number("--fps", 50);
+        PreparedSave.Career(arguments.Optional(0) ?? "Munich", arguments.Text("--model"), arguments.Text("--chassis"));
+        Prefs.GearMode = arguments.Has("--manual") ? 1 : 0;
+        var pilot = Pilot.Board(game, ChooseHands(arguments.Text("--hands") ?? "keys"));
         var truck = SceneRegistry.truckController;
         var watch = new RecentringWatch(game);
         var litres = truck.fuelLeft;
         pilot.SetOff();
+        if (arguments.Has("--trace"))
+            game.Drawing += () => Trace(pilot, report);
+
         var trip = pilot.Follow(Courses.To(RoadMap.Streets(arguments.Optional(1) ?? "Nuremberg").Yards.First()));
 
         report.Add("distance", trip.Metres / 1000, "km");
@@ -41,6 +44,16 @@ public sealed class DriveVerb : IVerb
         report.Check(truck.health == 1, "the truck hit something");
         report.Check(trip.WorstOffsetAtSpeed < LaneMargin, "the truck left its lane");
         report.Check(watch.WorstJoltKph < 0.5f && watch.WorstHitch < 0.05f, "a recentring could be noticed");
+    }
+
+    private static void Trace(Pilot pilot, Report report)
+    {
+        var truck = SceneRegistry.truckController;
+        if (Time.FrameCount % 25 == 0)
+        {
+            report.Add($"{Time.Now:F1} s", $"{pilot.Station:F0} m, {truck.speedInKph:F0} km/h, gear {truck.gear}, {truck.rpm:F0} rpm, "
+                + $"pedals {truck.throttle - truck.brake:F2}, steer {SceneRegistry.truckInput.steer:F3}, offset {pilot.Offset:F2} m");
+        }
     }
 
     private static IDrivingHands ChooseHands(string kind)

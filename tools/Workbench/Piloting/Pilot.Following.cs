@@ -9,6 +9,9 @@ public sealed record Trip(float Seconds, float Metres, float TopKph, float Worst
 
 public sealed partial class Pilot
 {
+    /// <summary>How much more lock a bend takes for each (m/s)² of speed.</summary>
+    private const float Understeer = 0.0015f;
+
     private const float AtSpeedKph = 60;
     private const float LostOffset = 8;
     private const float StuckSeconds = 90;
@@ -23,6 +26,9 @@ public sealed partial class Pilot
 
     /// <summary>The metres covered of the course that is being followed.</summary>
     public float Station { get; private set; }
+
+    /// <summary>The metres between the course and the middle of the truck.</summary>
+    public float Offset { get; private set; }
 
     /// <summary>Drives to the end of a course that begins at the truck; backwards, if a reverse gear is engaged.</summary>
     /// <param name="until">Asked every frame; breaks the trip off, hands on the controls, to be taken up again.</param>
@@ -42,15 +48,15 @@ public sealed partial class Pilot
             var pose = map.Pose.ToLocal(Truck.Node.Pose);
             var kph = Math.Abs(Truck.speedInKph);
             Station = course.Advance(Station, pose.Position);
-            var offset = (course.At(Station) - pose.Position).Plan().Length();
+            Offset = (course.At(Station) - pose.Position).Plan().Length();
             lastMoved = kph > 1 ? Time.RealNow : lastMoved;
-            if (offset > LostOffset || Time.RealNow - lastMoved > StuckSeconds)
-                throw new InvalidOperationException($"At {pose.Position:F0}, {Station:F0} m along: {offset:F1} m off, {kph:F0} km/h.");
+            if (Offset > LostOffset || Time.RealNow - lastMoved > StuckSeconds)
+                throw new InvalidOperationException($"At {pose.Position:F0}, {Station:F0} m along: {Offset:F1} m off, {kph:F0} km/h.");
 
-            trip = new Trip(Time.RealNow - started, Station, Math.Max(trip.TopKph, kph), Math.Max(trip.WorstOffset, offset),
-                Math.Max(trip.WorstOffsetAtSpeed, kph > AtSpeedKph ? offset : 0));
+            trip = new Trip(Time.RealNow - started, Station, Math.Max(trip.TopKph, kph), Math.Max(trip.WorstOffset, Offset),
+                Math.Max(trip.WorstOffsetAtSpeed, kph > AtSpeedKph ? Offset : 0));
             var wantedKph = Math.Min(3.6f * course.SpeedAt(Station + kph / 7), SpeedCap?.Invoke() ?? float.MaxValue);
-            hands.Drive(SteerTowards(pose, course.At(Station + direction * 2 + 5 + kph / 4)), Pedals(wantedKph, kph));
+            hands.Drive(SteerTowards(pose, course.At(Station + direction * 2 + 4 + kph / 5)), Pedals(wantedKph, kph));
             ChangeGearByHand();
         }
 
@@ -77,6 +83,7 @@ public sealed partial class Pilot
         var rear = Array.Find(vehicle.axles, axle => axle.isDriven)!.leftWheel.Node.LocalPosition.Z;
         var toGoal = truck.ToLocal(goal).Plan() - new Vector2(0, rear);
         var degrees = MathF.Atan(2 * toGoal.X / toGoal.LengthSquared() * (front - rear)) * Calc.RadiansToDegrees;
+        degrees *= 1 + Understeer * vehicle.Speed * vehicle.Speed;
         return Math.Clamp(degrees / (vehicle.steering.maxSteerAngle * vehicle.steering.ReachAt(vehicle.Speed)), -1, 1);
     }
 

@@ -20,6 +20,7 @@ public sealed class RecentringWatch
     public RecentringWatch(HeadlessGame game)
     {
         mapPosition = map.Position;
+        eye = Camera.Main!.Node.Position - mapPosition;
         game.Drawing += Look;
     }
 

@@ -50,7 +50,9 @@ public sealed class MainCameraPart : IDrivingScenePart
         orbit.horizontalSpeed = 3;
         orbit.verticalSpeed = 1.8f;
         orbit.calcDistance = true;
-        orbit.truckMinDistance = 7;
+        orbit.truckMinDistance = 5;
+        orbit.lookUp = 6;
+        orbit.rotateCurveY = Curve.Linear((0, 0.55f), (0.2f, 0.8f), (1, 1));
         return controller;
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class CameraMouseOrbit
         }
 
         _distance = 0;
-        FrameVehicles(m_camera.Node, target ?? camController.target);
+        FrameVehicles(target ?? camController.target);
     }
 
     /// <summary>The distance to add for a camera and a vehicle at these Euler angles. Also sets <see cref="orbitOffset"/>.</summary>
@@ -81,12 +81,12 @@ public sealed partial class CameraMouseOrbit
         raycastTransform = TruckCastOrigin;
     }
 
-    private void FrameVehicles(Node self, Node target)
+    private void FrameVehicles(Node target)
     {
         if (isTrailerAttached && trailer is not null)
-            _distance = CalcDistance(self.EulerAngles, trailer.EulerAngles, trailerMinDistance);
+            _distance = CalcDistance(WantedRotation.ToEuler(), trailer.EulerAngles, trailerMinDistance);
         else if (calcDistance)
-            _distance = CalcDistance(self.EulerAngles, target.EulerAngles, truckMinDistance);
+            _distance = CalcDistance(WantedRotation.ToEuler(), target.EulerAngles, truckMinDistance);
 
         if (target != Truck)
             target.LocalPosition = target.LocalPosition with { Z = orbitOffset };

@@ -22,6 +22,9 @@ public sealed partial class CameraMouseOrbit : CameraMode
     public float verticalSpeed = 2.5f;
     public float orbitDamping = 4;
 
+    /// <summary>Degrees by which the camera looks over the pivot instead of at it, which lets more sky into the picture.</summary>
+    public float lookUp;
+
     /// <summary>Yaw from the pivot's heading, in degrees; 0 is straight behind.</summary>
     public float m_orbitX;
 
@@ -79,7 +82,7 @@ public sealed partial class CameraMouseOrbit : CameraMode
         var place = target.Position + WantedRotation.Rotate(Boom);
         prevPosDistance = Math.Clamp(0.25f * Vector3.Distance(place, self.Position), 2, 3.5f);
         if (animateLerp != 0)
-            self.SetPose(place, WantedRotation);
+            self.SetPose(place, Aimed(WantedRotation));
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
@@ -101,11 +104,11 @@ public sealed partial class CameraMouseOrbit : CameraMode
 
         m_orbitY = Math.Clamp(m_orbitY, minVerticalAngle, maxVerticalAngle);
         minVerticalByDistance = OrbitFraming.ExtraMinimumPitch(distance + _distance);
-        FrameVehicles(self, target);
+        FrameVehicles(target);
         m_orbitDistance = Calc.Lerp(m_orbitDistance, distance + _distance, Time.Delta * 30);
         if (camController.enableRaycast)
         {
-            var free = FreeDistance(raycastTransform.Position, self.Rotation, m_orbitDistance);
+            var free = FreeDistance(raycastTransform.Position, WantedRotation, m_orbitDistance);
             m_raycastDistance = Calc.Lerp(m_raycastDistance, free, Time.Delta * 15);
         }
 
@@ -114,10 +117,12 @@ public sealed partial class CameraMouseOrbit : CameraMode
         if (animateLerp < 1)
             FlyIn(self, pivot);
         else
-            self.SetPose(GlidePivot(target) + WantedRotation.Rotate(Boom), WantedRotation);
+            self.SetPose(GlidePivot(target) + WantedRotation.Rotate(Boom), Aimed(WantedRotation));
     }
 
     public override void OnDisable(Node self, Node target, Vector3 targetOffset) => calcHeadlightIntensity = false;
+
+    private Quaternion Aimed(Quaternion boom) => boom * Rotations.Euler(-lookUp, 0, 0);
 
     private void ReadLook(bool isInOrbitArea)
     {
@@ -156,8 +161,8 @@ public sealed partial class CameraMouseOrbit : CameraMode
         }
 
         var start = Truck.Pose.ToWorld(tempPos);
-        var rotation = Rotations.Slerp(start.Rotation, WantedRotation, animateLerp);
-        self.SetPose(Calc.Lerp(start.Position, pivot.Position + rotation.Rotate(Boom), animateLerp), rotation);
+        var rotation = Rotations.Slerp(start.Rotation, Aimed(WantedRotation), animateLerp);
+        self.SetPose(Calc.Lerp(start.Position, pivot.Position + WantedRotation.Rotate(Boom), animateLerp), rotation);
         m_camera.FieldOfView = Calc.Lerp(prevFov, OutsideFov, animateLerp);
     }
 }

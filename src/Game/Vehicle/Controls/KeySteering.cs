@@ -7,7 +7,8 @@ namespace FifthWheel.Game.Vehicle.Controls;
 public static class KeySteering
 {
     private const float SecondsToReach = 1.1f;
-    private const float CounterSteerBoost = 2.5f;
+    private const float ReturnBoost = 1.3f;
+    private const float CounterSteerBoost = 3;
 
     /// <summary>The largest steer value that a key gives, by speed in km/h.</summary>
     private static readonly Curve Reach = Curve.Linear((15, 1), (30, 0.58f), (50, 0.33f), (90, 0.2f));
@@ -16,8 +17,10 @@ public static class KeySteering
     public static float Step(float steer, int direction, float speedInKph, float deltaTime)
     {
         var reach = Reach.Evaluate(Math.Abs(speedInKph));
-        var isUnwinding = direction * steer <= 0 && steer != 0;
-        var rate = Math.Max(reach, Math.Abs(steer)) / SecondsToReach * (isUnwinding ? CounterSteerBoost : 1);
+
+        // Running back hardly faster than it winds up, the steering holds a long bend on a rhythm of taps.
+        var boost = direction == 0 ? ReturnBoost : direction * steer < 0 ? CounterSteerBoost : 1;
+        var rate = Math.Max(reach, Math.Abs(steer)) / SecondsToReach * boost;
         return Calc.MoveTowards(steer, direction * reach, rate * deltaTime);
     }
 }

@@ -8,6 +8,9 @@ public abstract class WheelControl : Component
 {
     private readonly WheelGrip grip = new();
 
+    /// <summary>The keys turned the wheel last, so it runs back no faster than suits them.</summary>
+    private bool isKeyed;
+
     public float sensitivity;
 
     /// <summary>The degrees that the wheel turns each way.</summary>
@@ -49,12 +52,20 @@ public abstract class WheelControl : Component
     protected override void OnUpdate()
     {
         var input = SceneRegistry.truckInput;
-        if (input.KeyDirection != 0 && !grip.wheelBeingHeld)
-            grip.wheelAngle = KeySteering.Step(Value, input.KeyDirection, input.speed, Time.Delta) * maximumSteeringAngle;
-        else if (!grip.wheelBeingHeld)
-            grip.Unwind(ReturnRate(input.speed) * Time.Delta);
+        isKeyed = !grip.wheelBeingHeld && (isKeyed || input.KeyDirection != 0);
+        if (!grip.wheelBeingHeld)
+            Turn(input.KeyDirection, input.speed);
 
         Graphic.LocalEulerAngles = new Vector3(0, 0, -Angle);
         input.wheelAngle = Value;
+    }
+
+    private void Turn(int keyDirection, float speedInKph)
+    {
+        var keyed = KeySteering.Step(Value, keyDirection, speedInKph, Time.Delta) * maximumSteeringAngle;
+        if (keyDirection != 0)
+            grip.wheelAngle = keyed;
+        else
+            grip.Unwind(Math.Min(ReturnRate(speedInKph) * Time.Delta, isKeyed ? Math.Abs(keyed - Angle) : float.MaxValue));
     }
 }
