@@ -11,9 +11,9 @@ public sealed class SteeringTests
         grip.Press(Vector2.Zero, OnRim(0));
         for (var angle = 0; angle <= 270; angle += 2)
             grip.Drag(OnRim(angle), 400);
-        Assert.Equal(270, grip.wheelAngle, 5f);
+        Assert.Equal(270, grip.wheelAngle, 0.01f);
 
-        for (var angle = 270; angle >= -300; angle -= 2)
+        for (var angle = 270; angle >= -340; angle -= 2)
             grip.Drag(OnRim(angle), 300);
         Assert.Equal(-300, grip.wheelAngle);
     }

@@ -23,7 +23,7 @@ public static class Touches
     /// <summary>The id of the finger that the left mouse button stands for.</summary>
     public const long MouseId = -1;
 
-    private const float PinchPixelsPerNotch = 120;
+    private const float PinchPixelsPerNotch = 60;
 
     private static readonly List<Touch> Fingers = [];
 

@@ -27,8 +27,8 @@ public static class GarageSite
 
     public static string LevelName(int level) => $"lvl_{level}";
 
-    /// <summary>On the forecourt before a door, facing the gate.</summary>
-    public static Pose Spawn(int level) => new(new Vector3(StallMiddle(level, level), 0, DoorLine - 9), 180);
+    /// <summary>On the forecourt in line with the way out, and far enough from the hall for the chase camera to fit between.</summary>
+    public static Pose Spawn(int level) => new(new Vector3(StallMiddle(level, level - 1), 0, DoorLine - 22), 180);
 
     internal static void Build(Construction site)
     {

@@ -42,7 +42,7 @@ public sealed class MainCameraPart : IDrivingScenePart
             enableRaycast = true,
 
             // Posts, rails and passing cars would make the camera dart in and out.
-            collisionMask = LayerMask.Of(Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer),
+            collisionMask = LayerMask.Of(Layers.Default, Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer),
         };
         var orbit = controller.mouseOrbit;
         orbit.distance = 12;

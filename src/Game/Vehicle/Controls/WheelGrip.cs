@@ -24,7 +24,7 @@ public sealed class WheelGrip
         var arm = pointer - centerPoint;
         var angle = AngleFromTop(arm);
         if (arm.Length() >= HubRadius)
-            wheelAngle += arm.X > 0 ? angle - wheelPrevAngle : wheelPrevAngle - angle;
+            wheelAngle += Calc.DeltaAngle(wheelPrevAngle, angle);
 
         wheelAngle = Math.Clamp(wheelAngle, -maximumAngle, maximumAngle);
         wheelPrevAngle = angle;
@@ -39,5 +39,5 @@ public sealed class WheelGrip
     /// <summary>Lets a free wheel run back towards the centre.</summary>
     public void Unwind(float degrees) => wheelAngle = Calc.MoveTowards(wheelAngle, 0, degrees);
 
-    private static float AngleFromTop(Vector2 arm) => float.RadiansToDegrees(MathF.Atan2(Math.Abs(arm.X), arm.Y));
+    private static float AngleFromTop(Vector2 arm) => float.RadiansToDegrees(MathF.Atan2(arm.X, arm.Y));
 }
