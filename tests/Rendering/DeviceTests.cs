@@ -82,8 +82,9 @@ public sealed class DeviceTests : IDisposable
         var roof = Scene.Add("Roof").Add(new MeshRenderer(Quads.Ground(new Vector2(12))) { Shadows = ShadowCasting.Only });
         camera.FieldOfView = 2;
 
-        foreach (var (cascades, distance) in ((int, float)[])[(1, 30), (2, 30), (2, 100), (3, 10), (3, 40), (3, 100)])
+        foreach (var (cascades, distance) in ((int, float)[])[(1, 30), (2, 30), (2, 100), (3, 10), (3, 40), (3, 100), (4, 10), (4, 100)])
         {
+            display.Device.Economy = cascades < ShadowCascade.Most;
             RenderSettings.ShadowCascades = cascades;
             roof.Node.Position = new Vector3(0, 20, distance);
             camera.Node.LookAt(new Vector3(0, 0, distance));

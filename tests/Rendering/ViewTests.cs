@@ -29,6 +29,7 @@ public sealed class ViewTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     public void EachCascadeHoldsItsWholeSliceOfTheView(int count)
     {
         camera.Node.SetPose(new Vector3(900, 4, -700), Rotations.Euler(12, 77, 0));

@@ -30,8 +30,7 @@ internal struct FrameBlock
     public float ShadowDistance;
     public Vector3 CascadeEnds;
     public float HasSky;
-    public Vector3 CascadeTexels;
-    public float SkyHaze;
+    public Vector4 CascadeTexels;
     public Vector3 AmbientSky;
     public float GlowFocus;
     public Vector3 AmbientEquator;
@@ -52,14 +51,15 @@ internal struct FrameBlock
     public float CloudOffsetY;
     public Vector3 SunDisc;
     public float AlphaIsCover;
-    public Vector4 SunGlow;
+    public Vector3 SunGlow;
+    public float SkyHaze;
     public Vector4 CloudLight;
     public Vector4 CloudShade;
     public LightArray LocalLights;
 
     public record struct LocalLight(Vector4 Place, Vector4 Color, Vector4 Cone);
 
-    [InlineArray(RenderSettings.MaxCascades)]
+    [InlineArray(ShadowCascade.Most)]
     public struct CascadeMatrices
     {
         private Matrix4x4 first;

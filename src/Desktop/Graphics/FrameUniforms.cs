@@ -80,7 +80,7 @@ internal sealed class FrameUniforms(GL gl)
         block.HasSky = 1;
         (block.SkyZenith, block.SkyMiddle, block.SkyHorizon) = (sky.Zenith, sky.Middle, sky.Horizon);
         (block.SkyBelowSun, block.SkyHaze) = (sky.HorizonBelowSun, sky.Haze);
-        (block.SunDirection, block.SunDisc, block.SunGlow) = (sky.SunDirection, sky.SunDisc, sky.SunGlow.AsVector4());
+        (block.SunDirection, block.SunDisc, block.SunGlow) = (sky.SunDirection, sky.SunDisc, sky.SunGlow);
         block.GlowFocus = 9 / MathF.Pow(1.05f - sky.GlowFocus, 2);
         (block.MoonDirection, block.MoonBrightness, block.MoonHalo) = (sky.MoonDirection, sky.MoonBrightness, sky.MoonHalo);
         (block.StarBrightness, block.StarAngle) = (sky.Stars, sky.StarAngle);
@@ -92,6 +92,6 @@ internal sealed class FrameUniforms(GL gl)
     private void SetPlainAir(Vector3 color)
     {
         block.SkyZenith = block.SkyMiddle = block.SkyHorizon = block.SkyBelowSun = color;
-        (block.HasSky, block.SunGlow, block.SunDirection, block.GlowFocus) = (0, Vector4.Zero, Vector3.UnitY, 1);
+        (block.HasSky, block.SunGlow, block.SunDirection, block.GlowFocus) = (0, Vector3.Zero, Vector3.UnitY, 1);
     }
 }

@@ -1,3 +1,4 @@
+using FifthWheel.Content.Modelling;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Workbench.Gallery;
@@ -5,6 +6,8 @@ namespace FifthWheel.Workbench.Gallery;
 /// <summary>The renderer's features on the sample yard.</summary>
 internal sealed class RendererSet : IGallerySet
 {
+    private const int BallLayer = 31;
+
     private static readonly Vector3 Eye = new(4.5f, 2.4f, -8);
     private static readonly Vector3 Middle = new(-0.5f, 2.2f, 6);
 
@@ -22,9 +25,10 @@ internal sealed class RendererSet : IGallerySet
         studio.Camera.RendererIndex = 0;
 
         ShootEffects(studio);
+        ShootProbe(studio);
 
         studio.Sky.Hour = 18.4f;
-        studio.Save("evening");
+        studio.View("evening", Eye, Middle);
 
         Scene.Add(SampleYard.Lights());
         studio.Sky.Hour = 22;
@@ -35,6 +39,17 @@ internal sealed class RendererSet : IGallerySet
         studio.Game.Step();
         Lighting.Reset();
         studio.Save("indoors");
+    }
+
+    private static void ShootProbe(Studio studio)
+    {
+        var probe = Scene.Add(new Node("Probe") { Position = new Vector3(1.95f, 1.05f, -0.8f) });
+        probe.Add(new ReflectionProbe { CaptureMask = LayerMask.All.Without(BallLayer) });
+        var ball = new MeshBuilder().With(Finish.Chrome).Sphere(Vector3.Zero, 0.8f, sides: 48).ToMesh("Ball");
+        probe.Add(new MeshRenderer(ball) { ProbeAnchor = probe }).Node.Layer = BallLayer;
+
+        studio.View("probe", new Vector3(5.5f, 1.6f, -1.5f), probe.Position, fieldOfView: 35);
+        probe.Active = false;
     }
 
     private static void ShootEffects(Studio studio)

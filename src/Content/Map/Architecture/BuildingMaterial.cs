@@ -25,5 +25,8 @@ public static class BuildingMaterial
 
     // The sheet is drawn with y up, so its first row is the picture's bottom one.
     private static Texture TextureOf(string name, SKBitmap bitmap) =>
-        new(name, bitmap.Width, bitmap.Height, [.. bitmap.Bytes.Chunk(bitmap.RowBytes).Reverse().SelectMany(row => row)]);
+        new(name, bitmap.Width, bitmap.Height, [.. bitmap.Bytes.Chunk(bitmap.RowBytes).Reverse().SelectMany(row => row)])
+        {
+            KeepsDetail = true,
+        };
 }

@@ -9,7 +9,7 @@ struct LocalLight {
 layout(std140) uniform Frame {
     mat4 viewProjection;
     mat4 clipToWorld;
-    mat4 shadowMatrices[3];
+    mat4 shadowMatrices[4];
     vec3 cameraPosition;   float time;
     vec3 cameraRight;      float exposure;
     vec3 cameraUp;         float wetSheen;
@@ -18,7 +18,7 @@ layout(std140) uniform Frame {
     vec3 lightDirection;   float shadowStrength;
     vec3 lightColor;       float shadowDistance;
     vec3 cascadeEnds;      float hasSky;
-    vec3 cascadeTexels;    float skyHaze;
+    vec4 cascadeTexels;
     vec3 ambientSky;       float glowFocus;
     vec3 ambientEquator;   float starBrightness;
     vec3 ambientGround;    float starAngle;
@@ -29,7 +29,7 @@ layout(std140) uniform Frame {
     vec3 sunDirection;     float cloudOffsetX;
     vec3 moonDirection;    float cloudOffsetY;
     vec3 sunDisc;          float alphaIsCover;
-    vec4 sunGlow;
+    vec3 sunGlow;          float skyHaze;
     vec4 cloudLight;
     vec4 cloudShade;
     LocalLight localLights[16];

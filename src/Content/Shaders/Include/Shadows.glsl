@@ -7,10 +7,11 @@ float shadowTap(vec3 place, vec2 texels) { return texture(_ShadowMap, vec3(place
 // Looks into the cascade that serves this depth.
 float lookUpShadow(vec3 point, vec3 normal, float depth) {
     // Stepping off the surface by a texel or two keeps it from shadowing itself.
-    float texel = depth < cascadeEnds.x ? cascadeTexels.x : depth < cascadeEnds.y ? cascadeTexels.y : cascadeTexels.z;
+    float texel = depth < cascadeEnds.x ? cascadeTexels.x : depth < cascadeEnds.y ? cascadeTexels.y
+        : depth < cascadeEnds.z ? cascadeTexels.z : cascadeTexels.w;
     vec4 clear = vec4(point + (normal * 1.6 + lightDirection * 0.8) * texel, 1.0);
-    vec3 place = depth < cascadeEnds.x ? (shadowMatrices[0] * clear).xyz
-        : depth < cascadeEnds.y ? (shadowMatrices[1] * clear).xyz : (shadowMatrices[2] * clear).xyz;
+    vec3 place = depth < cascadeEnds.x ? (shadowMatrices[0] * clear).xyz : depth < cascadeEnds.y ? (shadowMatrices[1] * clear).xyz
+        : depth < cascadeEnds.z ? (shadowMatrices[2] * clear).xyz : (shadowMatrices[3] * clear).xyz;
 
 #ifdef ECONOMY
     return shadowTap(place, vec2(0.0));
@@ -28,7 +29,7 @@ float sunlight(vec3 point, vec3 normal) {
     // Each cascade fades into the next, or a line of changing sharpness would sweep along the road.
     float end = depth < cascadeEnds.x ? cascadeEnds.x : depth < cascadeEnds.y ? cascadeEnds.y : cascadeEnds.z;
     float next = 1.0 - (1.0 - depth / end) / CASCADE_OVERLAP;
-    if (next > 0.0)
+    if (next > 0.0 && depth < end)
         lit = mix(lit, lookUpShadow(point, normal, end), next);
 #endif
     return mix(1.0, lit, shadowStrength * saturate(6.0 - 6.0 * depth / shadowDistance));

@@ -44,7 +44,7 @@ internal sealed class ScenePass
         float shadowDistance = camera.Shadows ? shadows.Run(list.View, list.Lights.Sun) : 0;
 
         var target = context.Targets.Get("scene", new TargetShape(width, height, InternalFormat.Rgba16f, Depth: true, samples));
-        Begin(list, target, shadowDistance, camera.Fog, camera.Background ?? Lighting.FogColor);
+        Begin(list, target, shadowDistance, camera);
         Draws.Run(list.Solid, Environments);
         if (camera.Background is null && Lighting.Sky is { } sky)
             DrawSky("Sky/Sky.frag", VariantFor(sky));
@@ -63,7 +63,7 @@ internal sealed class ScenePass
     public void DrawSurroundings(DrawList list, GlTarget target)
     {
         list.Lights.Gather(list.View);
-        Begin(list, target, shadowDistance: 0, fog: true, Lighting.FogColor);
+        Begin(list, target, shadowDistance: 0, camera: null);
         Draws.Run(list.Solid, Environments);
         if (Lighting.Sky is null)
             DrawSky("Sky/Studio.frag", "");
@@ -74,13 +74,19 @@ internal sealed class ScenePass
         context.State.Reset();
     }
 
-    private void Begin(DrawList list, GlTarget target, float shadowDistance, bool fog, Color background)
+    private void Begin(DrawList list, GlTarget target, float shadowDistance, Camera? camera)
     {
+        var background = camera?.Background ?? Lighting.FogColor;
         list.Build(shadowDistance);
         context.Meshes.SetInstances(list.Instances);
-        context.Frame.SetView(list.View, target.Width, target.Height, fog);
+        context.Frame.SetView(list.View, target.Width, target.Height, camera?.Fog ?? true);
         context.Frame.SetLights(list.Lights);
         context.Frame.Block.AlphaIsCover = background.A < 1 ? 1 : 0;
+
+        // A map or a portrait against its own backdrop must not grow brighter at night.
+        if (camera is { Background: not null } && camera != Camera.Main)
+            context.Frame.Block.Exposure = 1;
+
         context.Frame.Upload();
 
         var light = background.ToLinear() * background.A;

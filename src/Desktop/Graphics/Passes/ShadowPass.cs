@@ -4,11 +4,11 @@ using Silk.NET.OpenGL;
 
 namespace FifthWheel.Desktop.Graphics.Passes;
 
-/// <summary>Draws the sun's depth map. One cascade fills it; two or three take a quarter each.</summary>
+/// <summary>Draws the sun's depth map. One cascade fills it; more take a quarter each.</summary>
 internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
 {
     private readonly DrawList casters = new();
-    private readonly Vector3[] centers = new Vector3[RenderSettings.MaxCascades];
+    private readonly Vector3[] centers = new Vector3[ShadowCascade.Most];
 
     /// <summary>
     /// Leaves the map bound and its matrices in the frame block. Gives the distance that it covers, 0 for no shadows.
@@ -19,7 +19,12 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
             return 0;
 
         var gl = context.Gl;
+
+        // Three cascades leave a quarter of the map free. It goes to what is within arm's reach: the inside of the cab.
         int count = RenderSettings.ShadowCascades;
+        if (count == RenderSettings.MaxCascades && !context.Economy)
+            count = ShadowCascade.Most;
+
         int side = RenderSettings.ShadowResolution;
         int tile = count == 1 ? side : side / 2;
         float distance = MathF.Min(RenderSettings.ShadowDistance, camera.Far);
@@ -37,8 +42,10 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
             var (column, row) = (index % 2, index / 2);
             frame.ViewProjection = cascade.View * cascade.Projection;
             frame.ShadowMatrices[index] = frame.ViewProjection * ClipToTile(column, row, (float)tile / side);
-            frame.CascadeEnds[index] = index < count - 1 ? cascade.End : float.MaxValue;
             frame.CascadeTexels[index] = cascade.TexelSize;
+            if (index < count - 1)
+                frame.CascadeEnds[index] = cascade.End;
+
             context.Frame.Upload();
 
             casters.View.LookAlong(cascade, camera);

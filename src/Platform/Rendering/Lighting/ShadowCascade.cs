@@ -3,13 +3,15 @@ namespace FifthWheel.Platform.Rendering;
 /// <summary>The sun's view of one slice of what a camera sees.</summary>
 public readonly record struct ShadowCascade(Matrix4x4 View, Matrix4x4 Projection, Vector3 Center, float End, float TexelSize)
 {
+    public const int Most = 4;
+
     /// <summary>How far towards the sun casters are still found, in metres.</summary>
     private const float CasterReach = 160;
 
     /// <summary>The share of a cascade's depth that the next one covers too, for fading from one to the other.</summary>
     private const float Overlap = 0.15f;
 
-    private static readonly float[][] Splits = [[1], [0.22f, 1], [0.075f, 0.28f, 1]];
+    private static readonly float[][] Splits = [[1], [0.22f, 1], [0.075f, 0.28f, 1], [0.014f, 0.08f, 0.3f, 1]];
 
     /// <param name="lastCenter">Where this cascade was centred the frame before.</param>
     public static ShadowCascade Fit(

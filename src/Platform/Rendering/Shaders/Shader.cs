@@ -14,9 +14,6 @@ public sealed class Shader
 
     private Shader(string name) => Name = name;
 
-    /// <summary>Every shader that was ever asked for, defined or not.</summary>
-    public static IEnumerable<Shader> Requested => ByName.Values;
-
     public string Name { get; }
 
     /// <summary>Null when no shader file declares this name.</summary>
