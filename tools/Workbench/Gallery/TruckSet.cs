@@ -1,15 +1,24 @@
 using FifthWheel.Content.Trucks.Frames;
-using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Physics;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Trucks;
 
 namespace FifthWheel.Workbench.Gallery;
 
-/// <summary>Every model on every chassis from front and rear; on the standard chassis also from close by, and with each roof.</summary>
+/// <summary>
+/// Every model on every chassis from front and rear. On the standard chassis also from close by, with each roof and skin, fully dressed
+/// by day and by night, dirty, and as its low-detail twin.
+/// </summary>
 internal sealed class TruckSet : IGallerySet
 {
+    private const float Night = 23;
+
+    private static readonly Shot Front = new(Yaw: -36, Pitch: 2, Zoom: 1.1f);
+    private static readonly Shot Rear = new(Yaw: 140, Pitch: 14, Zoom: 1.25f);
+    private static readonly Shot Quarter = new(Yaw: -58, Pitch: 3, Zoom: 1.05f);
+
     public string Name => "trucks";
 
     public void Shoot(Studio studio)
@@ -17,38 +26,74 @@ internal sealed class TruckSet : IGallerySet
         Scene.Add("Ground").Add(new BoxCollider { Size = new(100, 1, 100), Center = new(0, -0.5f, 0) });
         foreach (var build in TruckBuild.All)
         {
-            Shoot(studio, $"front-{build.Name}", build.Records(), truck => Picture(truck, yaw: -34, pitch: 3, zoom: 1.06f));
-            Shoot(studio, $"rear-{build.Name}", build.Records(), truck => Picture(truck, yaw: 138, pitch: 16));
-            if (build.Layout != ChassisLayout.Standard)
-                continue;
-
-            Shoot(studio, $"face-{build.Name}", build.Records(), truck => Picture(truck, yaw: 18, pitch: 2, zoom: 1.9f) with { Focus = new(0, 1.4f, 3) });
-            Shoot(studio, $"side-{build.Name}", build.Records(), truck => Picture(truck, yaw: -90, pitch: 2));
-            foreach (var roof in build.Design.Roofs.Skip(1))
-            {
-                var records = build.Records();
-                records.Truck.Cabin = roof.Name;
-                Shoot(studio, $"roof-{build.Name}-{roof.Name.ToLowerInvariant()}", records, truck => Picture(truck, yaw: 50, pitch: 12));
-            }
+            Take(studio, $"front-{build.Name}", () => build.Records(), Front);
+            Take(studio, $"rear-{build.Name}", () => build.Records(), Rear);
+            if (build.Layout == ChassisLayout.Standard)
+                ShootVariants(studio, build);
         }
     }
 
-    private static Shot Picture(Node truck, float yaw, float pitch, float zoom = 1) => new(truck, yaw, pitch, zoom);
+    private static void ShootVariants(Studio studio, TruckBuild build)
+    {
+        Take(studio, $"face-{build.Name}", () => build.Records(), new(24, 2, 2.3f) { Focus = new(0, 1.3f, 2.8f) });
+        Take(studio, $"side-{build.Name}", () => build.Records(), new(-90, 2, 1.1f));
+        Take(studio, $"twin-{build.Name}", () => build.Records(), Quarter with { ShowsTwin = true });
+        Take(studio, $"dirty-{build.Name}", () => Changed(truck => (truck.Condition.Dirtiness, truck.Condition.Dustiness) = (0.9f, 0.6f)), Quarter);
+        foreach (var roof in build.Design.Roofs.Skip(1))
+            Take(studio, $"roof-{build.Name}-{roof.Name.ToLowerInvariant()}", () => Changed(truck => truck.Truck.Cabin = roof.Name), new(62, 8, 1.1f));
+        foreach (var (pick, skin) in build.Model.Skins.Index())
+        {
+            Take(studio, $"skin-{build.Name}-{skin.Name.ToLowerInvariant()}", () => Changed(truck => truck.Detail.Skin = skin.Name), Quarter);
+            Take(studio, $"dressed-{build.Name}-{pick + 1}", () => build.Dressed(pick), Front);
+        }
 
-    private static void Shoot(Studio studio, string name, TruckRecords records, Func<Node, Shot> frame)
+        Take(studio, $"night-{build.Name}", () => build.Dressed(1), Front with { Hour = Night });
+        Take(studio, $"night-{build.Name}-rear", () => build.Dressed(1), Rear with { Hour = Night });
+
+        TruckRecords Changed(Action<TruckRecords> change)
+        {
+            var records = build.Records();
+            change(records);
+            return records;
+        }
+    }
+
+    private static void Take(Studio studio, string name, Func<TruckRecords> records, Shot shot)
     {
         if (!studio.Wants(name))
             return;
 
-        var builder = TruckBuild.Stand(records);
-        var lamps = builder.truck.Require<TruckController>().Lights;
-        lamps.SetFloat("LowBeamIntensity", 0);
-        lamps.SetFloat("HighBeamIntensity", 0);
+        var builder = TruckBuild.Stand(records());
         studio.Game.Run(1.5f);
-        var shot = frame(builder.truck);
-        studio.Photograph(name, shot.Truck, shot.Yaw, shot.Pitch, shot.Zoom, focus: shot.Focus);
+        SwitchLamps(builder.truck, isOn: shot.Hour == Night);
+        if (shot.ShowsTwin)
+        {
+            builder.truck.Require<LodGroup>().Enabled = false;
+            foreach (var detailed in (ReadOnlySpan<string>)["Cabin", "Chassis", "Wheels"])
+                builder.truck.Require(detailed).GetAllBelow<Renderer>().ForEach(renderer => renderer.Enabled = false);
+        }
+
+        studio.Photograph(name, builder.truck, shot.Yaw, shot.Pitch, shot.Zoom, shot.Hour, shot.Focus);
         TruckBuild.Remove(builder);
     }
 
-    private sealed record Shot(Node Truck, float Yaw, float Pitch, float Zoom, Vector3? Focus = null);
+    private static void SwitchLamps(Node truck, bool isOn)
+    {
+        var lamps = truck.Require<TruckController>().Lights;
+        lamps.SetFloat("LowBeamIntensity", isOn ? 2 : 0);
+        lamps.SetFloat("HighBeamIntensity", 0);
+        foreach (var global in (ReadOnlySpan<string>)["_BarLights", "_IsBeaconOn", "_IsNight", "_InteriorLight"])
+            ShaderGlobals.SetFloat(global, isOn ? 1 : 0);
+        foreach (var group in (ReadOnlySpan<string>)["Headlight/Light", "Headlight/ProjectionLow", "Headlight/FlareLow", "Rear"])
+            truck.Require($"Lights/{group}").Active = isOn;
+    }
+
+    private sealed record Shot(float Yaw, float Pitch, float Zoom)
+    {
+        public Vector3? Focus { get; init; }
+
+        public float Hour { get; init; } = 15;
+
+        public bool ShowsTwin { get; init; }
+    }
 }

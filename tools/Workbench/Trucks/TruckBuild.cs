@@ -24,6 +24,37 @@ public sealed record TruckBuild(TruckDesign Design, TruckModel Model, ChassisLay
             Game.Core.Records.Read<JsonClasses.TruckGearBox>(Game.Core.Records.Write(gearBox ?? Design.GearBoxes[0]))!);
     }
 
+    /// <summary>With something chosen for everything that can be: the same <paramref name="pick"/> of each list, counted from its end.</summary>
+    public TruckRecords Dressed(int pick)
+    {
+        var records = Records();
+        if (TruckKinds.HasCabinChoice(records.Truck))
+            records.Truck.Cabin = Pick(Design.Roofs).Name;
+
+        var accessories = Catalogue.Accessories(Design.Marque.Key, Design.Path, Layout.Name)!.Accessories;
+        records.Detail.Accessories = StoredText.Accessories(accessories.Select(type => (type.Name, Pick(type.AccessoryItems).Name)));
+        records.Detail.Skin = Pick(Model.Skins).Name;
+
+        var template = Resources.Require<Node>(TruckBars.TemplatePath(records.Truck));
+        var fitting = Catalogue.Bars(Design.Marque.Key, Design.Path)!.AccessoryBars
+            .Where(type => type.Name != (pick % 2 == 0 ? "MultiBar" : "BullBar") && (type.Chassis is [] || type.Chassis.Contains(Layout.Name)));
+        return records with { Bars = new PLX.BarList { Items = [.. fitting.Select(Fill)] } };
+
+        T Pick<T>(IReadOnlyList<T> choices) => choices[^(pick % choices.Count + 1)];
+
+        PLX.BarItems Fill(PLX.AccessoryBars type)
+        {
+            var variant = Pick(type.AccessoryBarItems).Name;
+            var slots = template.Find($"{type.Name}/{variant}/Items")?.Children.Select(slot =>
+            {
+                var lamp = slot.Children[pick % slot.Children.Count].Name;
+                var isAmber = lamp is not ("H500" or "Jumbo320" or "AirHorn");
+                return new PLX.BarItemSlots { Slot = slot.Name, Item = lamp, Color = isAmber ? StoredText.Paint(Color.Hex(0xFF8A14)) : "" };
+            });
+            return new PLX.BarItems { Bar = type.Name, Selected = variant, Metallic = 1, Items = [.. slots ?? []] };
+        }
+    }
+
     /// <summary>Has the game's own builder stand a truck on the ground at the origin.</summary>
     public static LoadTruck Stand(TruckRecords records)
     {

@@ -16,8 +16,8 @@ uniform float _InteriorLight;
 uniform float _CubemapIntensity = 1.0;  // the weather's, about 0.1 at night to 1.7 at noon
 uniform float _FresnelIntensity = 0.6;
 
-const vec2 SKIN_METRES = vec2(7.4, 3.7);
-const float SKIN_BOTTOM = 0.3;
+const vec2 SKIN_METRES = vec2(8.0, 4.0);
+const float SKIN_BOTTOM = 0.2;
 
 // 0 in the middle of a hexagon, 0.5 on its edge.
 float hexagon(vec2 point) {
@@ -45,7 +45,7 @@ void tread(inout Surface s, vec2 cells, float blur) {
 
 void paint(inout Surface s, vec4 skin) {
     // No real paint is quite black or quite white.
-    s.albedo *= mix(ChassisColor.rgb, skin.rgb, skin.a) * 0.8 + 0.004;
+    s.albedo *= mix(ChassisColor.rgb, skin.rgb, skin.a) * 0.7 + 0.004;
     s.smoothness = 0.55;
     s.metallic = 0.12;
     s.coat = 1.0;

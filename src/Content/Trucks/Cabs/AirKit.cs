@@ -9,6 +9,9 @@ public static class AirKit
     /// <summary>The height of a box trailer, which a full deflector lifts the air over.</summary>
     public const float TrailerTop = 3.98f;
 
+    /// <summary>How far the deflectors reach back from the cab.</summary>
+    private const float Overhang = 0.36f;
+
     /// <param name="reach">How far the peak stands out from the windscreen.</param>
     /// <param name="drop">How far it hangs down.</param>
     public static void Visor(Panelwork p, Finish finish, float reach, float drop, int lamps = 0)
@@ -36,30 +39,33 @@ public static class AirKit
         }
     }
 
-    /// <summary>A scoop on the roof that rises to <paramref name="top"/> above the ground at the cab's back.</summary>
-    public static void RoofDeflector(Panelwork p, RoofShape roof, Finish finish, float top, float overhang = 0.3f)
+    /// <summary>A scoop that grows out of the roof and rises to <paramref name="top"/>, with cheeks that meet the side extenders.</summary>
+    public static void RoofDeflector(Panelwork p, RoofShape roof, Finish finish, float top, float overhang = Overhang)
     {
-        var front = CabRoof.FrontOfTop(p.Cab, roof);
+        const float shoulder = TruckSpace.CabBack + 0.13f;
+        var (front, eaves) = (CabRoof.FrontOfTop(p.Cab, roof), p.Shape.Eaves);
         var rise = MathF.Max(top - front.Y, 0.07f);
-        var start = float.Lerp(TruckSpace.CabBack + 0.55f, front.Z - 0.08f, Calc.InverseLerp(0.1f, 0.45f, rise));
-        var halfWidth = p.Shape.HalfWidthAt(p.Shape.Eaves) - roof.Rise * (0.04f + p.Shape.Tumblehome);
-        var sections = Sheet.Lines(0, 1, p.IsFine ? 7 : 2).Select(t =>
-        {
-            var height = front.Y + 0.012f + rise * MathF.Sin(t * 1.25f) / MathF.Sin(1.25f);
-            var width = float.Lerp(halfWidth - roof.Rounding - 0.12f, halfWidth + 0.015f, MathF.Sin(t * MathF.PI / 2));
-            var foot = front.Y - float.Lerp(0.04f, roof.Rounding, t);
-            return Outline.Of((-width, foot), (0.04f - width, height), (width - 0.04f, height), (width, foot))
-                .Rounded(0.16f, p.IsFine ? 4 : 1, closed: false)
-                .Placed(Axis.Z, float.Lerp(start, TruckSpace.CabBack - overhang, t));
-        }).ToList();
-
+        var start = float.Lerp(TruckSpace.CabBack + 0.6f, front.Z - 0.08f, Calc.InverseLerp(0.1f, 0.45f, rise));
+        var end = TruckSpace.CabBack - overhang;
+        Vector3[][] sections = [.. Sheet.Lines(start, shoulder, p.IsFine ? 6 : 1).Append(end).Select(Section)];
         p.Mesh.With(finish).Loft(sections, caps: false);
-        p.Mesh.With(Trim.Plastic).InsideOut(() => p.Mesh.Loft(sections, caps: false));
-        p.Mesh.Tube(sections[^1], 0.014f, 5);
+        p.Mesh.With(Trim.GreyPlastic.WithAlpha(0.7f)).InsideOut(() => p.Mesh.Loft(sections, caps: false));
+        p.Mesh.With(Trim.Rubber).Tube(sections[^1], 0.016f, 5);
+
+        Vector3[] Section(float z)
+        {
+            var height = front.Y + rise * MathF.Sin(Calc.InverseLerp(start, end, z) * 1.2f) / MathF.Sin(1.2f);
+            var narrowing = (roof.Rounding + 0.1f) * MathF.Pow(Calc.InverseLerp(shoulder, start, z), 2);
+            var foot = p.Shape.HalfWidthAt(eaves) + 0.003f - narrowing + 0.05f * MathF.Max(0, TruckSpace.CabBack - z);
+            var crown = foot - (height - eaves) * (0.04f + p.Shape.Tumblehome) * 0.7f;
+            return Outline.Of((-foot, eaves), (-crown, height), (crown, height), (foot, eaves))
+                .Rounded(roof.Rounding, p.IsFine ? 5 : 1, closed: false)
+                .Placed(Axis.Z, z);
+        }
     }
 
     /// <summary>Blades that carry the cab's sides on towards the trailer, edged with rubber.</summary>
-    public static void SideExtenders(Panelwork p, Finish finish, float length = 0.4f) => p.BothSides(() =>
+    public static void SideExtenders(Panelwork p, Finish finish, float length = Overhang) => p.BothSides(() =>
     {
         var heights = Sheet.Lines(CabShape.DoorFoot + 0.02f, p.Shape.Eaves - 0.01f, p.IsFine ? 6 : 2);
         p.Mesh.With(finish).Loft(Array.ConvertAll(heights, y => Section(y, -0.09f, Length(y) - 0.06f, 0.03f)));

@@ -82,6 +82,9 @@ public static class CabShell
         foreach (var y in ribs)
             mesh.With(Trim.BarePaint).Extrude(Outline.Rectangle(1.9f, 0.2f, 0.08f).Moved(0, y), Axis.Z, back + 0.03f, back - 0.016f, 0.02f);
 
+        mesh.With(Finish.Gloss(0xD9A41A)).Mirrored(() =>
+            mesh.Block(new(1.02f, CabShape.DoorFoot + 0.12f, back), new(1.06f, shape.Eaves - 0.12f, back - 0.004f)));
+
         // The engine breathes through a duct up the right-hand side.
         mesh.With(Trim.Plastic).RoundedBox(new(0.78f, (1.2f + shape.Header) / 2, back - 0.08f), new(0.3f, shape.Header - 1.2f, 0.15f), 0.05f, 2);
         mesh.RoundedBox(new(0.78f, shape.Header - 0.14f, back - 0.1f), new(0.42f, 0.46f, 0.2f), 0.06f, 2);

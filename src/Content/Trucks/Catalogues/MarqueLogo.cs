@@ -1,5 +1,6 @@
 using FifthWheel.Content.Modelling;
 using FifthWheel.Content.Trucks.Designs;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Platform.Rendering;
 using SkiaSharp;
 

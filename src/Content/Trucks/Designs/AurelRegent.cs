@@ -3,6 +3,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
@@ -14,7 +15,7 @@ public sealed class AurelRegent : TruckDesign
 
     public override int Year => 2011;
 
-    public override TruckModel[] Models { get; } = [new("Actros", "Regent", 0x4A2458, 66000)];
+    public override TruckModel[] Models { get; } = [new("Actros", "Regent", 0x4A2458, 66000, [Livery.Coachline, Livery.Ribbons, Livery.Aurora])];
 
     public override CabShape Shape { get; } = new()
     {

@@ -3,6 +3,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
@@ -14,7 +15,7 @@ public sealed class HaldenMeridian : TruckDesign
 
     public override int Year => 2020;
 
-    public override TruckModel[] Models { get; } = [new("TGX", "Meridian", 0xE2A41C, 46000)];
+    public override TruckModel[] Models { get; } = [new("TGX", "Meridian", 0xE2A41C, 46000, [Livery.Hive, Livery.Ribbons, Livery.Chequer])];
 
     public override CabShape Shape { get; } = new()
     {

@@ -3,6 +3,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
@@ -14,7 +15,7 @@ public sealed class HaldenPorter : TruckDesign
 
     public override int Year => 2002;
 
-    public override TruckModel[] Models { get; } = [new("TGA", "Porter", 0x2B7F88, 7200)];
+    public override TruckModel[] Models { get; } = [new("TGA", "Porter", 0x2B7F88, 7200, [Livery.Rally, Livery.TwoTone, Livery.Flames])];
 
     public override CabShape Shape { get; } = new()
     {

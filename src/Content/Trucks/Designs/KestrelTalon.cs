@@ -3,6 +3,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
@@ -14,7 +15,7 @@ public sealed class KestrelTalon : TruckDesign
 
     public override int Year => 2018;
 
-    public override TruckModel[] Models { get; } = [new("Fmax", "Talon", 0x1B58BE, 27000)];
+    public override TruckModel[] Models { get; } = [new("Fmax", "Talon", 0x1B58BE, 27000, [Livery.Ribbons, Livery.Chequer, Livery.Shards])];
 
     public override CabShape Shape { get; } = new()
     {

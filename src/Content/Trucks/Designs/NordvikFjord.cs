@@ -3,6 +3,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
@@ -14,7 +15,7 @@ public sealed class NordvikFjord : TruckDesign
 
     public override int Year => 2016;
 
-    public override TruckModel[] Models { get; } = [new("R", "Fjord", 0xB01C22, 58000), new("S", "Fjord Summit", 0x14573F, 79000, Lift: 0.15f)];
+    public override TruckModel[] Models { get; } = [new("R", "Fjord", 0xB01C22, 58000, [Livery.TwoTone, Livery.Rally, Livery.Flames]), new("S", "Fjord Summit", 0x14573F, 79000, [Livery.Aurora, Livery.Peaks, Livery.Coachline], Lift: 0.15f)];
 
     public override CabShape Shape { get; } = new()
     {

@@ -2,6 +2,7 @@ using FifthWheel.Content.Modelling;
 using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 
@@ -10,7 +11,7 @@ namespace FifthWheel.Content.Trucks.Designs;
 /// <summary>One entry of the dealer's catalogue.</summary>
 /// <param name="Key">What saved games call it.</param>
 /// <param name="Lift">How much higher its cab sits than the design's own.</param>
-public sealed record TruckModel(string Key, string Name, uint Paint, float Price, float Lift = 0);
+public sealed record TruckModel(string Key, string Name, uint Paint, float Price, Livery[] Skins, float Lift = 0);
 
 /// <summary>What a truck leaves the factory with. Anything else is an extra.</summary>
 public sealed record FactoryFit(

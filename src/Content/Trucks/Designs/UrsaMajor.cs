@@ -3,6 +3,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Skins;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
@@ -14,7 +15,7 @@ public sealed class UrsaMajor : TruckDesign
 
     public override int Year => 2012;
 
-    public override TruckModel[] Models { get; } = [new("FH16", "Major", 0xDC5A14, 94000)];
+    public override TruckModel[] Models { get; } = [new("FH16", "Major", 0xDC5A14, 94000, [Livery.Peaks, Livery.Shards, Livery.Hive])];
 
     public override CabShape Shape { get; } = new()
     {

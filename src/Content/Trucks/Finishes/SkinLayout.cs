@@ -7,12 +7,12 @@ namespace FifthWheel.Content.Trucks.Finishes;
 public static class SkinLayout
 {
     /// <summary>Metres round the cab, from one rear edge to the other.</summary>
-    public const float Width = 7.4f;
+    public const float Width = 8;
 
-    public const float Height = 3.7f;
+    public const float Height = 4;
 
     /// <summary>How far above the ground the picture's bottom edge lies.</summary>
-    public const float Bottom = 0.3f;
+    public const float Bottom = 0.2f;
 
     /// <param name="position">With y measured from the ground.</param>
     public static Vector2 UvAt(Vector3 position)

@@ -7,14 +7,14 @@ public static class Trim
 {
     public static readonly Finish Paint = Finish.Gloss(0xFFFFFF).As(VehicleTag.Paint);
     public static readonly Finish BarePaint = Paint.As(VehicleTag.BarePaint);
-    public static readonly Finish Chrome = Finish.Chrome;
+    public static readonly Finish Chrome = Finish.Chrome with { Metallic = 0.88f };
 
     /// <summary>For lettering and emblems, which must stay legible when all they could mirror is dark road.</summary>
     public static readonly Finish Bright = new(Color.Hex(0xE4E6E9), 0.7f, 0.45f);
 
-    public static readonly Finish Silver = Finish.Metal(0xB9BDC2, 0.66f);
-    public static readonly Finish Aluminium = Finish.Metal(0xD2D5D8, 0.72f);
-    public static readonly Finish Steel = Finish.Steel;
+    public static readonly Finish Silver = new(Color.Hex(0xC6C8CB), 0.66f, 0.62f);
+    public static readonly Finish Aluminium = new(Color.Hex(0xD6D6D6), 0.66f, 0.72f);
+    public static readonly Finish Steel = Finish.Steel with { Metallic = 0.65f };
     public static readonly Finish GlossBlack = Finish.Gloss(0x141517);
     public static readonly Finish Plastic = Finish.Satin(0x2C2E31);
     public static readonly Finish GreyPlastic = Finish.Satin(0x50545A);
@@ -26,8 +26,8 @@ public static class Trim
     public static readonly Finish Shadow = Finish.Matte(0x0B0B0C).WithAlpha(0.3f);
 
     public static readonly Finish Honeycomb = Finish.Satin(0x34363A).As(VehicleTag.Honeycomb);
-    public static readonly Finish Perforated = Finish.Metal(0xC4C7CB, 0.7f).As(VehicleTag.Perforated);
-    public static readonly Finish TreadPlate = Finish.Metal(0xB4B8BC, 0.55f).As(VehicleTag.TreadPlate);
+    public static readonly Finish Perforated = Aluminium.As(VehicleTag.Perforated);
+    public static readonly Finish TreadPlate = new Finish(Color.Hex(0xB4B4B2), 0.5f, 0.55f).As(VehicleTag.TreadPlate);
 
     public static readonly Finish Window = Finish.Gloss(0x0E1A1E).WithAlpha(0.42f).As(VehicleTag.Glass);
     public static readonly Finish SmokedGlass = Window.WithAlpha(0.9f);

@@ -1,5 +1,6 @@
 using FifthWheel.Content.Modelling;
 using FifthWheel.Content.Trucks.Cabs;
+using FifthWheel.Content.Trucks.Designs;
 using FifthWheel.Content.Trucks.Finishes;
 
 namespace FifthWheel.Content.Trucks.Frames;
@@ -30,8 +31,8 @@ public static class RearEnd
             var section = Outline.Of((radius, GuardInner), (radius + 0.012f, GuardInner + 0.03f), (radius + 0.012f, GuardOuter - 0.04f), (radius, GuardOuter - 0.008f), (radius - 0.045f, GuardOuter));
             if (!isFine)
                 section = [section[0], section[3]];
-            mesh.With(piece).Lathe(section, isFine ? 5 : 2, Axis.X, from, to);
-            mesh.With(Trim.Shadow).Lathe([section[^1], section[0] with { X = radius - 0.01f }], isFine ? 5 : 2, Axis.X, from, to);
+            mesh.With(piece).Lathe(section, isFine ? 7 : 2, Axis.X, from, to);
+            mesh.With(Trim.Shadow).Lathe([section[^1], section[0] with { X = radius - 0.01f }], isFine ? 7 : 2, Axis.X, from, to);
         }
     });
 
@@ -44,7 +45,7 @@ public static class RearEnd
         mesh.With(finish).Sweep(section, path);
     });
 
-    public static void Fixtures(MeshBuilder mesh, ChassisLayout layout, string registration, bool isFine)
+    public static void Fixtures(MeshBuilder mesh, ChassisLayout layout, TruckDesign design, bool isFine)
     {
         var lamp = LampPosition(layout);
         var flap = layout.RearAxles[^1].Z - GuardRadius - 0.02f;
@@ -57,7 +58,29 @@ public static class RearEnd
                 Cluster(mesh, isFine);
         });
         using (mesh.At(new Vector3(0, 0.64f, layout.Tail + 0.1f), yaw: 180))
-            NumberPlate.Build(mesh, registration, isFine);
+            NumberPlate.Build(mesh, design.Registration, isFine);
+        if (!isFine)
+            return;
+
+        foreach (var x in (ReadOnlySpan<float>)[-lamp.X, lamp.X])
+        {
+            using (mesh.At(x, 0.34f, flap - 0.003f))
+                mesh.With(Finish.Matte(0xD8D8D2)).Text(design.Marque.Lettering, 0.075f, maxWidth: 0.5f);
+        }
+
+        Chevrons(mesh, layout.Tail + 0.11f);
+    }
+
+    /// <summary>The red and white board across the frame's end.</summary>
+    private static void Chevrons(MeshBuilder mesh, float z)
+    {
+        var board = new Sheet([0, LadderFrame.RailX], [LadderFrame.Bottom + 0.02f, LadderFrame.Top - 0.05f], (u, v) => new Vector3(u, v, z));
+        mesh.Mirrored(() =>
+        {
+            mesh.With(Finish.Satin(0xDDDDD8)).Panel(board, board.Border);
+            foreach (var u in Sheet.Lines(0, 0.54f, 3))
+                mesh.With(Finish.Satin(0xB41C1C)).Panel(board, Outline.Of((u - 0.15f, 1), (u + 0.15f, 0.7f)).Stroked(0.064f), 0.003f);
+        });
     }
 
     private static void Cluster(MeshBuilder mesh, bool isFine)

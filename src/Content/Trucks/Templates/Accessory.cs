@@ -1,4 +1,5 @@
 using FifthWheel.Content.Trucks.Cabs;
+using FifthWheel.Content.Trucks.Catalogues;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Templates;
@@ -48,10 +49,6 @@ internal sealed record Accessory(string Name, string Label, string Path, string?
         ],
         Disable = Displaces is null ? [] : [Displaces],
         Enable = Displaces is null ? [] : [Displaces],
-        AccessoryItemPositions =
-        [
-            .. new[] { Mark, Mark with { X = -Mark.X } }.Distinct().Select(TruckSpace.ToTruck)
-                .Select(at => new PLX.AccessoryItemPositions { x = at.X, y = at.Y, z = at.Z }),
-        ],
+        AccessoryItemPositions = PickMarks.At(Mark),
     };
 }

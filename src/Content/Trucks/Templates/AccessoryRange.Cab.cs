@@ -35,7 +35,7 @@ internal sealed partial class AccessoryRange
 
     private Accessory DoorBottom() => new(
         "DoorBottom", "Door Extensions", "Cabin/Parts/DoorBottom", design.Factory.DoorBottom, new(Flank, 1.1f, 2.5f),
-        PlasticOrPainted(180, 380, FrontEnd.DoorExtension));
+        PlasticOrPainted(180, 380, FrontEnd.DoorExtension, Trim.Paint));
 
     private Accessory? RoofDeflector()
     {
@@ -54,8 +54,8 @@ internal sealed partial class AccessoryRange
 
         AccessoryItem[] items =
         [
-            new("SpoilerLip", "Roof Lip", 350, p => AirKit.RoofDeflector(p, roof, Trim.GlossBlack, top: 0, overhang: 0.2f)),
-            new("SpoilerTop", "Full Deflector", 900, p => AirKit.RoofDeflector(p, roof, Trim.BarePaint, AirKit.TrailerTop)),
+            new("SpoilerLip", "Roof Lip", 350, p => AirKit.RoofDeflector(p, roof, Trim.GlossBlack, top: 0, overhang: 0.1f)),
+            new("SpoilerTop", "Full Deflector", 900, p => AirKit.RoofDeflector(p, roof, Trim.Paint, AirKit.TrailerTop)),
         ];
         var spoiler = new Accessory("Spoiler", "Roof Deflector", "Cabin/Parts/Spoiler", design is HaldenPorter ? null : "SpoilerTop", mark, items);
         return design is HaldenPorter ? spoiler with { Layout = InBothFinishes } : spoiler;
@@ -76,8 +76,8 @@ internal sealed partial class AccessoryRange
         var low = MathF.Min(crown + 0.2f, AirKit.TrailerTop);
         return
         [
-            new("SpoilerLow", "Low Deflector", 600, p => AirKit.RoofDeflector(p, roof, Trim.BarePaint, low)),
-            new("SpoilerHigh", "Full Deflector", 950, p => AirKit.RoofDeflector(p, roof, Trim.BarePaint, MathF.Max(AirKit.TrailerTop, low + 0.12f))),
+            new("SpoilerLow", "Low Deflector", 600, p => AirKit.RoofDeflector(p, roof, Trim.Paint, low)),
+            new("SpoilerHigh", "Full Deflector", 950, p => AirKit.RoofDeflector(p, roof, Trim.Paint, MathF.Max(AirKit.TrailerTop, low + 0.12f))),
         ];
     }
 
@@ -85,14 +85,14 @@ internal sealed partial class AccessoryRange
     {
         var mark = new Vector3(Flank, 2.5f, TruckSpace.CabBack - 0.2f);
         if (!layout.IsHeavyHaul)
-            return new("SideWindshield", "Side Deflectors", $"{Upper}/SideWindshield", design.Factory.SideExtenders, mark, Items((p, finish) => AirKit.SideExtenders(p, finish)));
+            return new("SideWindshield", "Side Deflectors", $"{Upper}/SideWindshield", design.Factory.SideExtenders, mark, Items(Trim.Paint, (p, finish) => AirKit.SideExtenders(p, finish)));
 
         // The Fjord's covers belong to its cab, and cannot be left off.
         return design.Models.Length > 1 ? null
-            : OnFrame("SideWindshield", "Side Deflectors", "On", mark, Items((p, finish) => CoolingTower.Fairing(p.Mesh, finish, Shape.Eaves, p.IsFine)));
+            : OnFrame("SideWindshield", "Side Deflectors", "On", mark, Items(Trim.BarePaint, (p, finish) => CoolingTower.Fairing(p.Mesh, finish, Shape.Eaves, p.IsFine)));
 
-        static AccessoryItem[] Items(Action<Panelwork, Finish> draw) =>
-            [new("Plastic", "Bare Plastic", 380, p => draw(p, Trim.Plastic)), new("On", "Body Colour", 720, p => draw(p, Trim.BarePaint))];
+        static AccessoryItem[] Items(Finish paint, Action<Panelwork, Finish> draw) =>
+            [new("Plastic", "Bare Plastic", 380, p => draw(p, Trim.Plastic)), new("On", "Body Colour", 720, p => draw(p, paint))];
     }
 
     private Accessory? TowerHood() => design is UrsaMajor && layout.IsHeavyHaul

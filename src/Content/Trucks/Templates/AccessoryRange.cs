@@ -97,9 +97,9 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
     private static Accessory OnFrame(string name, string label, string? standard, Vector3 mark, AccessoryItem[] items) =>
         new(name, label, $"Chassis/Parts/{name}", standard, mark, items) { IsOnFrame = true };
 
-    private static AccessoryItem[] PlasticOrPainted(float plasticPrice, float paintedPrice, Action<Panelwork, Finish> draw) =>
+    private static AccessoryItem[] PlasticOrPainted(float plasticPrice, float paintedPrice, Action<Panelwork, Finish> draw, Finish? paint = null) =>
     [
         new("Plastic", "Bare Plastic", plasticPrice, p => draw(p, Trim.GreyPlastic.Shaded(0.75f))),
-        new("Colored", "Body Colour", paintedPrice, p => draw(p, Trim.Paint)),
+        new("Colored", "Body Colour", paintedPrice, p => draw(p, paint ?? Trim.BarePaint)),
     ];
 }

@@ -45,7 +45,7 @@ internal static class BodyParts
     {
         CabRoof.Build(p, design, roof);
         if (AccessoryRange.HasBuiltInDeflector(design))
-            AirKit.RoofDeflector(p, roof, Trim.BarePaint, MathF.Min(AirKit.TrailerTop, p.Shape.Eaves + roof.Rise + 0.5f));
+            AirKit.RoofDeflector(p, roof, Trim.Paint, MathF.Min(AirKit.TrailerTop, p.Shape.Eaves + roof.Rise + 0.5f));
     }
 
     private static IEnumerable<TruckPart> Chassis(TruckDesign design, ChassisLayout layout)
@@ -64,7 +64,7 @@ internal static class BodyParts
         LadderFrame.Build(p.Mesh, layout, p.IsFine);
         FrameEquipment.Build(p.Mesh, layout, p.IsFine);
         FifthWheelPlate.Build(p.Mesh, layout.Coupling, p.IsFine);
-        RearEnd.Fixtures(p.Mesh, layout, design.Registration, p.IsFine);
+        RearEnd.Fixtures(p.Mesh, layout, design, p.IsFine);
         if (layout.IsHeavyHaul)
             CoolingTower.Build(p.Mesh, p.IsFine);
         if (!p.IsFine)

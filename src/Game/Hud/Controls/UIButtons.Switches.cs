@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 
@@ -47,6 +48,7 @@ public sealed partial class UIButtons
     {
         isBeaconOn = !isBeaconOn;
         beacons.Show(isBeaconOn);
+        Scene.FindComponents<BarLightAnimation>().ForEach(animation => animation.SetOn(isBeaconOn));
         ShaderGlobals.SetFloat("_IsBeaconOn", isBeaconOn ? 1 : 0);
     }
 

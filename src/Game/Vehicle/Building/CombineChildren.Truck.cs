@@ -61,5 +61,7 @@ public sealed partial class CombineChildren
             collider.IsTrigger = false;
             collider.Node.SetParent(Node);
         }
+
+        Scene.FindComponent<LoadTruck>()?.CabinCombined();
     }
 }

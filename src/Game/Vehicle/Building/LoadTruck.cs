@@ -58,6 +58,8 @@ public sealed partial class LoadTruck : Component
             truck.Require<StandardInput>().externalSteer = 1;
         else
             JoinDrivingScene();
+        ShaderGlobals.SetInt("_BarLights", IsOnShow ? 1 : 0);
+        LoadBars(records.Bars);
     }
 
     private void SetCondition(TruckController controller)

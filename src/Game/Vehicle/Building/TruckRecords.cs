@@ -6,6 +6,9 @@ namespace FifthWheel.Game.Vehicle.Building;
 public sealed record TruckRecords(
     JsonClasses.Truck Truck, JsonClasses.TruckDetail Detail, JsonClasses.TruckCondition Condition, JsonClasses.TruckGearBox GearBox)
 {
+    /// <summary>A fifth record, which only a truck with light bars has.</summary>
+    public PLX.BarList? Bars { get; init; }
+
     public string TemplatePath => $"{Catalogue.ModelFolder(Truck.Brand, Truck.Path)}/{Truck.Chassis}";
 
     /// <summary>None when a record, or the template that they name, is missing.</summary>
@@ -16,7 +19,7 @@ public sealed record TruckRecords(
         if (Prefs.TruckConditions(id) is not { } condition || Prefs.TruckGearBoxes(id) is not { } gearBox)
             return null;
 
-        var records = new TruckRecords(truck, detail, condition, gearBox);
+        var records = new TruckRecords(truck, detail, condition, gearBox) { Bars = Prefs.TruckBars(id) };
         return Resources.Has(records.TemplatePath) ? records : null;
     }
 

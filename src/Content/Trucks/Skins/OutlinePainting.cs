@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace FifthWheel.Content.Trucks.Catalogues;
+namespace FifthWheel.Content.Trucks.Skins;
 
 internal static class OutlinePainting
 {
