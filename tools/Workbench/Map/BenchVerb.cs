@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using FifthWheel.Content.Map;
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Lanes;
@@ -57,7 +58,7 @@ internal sealed class BenchVerb : IVerb
         if (arguments.Has("--slow"))
         {
             foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
-                report.Add("slow", frame);
+                report.Add("slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling");
         }
 
         report.Check(worst < WorstAllowedMs, $"Streaming added {worst:0.0} ms to one frame.");
@@ -93,17 +94,19 @@ internal sealed class BenchVerb : IVerb
         double worker = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
         start = Stopwatch.GetTimestamp();
+        TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         double running = ThreadClock.Milliseconds;
         game.Step();
         running = ThreadClock.Milliseconds - running;
         double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
         double pause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds / Math.Max(GC.CollectionCount(0) - collections, 1);
-        return new Sample(station, running, wall, pause, worker);
+        return new Sample(station, running, wall, pause, worker, compiling);
     }
 
     private static double SettledMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
 
     /// <param name="Milliseconds">How long the main thread ran.</param>
     /// <param name="CollectorMs">The mean pause of the collections, if any, that the frame or its workers set off.</param>
-    private readonly record struct Sample(float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs);
+    private readonly record struct Sample(float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs, double CompilingMs);
 }

@@ -10,7 +10,7 @@ public readonly record struct Region(float Hills, float Woods, float Conifers, f
 /// <summary>The description of the road between two cities and of what there is to see along it.</summary>
 /// <param name="Radius">Of the bends, in metres.</param>
 /// <param name="Swings">Evenly spaced corners of the road, as metres to the right of the straight line between the cities.</param>
-public sealed record LegDesign(string Name, string Number, Region Land, float Radius, float[] Swings, Feature[] Features);
+public sealed record LegDesign(string Name, Region Land, float Radius, float[] Swings, Feature[] Features);
 
 /// <summary>Something on or beside a leg, at a share of its length.</summary>
 public abstract record Feature(float At);

@@ -6,7 +6,7 @@ public static class LegDesigns
     public static readonly IReadOnlyList<LegDesign> All =
     [
         // Beech-covered hills, and a tall viaduct over the Main.
-        new("Frankfurt-Nuremberg", "3", new Region(Hills: 30, Woods: 0.55f, Conifers: 0.1f, Fields: 0.6f), Radius: 620,
+        new("Frankfurt-Nuremberg", new Region(Hills: 30, Woods: 0.55f, Conifers: 0.1f, Fields: 0.6f), Radius: 620,
             [-130, 150, -120],
             [
                 new Overpass(0.14f), new Village(0.24f, 170), new RiverCrossing(0.43f, "Main", Width: 64, Depth: 30),
@@ -14,7 +14,7 @@ public static class LegDesigns
             ]),
 
         // Wide, open farmland under wind turbines.
-        new("Nuremberg-Munich", "9", new Region(Hills: 12, Woods: 0.16f, Conifers: 0.3f, Fields: 1), Radius: 750,
+        new("Nuremberg-Munich", new Region(Hills: 12, Woods: 0.16f, Conifers: 0.3f, Fields: 1), Radius: 750,
             [130, -110],
             [
                 new Farm(0.12f, 110), new WindFarm(0.26f, -170, 6), new Overpass(0.3f), new RiverCrossing(0.52f, "Donau", 76, 10),
@@ -22,7 +22,7 @@ public static class LegDesigns
             ]),
 
         // Dark spruce forest on the border, with a tunnel under the ridge.
-        new("Nuremberg-Prague", "6", new Region(Hills: 34, Woods: 0.7f, Conifers: 0.85f, Fields: 0.45f), Radius: 560,
+        new("Nuremberg-Prague", new Region(Hills: 34, Woods: 0.7f, Conifers: 0.85f, Fields: 0.45f), Radius: 560,
             [170, -160, -200, 190],
             [
                 new Overpass(0.1f), new Farm(0.16f, -120), new Tunnel(0.31f, "Grenzwald", 320), new Services(0.5f),
@@ -30,7 +30,7 @@ public static class LegDesigns
             ]),
 
         // Pasture and a lake at the foot of the mountains.
-        new("Munich-Linz", "8", new Region(Hills: 20, Woods: 0.3f, Conifers: 0.55f, Fields: 0.3f), Radius: 700,
+        new("Munich-Linz", new Region(Hills: 20, Woods: 0.3f, Conifers: 0.55f, Fields: 0.3f), Radius: 700,
             [210, 190, -130],
             [
                 new Farm(0.1f, -110), new Overpass(0.17f), new Lake(0.36f, Offset: 270, Width: 380, Length: 640), new Village(0.4f, -150),
@@ -38,7 +38,7 @@ public static class LegDesigns
             ]),
 
         // A country road between poplars, carp ponds and villages.
-        new("Linz-Prague", "125", new Region(Hills: 17, Woods: 0.3f, Conifers: 0.4f, Fields: 0.9f), Radius: 340,
+        new("Linz-Prague", new Region(Hills: 17, Woods: 0.3f, Conifers: 0.4f, Fields: 0.9f), Radius: 340,
             [110, -90, 60, -130, 100, -60],
             [
                 new Farm(0.09f, 80), new TreeRows(0.17f, 480), new Village(0.3f, -95), new Lake(0.42f, 115, 130, 220),
@@ -47,7 +47,7 @@ public static class LegDesigns
             ]),
 
         // Close under the Alps: a long tunnel, a gorge and a lake.
-        new("Munich-Zurich", "96", new Region(Hills: 40, Woods: 0.42f, Conifers: 0.9f, Fields: 0.08f), Radius: 540,
+        new("Munich-Zurich", new Region(Hills: 40, Woods: 0.42f, Conifers: 0.9f, Fields: 0.08f), Radius: 540,
             [-200, -240, 110, -220],
             [
                 new Farm(0.08f, 120), new Overpass(0.14f), new Services(0.3f), new Tunnel(0.49f, "Hochgrat", 440),
@@ -55,7 +55,7 @@ public static class LegDesigns
             ]),
 
         // The winding road over the wooded pass.
-        new("Zurich-Nancy", "66", new Region(Hills: 38, Woods: 0.58f, Conifers: 0.5f, Fields: 0.4f), Radius: 280,
+        new("Zurich-Nancy", new Region(Hills: 38, Woods: 0.58f, Conifers: 0.5f, Fields: 0.4f), Radius: 280,
             [-120, 130, -60, 150, 140, -130, 90],
             [
                 new Farm(0.08f, -85), new RiverCrossing(0.19f, "Aare", 42, 16), new Village(0.3f, 95), new Tunnel(0.43f, "Ballon", 180),
@@ -63,7 +63,7 @@ public static class LegDesigns
             ]),
 
         // Rolling wheat and rape fields, crossed by power lines.
-        new("Nancy-Frankfurt", "4", new Region(Hills: 22, Woods: 0.2f, Conifers: 0.05f, Fields: 1), Radius: 760,
+        new("Nancy-Frankfurt", new Region(Hills: 22, Woods: 0.2f, Conifers: 0.05f, Fields: 1), Radius: 760,
             [160, -170, -150, 140],
             [
                 new PowerLine(0.08f, 35), new Village(0.16f, -160), new Overpass(0.22f), new WindFarm(0.32f, 190, 7), new Services(0.5f),

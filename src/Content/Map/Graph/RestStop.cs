@@ -21,6 +21,8 @@ public sealed record RestStop(Road Road, float Station, Side Side)
 
     public Stretch Frontage => Stretch.Around(Station, 2 * Reach);
 
+    public IEnumerable<Stretch> Slips => Frontage.Without([Stretch.Around(Station, Length)]);
+
     /// <summary>How far a slip road reaches beyond the road's own edge, so many metres along from the middle of the plot.</summary>
     public static float SlipWidthAt(float along) => (Island + 15) * Plane2.Ramp(Reach, Length / 2 + 8, MathF.Abs(along));
 

@@ -12,6 +12,9 @@ public sealed record Clearing(Feature Feature, Vector2 From, Vector2 To, float R
     /// <summary>Buildings need level ground and no crops around them.</summary>
     public bool IsSettled => Feature is Farm or Village;
 
+    /// <summary>How much farther the woods keep back, so that it can be seen from the road.</summary>
+    public float View => Feature is Village ? 150 : IsSettled ? 70 : 0;
+
     public Vector2 Middle => (From + To) / 2;
 
     public Centreline Line => new([From.AtHeight(0), To.AtHeight(0)]);

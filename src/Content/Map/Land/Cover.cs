@@ -34,9 +34,7 @@ public readonly record struct Cover(Region Land, float Woods, float Room, float 
         {
             float distance = clearing.DistanceTo(point);
             room = clearing.IsSettled ? MathF.Min(room, distance) : room;
-
-            // A village needs to be seen from the road, so the woods keep well back from it.
-            open = MathF.Min(open, clearing.IsSettled ? distance - 70 : distance);
+            open = MathF.Min(open, distance - clearing.View);
         }
 
         float woods = Hills.Wave(point, 480, 12) + 0.5f * Hills.Wave(point, 170, 13) + 0.12f * Hills.Wave(point, 50, 14)

@@ -12,7 +12,7 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     private const int Cells = 16;
 
     /// <summary>A tile gives way to its four quarters when the eye is nearer than this many times its size.</summary>
-    private const float SplitRange = 1.5f;
+    private const float SplitRange = 1.25f;
 
     private const float CanopyHeight = 15;
 

@@ -85,7 +85,7 @@ internal sealed class Woodland(Vector3 origin)
             if (isEdge || luck < 0.65f)
                 Plant(isConifer ? TreeKind.Conifer : TreeKind.Broadleaf, foot, float.Lerp(1.05f, 1.4f, far), isEdge ? 0.6f : 0.3f);
         }
-        else if (RoadMap.Ground.DistanceToWater(point) < 11 && luck < 0.7f)
+        else if (RoadMap.Ground.DistanceToWater(point) < 11 && Hills.Wave(point, 120, 22) > 0.1f)
         {
             Plant(luck < 0.15f ? TreeKind.Poplar : TreeKind.Broadleaf, foot, 0.9f, 0.5f);
         }

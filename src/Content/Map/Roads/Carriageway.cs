@@ -8,12 +8,22 @@ internal static class Carriageway
 {
     private const float MedianEdge = 0.5f;
 
-    /// <param name="overtaking">Whether the line down the middle of a two-lane road is dashed.</param>
-    public static void Lay(RoadWorks works, Ring[] rings, RoadProfile profile, bool overtaking = true, bool greenMedian = true)
+    public enum Setting
+    {
+        Open,
+
+        /// <summary>On a bridge or in a tunnel: no overtaking, and no grass.</summary>
+        Structure,
+
+        /// <summary>Beside a slip road, where the edge line may be crossed.</summary>
+        Slip,
+    }
+
+    public static void Lay(RoadWorks works, Ring[] rings, RoadProfile profile, Setting setting = Setting.Open)
     {
         LaneLine dashes = profile.IsUrban ? LaneLine.ShortDashes : LaneLine.LongDashes;
-        LaneLine middle = profile.Median > 0 || !overtaking ? LaneLine.Solid : dashes;
-        LaneLine edge = profile.IsUrban ? LaneLine.None : LaneLine.Solid;
+        LaneLine middle = profile.Median > 0 || setting == Setting.Structure ? LaneLine.Solid : dashes;
+        LaneLine edge = profile.IsUrban ? LaneLine.None : setting == Setting.Slip ? LaneLine.ShortDashes : LaneLine.Solid;
         MeshBuilder mesh = works.Surface;
         foreach (Ring[] way in Enum.GetValues<Side>().Select(side => rings.Towards(side)))
         {
@@ -29,7 +39,7 @@ internal static class Carriageway
         }
 
         if (profile.Median > 0)
-            mesh.With(greenMedian ? RoadFinishes.Turf : RoadFinishes.Slabs).Band(rings, -Green(profile), Green(profile));
+            mesh.With(setting == Setting.Structure ? RoadFinishes.Slabs : RoadFinishes.Turf).Band(rings, -Green(profile), Green(profile));
         Underlay(works, rings, -profile.HalfWidth, profile.HalfWidth);
     }
 

@@ -14,7 +14,10 @@ internal static class Highways
     public static void Lay(RoadWorks works, Road road, Stretch stretch, IReadOnlyList<RestStop> restStops)
     {
         Stretch[] structures = [.. road.Bridges.Concat(road.Tunnels)];
-        foreach (Stretch open in stretch.Without(structures))
+        Stretch[] slips = [.. restStops.SelectMany(stop => stop.Slips).Distinct()];
+        foreach (Stretch slip in slips.Select(stretch.Within).Where(slip => slip.Length > 0))
+            Carriageway.Lay(works, works.Rings(road, slip), road.Profile, Carriageway.Setting.Slip);
+        foreach (Stretch open in stretch.Without([.. structures, .. slips]))
             Carriageway.Lay(works, works.Rings(road, open), road.Profile);
         foreach (Stretch bridge in road.Bridges)
             LayOn(bridge, part => Bridges.BuildConcrete(works, road, bridge, part));
@@ -46,7 +49,7 @@ internal static class Highways
                 return;
 
             int first = works.Surface.VertexCount;
-            Carriageway.Lay(works, works.Rings(road, part, Tunnels.RingSpacing), road.Profile, overtaking: false, greenMedian: false);
+            Carriageway.Lay(works, works.Rings(road, part, Tunnels.RingSpacing), road.Profile, Carriageway.Setting.Structure);
             if (road.Tunnels.Contains(structure))
                 Tunnels.Shade(works.Surface, first, structure);
             build(part);

@@ -9,7 +9,7 @@ internal static class Overpasses
     /// <summary>How far the lane runs to either side.</summary>
     public const float Reach = 300;
 
-    private const float DeckHeight = 7.2f;
+    private const float DeckHeight = 8.8f;
     private const float HalfSpan = 27;
     private const float HalfWidth = 2.8f;
     private const float Grade = 0.07f;

@@ -11,7 +11,7 @@ internal static class RestStops
         Road road = stop.Road;
         float edge = road.Profile.HalfWidth;
         var plot = Stretch.Around(stop.Station, RestStop.Length);
-        foreach (Stretch slip in stop.Frontage.Without([plot]))
+        foreach (Stretch slip in stop.Slips)
         {
             Ring[] rings = works.Rings(road, slip, spacing: 4).Towards(stop.Side);
             Lay(works, rings, station => [new(edge, 0), new(edge + RestStop.SlipWidthAt(station - stop.Station), 0)]);

@@ -37,6 +37,9 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
     /// <summary>What vehicles run into. Never drawn.</summary>
     public MeshBuilder Walls { get; } = new();
 
+    /// <summary>Like the walls, but the camera too stays inside them.</summary>
+    public MeshBuilder Vaults { get; } = new();
+
     public Ring[] Rings(Road road, Stretch stretch, float spacing = LegCourse.PointSpacing) => road.Line.Rings(stretch, origin, spacing);
 
     public RoadFrame Frame(Road road, float station) => road.At(station).Moved(-origin);
@@ -60,6 +63,7 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
         Draw("Chart", Layers.Navigation, Chart, Materials.Unlit, ShadowCasting.Off);
         AddCollider("Floor", Layers.Road, Floor, PhysicsMaterial.Asphalt);
         AddCollider("Walls", Layers.Obstacles, Walls, PhysicsMaterial.Metal);
+        AddCollider("Vaults", Layers.Buildings, Vaults, PhysicsMaterial.Asphalt);
         AddCollider("Ground", Layers.Terrain, ground, PhysicsMaterial.Grass);
         foreach ((MeshLevel thing, List<MeshInstance> copies) in repeats)
             Node.AddChild(new Node(thing.Mesh.Name) { Layer = Layers.Obstacles }).Add(new InstancedRenderer([thing], copies));
@@ -68,6 +72,9 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
 
     private void AddCollider(string name, int layer, MeshBuilder shape, PhysicsMaterial material)
     {
+        if (shape.IsEmpty)
+            return;
+
         Mesh mesh = shape.ToMesh(name);
         var triangles = new CollisionMesh([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices);
         Node.AddChild(new Node(name) { Layer = layer })

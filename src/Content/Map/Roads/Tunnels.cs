@@ -38,10 +38,10 @@ internal static class Tunnels
 
             // Unseen from the road, but it keeps the sun out.
             mesh.Section(rings, new(0, Height + 1), new(outer + 1, Height + 1), new(outer + 1, -1));
-            works.Walls.Section(rings, new(outer - 0.3f, -0.2f), new(outer - 0.3f, Shoulder), new(outer - 2.2f, Height), new(0, Height));
+            works.Vaults.Section(rings, new(outer - 0.3f, -0.2f), new(outer - 0.3f, Shoulder), new(outer - 2.2f, Height - 0.3f), new(0, Height - 0.3f));
             works.Floor.Band(rings, outer - Walkway, outer);
             if (inner > 0)
-                works.Walls.Section(rings, new(inner, -0.2f), new(inner, Height));
+                works.Vaults.Section(rings, new(inner, -0.2f), new(inner, Height));
         }
 
         Shade(mesh, first, tunnel);

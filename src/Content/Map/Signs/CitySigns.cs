@@ -7,7 +7,7 @@ namespace FifthWheel.Content.Map.Signs;
 /// <summary>A board before each signalled junction, which shows the way on to the neighbouring cities.</summary>
 internal static class CitySigns
 {
-    private const float BeforeJunction = 27;
+    private const float BeforeJunction = 16;
 
     public static void Erect(RoadWorks works, StreetPlan city)
     {
@@ -27,7 +27,7 @@ internal static class CitySigns
                     .Select(exit => new SignLine(exit.Name, Icon: Arrow(exit.Way[1].Turn))),
             ];
             if (lines.Length > 0)
-                SignPosts.Board(works, arm.Mouth.Shifted(profile.HalfWidth + 0.7f, 0, -BeforeJunction), SignStyle.Country, 0.3f, clearance: 2.7f, lines);
+                SignPosts.Board(works, arm.Mouth.Shifted(profile.HalfWidth + 0.9f, 0, -BeforeJunction), SignStyle.Country, 0.31f, clearance: 2.2f, lines);
         }
     }
 

@@ -30,7 +30,6 @@ internal sealed class LegSigns(RoadWorks works, LegPiece piece, Side side)
     {
         At(40, frame => SignPosts.SpeedLimit(works, Verge(frame), road.Profile.SpeedLimitKmh));
         At(Length - 50, frame => SignPosts.SpeedLimit(works, Verge(frame), RoadProfile.Avenue.SpeedLimitKmh));
-        Board(Length - 10, SignStyle.Country, new SignLine(ahead));
         for (float driven = 220; driven < Length - 700; driven += BoardSpacing)
         {
             int km = (int)MathF.Round(leg.Link.Km * (1 - driven / Length));

@@ -9,7 +9,7 @@ namespace FifthWheel.Content.Map.Signs;
 /// <summary>Stands signs on posts and gantries. Every frame here faces the way that the readers drive.</summary>
 internal static class SignPosts
 {
-    private const float GantryClearance = 6.4f;
+    private const float GantryClearance = 7.3f;
     private const float ReadableUpTo = 420;
 
     /// <param name="nearEdge">On the ground below the board's left edge.</param>
