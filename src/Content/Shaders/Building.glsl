@@ -25,47 +25,67 @@ vec3 readCell(sampler2D sheet, vec2 uv, float level) {
     return textureLod(sheet, (cell + clamp(fract(uv), margin, 1.0 - margin)) / CELLS, level).rgb;
 }
 
-// How bright the room is where a ray through the window meets it. The room is one bay wide, one storey high and 1.4 deep.
-float roomShade(vec2 through, vec3 ray, float dice) {
+// The room where a ray through the window meets it. It is one bay wide, one storey high and 1.4 deep; a shop has shelves.
+vec3 roomColor(vec2 through, vec3 ray, float dice, bool hasShelves) {
     vec3 start = vec3(through, 0.0);
-    vec3 steps = (vec3(step(0.0, ray.xy), 1.4) - start) / ray;
+    vec3 steps = (vec3(step(0.0, ray.xy), hasShelves ? 0.7 : 1.4) - start) / ray;
     float travelled = min(steps.x, min(steps.y, steps.z));
     vec3 hit = start + ray * travelled;
     float face = travelled == steps.z ? 0.8 : travelled == steps.x ? 0.58 : ray.y > 0.0 ? 1.0 : 0.3;
-    float furniture = step(hit.y, 0.2 + 0.45 * hash(vec2((hit.x + hit.z) * 3.0, dice * 500.0))) * step(0.01, hit.y);
-    vec3 toLamp = hit - vec3(0.5, 0.9, 0.6);
-    return face * (1.0 - 0.6 * furniture) * (0.35 + 0.9 / (1.0 + 7.0 * dot(toLamp, toLamp)));
+    vec3 toLamp = hit - vec3(0.5, 0.85, 0.5);
+    vec3 color = vec3(face * (0.35 + 0.9 / (1.0 + 7.0 * dot(toLamp, toLamp))));
+    if (hit.y < 0.01 || hit.y > 0.64)
+        return color;
+    if (!hasShelves)
+        return color * (1.0 - 0.6 * step(hit.y, 0.2 + 0.45 * hash(vec2((hit.x + hit.z) * 3.0, dice * 500.0))));
+
+    vec2 shelf = vec2((hit.x + hit.z) * 11.0, hit.y * 8.0);
+    float item = hash(shelf + floor(dice * 500.0));
+    vec3 wrapping = (0.5 + 0.3 * cos(item * 4.5 - 3.4 + vec3(2.1, 3.4, 4.7))) * (0.15 + square(fract(item * 7.0)));
+    bool isStocked = fract(shelf.y) < 0.4 + 0.5 * item && fract(shelf.x) < 0.8;
+    return color * (fract(shelf.y) < 0.12 ? vec3(0.8) : isStocked ? wrapping : vec3(0.42, 0.34, 0.26) * (1.0 - 0.6 * fract(shelf.y)));
 }
 
 void glaze(inout Surface s, vec2 uv, vec3 ray, float glass, float blur) {
-    vec3 paint = floor(vColor.rgb * 40.0);
-    vec2 room = floor(uv) + vec2(paint.r + paint.b * 3.0, paint.g) * 37.0;
+    vec3 house = floor(vColor.rgb * 40.0 + 0.37);
+    vec2 room = floor(uv) + vec2(house.r + house.b * 3.0, house.g) * 37.0;
     float dice = hash(room);
     float mood = fract(dice * 61.0);
     bool isHome = vTag < FIRST_OFFICE;
     bool isOffice = !isHome && vTag < FIRST_SHOP;
+    bool isShop = vTag == FIRST_SHOP || vTag == FIRST_SHOP + 1;
 
-    float inside = mix(roomShade(fract(uv), ray, dice), 0.55, blur);
+    vec3 inside = vec3(isShop ? 0.42 : 0.55);
+    if (blur < 1.0)
+        inside = mix(roomColor(fract(uv), ray, dice, isShop && hash(house.rg) < 0.6), inside, blur);
     float across = abs(fract(uv.x) - 0.5);
     float curtain = isHome ? step(0.05 + 0.3 * mood, across) : isOffice ? step(0.62 + mood, fract(uv.y)) : 0.0;
-    inside = mix(inside, 0.72 + 0.1 * sin(across * 150.0) * (1.0 - blur), curtain * 0.85);
+    inside = mix(inside, vec3(0.72 + 0.1 * sin(across * 150.0) * (1.0 - blur)), curtain * 0.85);
 
     float lit = isHome ? step(dice, 0.4) : isOffice ? step(0.35 * dice + 0.65 * hash(vec2(room.x * 0.2, room.y + 9.0)), 0.44) : 1.0;
     vec3 light = isOffice ? vec3(0.85, 0.9, 0.85) * (0.6 + 0.6 * mood)
-        : mix(vec3(1.25, 0.62, 0.22), vec3(1.3, 1.02, 0.66), fract(dice * 17.0)) * (isHome ? 0.55 + 0.8 * mood : 1.25);
+        : mix(vec3(1.3, 0.58, 0.17), vec3(1.3, 0.92, 0.5), isHome ? fract(dice * 17.0) : 0.9) * (isHome ? 0.6 + mood : 1.25);
     if (vTag == LANCET) {
-        inside = 0.3;
+        inside = vec3(0.3);
         light = vec3(1.6, 0.9, 0.3);
     }
 
     // Office glass is coated, and mirrors the sky in its own tint.
     float coating = isOffice ? 0.75 : 0.25;
     vec3 pane = isOffice ? mix(vec3(0.12, 0.16, 0.19), vColor.rgb, 0.35) * (0.8 + 0.3 * inside + 0.15 * mood)
-        : vec3(0.035, 0.045, 0.055) + vec3(0.1, 0.095, 0.08) * inside * inside + 0.12 * curtain;
+        : vec3(0.035, 0.045, 0.055) + vec3(0.1, 0.095, 0.08) * inside * inside + 0.2 * curtain;
     s.albedo = mix(s.albedo, pane, glass);
     s.metallic = mix(s.metallic, coating, glass);
     s.smoothness = mix(s.smoothness, 0.93, glass);
-    s.emission = mix(s.emission, light * (inside * lit * _EMISSION), glass);
+    s.reflection = mix(1.0, isOffice ? 1.2 : 2.2 + 2.0 * mood, glass);
+
+    // No two panes stand quite alike, so each mirrors its own piece of the sky. Shops keep a light on by day.
+    s.normal = normalize(s.normal + vec3(dice - 0.5, mood + (isOffice ? -0.5 : 0.5), fract(dice * 17.0) - 0.5) * (0.04 * glass));
+    s.emission = mix(s.emission, light * inside * lit * max(_EMISSION, isShop ? 0.2 : 0.0), glass);
+}
+
+vec3 paint(vec3 wall, vec3 accent, vec3 masks) {
+    return mix(mix(wall, TRIM, masks.g), accent, masks.b) * square(masks.r * 2.0);
 }
 
 void surface(inout Surface s) {
@@ -76,23 +96,20 @@ void surface(inout Surface s) {
 
     vec3 view = normalize(vWorld - cameraPosition);
     vec3 ray = vec3(dot(view.xz, vec2(-s.normal.z, s.normal.x)), view.y, max(-dot(view, s.normal), 0.12)) + 1e-5;
-    vec2 opening = vec2(0.0);
-    float reveal = 0.0;
-    vec2 seen = uv;
-    if (isFacade) {
-        opening = readCell(_Openings, uv, level).rg;
-        if (level < 3.5 && opening.y > 0.5) {
-            // What is set back in the wall shifts with the view, and uncovers the side of its opening.
-            seen += ray.xy / max(ray.z, 0.3) * 0.045 * saturate(3.5 - level);
-            opening = readCell(_Openings, seen, level).rg;
-            reveal = 1.0 - opening.y;
-        }
-    }
-
-    vec3 masks = readCell(_Patterns, seen, level);
     vec3 accent = isFacade ? ACCENTS[int(vUv.y / ACCENT_STEP + 0.002) & 7] : TRIM;
-    vec3 painted = mix(mix(s.albedo, TRIM, masks.g), accent, masks.b) * square(masks.r * 2.0);
-    s.albedo = mix(painted, mix(s.albedo, TRIM, 0.5) * 0.6, reveal);
+    vec3 wall = s.albedo;
+    vec2 opening = isFacade ? readCell(_Openings, uv, level).rg : vec2(0.0);
+    s.albedo = paint(wall, accent, readCell(_Patterns, uv, level));
+#ifndef ECONOMY
+    if (level < 3.5 && opening.y > 0.0) {
+        // What is set back in the wall shifts with the view, and uncovers the side of its opening.
+        vec2 seen = uv + ray.xy / max(ray.z, 0.3) * 0.045 * saturate(3.5 - level);
+        vec2 behind = readCell(_Openings, seen, level).rg;
+        vec3 recessed = mix(mix(wall, TRIM, 0.5) * 0.6, paint(wall, accent, readCell(_Patterns, seen, level)), behind.y);
+        s.albedo = mix(s.albedo, recessed, opening.y);
+        opening.x = behind.x * opening.y;
+    }
+#endif
     s.occlusion *= 1.0 - 0.25 * opening.y;
 
     vec4 stains = textureLod(_Noise, alongFace(vLocal, vLocalNormal) * vec2(0.035, 0.02), 1.0);

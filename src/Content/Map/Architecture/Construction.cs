@@ -14,7 +14,8 @@ namespace FifthWheel.Content.Map.Architecture;
 /// </summary>
 internal sealed class Construction
 {
-    private const float DetailDistance = 190;
+    private const float DetailDistance = 150;
+    private const float FineDistance = 85;
 
     private readonly MeshBuilder solid = new();
     private readonly Planting planting = new();
@@ -26,7 +27,11 @@ internal sealed class Construction
     /// <summary>Trimmings, which are left out at a distance.</summary>
     public MeshBuilder Detail { get; } = new();
 
-    public Scope At(Vector3 position, float yaw = 0) => new(Body.At(position, yaw), Detail.At(position, yaw), solid.At(position, yaw));
+    /// <summary>Lettering, railings and paint: too thin for a shadow, and seen from close by only.</summary>
+    public MeshBuilder Fine { get; } = new();
+
+    public Scope At(Vector3 position, float yaw = 0) =>
+        new(Body.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), solid.At(position, yaw));
 
     public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
 
@@ -57,13 +62,8 @@ internal sealed class Construction
         var root = new Node(name) { Layer = Layers.Buildings };
         if (!Body.IsEmpty)
             root.Add(BuildingMaterial.Draw(Body.OccludeNearGround(height: 5, strength: 0.3f), name));
-        if (!Detail.IsEmpty)
-        {
-            var detail = root.AddChild("Detail");
-            detail.Layer = Layers.Props;
-            detail.Add(BuildingMaterial.Draw(Detail, name + "Detail")).MaxDistance = DetailDistance;
-        }
-
+        AddTrimmings(root, "Detail", Detail, DetailDistance, ShadowCasting.On);
+        AddTrimmings(root, "Fine", Fine, FineDistance, ShadowCasting.Off);
         if (!solid.IsEmpty)
             root.Add(ColliderOf(solid));
         planting.AddTo(root);
@@ -77,14 +77,25 @@ internal sealed class Construction
         return new MeshCollider { Mesh = new CollisionMesh([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) };
     }
 
+    private static void AddTrimmings(Node root, string name, MeshBuilder shapes, float distance, ShadowCasting shadows)
+    {
+        if (shapes.IsEmpty)
+            return;
+
+        var renderer = root.AddChild(new Node(name) { Layer = Layers.Props }).Add(BuildingMaterial.Draw(shapes, root.Name + name));
+        (renderer.MaxDistance, renderer.Shadows) = (distance, shadows);
+    }
+
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Body.Matrix);
 
-    public readonly struct Scope(MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope solid) : IDisposable
+    public readonly struct Scope(MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope solid)
+        : IDisposable
     {
         public void Dispose()
         {
             body.Dispose();
             detail.Dispose();
+            fine.Dispose();
             solid.Dispose();
         }
     }

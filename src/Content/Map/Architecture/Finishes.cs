@@ -14,7 +14,7 @@ internal static class Finishes
     public static readonly Finish Gravel = Of(0x77756F, Pattern.Stucco);
     public static readonly Finish Wood = Finish.Matte(0x7A5637);
     public static readonly Finish Gold = Finish.Metal(0xE5B54A, 0.65f);
-    public static readonly Finish Copper = Of(0x5E9684, Pattern.Seams, 0.35f);
+    public static readonly Finish Copper = Of(0x5A8576, Pattern.Seams, 0.35f);
     public static readonly Finish Slate = Of(0x454C56, Pattern.Tiles, 0.35f);
     public static readonly Finish RedTiles = Of(0x9C4A32, Pattern.Tiles);
     public static readonly Finish Hazard = Of(0xE9B41E, Pattern.Chevrons, 0.4f);

@@ -11,7 +11,7 @@ namespace FifthWheel.Content.Map.Cities;
 public static class CityContent
 {
     /// <summary>In the drive of the first yard, facing its job point: a new driver's first task is straight ahead.</summary>
-    private static readonly Vector3 FirstStart = new(3, 0, -9);
+    private static readonly Vector3 FirstStart = new(3, 0, -4);
 
     /// <summary>Houses, street furniture, the square and the sites. Until it is bought, the garage has its smallest size.</summary>
     public static Node Chunk(CityPlan plan)
@@ -97,7 +97,7 @@ public static class CityContent
         if (plot.Kind == SiteKind.Yard)
             FreightYard.Build(site, style.Firms[plot.Number - 1], isOldWorks: plot.Number == 2, random);
         else if (plot.Kind == SiteKind.Garage)
-            GarageSite.Build(site);
+            GarageSite.Build(site, random);
         else
             TruckStop.Build(site, style.LiterPrice, random);
         return site.ToNode(plot.Junction.Name);

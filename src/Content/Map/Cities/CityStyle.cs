@@ -38,6 +38,9 @@ internal sealed record CityStyle
     /// <summary>The ground that the landmark needs, as width and depth.</summary>
     public required Vector2 LandmarkSize { get; init; }
 
+    /// <summary>The junctions round a block on the water that is left without houses, anticlockwise.</summary>
+    public string? Waterfront { get; init; }
+
     /// <summary>Tall things outside the streets, for the skyline.</summary>
     public Sight[] Sights { get; init; } = [];
 

@@ -34,6 +34,8 @@ internal static class CityStyles
         Landmark = Skylines.BankingQuarter,
         LandmarkSize = new(104, 84),
         Towers = 0.6f,
+        Waterfront = "K L C B",
+        Sights = [new(new(0, -141), 1, Boats.Barge)],
     };
 
     /// <summary>Pastel baroque, with the steelworks behind.</summary>
@@ -54,7 +56,7 @@ internal static class CityStyles
         Square = "B C D F",
         Landmark = Cathedrals.Baroque,
         LandmarkSize = new(52, 84),
-        Sights = [new(new(270, -260), 55, Skylines.Steelworks)],
+        Sights = [new(new(270, -260), 55, Skylines.Steelworks), new(new(5, 145), 1, Boats.Barge)],
     };
 
     /// <summary>Ochre and cream, under red roofs and two green domes.</summary>
@@ -64,7 +66,7 @@ internal static class CityStyles
         Windows = [Arched, Arched, Pediment, Sash, Shuttered],
         Accents = [Accent.Green, Accent.Navy, Accent.Walnut],
         Roofs = [Eaves, Eaves, Eaves, Mansard],
-        Roofing = [Finishes.RedTiles, Finishes.RedTiles, Finishes.Of(0xAA5A38, Tiles), Finishes.Copper],
+        Roofing = [Finishes.RedTiles, Finishes.RedTiles, Finishes.Of(0xAA5A38, Tiles), Finishes.Of(0x7B4A3A, Tiles)],
         Storeys = (3, 5),
         HouseWidth = (15, 24),
         Shops = [.. GermanShops, "Bräustüberl", "Trachten", "Wirtshaus"],
@@ -157,6 +159,8 @@ internal static class CityStyles
         Landmark = Cathedrals.Minster,
         LandmarkSize = new(84, 60),
         Towers = 0.1f,
+        Waterfront = "J I B C",
+        Sights = [new(new(-12, -135), 1, Boats.Regatta)],
     };
 
     public static CityStyle Of(Enums.Cities city) => city switch

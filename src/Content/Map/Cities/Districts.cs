@@ -5,7 +5,7 @@ namespace FifthWheel.Content.Map.Cities;
 /// <summary>Sorts what a city builds into squares of the map, each one mesh, so that what is out of sight is not drawn.</summary>
 internal sealed class Districts
 {
-    private const float Size = 110;
+    private const float Size = 80;
 
     private readonly Dictionary<(int X, int Z), Construction> districts = [];
 

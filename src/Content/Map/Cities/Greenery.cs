@@ -9,7 +9,7 @@ namespace FifthWheel.Content.Map.Cities;
 /// <summary>The trees of a city's gardens, courtyards and parks, shared out over the three densities.</summary>
 internal static class Greenery
 {
-    private const float Pitch = 13;
+    private const float Pitch = 11;
 
     public static Node Build(CityLayout layout)
     {
@@ -22,7 +22,7 @@ internal static class Greenery
             {
                 var at = new Vector2(x + random.Between(-5, 5), z + random.Between(-5, 5));
                 float grove = Noise.Smooth(at.X / 60, at.Y / 60, (int)layout.Plan.City);
-                if (random.Chance(0.12f + 0.55f * grove) && layout.IsOpen(at, 4))
+                if (random.Chance(0.2f + 0.6f * grove) && layout.IsOpen(at, 2.5f))
                     random.Pick(densities).Add(Species(random, grove), at.AtHeight(StreetPlan.GrassLevel), random.Between(0.85f, 1.2f));
             }
         }

@@ -89,6 +89,6 @@ internal sealed class Housing(CityLayout layout, Districts districts, Random ran
         var garden = house.Inset(-3.4f);
         Vector2[] fromGate = [garden[0] with { X = -1.2f }, garden[0] with { X = 1.2f }, garden[1], garden[2], garden[3], garden[0]];
         StreetProps.Hedge(site.Detail, fromGate);
-        site.Detail.With(Finishes.Of(0xA5A095, Pattern.Slabs)).Floor(FloorPlan.Between(-0.9f, garden[0].Y - 2.2f, 0.9f, house[0].Y), 0.02f);
+        site.Fine.With(Finishes.Of(0xA5A095, Pattern.Slabs)).Floor(FloorPlan.Between(-0.9f, garden[0].Y - 2.2f, 0.9f, house[0].Y), 0.02f);
     }
 }

@@ -18,7 +18,7 @@ internal static class SquareDressing
         var site = new Construction();
         var (square, style) = (layout.Square, layout.Style);
         Vector2[] paving = [.. square.Ring(inset: -0.4f, cornerRadius: 10.5f, spacing: 4).Points.Skip(1).Select(point => point.Flat())];
-        site.Body.With(Finishes.Of(0xA59D8E, Pattern.Cobbles)).Floor(paving, Level);
+        site.Body.With(Finishes.Of(0x8F887B, Pattern.Cobbles)).Floor(paving, Level);
         site.Obstruct(paving, Level);
 
         var landmark = new RoadFrame(square.Plan.Middle().AtHeight(Level), Plane2.Heading(square.Yaw).AtHeight(0));
@@ -28,7 +28,7 @@ internal static class SquareDressing
 
         float FromLandmark(Vector2 point) => Plane2.DistanceToBox(landmark.Measure(point), style.LandmarkSize / 2);
         Promenade(site, square.Ring(inset: 11.5f, cornerRadius: 12, spacing: 4), point => FromLandmark(point) > 2, landmark);
-        Lawns(site, square, landmark, point => FromLandmark(point) > 3 && square.Plan.Outside(point) < -16);
+        Lawns(site, square, landmark, point => FromLandmark(point) > 1 && square.Plan.Outside(point) < -14, random);
         return site.ToNode("Square");
     }
 
@@ -45,7 +45,7 @@ internal static class SquareDressing
             }
             else if (hidesLandmark)
             {
-                StreetProps.Bench(site.Detail);
+                StreetProps.Bench(site.Fine);
             }
             else
             {
@@ -55,24 +55,43 @@ internal static class SquareDressing
         }
     }
 
-    /// <summary>Beds of grass on a grid, wherever the landmark leaves room.</summary>
-    private static void Lawns(Construction site, MainSquare square, RoadFrame landmark, Func<Vector2, bool> isFree)
+    /// <summary>On a grid, wherever the landmark leaves room: a market towards the front, and lawns with trees behind.</summary>
+    private static void Lawns(Construction site, MainSquare square, RoadFrame landmark, Func<Vector2, bool> isFree, Random random)
     {
-        const float Pitch = 20;
-        var bed = Outline.Rectangle(Pitch - 5, Pitch - 5, 2.5f);
+        const float Pitch = 13;
+        var bed = Outline.Rectangle(Pitch - 3, Pitch - 3, 2);
         using var frame = site.At(landmark.Position, square.Yaw);
-        for (float x = -8 * Pitch; x <= 8 * Pitch; x += Pitch)
+        for (float x = -12.5f * Pitch; x <= 12.5f * Pitch; x += Pitch)
         {
-            for (float z = -2.5f * Pitch; z <= 2.5f * Pitch; z += Pitch)
+            for (float z = -4 * Pitch; z <= 4 * Pitch; z += Pitch)
             {
-                var plan = bed.Moved(x, z);
-                if (x == 0 || !plan.All(corner => isFree(landmark.Point(corner.X, 0, corner.Y).Flat())))
+                if (!bed.All(corner => isFree(landmark.Point(x + corner.X, 0, z + corner.Y).Flat())))
                     continue;
 
-                site.Body.With(Finishes.Concrete).Course(plan, 0, 0.2f, 0.25f).With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(plan, 0.25f);
-                site.Plant(z < -Pitch ? TreeKind.Bush : TreeKind.Broadleaf, x, z);
-                site.ObstructPost(x, z, 0.7f);
+                using var cell = site.At(x, z);
+                if (z < -Pitch && x < 0)
+                    Stalls(site, random);
+                else
+                    Lawn(site, bed, z < 0 ? TreeKind.Bush : TreeKind.Broadleaf, random);
             }
         }
+    }
+
+    private static void Stalls(Construction site, Random random)
+    {
+        foreach (var corner in FloorPlan.Centred(6.2f, 7).Where(_ => random.Chance(0.7f)))
+        {
+            using (site.At(corner.X, corner.Y))
+                StreetProps.MarketStall(site, random);
+        }
+    }
+
+    private static void Lawn(Construction site, Vector2[] bed, TreeKind plant, Random random)
+    {
+        site.Body.With(Finishes.Concrete).Enclose(bed, 0, 0.25f).With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(bed, 0.25f);
+        if (plant == TreeKind.Bush)
+            site.Detail.With(Finishes.Of(random.Pick<uint>([0xC23A3A, 0xD8B02C, 0x8A5AB0]), Pattern.Leaves)).Skirt(bed.Scaled(0.7f, 0.7f), 0.25f, bed.Scaled(0.3f, 0.3f), 0.8f);
+        site.Plant(plant, 0, 0, random.Between(0.8f, 1));
+        site.ObstructPost(0, 0, 0.7f);
     }
 }

@@ -19,17 +19,26 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
     /// <summary>Nothing stands this close to a junction's edge but its signal.</summary>
     private const float JunctionGap = 12;
 
+    /// <summary>Before a junction, the view of the direction board and the signals is kept free.</summary>
+    private const float SignpostZone = 52;
+
     private static readonly Side[] BothSides = [Side.Left, Side.Right];
 
     public void Build()
     {
         foreach (var road in layout.Streets.Roads.Where(road => road.Profile == RoadProfile.Avenue || road.Profile == RoadProfile.Street))
         {
-            float[] lamps = [.. Centreline.Divide(road.Start + JunctionGap, road.End - JunctionGap, LampSpacing)];
+            float[] lamps = [.. Centreline.Divide(road.Start + JunctionGap, road.End - JunctionGap, road.Profile.Lanes > 1 ? LampSpacing : LampSpacing * 0.7f)];
             foreach (var side in BothSides)
                 Pavement(road, side, lamps);
             if (road.Profile.Median > 0)
                 Median(road);
+        }
+
+        foreach (var drive in layout.Streets.Plots.Select(plot => plot.Drive))
+        {
+            foreach (var side in BothSides)
+                Place(drive, drive.End - 5, side, drive.Profile.HalfWidth + KerbGap, site => StreetLamps.Street(site, LampKind.Modern), turn: 180);
         }
 
         foreach (var junction in layout.Streets.Junctions)
@@ -37,6 +46,7 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
             if (junction.IsSignalled)
                 Signals.Build(districts.At(junction.Position), junction);
             junction.Corners.ForEach(Forecourt);
+            junction.Corners.ForEach(CornerLamp);
         }
 
         foreach (var gate in layout.Plan.Gates)
@@ -49,15 +59,20 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
     private void Pavement(Road road, Side side, float[] lamps)
     {
         float kerbside = road.Profile.HalfWidth + KerbGap;
-        foreach (float station in lamps)
+        bool takesTurns = road.Profile == RoadProfile.Street;
+        foreach (float station in lamps.Where((_, i) => !takesTurns || i % 2 == (side == Side.Left ? 0 : 1)))
             Place(road, station, side, kerbside, site => StreetLamps.Street(site, layout.Style.Lamps), turn: 180);
 
         float afterJunction = side == Side.Right ? road.Start + JunctionGap + 6 : road.End - JunctionGap - 6;
-        Place(road, afterJunction, side, kerbside, site => StreetProps.SpeedLimit(site.Detail, (int)road.Profile.SpeedLimitKmh), turn: -90);
+        Place(road, afterJunction, side, kerbside, site => StreetProps.SpeedLimit(site.Fine, (int)road.Profile.SpeedLimitKmh), turn: -90);
 
-        bool hasTrees = random.Chance(0.4f);
+        bool hasTrees = random.Chance(0.55f);
         foreach (float between in lamps.Zip(lamps.Skip(1), (one, next) => (one + next) / 2).Where(station => !road.IsBridge(station, 8)))
         {
+            float toJunction = side == Side.Right ? road.End - between : between - road.Start;
+            if (toJunction < SignpostZone)
+                continue;
+
             if (hasTrees)
                 Place(road, between, side, kerbside + 0.2f, Tree);
             if (random.Chance(0.55f))
@@ -69,9 +84,9 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
     {
         float draw = random.NextSingle();
         if (draw < 0.5f)
-            StreetProps.Bench(site.Detail);
+            StreetProps.Bench(site.Fine);
         else if (draw < 0.75f)
-            StreetProps.PosterColumn(site.Detail, random);
+            StreetProps.PosterColumn(site.Fine, random);
         else
             StreetProps.Shelter(site.Detail, random);
         site.ObstructPost(0, 0, 1);
@@ -79,7 +94,7 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
 
     private static void Tree(Construction site)
     {
-        site.Detail.With(Finishes.Iron.In(Pattern.Cladding)).Floor(FloorPlan.Centred(1.5f, 1.5f), 0.015f);
+        site.Fine.With(Finishes.Iron.In(Pattern.Cladding)).Floor(FloorPlan.Centred(1.5f, 1.5f), 0.015f);
         site.Plant(TreeKind.StreetTree, 0, 0, 0.95f);
         site.ObstructPost(0, 0);
     }
@@ -94,6 +109,14 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
                 site.ObstructPost(0, 0);
             });
         }
+    }
+
+    /// <summary>At the back of the pavement, out of the way of a trailer that cuts the corner.</summary>
+    private void CornerLamp(Corner corner)
+    {
+        float middle = corner.Kerb.Length / 2;
+        var post = corner.Kerb.At(middle).Shifted(1 - corner.PavementAt(middle), RoadProfile.KerbHeight).Facing(Side.Right);
+        districts.Build(post.Position, post.Yaw, site => StreetLamps.Junction(site, layout.Style.Lamps));
     }
 
     /// <summary>Paves the gap between a pavement's curve and the straight walls of the houses behind it.</summary>

@@ -15,6 +15,9 @@ internal static class LampLight
     /// <summary>Above the pavement and the squares.</summary>
     private const float PoolHeight = 0.17f;
 
+    /// <summary>A lamp above this height is a floodlight, and brighter.</summary>
+    private const float FloodHeight = 13;
+
     private static readonly Mesh Pool = Quads.Ground(Vector2.One);
     private static readonly Mesh Halo = Quads.Upright(Vector2.One);
     private static readonly Mesh Shaft = BuildShaft();
@@ -27,11 +30,12 @@ internal static class LampLight
         container.Active = false;
         Glow(container, "Flare", Halo, Shine("Flare", color, 1.1f), height - 0.15f, new Vector3(2.4f));
         Glow(container, "Beam", Shaft, Shine("Beam", color, 0.03f), 0, new Vector3(height)).Active = false;
-        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, 0.75f), PoolHeight, new Vector3(height * 3.9f)).Active = false;
+        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, height > FloodHeight ? 1.5f : 1), PoolHeight, new Vector3(height * 4.4f)).Active = false;
 
         var close = container.AddChild("ShowWhenClose");
         close.Active = false;
-        close.AddChild("PointLight", Vector3.UnitY * (height - 0.5f)).Add(new Light { Color = color, Intensity = 14, Range = height * 2.2f });
+        var light = close.AddChild(new Node("PointLight") { LocalPose = new Pose(Vector3.UnitY * height, Rotations.Euler(90, 0, 0)) });
+        light.Add(new Light(LightKind.Spot) { Color = color, Intensity = height * 1.1f, Range = height * 2.4f, SpotAngle = 165 });
         Glow(close, "DecalLightVehicle", Pool, Shine("GroundLight", color, 0.12f), PoolHeight, new Vector3(height * 1.6f)).Active = false;
         return lamp;
     }

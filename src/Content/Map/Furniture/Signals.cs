@@ -76,8 +76,8 @@ internal static class Signals
         for (int lens = -1; lens <= 1; lens++)
         {
             var middle = head + Vector3.UnitY * lens * LensSpacing;
-            site.Detail.With(Finish.Gloss(0x34383A)).Polygon(Outline.Circle(0.14f, 8).Moved(middle.X, middle.Y).Placed(Axis.Z, middle.Z + 0.025f), -Vector3.UnitZ);
-            site.Detail.With(Finishes.Iron).Box(middle + new Vector3(0, 0.16f, -0.07f), new(0.32f, 0.02f, 0.24f));
+            site.Fine.With(Finish.Gloss(0x34383A)).Polygon(Outline.Circle(0.14f, 8).Moved(middle.X, middle.Y).Placed(Axis.Z, middle.Z + 0.025f), -Vector3.UnitZ);
+            site.Fine.With(Finishes.Iron).Box(middle + new Vector3(0, 0.16f, -0.07f), new(0.32f, 0.02f, 0.24f));
         }
     }
 

@@ -15,29 +15,10 @@ internal enum LampKind
 /// <summary>Lamp posts on the origin, reaching out along z.</summary>
 internal static class StreetLamps
 {
-    private const float Height = 8.5f;
-    private const float Reach = 2.4f;
+    public static void Street(Construction site, LampKind kind) => Post(site, kind, height: 8.5f, reach: 2.4f);
 
-    public static void Street(Construction site, LampKind kind)
-    {
-        var mesh = site.Body.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
-        site.Detail.With(mesh.Finish).Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
-        if (kind == LampKind.Modern)
-        {
-            mesh.Tube(Polyline.Of((0, 0, 0), (0, Height - 0.3f, 0), (0, Height + 0.1f, 0.4f), (0, Height + 0.2f, Reach)), 0.08f, sides: 4);
-            mesh.Box(new(0, Height + 0.16f, Reach), new(0.4f, 0.16f, 1));
-            site.Detail.With(Finishes.Lamp).Box(new(0, Height + 0.07f, Reach), new(0.3f, 0.05f, 0.75f));
-        }
-        else
-        {
-            var crook = Polyline.Of((0, 0, 0), (0, Height, 0), (0, Height + 0.9f, 0.5f), (0, Height + 1.15f, 1.3f), (0, Height + 0.95f, 2.05f), (0, Height + 0.4f, Reach));
-            mesh.Tube(crook, 0.075f, sides: 4).Cone(new(0, Height + 0.05f, Reach), new(0, Height + 0.5f, Reach), 0.42f, 0.08f, sides: 6);
-            site.Detail.With(Finishes.Lamp).Cone(new(0, Height + 0.05f, Reach), new(0, Height - 0.2f, Reach), 0.3f, 0.14f, sides: 6);
-        }
-
-        site.ObstructPost(0, 0);
-        site.Light(new Vector3(0, Height, Reach), LampLight.Warm);
-    }
+    /// <summary>The same lamp, half as big again, to light a whole junction.</summary>
+    public static void Junction(Construction site, LampKind kind) => Post(site, kind, height: 12.5f, reach: 4.4f);
 
     /// <summary>A lantern on a short post, for squares and promenades.</summary>
     public static void Lantern(Construction site)
@@ -64,5 +45,26 @@ internal static class StreetLamps
 
         site.ObstructPost(0, 0, 0.9f);
         site.Light(new Vector3(0, Top - 0.1f, 0.5f), LampLight.Cool);
+    }
+
+    private static void Post(Construction site, LampKind kind, float height, float reach)
+    {
+        var mesh = site.Body.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
+        site.Fine.With(mesh.Finish).Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
+        if (kind == LampKind.Modern)
+        {
+            mesh.Tube(Polyline.Of((0, 0, 0), (0, height - 0.3f, 0), (0, height + 0.1f, 0.4f), (0, height + 0.2f, reach)), 0.08f, sides: 4);
+            mesh.Box(new(0, height + 0.16f, reach), new(0.4f, 0.16f, 1));
+            site.Detail.With(Finishes.Lamp).Box(new(0, height + 0.07f, reach), new(0.3f, 0.05f, 0.75f));
+        }
+        else
+        {
+            Vector3[] crook = [default, .. Outline.Arc(new(reach / 2, height + 0.1f), reach / 2, 180, 12, steps: 6).Placed(Axis.X, 0)];
+            mesh.Tube(crook, 0.075f, sides: 4).Cone(new(0, height + 0.05f, reach), new(0, height + 0.5f, reach), 0.42f, 0.08f, sides: 6);
+            site.Detail.With(Finishes.Lamp).Cone(new(0, height + 0.05f, reach), new(0, height - 0.2f, reach), 0.3f, 0.14f, sides: 6);
+        }
+
+        site.ObstructPost(0, 0);
+        site.Light(new Vector3(0, height, reach), LampLight.Warm);
     }
 }

@@ -22,6 +22,36 @@ internal static class StreetProps
         mesh.With(Finish.Satin(0x3C4A42)).Cylinder(new(1.6f, 0, 0), new(1.6f, 0.9f, 0), 0.22f, sides: 6);
     }
 
+    public static void CafeTable(MeshBuilder mesh, Finish chairs)
+    {
+        mesh.With(Finishes.White).Lathe(Outline.Of((0.04f, 0), (0.04f, 0.7f), (0.38f, 0.73f), (0, 0.75f)), sides: 6);
+        var chair = Outline.Of((0.5f, 0), (0.54f, 0.42f), (0.86f, 0.42f), (0.9f, 0), (0.94f, 0.9f), (0.89f, 0.9f), (0.86f, 0.47f), (0.5f, 0.47f));
+        mesh.Mirrored(() => mesh.With(chairs).Extrude(chair, Axis.Z, -0.2f, 0.2f));
+    }
+
+    /// <summary>A clipped box tree in a pot.</summary>
+    public static void Tub(MeshBuilder mesh) => mesh
+        .With(Finish.Matte(0x9A5A3C)).Lathe(Outline.Of((0.2f, 0), (0.3f, 0.5f)), sides: 5)
+        .With(Finishes.Hedge.Shaded(1.3f)).Lathe(Outline.Of((0.28f, 0.5f), (0.38f, 0.8f), (0, 1.8f)), sides: 5);
+
+    public static void MarketStall(Construction site, Random random)
+    {
+        var mesh = site.Detail;
+        var plan = FloorPlan.Centred(4.4f, 3);
+        var cloth = Finishes.Of(random.Pick<uint>([0xB3261E, 0xB3261E, 0x2A6B45, 0x24508F, 0xD08A1C]), Pattern.Stripes);
+        mesh.With(cloth).TwoSided(() => mesh.Hipped(plan, 2.5f, 0.9f).Enclose(plan, 2.25f, 2.5f));
+        mesh.With(Finishes.Wood.In(Pattern.Cladding)).Box(new(0, 0.45f, 0), new(3.8f, 0.9f, 2.2f));
+        mesh.Mirrored(() => mesh.With(Finishes.White).Box(new(1.85f, 1.7f, 0), new(0.08f, 1.7f, 0.08f)));
+        for (int crate = 0; crate < 4; crate++)
+        {
+            var produce = Finishes.Of(random.Pick<uint>([0xD9541E, 0xC42B22, 0x7FA332, 0xE0B22A]), Pattern.Leaves);
+            site.Fine.With(produce).Hipped(FloorPlan.Centred(0.85f, 2).Moved(crate * 0.92f - 1.38f, 0), 0.9f, 0.3f);
+        }
+
+        site.Fine.With(Finishes.Lamp).Box(new(0, 2.3f, 0), new(2.6f, 0.06f, 0.06f));
+        site.Obstruct(plan, 2.5f);
+    }
+
     public static void PosterColumn(MeshBuilder mesh, Random random)
     {
         mesh.With(Finish.Satin(0x24392F)).Lathe(Outline.Of((0.7f, 0), (0.62f, 0.4f), (0.62f, 2.9f), (0.85f, 3), (0.5f, 3.35f), (0, 3.6f)), sides: 8);
@@ -36,7 +66,7 @@ internal static class StreetProps
     {
         mesh.With(Finishes.Iron).Box(new(0, 2.55f, 0), new(4.6f, 0.12f, 1.7f));
         mesh.Mirrored(() => mesh.Box(new(2.1f, 1.25f, 0.6f), new(0.1f, 2.5f, 0.1f)));
-        mesh.With(Finish.Gloss(0x6F8A92)).Box(new(0, 1.35f, 0.6f), new(4.1f, 2, 0.03f));
+        mesh.With(Finishes.Wood).Repeated(6, Vector3.UnitY * 0.3f, () => mesh.Box(new(0, 0.7f, 0.6f), new(4.1f, 0.14f, 0.04f)));
         mesh.With(Finishes.Wood).Box(new(0, 0.48f, 0.3f), new(2.6f, 0.06f, 0.4f));
         mesh.With(Finishes.Iron).Box(new(2.15f, 1.25f, 0), new(0.14f, 2.5f, 1.3f));
         foreach (int side in (int[])[-1, 1])

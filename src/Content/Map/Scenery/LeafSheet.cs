@@ -16,7 +16,7 @@ internal static class LeafSheet
     {
         var random = new Random(11);
         using var paint = new SKPaint { IsAntialias = true };
-        In(canvas, Sprig, () => Cluster(canvas, paint, random, clumps: 15, leafSize: 0.03f));
+        In(canvas, Sprig, () => Cluster(canvas, paint, random, clumps: 13, leafSize: 0.026f));
         In(canvas, Bough, () => Cluster(canvas, paint, random, clumps: 60, leafSize: 0.017f));
         In(canvas, Needles, () => Frond(canvas, paint, random));
         In(canvas, Bark, () => Furrows(canvas, paint, random));
@@ -43,7 +43,7 @@ internal static class LeafSheet
             var (sin, cos) = float.SinCos(clump * 2.4f);
             float reach = (0.46f - clumpRadius - leafSize) * MathF.Sqrt((clump + 0.5f) / clumps) * random.Between(0.9f, 1.1f);
             float tone = random.Between(0.85f, 1);
-            for (int leaf = 0; leaf < 42; leaf++)
+            for (int leaf = 0; leaf < 38; leaf++)
             {
                 using var restore = new SKAutoCanvasRestore(canvas);
                 var (down, across) = float.SinCos(random.Between(0, MathF.Tau));

@@ -43,10 +43,10 @@ internal sealed class TreeGrower
                 grower.Leafy(middle: 0.8f, new Vector3(1.7f * spread, 1.3f, 1.6f), girth: 0, cards: 22);
                 break;
             case TreeKind.StreetTree:
-                grower.Leafy(middle: 7.4f, new Vector3(3 * spread, 3.4f, 3), girth: 0.19f, cards: 64);
+                grower.Leafy(middle: 7.4f, new Vector3(3.4f * spread, 3.6f, 3.4f), girth: 0.19f, cards: 84);
                 break;
             default:
-                grower.Leafy(middle: 7.6f, new Vector3(5 * spread, 5 / spread, 4.8f), girth: 0.38f, cards: 84);
+                grower.Leafy(middle: 7.4f, new Vector3(5.2f * spread, 5 / spread, 5), girth: 0.38f, cards: 91);
                 break;
         }
 
@@ -64,22 +64,46 @@ internal sealed class TreeGrower
 
         if (girth > 0)
             Limb(-Vector3.UnitY, centre, girth, isNear ? 7 : 3);
-        for (int limb = 0; isNear && girth > 0 && limb < 5; limb++)
+        if (isNear)
         {
-            var fork = new Vector3(0, middle - radii.Y * (1.05f - 0.1f * limb), 0);
-            Limb(fork, centre + Plane2.Heading(limb * 137).AtHeight(0.1f) * radii * 0.7f, girth * 0.5f, 4);
+            Lobes(centre, radii, girth, cards);
+            return;
         }
 
-        int count = isNear ? cards : Math.Min(12, cards / 4);
-        float surface = radii.X * (radii.X + 2 * radii.Y) / 3;
-        float size = MathF.Sqrt(surface / count) * (isNear ? 3.3f : 3f);
+        int count = Math.Min(12, cards / 4);
+        float size = MathF.Sqrt(radii.X * (radii.X + 2 * radii.Y) / 3 / count) * 3;
         for (int i = 0; i < count; i++)
         {
-            float height = 1 - 1.8f * (i + 0.5f) / count;
-            var outward = (Plane2.Heading(i * 137.5f) * MathF.Sqrt(1 - height * height)).AtHeight(height);
-            float lobe = Noise.Smooth(outward.X * 1.7f + outward.Y * 3, outward.Z * 1.7f + outward.Y, variant + cards);
-            float depth = !isNear ? 0.45f : i % 5 == 2 ? 0.35f : 0.55f + 0.42f * lobe;
-            Card(centre + outward * radii * depth, outward, size * random.Between(0.85f, 1.15f), centre, radii);
+            var outward = Spread(i, count);
+            Card(centre + outward * radii * 0.45f, outward, size * random.Between(0.85f, 1.15f), centre, radii);
+        }
+    }
+
+    /// <summary>One of so many directions that are spread evenly from the top to a little below the middle.</summary>
+    private static Vector3 Spread(int index, int count)
+    {
+        float height = 1 - 1.8f * (index + 0.5f) / count;
+        return (Plane2.Heading(index * 137.5f) * MathF.Sqrt(1 - height * height)).AtHeight(height);
+    }
+
+    /// <summary>Masses of leaves at the ends of the limbs, each with a light top and a dark underside of its own.</summary>
+    private void Lobes(Vector3 centre, Vector3 radii, float girth, int cards)
+    {
+        const int CardsInLobe = 7;
+        int lobes = cards / CardsInLobe;
+        float reach = MathF.Sqrt(radii.X * (radii.X + 2 * radii.Y) / 3 / lobes) * 1.6f;
+        for (int lobe = 0; lobe < lobes; lobe++)
+        {
+            var offset = Spread(lobe, lobes) * radii * random.Between(0.5f, 0.8f);
+            if (girth > 0 && lobe % 2 == 1)
+                Limb(new Vector3(0, centre.Y - radii.Y * (0.55f + 0.6f * lobe / lobes), 0), centre + offset, girth * 0.45f, 4);
+
+            var turn = Rotations.Yaw(random.Between(0, 360));
+            for (int card = 0; card < CardsInLobe; card++)
+            {
+                var outward = turn.Rotate(Spread(card, CardsInLobe));
+                Card(centre + offset + outward * reach * 0.45f, outward, reach * random.Between(0.8f, 1.1f), centre + offset * 0.55f, radii * 0.62f);
+            }
         }
     }
 
@@ -155,7 +179,7 @@ internal sealed class TreeGrower
 
     private void Limb(Vector3 from, Vector3 to, float radius, int sides)
     {
-        mesh.With(Finish.Matte(0x6B5B4A).WithAlpha(0.75f));
+        mesh.With(Finish.Matte(0x76695A).WithAlpha(0.75f));
         int first = mesh.VertexCount;
         using var frame = mesh.Facing(from, to - from);
         for (int side = 0; side <= sides; side++)

@@ -25,13 +25,13 @@ public static class FreightYard
     public static IReadOnlyList<Pose> Bays { get; } = [.. new[] { -8, 4, 16, 28 }.Select(x => new Pose(new Vector3(x, 0, DockLine), 180))];
 
     /// <summary>The ground that is kept free of everything.</summary>
-    public static Vector2[] Apron { get; } = FloorPlan.Between(-58, 16, 50, DockLine - 2);
+    public static Vector2[] Apron { get; } = FloorPlan.Between(-58, 16, 36, DockLine - 2);
 
     internal static void Build(Construction site, Firm firm, bool isOldWorks, Random random)
     {
         SiteGround.Lay(site, PlanSite.SizeOf(SiteKind.Yard), fenced: true);
         SiteGround.Gate(site, firm);
-        SiteGround.Floodlights(site, (-60.5f, 24, 90), (-60.5f, 62, 90), (52, 30, -90), (52, 66, -90), (-20, 12, 0), (14, 12, 0));
+        SiteGround.Floodlights(site, (-60.5f, 24, 90), (-60.5f, 62, 90), (52, 30, -90), (52, 62, -90), (-20, 12, 0), (14, 12, 0));
         Warehouse(site, firm, isOldWorks);
         Paint(site);
         Stores(site, firm, isOldWorks, random);
@@ -84,6 +84,9 @@ public static class FreightYard
 
         for (int i = 0; i < Bays.Count; i++)
             SiteGround.Word(site, $"{i + 2}", Bays[i].Position.X, DockLine - BayLength + 1);
+        foreach (float x in (float[])[-12, 38])
+            SiteGround.Line(site, SiteGround.YellowPaint, new(x, 15), new(x < 0 ? -60 : 60, 15));
+        SiteGround.Line(site, SiteGround.WhitePaint, new(0, 1), new(0, 13));
         SiteGround.Arrow(site, 3, 8);
         SiteGround.Arrow(site, -3, 8, 180);
     }
@@ -94,11 +97,17 @@ public static class FreightYard
             Goods.Containers(site, 4, random);
         using (site.At(57, 48))
             Goods.Containers(site, 3, random);
-        using (site.At(54, 76, 90))
+        foreach (float x in (float[])[40, 52])
+        {
+            using (site.At(x, DockLine - 0.7f, 180))
+                StandingTrailer.Build(site, firm);
+        }
+
+        using (site.At(46, 78, 90))
             Goods.Pallets(site, 6, random);
         using (site.At(-27, 6))
             Goods.Pallets(site, 5, random);
-        using (site.At(53, 60, 200))
+        using (site.At(46, 69, 200))
             Goods.Forklift(site);
 
         for (int i = 0; i < 3; i++)

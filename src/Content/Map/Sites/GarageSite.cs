@@ -30,7 +30,7 @@ public static class GarageSite
     /// <summary>On the forecourt in line with the way out, and far enough from the hall for the chase camera to fit between.</summary>
     public static Pose Spawn(int level) => new(new Vector3(StallMiddle(level, level - 1), 0, DoorLine - 22), 180);
 
-    internal static void Build(Construction site)
+    internal static void Build(Construction site, Random random)
     {
         SiteGround.Lay(site, PlanSite.SizeOf(SiteKind.Garage), fenced: true);
         SiteGround.Gate(site, Owner);
@@ -39,6 +39,16 @@ public static class GarageSite
         SiteGround.Arrow(site, -3, 8, 180);
         foreach (float side in (float[])[-2.6f, 2.6f])
             SiteGround.Line(site, SiteGround.WhitePaint, new(Bunk.X + side, 18), new(Bunk.X + side, 44));
+        using (site.At(-35, 66))
+            Goods.Containers(site, 2, random);
+        using (site.At(34, 7, 90))
+            Goods.Containers(site, 1, random);
+        using (site.At(37, 14))
+            StandingTrailer.Build(site, Owner);
+        using (site.At(-37, 5))
+            Goods.Silo(site, 1.7f, 5, Owner.Paint);
+        using (site.At(-31, 3))
+            Goods.WorkshopClutter(site);
     }
 
     internal static Node Hall(int level)

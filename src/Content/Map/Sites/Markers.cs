@@ -51,7 +51,7 @@ public static class Markers
     /// <summary>Seen by the navigation camera alone.</summary>
     public static Node MapIcon(Badge badge)
     {
-        var icon = new Node("MapIcon") { Layer = Layers.Navigation, LocalScale = new Vector3(13), LocalPosition = Vector3.UnitY * 18 };
+        var icon = new Node("MapIcon") { Layer = Layers.Navigation, LocalScale = new Vector3(9), LocalPosition = Vector3.UnitY * 18 };
         return icon.With(new MeshRenderer(CoinOf(badge), Materials.Unlit) { Shadows = ShadowCasting.Off }, new MapIconLookAt());
     }
 

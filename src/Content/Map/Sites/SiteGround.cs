@@ -27,6 +27,7 @@ internal static class SiteGround
         var ground = new Node("Asphalt") { Layer = Layers.Road };
         ground.With(new MeshRenderer(asphalt.ToMesh("Asphalt"), RoadMaterials.Surface) { Shadows = ShadowCasting.Off }, Construction.ColliderOf(asphalt));
         site.Attach(ground, default);
+        site.Attach(Wear.Over(size), default);
 
         Vector2[] boundary = [new(HalfGate, 0), plot[1], plot[2], plot[3], plot[0], new(-HalfGate, 0)];
         foreach (var (from, to) in boundary.Zip(boundary.Skip(1)))
@@ -38,24 +39,24 @@ internal static class SiteGround
 
     /// <summary>A concrete apron, where heavy things stand.</summary>
     public static void Slab(Construction site, Vector2[] plan) =>
-        site.Body.With(Finishes.Of(0x95938C, Pattern.Concrete, 0.25f)).Floor(plan, SlabHeight);
+        site.Body.With(Finishes.Of(0x86847E, Pattern.Concrete, 0.25f)).Floor(plan, SlabHeight);
 
     public static void Line(Construction site, Finish paint, Vector2 from, Vector2 to, float width = 0.18f) =>
-        site.Detail.With(paint).Floor(new[] { from, to }.Stroked(width), PaintHeight);
+        site.Fine.With(paint).Floor(new[] { from, to }.Stroked(width), PaintHeight);
 
     /// <summary>Points along z.</summary>
     public static void Arrow(Construction site, float x, float z, float yaw = 0)
     {
         using (site.At(x, z, yaw))
-            site.Detail.With(WhitePaint).Floor(Outline.Of((0, -2.5f), (0.2f, -2.5f), (0.2f, 0.6f), (0.8f, 0.6f), (0, 2.5f)).Symmetric(), PaintHeight);
+            site.Fine.With(WhitePaint).Floor(Outline.Of((0, -2.5f), (0.2f, -2.5f), (0.2f, 0.6f), (0.8f, 0.6f), (0, 2.5f)).Symmetric(), PaintHeight);
     }
 
     /// <summary>Reads for a driver who heads along z.</summary>
     public static void Word(Construction site, string text, float x, float z, float yaw = 0)
     {
-        using (site.Detail.At(new Vector3(x, PaintHeight, z), yaw, pitch: 90))
-        using (site.Detail.Scaled(1, 2, 1))
-            site.Detail.With(WhitePaint).Text(text, 0.8f);
+        using (site.Fine.At(new Vector3(x, PaintHeight, z), yaw, pitch: 90))
+        using (site.Fine.Scaled(1, 2, 1))
+            site.Fine.With(WhitePaint).Text(text, 0.8f);
     }
 
     /// <summary>Two piers beside the gate, one of which carries the firm's board.</summary>
@@ -93,7 +94,7 @@ internal static class SiteGround
         for (float x = 5; x < length - 3; x += 6.5f)
             site.Plant(TreeKind.Bush, x, -1.9f, 0.9f);
 
-        var mesh = site.Detail.With(fenced ? Finish.Satin(0x35503F) : Finishes.Hedge);
+        var mesh = (fenced ? site.Fine : site.Detail).With(fenced ? Finish.Satin(0x35503F) : Finishes.Hedge);
         if (!fenced)
         {
             mesh.Block(new(0, 0.3f, -0.9f), new(length, 1.2f, 0.05f));

@@ -39,6 +39,8 @@ internal static class TruckStop
             LorryPark(site, 2);
         using (site.At(-54, 46, -90))
             Motel(site, random);
+        using (site.At(-58, 90, 90))
+            StandingTrailer.Build(site, Oil);
         site.Attach(WashBay.Build(), new Vector3(36, 0, 52), yaw: -90);
     }
 

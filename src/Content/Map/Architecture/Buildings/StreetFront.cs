@@ -1,4 +1,6 @@
 using FifthWheel.Content.Map.Architecture.Patterns;
+using FifthWheel.Content.Map.Furniture;
+using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Modelling;
 using FifthWheel.Platform.Ui;
 
@@ -26,6 +28,8 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
         Mouldings();
         if (look.Shop is { } name)
             Shop(name);
+        if (look.Facade.Pattern is Pattern.Shuttered or Pattern.Timbered && random.Chance(0.6f))
+            WindowBoxes();
 
         if (bays < 3 || look.Storeys < 3 || look.Facade.Pattern == Pattern.Timbered)
             return;
@@ -70,7 +74,7 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
             Band(site.Body, look.Eaves - 0.3f, 0.42f, look.Roof > RoofKind.Gable ? 0.25f : 0.6f);
         if (look.Facade.Pattern is Pattern.Pediment or Pattern.Arched)
             Band(site.Detail, HouseLook.FloorOf(look.Storeys - 1), 0.2f, 0.14f);
-        site.Detail.With(Finishes.Zinc.Shaded(0.7f)).Block(new(0.08f, 0, -0.14f), new(0.2f, look.Eaves - 0.3f, 0));
+        site.Fine.With(Finishes.Zinc.Shaded(0.7f)).Enclose(FloorPlan.Between(0.08f, -0.14f, 0.2f, 0), 0, look.Eaves - 0.3f);
     }
 
     private void Band(MeshBuilder mesh, float bottom, float height, float projection) => mesh.With(look.Mouldings).Extrude(
@@ -88,11 +92,15 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
         {
             float board = MathF.Min(length - 0.5f, Lettering.Width(name, 0.4f, Font.SemiBold) + 1.6f);
             mesh.With(paint).Box(new(length / 2, 3.72f, -0.12f), new(board, 0.68f, 0.24f));
-            using (mesh.At(length / 2, 3.72f, -0.26f))
-                mesh.With(Finish.Glowing(0xF4E6C4, 0.8f)).Text(name, 0.4f, Font.SemiBold, maxWidth: board - 0.4f);
+            using (site.Fine.At(length / 2, 3.72f, -0.26f))
+                site.Fine.With(Finish.Glowing(0xF4E6C4, 0.8f)).Text(name, 0.4f, Font.SemiBold, maxWidth: board - 0.4f);
         }
 
-        if (bays < 2 || look.Facade.Seed % 2 == 0)
+        if (bays < 2)
+            return;
+
+        Wares(length, paint);
+        if (look.Facade.Seed % 2 == 0)
             return;
 
         var cloth = (paint with { Smoothness = 0.1f }).Shaded(1.35f).In(look.Facade.Seed % 4 == 1 ? Pattern.Stripes : Pattern.None);
@@ -100,6 +108,29 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
         mesh.With(cloth).TwoSided(() => mesh
             .Slope(new(left, 2.8f, -1.3f), new(right, 2.8f, -1.3f), new(right, 3.35f, 0), new(left, 3.35f, 0))
             .Slope(new(left, 2.58f, -1.3f), new(right, 2.58f, -1.3f), new(right, 2.8f, -1.3f), new(left, 2.8f, -1.3f)));
+    }
+
+    /// <summary>What a shop puts out on the pavement: tables, or a tub on either side.</summary>
+    private void Wares(float length, Finish paint)
+    {
+        bool hasTables = look.Facade.Seed % 4 == 3;
+        for (float x = hasTables ? 1.4f : 0.4f; x < length; x += hasTables ? Bay : length - 0.8f)
+        {
+            using var place = site.At(new Vector3(x, RoadProfile.KerbHeight, hasTables ? -0.9f : -0.45f));
+            if (hasTables)
+                StreetProps.CafeTable(site.Fine, paint.Shaded(1.3f));
+            else
+                StreetProps.Tub(site.Fine);
+        }
+    }
+
+    private void WindowBoxes()
+    {
+        var blooms = Finishes.Of(random.Chance(0.6f) ? 0xC22A2Au : 0xD0568Eu, Pattern.Leaves);
+        float sill = HouseLook.FloorOf(0) + HouseLook.Storey * (look.Facade.Pattern == Pattern.Timbered ? 0.37f : 0.27f);
+        site.Fine.Repeated(bays, Vector3.UnitX * Bay, () => site.Fine
+            .With(Finishes.Hedge).Box(new(Bay / 2, sill - 0.12f, -0.14f), new(1.25f, 0.3f, 0.28f))
+            .With(blooms).Hipped(FloorPlan.Centred(1.35f, 0.42f).Moved(Bay / 2, -0.16f), sill - 0.02f, 0.26f));
     }
 
     private void Oriels()
@@ -133,7 +164,6 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
                 continue;
             }
 
-            mesh.With(Finishes.Iron);
             Railing(new(left, 0), new(left, -0.95f), floor);
             Railing(new(left, -0.95f), new(right, -0.95f), floor);
             Railing(new(right, -0.95f), new(right, 0), floor);
@@ -142,7 +172,7 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
 
     private void Railing(Vector2 from, Vector2 to, float floor)
     {
-        var mesh = site.Detail;
+        var mesh = site.Fine.With(Finishes.Iron);
         int bars = (int)(Vector2.Distance(from, to) / 0.3f);
         var step = (to - from) / bars;
         mesh.TwoSided(() => mesh.Wall(from, to, floor + 0.9f, floor + 0.97f).Wall(from, to, floor + 0.1f, floor + 0.15f));

@@ -91,7 +91,7 @@ internal static class Cathedrals
         using (site.At(12, -8))
         {
             church.Tower(12, 46, clock: 9.5f);
-            church.Steeple(Finishes.Of(0x4F9C88, Pattern.Seams, 0.35f).Floodlit(0.2f), 12, 46.7f, 42, pinnacles: false);
+            church.Steeple(Finishes.Of(0x4E8A7A, Pattern.Seams, 0.35f).Floodlit(0.2f), 12, 46.7f, 42, pinnacles: false);
         }
 
         using (site.At(-16, -22))

@@ -32,11 +32,13 @@ internal sealed class CityLayout
     private static readonly ConcurrentDictionary<CityPlan, Lazy<CityLayout>> Layouts = new();
 
     private readonly List<(Vector2[] Plan, Vector2 Middle, float Radius)> taken = [];
+    private readonly Vector2[]? waterfront;
 
     private CityLayout(CityPlan plan)
     {
         (Plan, Style, Streets) = (plan, CityStyles.Of(plan.City), RoadMap.Streets(plan.Name));
         Square = new MainSquare(plan, Style.Square);
+        waterfront = Style.Waterfront is { } block ? new MainSquare(plan, block).Plan : null;
         Take(Square.Plan);
         foreach (var sight in Style.Sights)
             Take(FloorPlan.Regular(sight.Radius, 8).Moved(sight.At.X, sight.At.Y));
@@ -83,13 +85,13 @@ internal sealed class CityLayout
 
     private void FillBacklands(Random random)
     {
-        const float Pitch = 27;
+        const float Pitch = 15;
         for (float x = -CityPlan.Reach; x <= CityPlan.Reach; x += Pitch)
         {
             for (float z = -CityPlan.Reach; z <= CityPlan.Reach; z += Pitch)
             {
                 var at = new Vector2(x + random.Between(-4, 4), z + random.Between(-4, 4));
-                bool isParkland = Noise.Smooth(at.X / 130, at.Y / 130, (int)Plan.City) < Calc.InverseLerp(120, 620, at.Length());
+                bool isParkland = Noise.Smooth(at.X / 130, at.Y / 130, (int)Plan.City) < Calc.InverseLerp(230, 520, at.Length());
                 if (!isParkland && IsOpen(at, 9))
                     TryAdd(Draw(at, random));
             }
@@ -100,12 +102,12 @@ internal sealed class CityLayout
     {
         var road = Streets.Roads.MinBy(road => road.Line.Nearest(at).Distance)!;
         float yaw = road.Line.Start.Facing(road.Line.Start.Measure(at).X > 0 ? Side.Right : Side.Left).Yaw;
-        if (Streets.Yards.Any(yard => yard.DistanceTo(at) < 50) && at.Length() > TownRadius)
+        if (Streets.Yards.Any(yard => yard.DistanceTo(at) < 50) && at.Length() > TownRadius - 30)
             return new Detached(DetachedKind.Shed, at, yaw, new Vector2(random.Between(26, 40), random.Between(16, 22)));
         if (at.Length() < TownRadius && random.Chance(Style.Towers))
             return new Detached(DetachedKind.Tower, at, yaw, new Vector2(random.Between(24, 30), random.Between(20, 25)));
         return at.Length() < TownRadius + 30 && random.Chance(0.6f)
-            ? new Detached(DetachedKind.Flats, at, yaw, new Vector2(random.Between(20, 32), 12))
+            ? new Detached(DetachedKind.Flats, at, yaw, new Vector2(random.Between(20, 36), 12))
             : new Detached(DetachedKind.Villa, at, yaw, new Vector2(random.Between(10, 14), random.Between(8, 10)));
     }
 
@@ -119,6 +121,8 @@ internal sealed class CityLayout
     {
         var middle = plan.Middle();
         float radius = RadiusOf(plan, middle);
+        if (waterfront?.Outside(middle) < 0)
+            return false;
         if (taken.Any(other => Vector2.Distance(other.Middle, middle) < other.Radius + radius && other.Plan.Overlaps(plan, gap: -0.2f)))
             return false;
         if (plan.Edges().Any(edge => Streets.Clearance(edge.From) < clearance || Streets.Clearance((edge.From + edge.To) / 2) < clearance))

@@ -44,7 +44,7 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
                 yield return corner;
         }
 
-        foreach (var lot in sides.SelectMany(side => Row(side, starts[side], side.Length - ends[side], width, random)))
+        foreach (var lot in sides.Where(side => side.Kind != StreetKind.Drive).SelectMany(side => Row(side, starts[side], side.Length - ends[side], width, random)))
             yield return lot;
     }
 

@@ -4,7 +4,7 @@ using FifthWheel.Content.Map.Graph;
 
 namespace FifthWheel.Content.Map.Cities.Layout;
 
-/// <summary>The block that is left open for the landmark.</summary>
+/// <summary>A block that is left open, for the landmark or for the view of the water.</summary>
 internal sealed class MainSquare
 {
     public MainSquare(CityPlan plan, string junctionNames)
