@@ -19,6 +19,7 @@ public sealed class GlDevice : IGraphicsDevice
     private readonly GlContext context;
     private readonly ScenePass scene;
     private readonly DevelopPass develop;
+    private bool skipReflection;
 
     public GlDevice(GL gl)
     {
@@ -36,8 +37,8 @@ public sealed class GlDevice : IGraphicsDevice
         set => context.Economy = value;
     }
 
-    /// <summary>Lets far meshes appear a few frames late. A still picture turns this off.</summary>
-    public bool SlicedUploads
+    /// <summary>Lets far meshes, reflections and shaders take several frames. A still picture turns this off.</summary>
+    public bool SpreadsWork
     {
         get => context.Meshes.Sliced;
         set => context.Meshes.Sliced = value;
@@ -52,7 +53,11 @@ public sealed class GlDevice : IGraphicsDevice
     public void DrawScene(int width, int height, uint framebuffer = 0)
     {
         var (sceneWidth, sceneHeight) = RenderSettings.SceneSize(width, height);
-        PlanarReflection.Current?.Refresh(sceneWidth, sceneHeight);
+
+        // Shaders look the reflection up from where it was taken, so one that is a frame old still lies in the right place.
+        skipReflection = Economy && SpreadsWork && !skipReflection;
+        if (!skipReflection)
+            PlanarReflection.Current?.Refresh(sceneWidth, sceneHeight);
 
         int samples = Economy ? 1 : Math.Min(WindowSamples, context.MaxSamples);
         if (Camera.Main is { } camera && scene.Run(camera, sceneWidth, sceneHeight, samples) is { } picture)
@@ -61,7 +66,7 @@ public sealed class GlDevice : IGraphicsDevice
             ClearToBlack(width, height, framebuffer);
 
         // Behind a loading screen or a menu, nobody notices a slow frame.
-        if (Time.Scale == 0 && SlicedUploads)
+        if (Time.Scale == 0 && SpreadsWork)
             context.Programs.CompileAhead(CompileBudget);
 
         context.Gl.ActiveTexture(TextureUnit.Texture0);

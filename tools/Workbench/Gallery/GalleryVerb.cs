@@ -19,7 +19,7 @@ internal sealed partial class GalleryVerb : IVerb
         var options = new GalleryOptions(arguments.Required(0, "DIR"), filter, SizeFrom(arguments), arguments.Has("--timed"));
         using var display = new OffscreenDisplay();
         display.Device.Economy = arguments.Has("--economy");
-        display.Device.SlicedUploads = false;
+        display.Device.SpreadsWork = false;
 
         int pictures = 0;
         foreach (var set in Discovery.All<IGallerySet>().Where(set => options.MayWant(set.Name + "-")))

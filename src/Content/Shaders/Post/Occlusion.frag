@@ -9,7 +9,7 @@ in vec2 uv;
 out vec4 pixel;
 
 const float RADIUS = 0.9;     // metres
-const float STRENGTH = 1.7;
+const float STRENGTH = 2.5;
 const float FADED_AT = 90.0;  // metres
 const int SAMPLES = 12;
 

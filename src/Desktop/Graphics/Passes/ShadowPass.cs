@@ -7,6 +7,8 @@ namespace FifthWheel.Desktop.Graphics.Passes;
 /// <summary>Draws the sun's depth map. One cascade fills it; more take a quarter each.</summary>
 internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
 {
+    private const int LargestEconomyMap = 2048;
+
     private readonly DrawList casters = new();
     private readonly Vector3[] centers = new Vector3[ShadowCascade.Most];
 
@@ -25,7 +27,7 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
         if (count == RenderSettings.MaxCascades && !context.Economy)
             count = ShadowCascade.Most;
 
-        int side = RenderSettings.ShadowResolution;
+        int side = context.Economy ? Math.Min(RenderSettings.ShadowResolution, LargestEconomyMap) : RenderSettings.ShadowResolution;
         int tile = count == 1 ? side : side / 2;
         float distance = MathF.Min(RenderSettings.ShadowDistance, camera.Far);
         var map = context.Targets.Get("shadows", new TargetShape(side, side, Color: null, Depth: true));
