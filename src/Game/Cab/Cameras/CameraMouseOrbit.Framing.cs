@@ -84,9 +84,9 @@ public sealed partial class CameraMouseOrbit
     private void FrameVehicles(Node target)
     {
         if (isTrailerAttached && trailer is not null)
-            _distance = CalcDistance(WantedRotation.ToEuler(), trailer.EulerAngles, trailerMinDistance);
+            _distance = CalcDistance(CurrentRotation.ToEuler(), trailer.EulerAngles, trailerMinDistance);
         else if (calcDistance)
-            _distance = CalcDistance(WantedRotation.ToEuler(), target.EulerAngles, truckMinDistance);
+            _distance = CalcDistance(CurrentRotation.ToEuler(), target.EulerAngles, truckMinDistance);
 
         if (target != Truck)
             target.LocalPosition = target.LocalPosition with { Z = orbitOffset };

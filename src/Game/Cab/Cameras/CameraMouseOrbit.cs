@@ -47,7 +47,7 @@ public sealed partial class CameraMouseOrbit : CameraMode
     /// <summary>Where the fly-in began, in the truck's space so that it keeps up with a moving truck.</summary>
     private Pose tempPos;
 
-    private Quaternion WantedRotation => Rotations.Euler(
+    private Quaternion CurrentRotation => Rotations.Euler(
         Math.Clamp(m_orbitY, minVerticalAngle + minVerticalByDistance, maxVerticalAngle), m_orbitX + wantedYawRotationAngle, 0);
 
     private Vector3 Boom => new(0, HeightAbovePivot, camController.enableRaycast ? -m_raycastDistance : -m_orbitDistance);
@@ -77,12 +77,12 @@ public sealed partial class CameraMouseOrbit : CameraMode
         distance = Math.Clamp(distance, minDistance, maxDistance);
         SetTrailer(null);
         m_orbitDistance = distance + _distance;
-        m_raycastDistance = FreeDistance(Truck.Position, WantedRotation, m_orbitDistance);
+        SetRaycast();
 
-        var place = target.Position + WantedRotation.Rotate(Boom);
+        var place = target.Position + CurrentRotation.Rotate(Boom);
         prevPosDistance = Math.Clamp(0.25f * Vector3.Distance(place, self.Position), 2, 3.5f);
         if (animateLerp != 0)
-            self.SetPose(place, Aimed(WantedRotation));
+            self.SetPose(place, Aimed(CurrentRotation));
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
@@ -108,7 +108,7 @@ public sealed partial class CameraMouseOrbit : CameraMode
         m_orbitDistance = Calc.Lerp(m_orbitDistance, distance + _distance, Time.Delta * 30);
         if (camController.enableRaycast)
         {
-            var free = FreeDistance(raycastTransform.Position, WantedRotation, m_orbitDistance);
+            var free = FreeDistance(raycastTransform.Position, CurrentRotation, m_orbitDistance);
             m_raycastDistance = Calc.Lerp(m_raycastDistance, free, Time.Delta * 15);
         }
 
@@ -117,10 +117,12 @@ public sealed partial class CameraMouseOrbit : CameraMode
         if (animateLerp < 1)
             FlyIn(self, pivot);
         else
-            self.SetPose(GlidePivot(target) + WantedRotation.Rotate(Boom), Aimed(WantedRotation));
+            self.SetPose(GlidePivot(target) + CurrentRotation.Rotate(Boom), Aimed(CurrentRotation));
     }
 
     public override void OnDisable(Node self, Node target, Vector3 targetOffset) => calcHeadlightIntensity = false;
+
+    private void SetRaycast() => m_raycastDistance = FreeDistance(raycastTransform.Position, CurrentRotation, m_orbitDistance);
 
     private Quaternion Aimed(Quaternion boom) => boom * Rotations.Euler(-lookUp, 0, 0);
 
@@ -161,8 +163,8 @@ public sealed partial class CameraMouseOrbit : CameraMode
         }
 
         var start = Truck.Pose.ToWorld(tempPos);
-        var rotation = Rotations.Slerp(start.Rotation, Aimed(WantedRotation), animateLerp);
-        self.SetPose(Calc.Lerp(start.Position, pivot.Position + WantedRotation.Rotate(Boom), animateLerp), rotation);
+        var rotation = Rotations.Slerp(start.Rotation, Aimed(CurrentRotation), animateLerp);
+        self.SetPose(Calc.Lerp(start.Position, pivot.Position + CurrentRotation.Rotate(Boom), animateLerp), rotation);
         m_camera.FieldOfView = Calc.Lerp(prevFov, OutsideFov, animateLerp);
     }
 }

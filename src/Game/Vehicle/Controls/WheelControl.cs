@@ -44,9 +44,9 @@ public abstract class WheelControl : Component
     {
         SetSensitivity();
         var events = Graphic.Get<PointerEvents>() ?? Graphic.Add<PointerEvents>();
-        events.Down.Bind(pointer => grip.Press(Center, pointer.Position));
-        events.Drag.Bind(pointer => grip.Drag(pointer.Position, maximumSteeringAngle));
-        events.Up.Bind(pointer => grip.Release(pointer.Position, maximumSteeringAngle));
+        events.Down.Bind(PressEvent);
+        events.Drag.Bind(DragEvent);
+        events.Up.Bind(ReleaseEvent);
     }
 
     protected override void OnUpdate()
@@ -59,6 +59,12 @@ public abstract class WheelControl : Component
         Graphic.LocalEulerAngles = new Vector3(0, 0, -Angle);
         input.wheelAngle = Value;
     }
+
+    private void PressEvent(Pointer pointer) => grip.Press(Center, pointer.Position);
+
+    private void DragEvent(Pointer pointer) => grip.Drag(pointer.Position, maximumSteeringAngle);
+
+    private void ReleaseEvent(Pointer pointer) => grip.Release(pointer.Position, maximumSteeringAngle);
 
     private void Turn(int keyDirection, float speedInKph)
     {

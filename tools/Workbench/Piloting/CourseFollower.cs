@@ -1,0 +1,69 @@
+using FifthWheel.Game.Core;
+
+namespace FifthWheel.Workbench.Piloting;
+
+/// <summary>The pilot's eyes and judgement: where the truck is on a course, and what steering and pedals would keep it there.</summary>
+public sealed class CourseFollower(Course course)
+{
+    /// <summary>How much more lock a bend takes for each (m/s)² of speed.</summary>
+    private const float Understeer = 0.0015f;
+
+    /// <summary>Seconds from a turn of the wheel to a turn of the truck.</summary>
+    private const float Lag = 0.3f;
+
+    private readonly Node map = Scene.Require("Map");
+
+    public Course Course => course;
+
+    /// <summary>The metres covered.</summary>
+    public float Station { get; private set; }
+
+    /// <summary>The metres between the course and the middle of the truck.</summary>
+    public float Offset { get; private set; }
+
+    public bool HasArrived => Station >= course.Length - 0.5f;
+
+    /// <summary>Takes one look. With a reverse gear engaged, the course is followed backwards.</summary>
+    public (float Steer, float Pedals) Look(float mostKph = float.MaxValue)
+    {
+        var truck = SceneRegistry.truckController;
+        var pose = map.Pose.ToLocal(truck.Node.Pose);
+        var speed = Math.Abs(truck.speed);
+        Station = course.Advance(Station, pose.Position);
+        Offset = (course.At(Station) - pose.Position).Plan().Length();
+
+        var wantedKph = Math.Min(3.6f * course.SpeedAt(Station + speed / 2), mostKph);
+        return (Steer(pose, speed, truck.gear < 0), Pedals(wantedKph, 3.6f * speed));
+    }
+
+    private static float Pedals(float wantedKph, float kph) =>
+        wantedKph < 0.5f ? -1 : Math.Clamp(wantedKph > kph ? (wantedKph - kph) / 2 : Math.Min(0, wantedKph + 1 - kph) / 8, -1, 1);
+
+    /// <summary>The curvature of the circle that leaves a pose straight ahead and passes through a point; positive to the right.</summary>
+    private static float ArcTo(Pose from, Vector3 goal)
+    {
+        var toGoal = from.ToLocal(goal).Plan();
+        return 2 * toGoal.X / toGoal.LengthSquared();
+    }
+
+    private float Steer(Pose truck, float speed, bool isReversing)
+    {
+        var vehicle = SceneRegistry.vehicle;
+        var front = vehicle.axles[0].leftWheel.Node.LocalPosition.Z;
+        var rear = Array.Find(vehicle.axles, axle => axle.isDriven)!.leftWheel.Node.LocalPosition.Z;
+        var goal = course.At(Station + 6 + 0.7f * speed);
+        var curvature = ArcTo(truck with { Position = truck.ToWorld(Vector3.UnitZ * rear) }, goal);
+
+        // Aiming at a point far ahead cuts every bend. So take out what the bend adds to that, and steer it as it comes.
+        if (!isReversing)
+        {
+            var soon = Station + rear + Lag * speed;
+            curvature += ArcTo(OnCourse(soon), course.At(soon + 6)) - ArcTo(OnCourse(Station + rear), goal);
+        }
+
+        var degrees = MathF.Atan(curvature * (front - rear)) * Calc.RadiansToDegrees * (1 + Understeer * speed * speed);
+        return Math.Clamp(degrees / (vehicle.steering.maxSteerAngle * vehicle.steering.ReachAt(speed)), -1, 1);
+    }
+
+    private Pose OnCourse(float station) => new(course.At(station), Rotations.Look(course.At(station + 2) - course.At(station - 2)));
+}
