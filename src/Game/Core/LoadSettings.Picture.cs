@@ -7,7 +7,9 @@ namespace FifthWheel.Game.Core;
 public sealed partial class LoadSettings
 {
     private const int SyncedFrameCap = 300;
-    private const float FarClip = 2500;
+
+    /// <summary>How far the camera sees; a scene with a distant horizon sets more.</summary>
+    public float farClip = 2500;
 
     // Bloom at the lowest render scale, and what it gains up to the highest.
     public float minIntensity = 1.7f;
@@ -40,7 +42,7 @@ public sealed partial class LoadSettings
         {
             culling.Multiplier = Math.Clamp(Prefs.RenderScale * 0.77f, 0.5f, 1);
             culling.Refresh();
-            camera.Far = FarClip;
+            camera.Far = farClip;
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class CourseFollower(Course course)
     /// <summary>Seconds from a turn of the wheel to a turn of the truck.</summary>
     private const float Lag = 0.3f;
 
+    /// <summary>Above 1, a stray is corrected harder than geometry asks, to make up for what the hands fail to deliver.</summary>
+    private const float Firmness = 1.7f;
+
     private readonly Node map = Scene.Require("Map");
 
     public Course Course => course;
@@ -58,7 +61,8 @@ public sealed class CourseFollower(Course course)
         if (!isReversing)
         {
             var soon = Station + rear + Lag * speed;
-            curvature += ArcTo(OnCourse(soon), course.At(soon + 6)) - ArcTo(OnCourse(Station + rear), goal);
+            var correction = curvature - ArcTo(OnCourse(Station + rear), goal);
+            curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * Firmness;
         }
 
         var degrees = MathF.Atan(curvature * (front - rear)) * Calc.RadiansToDegrees * (1 + Understeer * speed * speed);

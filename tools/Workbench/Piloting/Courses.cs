@@ -16,6 +16,9 @@ public static class Courses
     public static Course To(Plot plot)
     {
         var truck = Pilot.OnMap;
+        if (RoadMap.Cities.Values.SelectMany(city => city.Plots).FirstOrDefault(IsEntering) is { } yard)
+            return TurnRound(yard, RoadMap.Path(yard, plot));
+
         var path = RoadMap.Path(truck.Position, truck.Forward, plot);
         var first = path.Line.Start;
         var isOnLane = Vector3.Distance(first.Position, truck.Position) < 5;
@@ -44,6 +47,24 @@ public static class Courses
     }
 
     public static Pose StartOf(DrivingPath path) => new(path.Line.Start.Position, Rotations.Look(path.Line.Start.Forward));
+
+    private static RoadFrame GateOf(Plot plot) => RoadMap.Lanes.Outward(plot.Drive).Line.End;
+
+    private static bool IsEntering(Plot plot) =>
+        Vector3.Distance(GateOf(plot).Position, Pilot.OnMap.Position) < 25 && Vector3.Dot(GateOf(plot).Forward, Pilot.OnMap.Forward) > 0.5f;
+
+    /// <summary>In through a gate, round a loop to the left, and out again.</summary>
+    private static Course TurnRound(Plot yard, DrivingPath onwards)
+    {
+        var gate = GateOf(yard);
+        RoadFrame[] frames =
+        [
+            new(Pilot.OnMap.Position.WithY(gate.Position.Y), Pilot.OnMap.Forward), gate.Shifted(0, ahead: 4), gate.Shifted(6, ahead: 26),
+            gate.Shifted(-3, ahead: 35).Facing(Side.Left), gate.Shifted(-12, ahead: 26).Reversed, onwards.Line.Start,
+        ];
+        var loop = frames.Zip(frames.Skip(1)).SelectMany(leg => Centreline.Between(leg.First, leg.Second).Points);
+        return new Course([.. loop.Select(point => (point, YardKph)), .. Waypoints(onwards)]);
+    }
 
     private static IEnumerable<(Vector3, float)> Waypoints(DrivingPath path) => path.Waypoints.Select(point =>
         (point.Position, point.SpeedLimitKmh < DrivingPath.TruckLimitKmh ? point.SpeedLimitKmh : MotorwayKph));

@@ -1,3 +1,4 @@
+using FifthWheel.Content.Map.Land;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Physics;
@@ -16,7 +17,7 @@ public sealed class BootstrapPart : IDrivingScenePart
         {
             PhysicsMaterials = [PhysicsMaterial.Asphalt, PhysicsMaterial.Grass, PhysicsMaterial.Gravel, PhysicsMaterial.Sand],
         };
-        scene.Require("Misc/Init").With(init, holder, new LoadTruck(), new LoadSettings());
+        scene.Require("Misc/Init").With(init, holder, new LoadTruck(), new LoadSettings { farClip = Landscape.Horizon });
         scene.CreateFirst(init, holder);
     }
 }
