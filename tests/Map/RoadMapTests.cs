@@ -16,8 +16,10 @@ public sealed class RoadMapTests
             Assert.True(lane.IsPrivate || lane.Next.Any(next => !next.IsPrivate), $"{lane} leads nowhere");
             foreach (Lane next in lane.Next)
             {
-                Assert.True(Vector3.Distance(lane.Line.End.Position, next.Line.Start.Position) < 0.02f, $"gap from {lane} to {next}");
-                Assert.True(MathF.Abs(Plane2.Turn(lane.Line.End.Heading, next.Line.Start.Heading)) < 0.5f, $"kink from {lane} to {next}");
+                Assert.True(
+                    Vector3.Distance(lane.Line.End.Position, next.Line.Start.Position) < 0.02f, $"gap from {lane} to {next}");
+                Assert.True(
+                    MathF.Abs(Plane2.Turn(lane.Line.End.Heading, next.Line.Start.Heading)) < 0.5f, $"kink from {lane} to {next}");
             }
         }
     }
@@ -28,12 +30,14 @@ public sealed class RoadMapTests
         foreach (Leg leg in RoadMap.Legs)
         {
             IReadOnlyList<Vector3> points = leg.Road.Line.Points;
-            Assert.InRange(points.Zip(points.Skip(1), (a, b) => MathF.Abs(b.Y - a.Y) / Vector2.Distance(a.Flat(), b.Flat())).Max(), 0, 0.06f);
+            Assert.InRange(
+                points.Zip(points.Skip(1), (a, b) => MathF.Abs(b.Y - a.Y) / Vector2.Distance(a.Flat(), b.Flat())).Max(), 0, 0.06f);
             foreach (RestStop stop in leg.RestStops)
             {
                 RoadFrame middle = leg.Road.At(stop.Station);
                 Assert.All([-RestStop.Reach, RestStop.Reach], along =>
-                    Assert.InRange(Vector3.Distance(middle.Point(0, 0, along), leg.Road.At(stop.Station + along).Position), 0, 0.05f));
+                    Assert.InRange(
+                        Vector3.Distance(middle.Point(0, 0, along), leg.Road.At(stop.Station + along).Position), 0, 0.05f));
                 Assert.Equal(0, middle.Forward.Y, 1e-4f);
             }
         }
@@ -53,8 +57,10 @@ public sealed class RoadMapTests
                 Vector2 corner = Vector2.Round(edge.Flat() / cell, MidpointRounding.ToNegativeInfinity) * cell;
                 Vector2 within = (edge.Flat() - corner) / cell;
                 float Height(int x, int z) => RoadMap.Ground.Height(corner + new Vector2(x, z) * cell, cell);
-                float land = float.Lerp(float.Lerp(Height(0, 0), Height(1, 0), within.X), float.Lerp(Height(0, 1), Height(1, 1), within.X), within.Y);
-                Assert.True(land < edge.Y + TerrainTile.Sinking(cell), $"{road.Name} at {station} m is {land - edge.Y} m under the land");
+                float land = float.Lerp(
+                    float.Lerp(Height(0, 0), Height(1, 0), within.X), float.Lerp(Height(0, 1), Height(1, 1), within.X), within.Y);
+                Assert.True(
+                    land < edge.Y + TerrainTile.Sinking(cell), $"{road.Name} at {station} m is {land - edge.Y} m under the land");
             }
         }
     }
@@ -67,7 +73,8 @@ public sealed class RoadMapTests
         {
             ChunkVolume own = volumes.Single(volume => volume.Name == lane.Chunk);
             Vector3 start = lane.Line.Start.Position;
-            Assert.All(Centreline.Divide(0, 360, 45), bearing => Assert.True(own.Contains(start + Plane2.Heading(bearing).AtHeight(0) * 361)));
+            Assert.All(Centreline.Divide(0, 360, 45), bearing =>
+                Assert.True(own.Contains(start + Plane2.Heading(bearing).AtHeight(0) * 361)));
             Assert.InRange(volumes.Count(volume => volume.IsCity && volume.Contains(start)), 0, 1);
         }
     }
@@ -78,7 +85,8 @@ public sealed class RoadMapTests
         var eye = new Vector2(-4321, 987);
         HashSet<TerrainTile> tiles = TerrainTile.Around(eye);
         TerrainTile Holding(Vector2 point) =>
-            Assert.Single(tiles, tile => Plane2.DistanceToBox(point - tile.Corner - new Vector2(tile.Size / 2), new Vector2(tile.Size / 2)) < 0);
+            Assert.Single(tiles, tile =>
+                Plane2.DistanceToBox(point - tile.Corner - new Vector2(tile.Size / 2), new Vector2(tile.Size / 2)) < 0);
 
         Assert.Equal(TerrainTile.Smallest, Holding(eye).Size);
         for (int step = 1; step < 90; step++)

@@ -29,8 +29,10 @@ public sealed class RouteTests : IDisposable
     public void EveryRouteOfTheTableIsOneUnbrokenLineFromTheStartYardToTheDeliveryYard()
     {
         PLX.JobList table = Records.Read<PLX.JobList>(Resources.Require<string>("Misc/Json/Jobs"))!;
-        Assert.Equal(Atlas.Cities.Keys.Order(), table.Jobs.Where(city => city.To.Length is 3 or 4).Select(city => city.From).Order());
-        foreach ((int i, (string from, string to)) in table.Jobs.SelectMany(city => city.To.Select(to => (city.From, to.Name))).Index())
+        Assert.Equal(
+            Atlas.Cities.Keys.Order(), table.Jobs.Where(city => city.To.Length is 3 or 4).Select(city => city.From).Order());
+        foreach ((int i, (string from, string to)) in table.Jobs.SelectMany(city => city.To.Select(to => (city.From, to.Name)))
+            .Index())
         {
             (int start, int end) = (1 + i % 2, 1 + i / 2 % 2);
             DrivingPath path = RoadMap.Path(Journey.All.Single(journey => journey.From == from && journey.To == to), start, end);
@@ -40,7 +42,8 @@ public sealed class RouteTests : IDisposable
 
             Assert.Equal(path.Line.Length, navigation.Segments.Sum(segment => segment.Length), 1f);
             Assert.Equal(navigation.Segments.Count, map.GetAllBelow<NavigationInfo>().Count);
-            Assert.All([0, 0.37f, 1], share => Assert.Equal(100 * share, CompletionAt(path.Line.At(share * path.Line.Length)), 0.2f));
+            Assert.All(
+                [0, 0.37f, 1], share => Assert.Equal(100 * share, CompletionAt(path.Line.At(share * path.Line.Length)), 0.2f));
         }
     }
 

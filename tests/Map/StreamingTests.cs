@@ -37,7 +37,8 @@ public sealed class StreamingTests : IDisposable
 
         Assert.Equal("Nancy", Prefs.CurrentCity);
         Assert.All(["Cities/Nancy/Garage", "Areas/Cities/Nancy/Garages"], path =>
-            Assert.Equal(["lvl_2"], Map.Require(path).Children.Where(child => child.Active && child.Name.StartsWith("lvl_")).Select(child => child.Name)));
+            Assert.Equal(["lvl_2"], Map.Require(path).Children.Where(child => child.Active && child.Name.StartsWith("lvl_"))
+                .Select(child => child.Name)));
 
         Holder.showMapLoad = true;
         CarryTo(Countryside);
@@ -47,9 +48,11 @@ public sealed class StreamingTests : IDisposable
         game.Run(2);
 
         Assert.Equal((1f, ""), (Time.Scale, Prefs.CurrentCity));
-        Assert.DoesNotContain(Map.Children.Where(part => part.Name is not ("LoadMap" or "CityAreas" or "SpawnAreas")).SelectMany(part => part.Tree()),
+        Assert.DoesNotContain(
+            Map.Children.Where(part => part.Name is not ("LoadMap" or "CityAreas" or "SpawnAreas")).SelectMany(part => part.Tree()),
             node => node.Name == "Nancy");
-        string[] around = [.. ChunkVolume.All.Where(volume => volume.Contains(Countryside.Position)).Select(volume => volume.Name).Order()];
+        string[] around =
+            [.. ChunkVolume.All.Where(volume => volume.Contains(Countryside.Position)).Select(volume => volume.Name).Order()];
         Assert.All(["Highway", "TrafficLines", "Vegetation"], holder =>
             Assert.Equal(around, Map.Require(holder).Children.Select(child => child.Name).Where(name => name != "Cities").Order()));
     }
@@ -75,5 +78,6 @@ public sealed class StreamingTests : IDisposable
         Assert.Single(Map.Require("Highway").Children, chunk => chunk.Name == far.loadName);
     }
 
-    private static void CarryTo(RoadFrame onMap) => SceneRegistry.vehicle.Reposition(Map.PointToWorld(onMap.Point(0, 1.1f)), onMap.Rotation);
+    private static void CarryTo(RoadFrame onMap) =>
+        SceneRegistry.vehicle.Reposition(Map.PointToWorld(onMap.Point(0, 1.1f)), onMap.Rotation);
 }

@@ -35,7 +35,8 @@ public sealed class TrafficLineTests
 
         LaneStitcher.Stitch(lines);
 
-        Assert.Equal([chain[0].Last, chain[1].First, late.First], late.First.Connection!.ControlPoints.OrderBy(point => point.Node.Position.Z));
+        Assert.Equal([chain[0].Last, chain[1].First, late.First],
+            late.First.Connection!.ControlPoints.OrderBy(point => point.Node.Position.Z));
     }
 
     [Fact]
@@ -50,14 +51,17 @@ public sealed class TrafficLineTests
 
         LaneStitcher.Stitch(lines);
 
-        Dictionary<string, TrafficLane> built = lines.GetAllBelow<TrafficLane>().ToDictionary(lane => $"{lane.Node.Parent!.Name}/{lane.Node.Name}");
+        Dictionary<string, TrafficLane> built =
+            lines.GetAllBelow<TrafficLane>().ToDictionary(lane => $"{lane.Node.Parent!.Name}/{lane.Node.Name}");
         foreach (Lane lane in RoadMap.Lanes.All.Where(lane => !lane.IsPrivate))
         {
             TrafficLane line = built[lane.ToString()];
             TrafficLane[] next =
-                [.. line.spline.Last.Connection!.ControlPoints.Where(point => point.Index == 0).Select(point => point.Spline.Node.Require<TrafficLane>())];
+                [.. line.spline.Last.Connection!.ControlPoints.Where(point => point.Index == 0)
+                    .Select(point => point.Spline.Node.Require<TrafficLane>())];
             Assert.Equal(lane.Next.Where(way => !way.IsPrivate).Select(way => built[way.ToString()]).ToHashSet(), next.ToHashSet());
-            Assert.InRange(Vector3.Distance(line.spline.PointAt(line.spline.Length / 2), lane.Line.At(lane.Line.Length / 2).Position), 0, 0.3f);
+            Assert.InRange(
+                Vector3.Distance(line.spline.PointAt(line.spline.Length / 2), lane.Line.At(lane.Line.Length / 2).Position), 0, 0.3f);
             if (line.Offsets.Length > 1)
             {
                 Assert.Contains(next, way => way.Direction != TrafficLane.TrafficCarDirection.Left);
@@ -66,5 +70,6 @@ public sealed class TrafficLineTests
         }
     }
 
-    private static Spline Add(Node lines, float from, float to) => Spline.Through(lines.AddChild("Lane"), [new(0, 0, from), new(0, 0, to)]);
+    private static Spline Add(Node lines, float from, float to) =>
+        Spline.Through(lines.AddChild("Lane"), [new(0, 0, from), new(0, 0, to)]);
 }

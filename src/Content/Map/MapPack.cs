@@ -18,7 +18,8 @@ internal sealed class MapPack : IContentPack
             KeyedAssets.Register(MapAssets.Chunk(plan.Name, isCity: true), () => CityChunk.Build(plan));
             KeyedAssets.Register(MapAssets.Areas(plan.Name), () => CityChunk.Areas(plan));
             KeyedAssets.Register(MapAssets.Vegetation(plan.Name), () => CityChunk.Vegetation(plan));
-            KeyedAssets.Register(MapAssets.TrafficLines(plan.Name), () => TrafficLines.Build(plan.Name, Atlas.Cities[plan.Name], isCity: true));
+            KeyedAssets.Register(
+                MapAssets.TrafficLines(plan.Name), () => TrafficLines.Build(plan.Name, Atlas.Cities[plan.Name], isCity: true));
         }
 
         // The names come from the courses alone, so that starting the game does not wait for the land to be shaped.

@@ -58,7 +58,8 @@ internal sealed class BenchVerb : IVerb
         if (arguments.Has("--slow"))
         {
             foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
-                report.Add("slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling");
+                report.Add(
+                    "slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling");
         }
 
         report.Check(worst < WorstAllowedMs, $"Streaming added {worst:0.0} ms to one frame.");
@@ -108,5 +109,6 @@ internal sealed class BenchVerb : IVerb
 
     /// <param name="Milliseconds">How long the main thread ran.</param>
     /// <param name="CollectorMs">The mean pause of the collections, if any, that the frame or its workers set off.</param>
-    private readonly record struct Sample(float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs, double CompilingMs);
+    private readonly record struct Sample(
+        float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs, double CompilingMs);
 }

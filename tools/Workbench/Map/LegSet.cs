@@ -19,7 +19,8 @@ internal sealed class LegSet : IGallerySet
         {
             Road road = leg.Road;
             void View(string name, float station, float right, float up, float ahead) => stage.View(
-                studio, $"{road.Name}-{name}", road.At(station).Point(right, up), road.At(station + ahead).Point(MathF.Min(right, 6), 2));
+                studio, $"{road.Name}-{name}", road.At(station).Point(right, up),
+                road.At(station + ahead).Point(MathF.Min(right, 6), 2));
 
             void Admire(string name, float station, float offset) =>
                 stage.View(studio, $"{road.Name}-{name}", road.At(station - 150).Point(0, 7), road.At(station).Point(offset));

@@ -26,7 +26,8 @@ internal sealed class MapPass : ILintPass
         stage.Load(ChunkVolume.All);
         PhysicsWorld.SyncTransforms();
         report.Add("lane metres", RoadMap.Lanes.All.Sum(lane => CheckSurface(lane, report)));
-        report.Add("turns swept", RoadMap.Lanes.All.Where(lane => lane.Junction is not null).Count(turn => RigSweep.Check(turn, report)));
+        report.Add(
+            "turns swept", RoadMap.Lanes.All.Where(lane => lane.Junction is not null).Count(turn => RigSweep.Check(turn, report)));
         report.Add("standing places", new StandingRoom(stage.Root, report).CheckAll());
         CheckReach(report);
         CheckFences(report);
@@ -61,16 +62,21 @@ internal sealed class MapPass : ILintPass
             return "there is no ground";
         if (MathF.Abs(ground.Distance - 2) > GroundTolerance || ground.Collider.Node.Layer == Layers.Terrain)
             return $"the ground is {ground.Collider.Node.Path}, {2 - ground.Distance:0.00} m above the lane";
-        return Obstacle(new Pose(frame.Position, Rotations.Look(frame.Forward)), Gauge) is { } obstacle ? $"{obstacle.Node.Path} is in the way" : null;
+        return Obstacle(new Pose(frame.Position, Rotations.Look(frame.Forward)), Gauge) is { } obstacle
+            ? $"{obstacle.Node.Path} is in the way"
+            : null;
     }
 
     private static void CheckReach(Report report)
     {
-        (StreetPlan City, Plot Plot)[] plots = [.. RoadMap.Cities.Values.SelectMany(city => city.Plots.Select(plot => (city, plot)))];
-        foreach (((StreetPlan City, Plot Plot) from, (StreetPlan City, Plot Plot) to) in plots.SelectMany(from => plots.Select(to => (from, to))))
+        (StreetPlan City, Plot Plot)[] plots =
+            [.. RoadMap.Cities.Values.SelectMany(city => city.Plots.Select(plot => (city, plot)))];
+        foreach (((StreetPlan City, Plot Plot) from, (StreetPlan City, Plot Plot) to) in
+            plots.SelectMany(from => plots.Select(to => (from, to))))
         {
             if (LaneNetwork.Search(RoadMap.Lanes.Inward(from.Plot.Drive), RoadMap.Lanes.Outward(to.Plot.Drive)).Count == 0)
-                report.Fail($"No lanes lead from {from.City.City}'s {from.Plot.Drive.Name} to {to.City.City}'s {to.Plot.Drive.Name}.");
+                report.Fail(
+                    $"No lanes lead from {from.City.City}'s {from.Plot.Drive.Name} to {to.City.City}'s {to.Plot.Drive.Name}.");
         }
 
         report.Add("plots", plots.Length);
@@ -79,13 +85,14 @@ internal sealed class MapPass : ILintPass
     /// <summary>Leaving a road squarely, a truck must find ground all the way to something that stops it.</summary>
     private static void CheckFences(Report report)
     {
-        foreach ((Leg leg, Side side) in RoadMap.Legs.SelectMany(leg => Enum.GetValues<Side>().Select(side => (leg, side))))
+        foreach ((Leg leg, Side side) in RoadMap.Legs.SelectMany(leg => Sides.Both.Select(side => (leg, side))))
         {
             foreach (float station in leg.Road.Open.Every(20).Skip(1).Where(station => !leg.Road.IsTunnel(station, 30)))
             {
                 RoadFrame away = leg.Road.At(station).Facing(side);
                 Vector3 inside = away.Point(0, 0, leg.LevelWidth(station, side) + Fences.SetBack - 1);
-                if (!PhysicsWorld.Raycast(inside + Vector3.UnitY * 80, -Vector3.UnitY, 200, out CastHit ground, LayerMask.Of(Layers.Terrain)))
+                if (!PhysicsWorld.Raycast(inside + Vector3.UnitY * 80, -Vector3.UnitY, 200, out CastHit ground,
+                    LayerMask.Of(Layers.Terrain)))
                     report.Fail($"{leg.Road.Name}, at {station:0} m: there is no ground inside the fence on the {side}.");
                 else if (!PhysicsWorld.Raycast(ground.Point + Vector3.UnitY, away.Forward, 4, out _))
                     report.Fail($"{leg.Road.Name}, at {station:0} m: the fence on the {side} is open.");

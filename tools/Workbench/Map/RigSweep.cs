@@ -5,7 +5,9 @@ using FifthWheel.Workbench.Frame;
 
 namespace FifthWheel.Workbench.Map;
 
-/// <summary>Drags the longest trailer through a junction behind a fifth wheel that follows the lanes, and sees what it would hit.</summary>
+/// <summary>
+/// Drags the longest trailer through a junction behind a fifth wheel that follows the lanes, and sees what it would hit.
+/// </summary>
 internal static class RigSweep
 {
     /// <summary>From the kingpin to the point about which the trailer turns.</summary>

@@ -9,7 +9,9 @@ using FifthWheel.Workbench.Frame;
 
 namespace FifthWheel.Workbench.Map;
 
-/// <summary>Checks the places off the lanes where a vehicle is put down, parked or driven: each needs level asphalt and room.</summary>
+/// <summary>
+/// Checks the places off the lanes where a vehicle is put down, parked or driven: each needs level asphalt and room.
+/// </summary>
 internal sealed class StandingRoom(Node map, Report report)
 {
     private static readonly Bounds Tractor = new(new Vector3(-1.5f, 0.3f, -3.4f), new Vector3(1.5f, 4.2f, 5.4f));
@@ -28,7 +30,8 @@ internal sealed class StandingRoom(Node map, Report report)
         {
             // The way through, from slip road to slip road.
             for (float along = -RestStop.Length / 2 - 30; along < RestStop.Length / 2 + 30; along += 15)
-                Check($"{stop.Road.Name}'s service area, at {along} m", new Pose(stop.Frame.Point(along, 0, 4), stop.Frame.Yaw - 90), Tractor);
+                Check($"{stop.Road.Name}'s service area, at {along} m",
+                    new Pose(stop.Frame.Point(along, 0, 4), stop.Frame.Yaw - 90), Tractor);
         }
 
         return places;
@@ -51,7 +54,8 @@ internal sealed class StandingRoom(Node map, Report report)
         foreach (Node place in spots.Concat(spawn.Require("JobDeliver").Children.SelectMany(area => area.Children)))
             Check(place.Path, place.Pose, Rig);
         foreach (Plot plot in RoadMap.Streets(plan.Name).Plots)
-            Check($"{plan.Name}'s {plot.Drive.Name}", new Pose(plot.Gate.Point(0, 0, -10) + Atlas.Cities[plan.Name], plot.Gate.Yaw), Rig);
+            Check($"{plan.Name}'s {plot.Drive.Name}",
+                new Pose(plot.Gate.Point(0, 0, -10) + Atlas.Cities[plan.Name], plot.Gate.Yaw), Rig);
     }
 
     private void Check(string name, Pose pose, Bounds room)
@@ -61,7 +65,8 @@ internal sealed class StandingRoom(Node map, Report report)
             report.Fail($"{name}: {obstacle.Node.Path} is in the way.");
         foreach (float along in new[] { room.Min.Z, room.Max.Z })
         {
-            bool isPaved = PhysicsWorld.Raycast(pose.ToWorld(new Vector3(0, 1, along)), -Vector3.UnitY, 1.05f, out _, LayerMask.Of(Layers.Road));
+            bool isPaved = PhysicsWorld.Raycast(
+                pose.ToWorld(new Vector3(0, 1, along)), -Vector3.UnitY, 1.05f, out _, LayerMask.Of(Layers.Road));
             report.Check(isPaved, $"{name}: there is no asphalt {along} m ahead.");
         }
     }

@@ -15,7 +15,8 @@ internal sealed class StreetSet : IGallerySet
         foreach (StreetPlan city in RoadMap.Cities.Values)
         {
             void View(string name, RoadFrame frame, Vector3 eye) =>
-                stage.View(studio, $"{city.City}-{name}", frame.Point(eye.X, eye.Y, eye.Z) + city.Origin, frame.Position + city.Origin);
+                stage.View(
+                    studio, $"{city.City}-{name}", frame.Point(eye.X, eye.Y, eye.Z) + city.Origin, frame.Position + city.Origin);
 
             Road exit = city.Exits.Values.Last();
             View("entry", exit.At(exit.Start).Reversed, new Vector3(exit.Profile.CarriagewayMiddle, 4, -70));

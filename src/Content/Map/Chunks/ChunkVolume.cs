@@ -2,7 +2,9 @@ using FifthWheel.Content.Map.Graph;
 
 namespace FifthWheel.Content.Map.Chunks;
 
-/// <summary>The box on the map within which a chunk is loaded. It reaches far beyond the chunk, which so appears only in the haze.</summary>
+/// <summary>
+/// The box on the map within which a chunk is loaded. It reaches far beyond the chunk, which so appears only in the haze.
+/// </summary>
 public sealed record ChunkVolume(string Name, bool IsCity, Pose Pose, Vector3 Size)
 {
     public const float Height = 1000;

@@ -43,7 +43,8 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
         }
 
         foreach (RestStop stop in piece.Leg.RestStops.Where(stop => piece.Owns(stop.Station)))
-            root.AddChild(ServiceArea.Build(Noise.Seed(piece.Name) % 10_000)).LocalPose = new Pose(stop.Frame.Position - piece.Origin, stop.Frame.Yaw);
+            root.AddChild(ServiceArea.Build(Noise.Seed(piece.Name) % 10_000)).LocalPose =
+                new Pose(stop.Frame.Position - piece.Origin, stop.Frame.Yaw);
         gardens.AddTo(root);
         return root;
     }
@@ -62,26 +63,29 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
         for (int i = 0; i < 7; i++)
         {
             Vector2 around = Plane2.Heading(-115 + 36 * i + 20 * Noise.Hash(i, seed)) * 38;
-            gardens.Add(i % 3 == 1 ? TreeKind.Poplar : TreeKind.Broadleaf, OnGround(awayFromRoad.Point(around.X, 0, around.Y)), 0.85f);
+            gardens.Add(
+                i % 3 == 1 ? TreeKind.Poplar : TreeKind.Broadleaf, OnGround(awayFromRoad.Point(around.X, 0, around.Y)), 0.85f);
         }
     }
 
     /// <summary>Two rows of houses along a lane, with the church in the middle of one.</summary>
     private void PlaceVillage(Centreline line, int seed)
     {
-        var lane = new Centreline(line.Part(0, line.Length, 0, spacing: 8).Points.Select(point => OnGround(point) + Vector3.UnitY * 0.3f));
+        var lane =
+            new Centreline(line.Part(0, line.Length, 0, spacing: 8).Points.Select(point => OnGround(point) + Vector3.UnitY * 0.3f));
         works.Surface.With(RoadFinishes.Shoulder).Band(lane.Rings(new Stretch(0, lane.Length), Vector3.Zero), -2.6f, 2.6f);
         Place(Countryside.Church(seed), line.At(line.Length / 2).Point(-26), line.Start.Yaw);
         foreach ((int i, float station) in Centreline.Divide(0, line.Length, HouseSpacing).Index())
         {
-            foreach (Side side in Enum.GetValues<Side>())
+            foreach (Side side in Sides.Both)
             {
                 float Draw(int what) => Noise.Hash(i * (int)side, what, seed);
 
                 RoadFrame plot = line.At(station).Facing(side);
                 gardens.Add(TreeKind.Broadleaf, OnGround(plot.Point(9 * Draw(1), 0, 38 + 16 * Draw(2))), 0.45f + 0.4f * Draw(3));
                 if (side == Side.Right || MathF.Abs(station - line.Length / 2) > 26)
-                    Place(Countryside.House(seed + 2 * i + (int)side), plot.Point(0, 0, 13 + 9 * Draw(4)), plot.Yaw + 24 * (Draw(5) - 0.5f));
+                    Place(Countryside.House(seed + 2 * i + (int)side), plot.Point(0, 0, 13 + 9 * Draw(4)),
+                        plot.Yaw + 24 * (Draw(5) - 0.5f));
             }
         }
     }
@@ -101,11 +105,13 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
         {
             foreach (Vector3 hook in PowerPylon.WireHooks)
             {
-                Vector3 Hanging(float t) => Vector3.Lerp(from.ToWorld(hook), to.ToWorld(hook), t) - Vector3.UnitY * 4 * WireSag * t * (1 - t);
+                Vector3 Hanging(float t) =>
+                    Vector3.Lerp(from.ToWorld(hook), to.ToWorld(hook), t) - Vector3.UnitY * 4 * WireSag * t * (1 - t);
                 wires.Tube([.. Centreline.Divide(0, 1, 0.125f).Select(Hanging)], radius: 0.06f, sides: 3);
             }
         }
 
-        root.AddChild(new Node("Wires") { Layer = Layers.Props }).Add(new MeshRenderer(wires.ToMesh("Wires")) { Shadows = ShadowCasting.Off });
+        root.AddChild(new Node("Wires") { Layer = Layers.Props })
+            .Add(new MeshRenderer(wires.ToMesh("Wires")) { Shadows = ShadowCasting.Off });
     }
 }

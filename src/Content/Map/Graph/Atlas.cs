@@ -28,7 +28,8 @@ public static class Atlas
 
     public static Link LinkBetween(string one, string other) => Links.Single(link => link.Joins(one) && link.Other(one) == other);
 
-    public static IEnumerable<string> Neighbours(string city) => Links.Where(link => link.Joins(city)).Select(link => link.Other(city));
+    public static IEnumerable<string> Neighbours(string city) =>
+        Links.Where(link => link.Joins(city)).Select(link => link.Other(city));
 
     /// <summary>Degrees clockwise from north, as the crow flies.</summary>
     public static float Bearing(string from, string to) => Plane2.Bearing((Cities[to] - Cities[from]).Flat());

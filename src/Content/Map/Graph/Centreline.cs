@@ -1,6 +1,8 @@
 namespace FifthWheel.Content.Map.Graph;
 
-/// <summary>A smooth line as closely spaced points, addressed by station: metres from its start, measured on the ground plane.</summary>
+/// <summary>
+/// A smooth line as closely spaced points, addressed by station: metres from its start, measured on the ground plane.
+/// </summary>
 [Shared]
 public sealed class Centreline
 {
@@ -37,7 +39,9 @@ public sealed class Centreline
 
     public RoadFrame End => new(points[^1], forwards[^1]);
 
-    /// <summary>Level straights from corner to corner, each corner rounded by an arc of the radius or the largest that fits.</summary>
+    /// <summary>
+    /// Level straights from corner to corner, each corner rounded by an arc of the radius or the largest that fits.
+    /// </summary>
     public static Centreline Through(IReadOnlyList<Vector2> corners, float radius, float spacing)
     {
         List<Vector3> outline = [corners[0].AtHeight(0)];

@@ -10,6 +10,9 @@ public sealed class Junction(Vector2 position, bool isSignalled)
     /// <summary>Room for a change of width where one road simply runs on into another.</summary>
     private const float TaperLength = 16;
 
+    /// <summary>Metres of taper, to either side of the junction, for each metre by which the kerb moves.</summary>
+    private const float TaperRate = 5.5f;
+
     public Vector2 Position => position;
 
     public bool IsSignalled => isSignalled;
@@ -26,7 +29,8 @@ public sealed class Junction(Vector2 position, bool isSignalled)
     internal void Lay()
     {
         Arms.Sort((a, b) => Plane2.Bearing(a.Outward).CompareTo(Plane2.Bearing(b.Outward)));
-        float[] setBacks = [.. Arms.Select(_ => TaperLength)];
+        float narrowing = Arms is [var one, var other] ? MathF.Abs(one.Road.Profile.HalfWidth - other.Road.Profile.HalfWidth) : 0;
+        float[] setBacks = [.. Arms.Select(_ => MathF.Max(TaperLength, TaperRate * narrowing))];
         for (int i = 0; i < Arms.Count; i++)
         {
             int next = (i + 1) % Arms.Count;

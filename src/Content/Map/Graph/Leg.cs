@@ -10,7 +10,8 @@ public sealed class Leg
         Road = new Road(Link.Name, Link.Profile, line);
         Pieces = [.. course.Cuts.Select(cut => new LegPiece(cut.Name, this, cut.Stretch))];
         Road.Tunnels.AddRange(course.Placed<Tunnel>().Select(placed => Stretch.Around(placed.Station, placed.Feature.Length)));
-        RestStops = [.. course.Placed<Services>().SelectMany(placed => Enum.GetValues<Side>().Select(side => new RestStop(Road, placed.Station, side)))];
+        RestStops =
+            [.. course.Placed<Services>().SelectMany(placed => Sides.Both.Select(side => new RestStop(Road, placed.Station, side)))];
     }
 
     public LegCourse Course { get; }
@@ -40,7 +41,9 @@ public sealed class Leg
 [Shared]
 public sealed record LegPiece(string Name, Leg Leg, Stretch Stretch)
 {
-    /// <summary>The chunk's meshes are built around this point. It is on a coarse grid so that textures run on across chunks.</summary>
+    /// <summary>
+    /// The chunk's meshes are built around this point. It is on a coarse grid so that textures run on across chunks.
+    /// </summary>
     public Vector3 Origin => (Vector2.Round(Leg.Road.At(Stretch.Middle).Position.Flat() / 64) * 64).AtHeight(0);
 
     /// <summary>Each station belongs to exactly one piece.</summary>

@@ -33,7 +33,8 @@ public static class LegDesigns
         new("Munich-Linz", new Region(Hills: 20, Woods: 0.3f, Conifers: 0.55f, Fields: 0.3f), Radius: 700,
             [210, 190, -130],
             [
-                new Farm(0.1f, -110), new Overpass(0.17f), new Lake(0.36f, Offset: 270, Width: 380, Length: 640), new Village(0.4f, -150),
+                new Farm(0.1f, -110), new Overpass(0.17f), new Lake(0.36f, Offset: 270, Width: 380, Length: 640),
+                new Village(0.4f, -150),
                 new Farm(0.55f, 120), new RiverCrossing(0.7f, "Inn", 70, 14), new PowerLine(0.82f, -60), new Overpass(0.9f),
             ]),
 
@@ -58,7 +59,8 @@ public static class LegDesigns
         new("Zurich-Nancy", new Region(Hills: 38, Woods: 0.58f, Conifers: 0.5f, Fields: 0.4f), Radius: 280,
             [-120, 130, -60, 150, 140, -130, 90],
             [
-                new Farm(0.08f, -85), new RiverCrossing(0.19f, "Aare", 42, 16), new Village(0.3f, 95), new Tunnel(0.43f, "Ballon", 180),
+                new Farm(0.08f, -85), new RiverCrossing(0.19f, "Aare", 42, 16), new Village(0.3f, 95),
+                new Tunnel(0.43f, "Ballon", 180),
                 new Services(0.57f), new Farm(0.68f, 85), new RiverCrossing(0.78f, "Moselle", 36, 10), new TreeRows(0.91f, 460),
             ]),
 
@@ -66,7 +68,8 @@ public static class LegDesigns
         new("Nancy-Frankfurt", new Region(Hills: 22, Woods: 0.2f, Conifers: 0.05f, Fields: 1), Radius: 760,
             [160, -170, -150, 140],
             [
-                new PowerLine(0.08f, 35), new Village(0.16f, -160), new Overpass(0.22f), new WindFarm(0.32f, 190, 7), new Services(0.5f),
+                new PowerLine(0.08f, 35), new Village(0.16f, -160), new Overpass(0.22f), new WindFarm(0.32f, 190, 7),
+                new Services(0.5f),
                 new Farm(0.6f, 120), new Overpass(0.65f), new RiverCrossing(0.78f, "Rhein", 110, 15), new PowerLine(0.9f, -50),
             ]),
     ];

@@ -1,6 +1,8 @@
 namespace FifthWheel.Content.Map.Graph;
 
-/// <summary>Gives a course its heights: it follows the land's broad shape, never too steeply, and is level where it must be.</summary>
+/// <summary>
+/// Gives a course its heights: it follows the land's broad shape, never too steeply, and is level where it must be.
+/// </summary>
 public static class LegElevation
 {
     public const float SteepestGrade = 0.058f;
@@ -48,5 +50,6 @@ public static class LegElevation
         .Min(distance => Plane2.Ramp(16, 16 + Easing, distance));
 
     private static float[] Smooth(float[] values, int window) =>
-        [.. values.Select((_, i) => Enumerable.Range(i - window, 2 * window + 1).Average(k => values[Math.Clamp(k, 0, values.Length - 1)]))];
+        [.. values.Select((_, i) => Enumerable.Range(i - window, 2 * window + 1)
+            .Average(k => values[Math.Clamp(k, 0, values.Length - 1)]))];
 }

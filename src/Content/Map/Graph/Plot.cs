@@ -10,5 +10,6 @@ public sealed record Plot(PlanSite Site, Road Drive)
     public RoadFrame Gate => Drive.Line.End;
 
     /// <summary>Metres from a point to the site's rectangle; negative inside.</summary>
-    public float DistanceTo(Vector2 point) => Plane2.DistanceToBox(Gate.Measure(point) - new Vector2(0, Site.Size.Y / 2), Site.Size / 2);
+    public float DistanceTo(Vector2 point) =>
+        Plane2.DistanceToBox(Gate.Measure(point) - new Vector2(0, Site.Size.Y / 2), Site.Size / 2);
 }

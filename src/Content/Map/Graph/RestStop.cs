@@ -27,5 +27,6 @@ public sealed record RestStop(Road Road, float Station, Side Side)
     public static float SlipWidthAt(float along) => (Island + 15) * Plane2.Ramp(Reach, Length / 2 + 8, MathF.Abs(along));
 
     /// <summary>How far the ground is kept level beyond the road's own edge at a station.</summary>
-    public float LevelWidth(float station) => (Island + Depth) * Plane2.Ramp(Reach + 20, Length / 2 + 12, MathF.Abs(station - Station));
+    public float LevelWidth(float station) =>
+        (Island + Depth) * Plane2.Ramp(Reach + 20, Length / 2 + 12, MathF.Abs(station - Station));
 }

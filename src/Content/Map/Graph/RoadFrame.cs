@@ -17,7 +17,8 @@ public readonly record struct RoadFrame(Vector3 Position, Vector3 Forward)
     /// <summary>Facing the way that traffic goes on one side of the road.</summary>
     public RoadFrame Towards(Side side) => side == Side.Right ? this : Reversed;
 
-    public Vector3 Point(float right, float up = 0, float ahead = 0) => Position + Right * right + Vector3.UnitY * up + Forward * ahead;
+    public Vector3 Point(float right, float up = 0, float ahead = 0) =>
+        Position + Right * right + Vector3.UnitY * up + Forward * ahead;
 
     public RoadFrame Shifted(float right, float up = 0, float ahead = 0) => new(Point(right, up, ahead), Forward);
 
@@ -36,4 +37,9 @@ public enum Side
 {
     Left = -1,
     Right = 1,
+}
+
+public static class Sides
+{
+    public static IReadOnlyList<Side> Both { get; } = [Side.Right, Side.Left];
 }

@@ -28,7 +28,8 @@ public sealed class StreetPlan
 
         foreach (PlanStreet street in plan.Streets)
         {
-            Road road = AddRoad($"{street.From.Name}-{street.To.Name}", ProfileOf(street.Kind), junctions[street.From], street.To.At);
+            Road road =
+                AddRoad($"{street.From.Name}-{street.To.Name}", ProfileOf(street.Kind), junctions[street.From], street.To.At);
             if (plan.Sites.FirstOrDefault(site => site.Junction == street.To) is { } site)
                 Plots.Add(new Plot(site, road));
             else
@@ -47,7 +48,8 @@ public sealed class StreetPlan
         Junctions.ForEach(junction => junction.DrawCorners());
         Rivers = [.. plan.Rivers.Select(Dig)];
         foreach ((Road road, River river) in Roads.SelectMany(road => Rivers.Select(river => (road, river))))
-            road.Bridges.AddRange(Stretch.Where(road.Start, road.End, station => river.DistanceTo(road.At(station).Position.Flat()) < 4));
+            road.Bridges.AddRange(
+                Stretch.Where(road.Start, road.End, station => river.DistanceTo(road.At(station).Position.Flat()) < 4));
     }
 
     public string City { get; }
@@ -78,7 +80,8 @@ public sealed class StreetPlan
             // No point of a road is farther from its middle than half its length.
             float bound = Vector2.Distance(road.Line.Points[road.Line.Points.Count / 2].Flat(), point) - road.Line.Length / 2 - 25;
             if (bound < least)
-                least = MathF.Min(least, road.Line.Nearest(point).Distance - MathF.Max(road.Profile.OuterWidth, road.Profile.HalfWidth + 3));
+                least = MathF.Min(
+                    least, road.Line.Nearest(point).Distance - MathF.Max(road.Profile.OuterWidth, road.Profile.HalfWidth + 3));
         }
 
         foreach (Junction junction in Junctions)

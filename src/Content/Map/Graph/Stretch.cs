@@ -48,7 +48,8 @@ public readonly record struct Stretch(float From, float To)
     public IEnumerable<Stretch> Without(IEnumerable<Stretch> gaps)
     {
         float from = From;
-        foreach (Stretch gap in gaps.Select(Within).Where(gap => gap.Length > 0).OrderBy(gap => gap.From).Append(new Stretch(To, To)))
+        foreach (Stretch gap in gaps.Select(Within).Where(gap => gap.Length > 0)
+            .OrderBy(gap => gap.From).Append(new Stretch(To, To)))
         {
             if (gap.From - from > 0.01f)
                 yield return new Stretch(from, gap.From);

@@ -40,5 +40,6 @@ public sealed record Clearing(Feature Feature, Vector2 From, Vector2 To, float R
     }
 
     /// <summary>Negative inside.</summary>
-    public float DistanceTo(Vector2 point) => Vector2.Distance(Vector2.Lerp(From, To, Plane2.NearestShare(From, To, point)), point) - Radius;
+    public float DistanceTo(Vector2 point) =>
+        Vector2.Distance(Vector2.Lerp(From, To, Plane2.NearestShare(From, To, point)), point) - Radius;
 }

@@ -3,7 +3,9 @@ using FifthWheel.Content.Map.Roads;
 
 namespace FifthWheel.Content.Map.Land;
 
-/// <summary>What grows at a point. The terrain's colours and the trees both come from here, so woods stand on forest floor.</summary>
+/// <summary>
+/// What grows at a point. The terrain's colours and the trees both come from here, so woods stand on forest floor.
+/// </summary>
 /// <param name="Woods">Positive in a wood and negative outside; about 0.01 to the metre near its edge.</param>
 /// <param name="Room">Metres to the nearest road's fence, city, water or settlement; negative within them.</param>
 /// <param name="Open">Metres to the nearest clearing; negative inside one.</param>

@@ -16,7 +16,7 @@ internal static class Earthworks
 
     private const float Slope = 0.6f;
 
-    /// <param name="cell">The spacing of the grid that will carry the height. No triangle of that grid may rise through the road.</param>
+    /// <param name="cell">The spacing of the grid that will carry the height, none of which may rise through the road.</param>
     public static float Shape(float natural, Nearness<Leg> near, float cell)
     {
         Road road = near.Owner.Road;

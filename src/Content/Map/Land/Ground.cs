@@ -27,16 +27,19 @@ public sealed class Ground
     /// <summary>Shapes the land around the courses, and with it settles the legs' heights, their rivers and their bridges.</summary>
     public Ground(IReadOnlyList<LegCourse> courses, IEnumerable<StreetPlan> cities)
     {
-        River[] inCities = [.. cities.SelectMany(city => city.Rivers.Select(river => river with { Line = river.Line.Moved(city.Origin) }))];
+        River[] inCities =
+            [.. cities.SelectMany(city => city.Rivers.Select(river => river with { Line = river.Line.Moved(city.Origin) }))];
         IEnumerable<River> planned = courses.SelectMany(course => Waters.Along(course, course.Line));
         regions = new Regions(courses, planned.Concat(inCities).Select(river => river.Line));
         hills = new Hills(regions);
         Clearings =
         [
-            .. courses.SelectMany(course => course.Placed<Feature>().Select(placed => Clearing.For(placed.Feature, course.Line.At(placed.Station))))
+            .. courses.SelectMany(
+                course => course.Placed<Feature>().Select(placed => Clearing.For(placed.Feature, course.Line.At(placed.Station))))
                 .OfType<Clearing>(),
         ];
-        settlements = [.. Clearings.Where(clearing => clearing.IsSettled).Select(clearing => (clearing, hills.Height(clearing.Middle)))];
+        settlements =
+            [.. Clearings.Where(clearing => clearing.IsSettled).Select(clearing => (clearing, hills.Height(clearing.Middle)))];
         Legs = [.. courses.Select(course => new Leg(course, LegElevation.Raise(course, hills.Height)))];
         Rivers = [.. inCities, .. Legs.SelectMany(leg => Waters.Along(leg.Course, leg.Road.Line))];
         roads = new LineIndex<Leg>(Legs, leg => leg.Road.Line, Earthworks.Reach);
@@ -118,6 +121,7 @@ public sealed class Ground
             return toWater < 20 || (toWater < 170 && deck.Y - Natural(deck.Flat()) > BridgeClearance);
         }
 
-        return Stretch.Where(crossing - Waters.WidestValley, crossing + Waters.WidestValley, IsHigh).First(bridge => bridge.Holds(crossing));
+        return Stretch.Where(crossing - Waters.WidestValley, crossing + Waters.WidestValley, IsHigh)
+            .First(bridge => bridge.Holds(crossing));
     }
 }

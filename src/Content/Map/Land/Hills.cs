@@ -2,7 +2,9 @@ using FifthWheel.Content.Map.Graph;
 
 namespace FifthWheel.Content.Map.Land;
 
-/// <summary>The land before any river, ridge or road has shaped it: hills, the mountains, and the level ground of the cities.</summary>
+/// <summary>
+/// The land before any river, ridge or road has shaped it: hills, the mountains, and the level ground of the cities.
+/// </summary>
 internal sealed class Hills(Regions regions)
 {
     private const float MountainHeight = 1150;
@@ -57,7 +59,9 @@ internal sealed class Hills(Regions regions)
         return sum / weights;
     }
 
-    /// <summary>How far south of the mountains' foot a point lies. The range runs from south of Zurich up to south of Linz.</summary>
+    /// <summary>
+    /// How far south of the mountains' foot a point lies. The range runs from south of Zurich up to south of Linz.
+    /// </summary>
     private static float IntoMountains(Vector2 point) => float.Lerp(-6100, -3700, Plane2.Ramp(-7500, 4500, point.X)) - point.Y;
 
     private static float Mountains(Vector2 point)
@@ -72,5 +76,6 @@ internal sealed class Hills(Regions regions)
         return MountainHeight * rise * (0.12f + 0.66f * crests + spurs * (0.35f + 0.65f * crests));
     }
 
-    private static float Crest(Vector2 point, float wavelength, int seed) => MathF.Pow(1 - MathF.Min(MathF.Abs(Wave(point, wavelength, seed)), 1), 2);
+    private static float Crest(Vector2 point, float wavelength, int seed) =>
+        MathF.Pow(1 - MathF.Min(MathF.Abs(Wave(point, wavelength, seed)), 1), 2);
 }

@@ -32,7 +32,8 @@ public sealed class Landscape : Component
         var land = new Node("Land") { Layer = Layers.Terrain }.With(new Landscape());
         var water = new Material("Water", "Water");
         foreach (River river in RoadMap.Ground.Rivers)
-            land.AddChild(new Node("Water") { Layer = Layers.Terrain }).Add(new MeshRenderer(WaterOf(river), water) { Shadows = ShadowCasting.Off });
+            land.AddChild(new Node("Water") { Layer = Layers.Terrain })
+                .Add(new MeshRenderer(WaterOf(river), water) { Shadows = ShadowCasting.Off });
         land.AddChild(WindFarms.Build());
         return land;
     }

@@ -20,14 +20,16 @@ internal static class LongGrass
     private static readonly Mesh[] Patches = [.. Flowers.Select((_, kind) => Patch(kind))];
 
     private static readonly Material Material =
-        new Material("LongGrass", "Leaves") { Texture = Paint() }.With("_GoneAt", ShownUpTo).With("_Sway", 0.09f).With("_Translucency", 0.1f);
+        new Material("LongGrass", "Leaves") { Texture = Paint() }
+            .With("_GoneAt", ShownUpTo).With("_Sway", 0.09f).With("_Translucency", 0.1f);
 
     public static void Sow(Node parent, LegPiece piece)
     {
         foreach (IGrouping<int, MeshInstance> kind in Places(piece).GroupBy(KindAt, point => Tilted(point, piece.Origin)))
         {
+            var patch = new MeshLevel(Patches[kind.Key], ShownUpTo);
             parent.AddChild(new Node("LongGrass") { Layer = Layers.VegetationDetail })
-                .Add(new InstancedRenderer([new MeshLevel(Patches[kind.Key], ShownUpTo)], kind, Material) { Shadows = ShadowCasting.Off });
+                .Add(new InstancedRenderer([patch], kind, Material) { Shadows = ShadowCasting.Off });
         }
     }
 
@@ -37,7 +39,7 @@ internal static class LongGrass
         return
             from station in piece.Stretch.Every(PatchSize)
             where !leg.Road.IsBridge(station, 4) && !leg.Road.IsTunnel(station, 4)
-            from side in Enum.GetValues<Side>()
+            from side in Sides.Both
             from beyond in Centreline.Divide(3.3f, Fences.SetBack, PatchSize)
             let point = leg.Road.At(station).Point((int)side * (leg.LevelWidth(station, side) + beyond)).Flat()
             where Hills.Wave(point, 26, 18) > -0.3f
@@ -98,7 +100,8 @@ internal static class LongGrass
                 int kind = blade % Flowers.Length;
                 float fromMiddle = Draw(0) + Draw(1) - 1;
                 var root = new SKPoint(Width * (kind + 0.5f + 0.38f * fromMiddle), Height);
-                SKPoint tip = root + new SKPoint(44 * (Draw(2) - 0.5f) + 10 * fromMiddle, -Height * (0.3f + 0.65f * Draw(3)) * (1 - 0.5f * fromMiddle * fromMiddle));
+                SKPoint tip = root + new SKPoint(44 * (Draw(2) - 0.5f) + 10 * fromMiddle,
+                    -Height * (0.3f + 0.65f * Draw(3)) * (1 - 0.5f * fromMiddle * fromMiddle));
                 Color32 green = Color.Lerp(Color.Hex(0x506A30), Color.Hex(0x7C8448), Draw(4) * Draw(3) * 1.4f);
                 paint.Color = new SKColor(green.R, green.G, green.B);
                 canvas.DrawLine(root, tip, paint);

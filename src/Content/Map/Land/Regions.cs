@@ -2,7 +2,9 @@ using FifthWheel.Content.Map.Graph;
 
 namespace FifthWheel.Content.Map.Land;
 
-/// <summary>A coarse grid over the map that blends the legs' countrysides into one another and knows how remote a place is.</summary>
+/// <summary>
+/// A coarse grid over the map that blends the legs' countrysides into one another and knows how remote a place is.
+/// </summary>
 internal sealed class Regions
 {
     private const float Cell = 128;
@@ -44,7 +46,8 @@ internal sealed class Regions
         int i = (int)cell.Y * Columns + (int)cell.X;
         int above = i + Columns;
         Vector2 t = cell - Vector2.Truncate(cell);
-        Vector4 land = Vector4.Lerp(Vector4.Lerp(lands[i], lands[i + 1], t.X), Vector4.Lerp(lands[above], lands[above + 1], t.X), t.Y);
+        Vector4 land =
+            Vector4.Lerp(Vector4.Lerp(lands[i], lands[i + 1], t.X), Vector4.Lerp(lands[above], lands[above + 1], t.X), t.Y);
         float south = float.Lerp(remoteness[i], remoteness[i + 1], t.X);
         float north = float.Lerp(remoteness[above], remoteness[above + 1], t.X);
         return (new Region(land.X, land.Y, land.Z, land.W), float.Lerp(south, north, t.Y));

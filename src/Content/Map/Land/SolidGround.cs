@@ -22,7 +22,8 @@ internal sealed class SolidGround(Vector3 origin)
             RoadFrame frame = piece.Leg.Road.At(station);
             float Reach(Side side) => (int)side * (piece.Leg.LevelWidth(station, side) + Fences.SetBack + Ground.Cell);
             foreach (float across in Centreline.Divide(Reach(Side.Left), Reach(Side.Right), Ground.Cell / 2))
-                cells.Add(Vector2.Round(frame.Point(across).Flat() / Ground.Cell, MidpointRounding.ToNegativeInfinity) * Ground.Cell);
+                cells.Add(
+                    Vector2.Round(frame.Point(across).Flat() / Ground.Cell, MidpointRounding.ToNegativeInfinity) * Ground.Cell);
         }
 
         foreach (Vector2 cell in cells)
@@ -35,7 +36,8 @@ internal sealed class SolidGround(Vector3 origin)
         var solid = new SolidGround(city.Origin);
         foreach (Vector2 block in Grid(city.Origin.Flat() - new Vector2(StreetPlan.HalfSize), 2 * StreetPlan.HalfSize, Block))
         {
-            float size = RoadMap.Ground.DistanceToWater(block + new Vector2(Block / 2)) > Block * Ground.Diagonal / 2 ? Block : Ground.Cell;
+            float size =
+                RoadMap.Ground.DistanceToWater(block + new Vector2(Block / 2)) > Block * Ground.Diagonal / 2 ? Block : Ground.Cell;
             foreach (Vector2 cell in Grid(block, Block, size))
                 solid.Add(cell, size);
         }
@@ -61,5 +63,7 @@ internal sealed class SolidGround(Vector3 origin)
     }
 
     private int CornerAt(Vector2 point) =>
-        corners.TryGetValue(point, out int index) ? index : corners[point] = mesh.AddVertex(RoadMap.Ground.Under(point) - origin, Vector3.UnitY, default);
+        corners.TryGetValue(point, out int index)
+            ? index
+            : corners[point] = mesh.AddVertex(RoadMap.Ground.Under(point) - origin, Vector3.UnitY, default);
 }

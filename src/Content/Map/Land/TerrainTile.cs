@@ -101,9 +101,12 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
         grass = Color.Lerp(grass, Mud, Plane2.Ramp(-River.Bank / 2, -River.Bank, RoadMap.Ground.DistanceToWater(point)));
 
         // Woods rise as a canopy where they are too far from any road, or from the eye, for their trees to be drawn.
-        float treeless = cell >= 32 ? Plane2.Ramp(cell, 1.5f * cell, cover.Room) : cell > 8 ? Plane2.Ramp(260, 420, RoadMap.Ground.Remoteness(point)) : 0;
+        float treeless = cell >= 32
+            ? Plane2.Ramp(cell, 1.5f * cell, cover.Room)
+            : cell > 8 ? Plane2.Ramp(260, 420, RoadMap.Ground.Remoteness(point)) : 0;
         height += CanopyHeight * Plane2.Ramp(0, 0.15f, cover.Woods) * treeless - Sinking(cell);
-        return new Vertex(local.AtHeight(height), normal, Cover.InFields(point), grass, Surface.Of(0.5f + cover.Woods, farmed, cover.Land.Fields));
+        return new Vertex(
+            local.AtHeight(height), normal, Cover.InFields(point), grass, Surface.Of(0.5f + cover.Woods, farmed, cover.Land.Fields));
     }
 
     private void Collect(Vector2 eye, HashSet<TerrainTile> tiles)

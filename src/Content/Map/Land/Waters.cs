@@ -12,7 +12,8 @@ internal static class Waters
 
     /// <summary>Across the road and along it. The ends turn away, so that they are hidden behind the valley's sides.</summary>
     private static readonly Vector2[] Meander =
-        [new(-1450, -620), new(-1150, -60), new(-760, 130), new(-330, -50), new(330, 50), new(740, -140), new(1130, 40), new(1450, 600)];
+        [new(-1450, -620), new(-1150, -60), new(-760, 130), new(-330, -50), new(330, 50), new(740, -140),
+            new(1130, 40), new(1450, 600)];
 
     /// <param name="line">The leg's line; without heights the waters' courses are right, but not their levels.</param>
     public static IEnumerable<River> Along(LegCourse course, Centreline line)
@@ -29,7 +30,8 @@ internal static class Waters
             float lowest = Centreline.Divide(station - lake.Length, station + lake.Length, 40).Min(near => line.At(near).Position.Y);
             float away = MathF.Sign(lake.Offset) * lake.Width;
             Vector2[] corners =
-                [new(lake.Offset + 0.45f * away, -lake.Length / 2), new(lake.Offset, 0), new(lake.Offset + 0.6f * away, lake.Length / 2)];
+                [new(lake.Offset + 0.45f * away, -lake.Length / 2), new(lake.Offset, 0),
+                    new(lake.Offset + 0.6f * away, lake.Length / 2)];
             yield return new River(Course(shore, corners, shore.Position.Y - lowest + LakeBelowRoad), lake.Width, 170);
         }
     }

@@ -20,7 +20,8 @@ internal static class WindFarms
             for (int i = 0; i < count; i++)
             {
                 Vector3 foot = clearing.Line.At(clearing.Line.Length * (i + 0.5f) / count).Point(i % 2 == 0 ? -Stagger : Stagger);
-                root.AddChild(Countryside.Turbine(root.Children.Count)).LocalPose = new Pose(RoadMap.Ground.Under(foot.Flat()), WindYaw);
+                root.AddChild(Countryside.Turbine(root.Children.Count)).LocalPose =
+                    new Pose(RoadMap.Ground.Under(foot.Flat()), WindYaw);
             }
         }
 

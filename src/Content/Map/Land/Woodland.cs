@@ -7,7 +7,9 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Content.Map.Land;
 
-/// <summary>Plants the country around a chunk: woods, hedges, river banks and rows of trees, dealt out over the three densities.</summary>
+/// <summary>
+/// Plants the country around a chunk: woods, hedges, river banks and rows of trees, dealt out over the three densities.
+/// </summary>
 internal sealed class Woodland(Vector3 origin)
 {
     /// <summary>Beyond this far from a road or a city, the terrain's colour and canopy stand for the woods.</summary>
@@ -103,7 +105,8 @@ internal sealed class Woodland(Vector3 origin)
     {
         Leg leg = piece.Leg;
         Stretch[] rows = [.. leg.Course.Placed<TreeRows>().Select(placed => Stretch.Around(placed.Station, placed.Feature.Length))];
-        foreach ((float station, Side side) in piece.Stretch.Every(6).SelectMany(station => Enum.GetValues<Side>().Select(side => (station, side))))
+        foreach ((float station, Side side) in piece.Stretch.Every(6)
+            .SelectMany(station => Sides.Both.Select(side => (station, side))))
         {
             if (leg.Road.IsBridge(station, 20) || leg.Road.IsTunnel(station, 20))
                 continue;
@@ -139,7 +142,7 @@ internal sealed class Woodland(Vector3 origin)
     private void PlantSolid(TreeKind kind, Vector3 foot)
     {
         densities[0].Add(kind, foot - origin);
-        trunks.Add(new BoxCollider { Center = foot - origin + Vector3.UnitY * 2, Size = new Vector3(0.7f, 5, 0.7f), TripsTriggers = false });
+        trunks.Add(new BoxCollider { Center = foot - origin, Size = new Vector3(0.7f, 8, 0.7f), TripsTriggers = false });
     }
 
     private Node ToNode()

@@ -51,7 +51,8 @@ public sealed class DrivingPath
     public Centreline Line { get; }
 
     /// <summary>At the speed limit all the way, without a stop.</summary>
-    public float Seconds => Waypoints.Zip(Waypoints.Skip(1), (a, b) => Vector3.Distance(a.Position, b.Position) * 3.6f / b.SpeedLimitKmh).Sum();
+    public float Seconds =>
+        Waypoints.Zip(Waypoints.Skip(1), (a, b) => Vector3.Distance(a.Position, b.Position) * 3.6f / b.SpeedLimitKmh).Sum();
 
     private static float OffsetAtEnd(IReadOnlyList<Lane> lanes, int index)
     {

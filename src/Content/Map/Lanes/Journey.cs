@@ -5,7 +5,9 @@ namespace FifthWheel.Content.Map.Lanes;
 /// <summary>A route on offer, as the cities that it passes from first to last.</summary>
 public sealed record Journey(IReadOnlyList<string> Cities)
 {
-    /// <summary>Every city sends loads to its neighbours, and to the nearest cities beyond them until it has this many destinations.</summary>
+    /// <summary>
+    /// Every city sends loads to its neighbours, and to the nearest cities beyond them until it has this many destinations.
+    /// </summary>
     private const int Destinations = 4;
 
     public static IReadOnlyList<Journey> All { get; } = [.. Atlas.Cities.Keys.SelectMany(StartingAt)];
@@ -22,7 +24,8 @@ public sealed record Journey(IReadOnlyList<string> Cities)
     {
         Journey[] direct = [.. Atlas.Neighbours(city).Select(next => new Journey([city, next]))];
         IEnumerable<Journey> beyond = direct
-            .SelectMany(first => Atlas.Neighbours(first.To).Where(far => far != city).Select(far => new Journey([city, first.To, far])));
+            .SelectMany(
+                first => Atlas.Neighbours(first.To).Where(far => far != city).Select(far => new Journey([city, first.To, far])));
         return direct.Concat(beyond.OrderBy(journey => journey.Km)).DistinctBy(journey => journey.To).Take(Destinations);
     }
 }

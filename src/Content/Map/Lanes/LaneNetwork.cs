@@ -25,7 +25,7 @@ public sealed class LaneNetwork
         foreach (Leg leg in legs)
         {
             AddRoad(leg.Road, Vector3.Zero, [.. leg.Pieces.Select(piece => (piece.Name, piece.Stretch))]);
-            foreach (Side side in Enum.GetValues<Side>())
+            foreach (Side side in Sides.Both)
             {
                 string ahead = leg.Ahead(side);
                 string behind = leg.Link.Other(ahead);
@@ -52,7 +52,8 @@ public sealed class LaneNetwork
         const float WrongWayPenalty = 12;
         return all
             .Select(lane => (Lane: lane, Near: lane.Line.Nearest(position.Flat())))
-            .OrderBy(found => found.Near.Distance - WrongWayPenalty * Vector3.Dot(found.Lane.Line.At(found.Near.Station).Forward, forward))
+            .OrderBy(found =>
+                found.Near.Distance - WrongWayPenalty * Vector3.Dot(found.Lane.Line.At(found.Near.Station).Forward, forward))
             .Select(found => (found.Lane, found.Near.Station))
             .First();
     }
@@ -76,7 +77,7 @@ public sealed class LaneNetwork
 
     private void AddRoad(Road road, Vector3 origin, (string Chunk, Stretch Stretch)[] pieces)
     {
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             List<Lane> lanes = byRoad[(road, side)] = [];
             foreach ((string chunk, Stretch stretch) in side == Side.Right ? pieces : pieces.Reverse())

@@ -33,6 +33,7 @@ internal static class LaneSplines
         }
 
         frames.Add(line.End);
-        return Spline.Through(node, [.. frames.Select(frame => frame.Position - origin)], [.. frames.Select(frame => frame.Forward)]);
+        return Spline.Through(
+            node, [.. frames.Select(frame => frame.Position - origin)], [.. frames.Select(frame => frame.Forward)]);
     }
 }

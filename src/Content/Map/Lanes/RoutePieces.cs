@@ -23,7 +23,8 @@ public static class RoutePieces
         .ToLookup(use => use.name, use => use.journey);
 
     public static List<NavigationPath.NavItemPreview> Previews() =>
-        [.. Between.Select(piece => new NavigationPath.NavItemPreview(piece.Key, Keys(piece.Select(j => j.From)), Keys(piece.Select(j => j.To))))];
+        [.. Between.Select(piece =>
+            new NavigationPath.NavItemPreview(piece.Key, Keys(piece.Select(j => j.From)), Keys(piece.Select(j => j.To))))];
 
     internal static void Register()
     {
@@ -34,7 +35,8 @@ public static class RoutePieces
     }
 
     private static IEnumerable<string> Runs(Journey journey, int length) =>
-        Enumerable.Range(0, journey.Cities.Count - length + 1).Select(first => string.Join('-', journey.Cities.Skip(first).Take(length)));
+        Enumerable.Range(0, journey.Cities.Count - length + 1)
+            .Select(first => string.Join('-', journey.Cities.Skip(first).Take(length)));
 
     private static List<Enums.Cities> Keys(IEnumerable<string> cities) => [.. cities.Distinct().Select(Enum.Parse<Enums.Cities>)];
 
@@ -42,13 +44,16 @@ public static class RoutePieces
     {
         Node root = LaneSplines.Root(city.City, city.Origin, isCity: true);
         LaneNetwork lanes = RoadMap.Lanes;
-        foreach ((Plot yard, (string neighbour, Road exit)) in city.Yards.SelectMany(yard => city.Exits.Select(exit => (yard, exit))))
+        foreach ((Plot yard, (string neighbour, Road exit)) in
+            city.Yards.SelectMany(yard => city.Exits.Select(exit => (yard, exit))))
         {
             IEnumerable<Journey> leaving = Journey.All.Where(journey => journey.From == city.City && journey.Cities[1] == neighbour);
             IEnumerable<Journey> arriving = Journey.All.Where(journey => journey.To == city.City && journey.Cities[^2] == neighbour);
             int area = yard.Site.Number;
-            AddSegment(root, $"{area} to {neighbour}", LaneNetwork.Search(lanes.Inward(yard.Drive), lanes.Outward(exit)), leaving, city.Origin, area);
-            AddSegment(root, $"{neighbour} to {area}", LaneNetwork.Search(lanes.Inward(exit), lanes.Outward(yard.Drive)), arriving, city.Origin, area);
+            AddSegment(root, $"{area} to {neighbour}", LaneNetwork.Search(lanes.Inward(yard.Drive), lanes.Outward(exit)),
+                leaving, city.Origin, area);
+            AddSegment(root, $"{neighbour} to {area}", LaneNetwork.Search(lanes.Inward(exit), lanes.Outward(yard.Drive)),
+                arriving, city.Origin, area);
         }
 
         return root;
@@ -67,12 +72,14 @@ public static class RoutePieces
         return root;
     }
 
-    private static void AddSegment(Node parent, string name, IReadOnlyList<Lane> lanes, IEnumerable<Journey> journeys, Vector3 origin, int area)
+    private static void AddSegment(
+        Node parent, string name, IReadOnlyList<Lane> lanes, IEnumerable<Journey> journeys, Vector3 origin, int area)
     {
         Centreline line = new DrivingPath(lanes).Line;
         Node segment = parent.AddChild(name).With(new NavigationInfo
         {
-            NavigateTo = [.. journeys.GroupBy(j => j.From, j => j.To).Select(ways => new NavigationInfo.Navigate(Enum.Parse<Enums.Cities>(ways.Key), Keys(ways)))],
+            NavigateTo = [.. journeys.GroupBy(j => j.From, j => j.To)
+                .Select(ways => new NavigationInfo.Navigate(Enum.Parse<Enums.Cities>(ways.Key), Keys(ways)))],
             Path = area,
             Length = line.Length,
         });
@@ -85,10 +92,13 @@ public static class RoutePieces
     {
         var mesh = new MeshBuilder();
         var whole = new Stretch(0, line.Length);
-        mesh.With(Finish.Matte(0xFFA51F)).Band(line.Rings(whole, origin, spacing: 5), -RibbonHalfWidth, RibbonHalfWidth, height: 0.5f);
+        mesh.With(Finish.Matte(0xFFA51F)).Band(
+            line.Rings(whole, origin, spacing: 5), -RibbonHalfWidth, RibbonHalfWidth, height: 0.5f);
         mesh.With(Finish.Matte(0xFFFFFF));
-        foreach (RoadFrame frame in whole.Grown(-8).Every(ChevronSpacing).Select(station => line.At(station).Moved(-origin).Shifted(0, 0.9f)))
-            mesh.Polygon([frame.Point(0, 0, 4), frame.Point(2.8f, 0, -3), frame.Point(0, 0, -1), frame.Point(-2.8f, 0, -3)], Vector3.UnitY);
+        foreach (RoadFrame frame in whole.Grown(-8).Every(ChevronSpacing)
+            .Select(station => line.At(station).Moved(-origin).Shifted(0, 0.9f)))
+            mesh.Polygon(
+                [frame.Point(0, 0, 4), frame.Point(2.8f, 0, -3), frame.Point(0, 0, -1), frame.Point(-2.8f, 0, -3)], Vector3.UnitY);
         return mesh.ToMesh("Route");
     }
 }

@@ -20,13 +20,14 @@ internal static class RouteTable
     private const float UnhurriedShare = 0.62f;
 
     /// <summary>A job pays a ninth of its priced distance: so much for turning up, and so much a kilometre.</summary>
-    private const int PricedBase = 9 * 2400;
+    private const int PricedBase = 9 * 1500;
 
-    private const int PricedPerKm = 9 * 20;
+    private const int PricedPerKm = 9 * 12;
 
     public static PLX.JobList Build() => new()
     {
-        Jobs = [.. Journey.All.GroupBy(journey => journey.From).Select(from => new PLX.Jobs { From = from.Key, To = [.. from.Select(Offer)] })],
+        Jobs = [.. Journey.All.GroupBy(journey => journey.From)
+            .Select(from => new PLX.Jobs { From = from.Key, To = [.. from.Select(Offer)] })],
     };
 
     private static PLX.JobsTo Offer(Journey journey)

@@ -21,7 +21,7 @@ internal static class Bridges
         float Depth(float station) => 2 + 2.6f * Haunch(piers, station);
 
         MeshBuilder mesh = works.Structures;
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             Ring[] rings = works.Rings(road, part, spacing: 5).Towards(side);
             mesh.With(RoadFinishes.Concrete).Section(rings, new(half, -0.1f), new(half, 0.15f), new(edge, 0.15f), new(edge, -0.6f));
@@ -42,7 +42,8 @@ internal static class Bridges
                 if (isAbutment)
                     mesh.With(RoadFinishes.Concrete).Block(new(-edge, foot - 4, -4), new(edge, -0.4f, 4));
                 else
-                    mesh.With(RoadFinishes.Concrete).Loft([Pier(girder * 0.85f, 1.7f, foot), Pier(girder * 0.7f, 1.1f, -7), Pier(girder, 1.3f, -4.4f)]);
+                    mesh.With(RoadFinishes.Concrete)
+                        .Loft([Pier(girder * 0.85f, 1.7f, foot), Pier(girder * 0.7f, 1.1f, -7), Pier(girder, 1.3f, -4.4f)]);
             }
         }
     }
@@ -55,7 +56,7 @@ internal static class Bridges
         float Depth(float station) => 0.5f + 3.4f * MathF.Pow(Haunch(piers, station), 1.6f);
 
         MeshBuilder mesh = works.Structures;
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             Ring[] rings = works.Rings(road, bridge, spacing: 1.4f).Towards(side);
             mesh.With(RoadFinishes.Sandstone.Shaded(0.9f))
@@ -63,10 +64,13 @@ internal static class Bridges
             using (mesh.At(works.Frame(road, bridge.Middle).Towards(side)))
             {
                 Vector3 reach = new(0, 0, bridge.Length / 2);
-                mesh.With(RoadFinishes.Sandstone).Block(new Vector3(edge, -0.1f, 0) - reach, new Vector3(edge + 0.45f, 1, 0) + reach);
-                mesh.With(RoadFinishes.Kerbstone).Block(new Vector3(edge - 0.08f, 1, 0) - reach, new Vector3(edge + 0.55f, 1.14f, 0) + reach, 0.03f);
+                mesh.With(RoadFinishes.Sandstone)
+                    .Block(new Vector3(edge, -0.1f, 0) - reach, new Vector3(edge + 0.45f, 1, 0) + reach);
+                mesh.With(RoadFinishes.Kerbstone)
+                    .Block(new Vector3(edge - 0.08f, 1, 0) - reach, new Vector3(edge + 0.55f, 1.14f, 0) + reach, 0.03f);
                 foreach (float along in piers.Select(station => station - bridge.Middle))
-                    mesh.With(RoadFinishes.Sandstone).Block(new(edge - 0.12f, -5, along - 0.7f), new(edge + 1.2f, 1.45f, along + 0.7f), 0.1f);
+                    mesh.With(RoadFinishes.Sandstone)
+                        .Block(new(edge - 0.12f, -5, along - 0.7f), new(edge + 1.2f, 1.45f, along + 0.7f), 0.1f);
             }
 
             works.Walls.Section([rings[0], rings[^1]], new(edge, 0), new(edge, 2.5f));
@@ -79,18 +83,21 @@ internal static class Bridges
         foreach ((float height, float half) in new[] { (1.3f, 0.05f), (0.9f, 0.025f), (0.5f, 0.025f) })
         {
             works.Furniture.With(Railing).Section(
-                rings, new(offset, height - half), new(offset - half, height + half), new(offset + half, height + half), new(offset, height - half));
+                rings, new(offset, height - half), new(offset - half, height + half),
+                new(offset + half, height + half), new(offset, height - half));
         }
 
         foreach ((Ring from, Ring to) in rings.Zip(rings.Skip(1)))
         {
             for (float share = 0; share < 1; share += 0.25f)
-                works.Repeat(RoadsideModels.Baluster, Vector3.Lerp(from.Frame.Point(offset), to.Frame.Point(offset), share), from.Frame.Yaw);
+                works.Repeat(
+                    RoadsideModels.Baluster, Vector3.Lerp(from.Frame.Point(offset), to.Frame.Point(offset), share), from.Frame.Yaw);
         }
     }
 
     /// <summary>1 over a pier, falling to 0 in the middle of a span.</summary>
-    private static float Haunch(float[] piers, float station) => MathF.Pow(2 * ((station - piers[0]) / (piers[1] - piers[0]) % 1) - 1, 2);
+    private static float Haunch(float[] piers, float station) =>
+        MathF.Pow(2 * ((station - piers[0]) / (piers[1] - piers[0]) % 1) - 1, 2);
 
     private static Vector3[] Pier(float halfWidth, float halfDepth, float height) =>
     [

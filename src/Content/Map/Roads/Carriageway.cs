@@ -25,7 +25,7 @@ internal static class Carriageway
         LaneLine middle = profile.Median > 0 || setting == Setting.Structure ? LaneLine.Solid : dashes;
         LaneLine edge = profile.IsUrban ? LaneLine.None : setting == Setting.Slip ? LaneLine.ShortDashes : LaneLine.Solid;
         MeshBuilder mesh = works.Surface;
-        foreach (Ring[] way in Enum.GetValues<Side>().Select(side => rings.Towards(side)))
+        foreach (Ring[] way in Sides.Both.Select(side => rings.Towards(side)))
         {
             for (int lane = 0; lane < profile.Lanes; lane++)
             {
@@ -35,11 +35,13 @@ internal static class Carriageway
 
             mesh.With(RoadFinishes.Shoulder).Band(way, profile.LaneEdge, profile.HalfWidth);
             if (profile.Median > 0)
-                mesh.With(profile.IsUrban ? RoadFinishes.Kerbstone : RoadFinishes.Shoulder).Band(way, Green(profile), profile.Median / 2);
+                mesh.With(profile.IsUrban ? RoadFinishes.Kerbstone : RoadFinishes.Shoulder)
+                    .Band(way, Green(profile), profile.Median / 2);
         }
 
         if (profile.Median > 0)
-            mesh.With(setting == Setting.Structure ? RoadFinishes.Slabs : RoadFinishes.Turf).Band(rings, -Green(profile), Green(profile));
+            mesh.With(setting == Setting.Structure ? RoadFinishes.Slabs : RoadFinishes.Turf)
+                .Band(rings, -Green(profile), Green(profile));
         Underlay(works, rings, -profile.HalfWidth, profile.HalfWidth);
     }
 

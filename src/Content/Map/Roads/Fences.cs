@@ -16,7 +16,7 @@ internal static class Fences
     public static void Along(RoadWorks works, LegPiece piece)
     {
         Leg leg = piece.Leg;
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             Build(works, works.Rings(leg.Road, piece.Stretch, PostSpacing)
                 .Select(ring => ring.Frame.Point((int)side * (leg.LevelWidth(ring.Station, side) + SetBack))));

@@ -12,7 +12,8 @@ internal static class GuardRail
     /// <summary>The solid rail is taller than it looks, or a truck's bumper would ride over it.</summary>
     private const float SolidHeight = 1.5f;
 
-    private static readonly Vector2[] Beam = [new(0.07f, -0.33f), new(0, -0.25f), new(0.07f, -0.165f), new(0, -0.08f), new(0.08f, 0), new(0.07f, -0.33f)];
+    private static readonly Vector2[] Beam =
+        [new(0.07f, -0.33f), new(0, -0.25f), new(0.07f, -0.165f), new(0, -0.08f), new(0.08f, 0), new(0.07f, -0.33f)];
 
     /// <param name="rail">The whole rail.</param>
     /// <param name="chunk">The stretch of road being built; only that part of the rail is.</param>
@@ -39,7 +40,9 @@ internal static class GuardRail
         }
     }
 
-    /// <summary>0 at an end and 1 away from it. A rail that runs on into the next road or a tunnel's wall keeps its height.</summary>
+    /// <summary>
+    /// 0 at an end and 1 away from it. A rail that runs on into the next road or a tunnel's wall keeps its height.
+    /// </summary>
     private static float Risen(Road road, Stretch rail, float station)
     {
         float From(float end) => end <= 0 || end >= road.Line.Length || road.IsTunnel(end, 1) ? DipLength : MathF.Abs(station - end);

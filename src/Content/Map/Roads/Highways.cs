@@ -24,7 +24,7 @@ internal static class Highways
         foreach (Stretch tunnel in road.Tunnels)
             LayOn(tunnel, part => Tunnels.Build(works, road, tunnel, part));
 
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             Stretch[] frontages = [.. restStops.Where(stop => stop.Side == side).Select(stop => stop.Frontage)];
             foreach (Stretch open in stretch.Without([.. structures, .. frontages]))

@@ -4,7 +4,9 @@ using FifthWheel.Content.Modelling;
 
 namespace FifthWheel.Content.Map.Roads;
 
-/// <summary>Carries the middle of the road on through a junction that is only a bend, or a change from one kind of road to another.</summary>
+/// <summary>
+/// Carries the middle of the road on through a junction that is only a bend, or a change from one kind of road to another.
+/// </summary>
 internal static class JunctionLines
 {
     private const float HalfLine = 0.09f;
@@ -29,7 +31,7 @@ internal static class JunctionLines
             return;
         }
 
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             mesh.Section(middle.Rings(whole, Vector3.Zero, spacing: 2).Towards(side), station =>
                 [new(HalfMedian(station) - HalfLine, 0), new(HalfMedian(station) + HalfLine, 0)]);

@@ -24,7 +24,8 @@ internal static class LaneArrows
         {
             Side outer = lane == 0 ? Side.Left : Side.Right;
             RoadFrame foot = arm.Mouth.Shifted(profile.LaneMiddle(lane), 0, -BeforeJunction);
-            void Draw(Vector2[] shape) => mesh.Polygon([.. shape.Select(point => foot.Point(point.X * (int)outer, 0, point.Y))], Vector3.UnitY);
+            void Draw(Vector2[] shape) =>
+                mesh.Polygon([.. shape.Select(point => foot.Point(point.X * (int)outer, 0, point.Y))], Vector3.UnitY);
 
             Draw(Stem);
             if (ways.Contains(outer))

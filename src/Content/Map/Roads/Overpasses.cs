@@ -17,7 +17,7 @@ internal static class Overpasses
     public static void Build(RoadWorks works, Road road, float station)
     {
         RoadFrame crossing = works.Frame(road, station);
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             RoadFrame across = crossing.Facing(side).Shifted(0, DeckHeight);
             BuildHalfBridge(works, across);
@@ -34,9 +34,10 @@ internal static class Overpasses
         Ring[] deck = [.. Centreline.Divide(0, HalfSpan, 4.5f).Select(along => new Ring(across.Shifted(0, 0, along), along))];
         works.Surface.With(RoadFinishes.Shoulder).Band(deck, -HalfWidth, HalfWidth);
         MeshBuilder mesh = works.Structures;
-        foreach (Ring[] rings in Enum.GetValues<Side>().Select(side => deck.Towards(side)))
+        foreach (Ring[] rings in Sides.Both.Select(side => deck.Towards(side)))
         {
-            mesh.With(RoadFinishes.Concrete.Shaded(1.08f)).Section(rings, new(HalfWidth, 0), new(HalfWidth, 0.15f), new(Edge, 0.15f), new(Edge, -0.5f));
+            mesh.With(RoadFinishes.Concrete.Shaded(1.08f))
+                .Section(rings, new(HalfWidth, 0), new(HalfWidth, 0.15f), new(Edge, 0.15f), new(Edge, -0.5f));
             mesh.With(RoadFinishes.Concrete.Shaded(0.85f)).Section(rings, along =>
             {
                 float depth = 1.1f + 0.8f * MathF.Pow(2 * along / HalfSpan - 1, 2);
@@ -50,7 +51,8 @@ internal static class Overpasses
             using (solid.At(across))
             {
                 solid.Block(new(-Edge, -DeckHeight - 8, HalfSpan - 2), new(Edge, -0.05f, HalfSpan + 0.3f));
-                solid.Mirrored(() => solid.Extrude([new(Edge, 0.1f), new(Edge + 24, -16), new(Edge, -16)], Axis.Z, HalfSpan - 0.5f, HalfSpan + 0.3f));
+                solid.Mirrored(() =>
+                    solid.Extrude([new(Edge, 0.1f), new(Edge + 24, -16), new(Edge, -16)], Axis.Z, HalfSpan - 0.5f, HalfSpan + 0.3f));
             }
         }
     }
@@ -60,14 +62,18 @@ internal static class Overpasses
         Vector3 Point(float along)
         {
             Vector3 point = across.Point(0, -Grade * MathF.Max(along - HalfSpan - 8, 0), along);
-            float ground = MathF.Max(works.OnGround(across.Point(-HalfWidth, 0, along)).Y, works.OnGround(across.Point(HalfWidth, 0, along)).Y);
-            return along <= HalfSpan ? point : point with { Y = MathF.Max(point.Y, ground + 0.5f - 2 * Plane2.Ramp(Reach - 40, Reach, along)) };
+            float ground =
+                MathF.Max(works.OnGround(across.Point(-HalfWidth, 0, along)).Y, works.OnGround(across.Point(HalfWidth, 0, along)).Y);
+            return along <= HalfSpan
+                ? point
+                : point with { Y = MathF.Max(point.Y, ground + 0.5f - 2 * Plane2.Ramp(Reach - 40, Reach, along)) };
         }
 
         var lane = new Centreline(Centreline.Divide(HalfSpan, Reach, 8).Select(Point));
         Ring[] rings = lane.Rings(new Stretch(0, lane.Length), Vector3.Zero);
         works.Surface.With(RoadFinishes.Shoulder).Band(rings, -HalfWidth, HalfWidth);
-        foreach (Side side in Enum.GetValues<Side>())
-            works.Surface.With(RoadFinishes.Turf).Section(rings.Towards(side), new(HalfWidth, 0), new(HalfWidth + 1, -0.1f), new(HalfWidth + 25, -16));
+        foreach (Side side in Sides.Both)
+            works.Surface.With(RoadFinishes.Turf)
+                .Section(rings.Towards(side), new(HalfWidth, 0), new(HalfWidth + 1, -0.1f), new(HalfWidth + 25, -16));
     }
 }

@@ -6,11 +6,14 @@ namespace FifthWheel.Content.Map.Roads;
 /// <summary>A frame of a road in the space of the mesh being built, with its station.</summary>
 internal readonly record struct Ring(RoadFrame Frame, float Station);
 
-/// <summary>Draws cross-sections along a road. A section's points are metres right and up; its front is to the left of its run.</summary>
+/// <summary>
+/// Draws cross-sections along a road. A section's points are metres right and up; its front is to the left of its run.
+/// </summary>
 internal static class RoadMesh
 {
     public static Ring[] Rings(this Centreline line, Stretch stretch, Vector3 origin, float spacing = LegCourse.PointSpacing) =>
-        [.. Centreline.Divide(stretch.From, stretch.To, spacing).Select(station => new Ring(line.At(station).Moved(-origin), station))];
+        [.. Centreline.Divide(stretch.From, stretch.To, spacing)
+            .Select(station => new Ring(line.At(station).Moved(-origin), station))];
 
     /// <summary>The same rings for traffic on one side, so that a section drawn on the right lands on that side.</summary>
     public static Ring[] Towards(this Ring[] rings, Side side) =>

@@ -6,7 +6,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Roads;
 
-/// <summary>Collects everything that is built for the roads of one chunk, sorted by how it is drawn and what it collides as.</summary>
+/// <summary>
+/// Collects everything that is built for the roads of one chunk, sorted by how it is drawn and what it collides as.
+/// </summary>
 /// <param name="origin">The point of the roads' space that becomes the chunk's origin.</param>
 /// <param name="spaceOnMap">Where the roads' space lies on the map: a city's origin, or zero.</param>
 internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
@@ -40,7 +42,8 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
     /// <summary>Like the walls, but the camera too stays inside them.</summary>
     public MeshBuilder Vaults { get; } = new();
 
-    public Ring[] Rings(Road road, Stretch stretch, float spacing = LegCourse.PointSpacing) => road.Line.Rings(stretch, origin, spacing);
+    public Ring[] Rings(Road road, Stretch stretch, float spacing = LegCourse.PointSpacing) =>
+        road.Line.Rings(stretch, origin, spacing);
 
     public RoadFrame Frame(Road road, float station) => road.At(station).Moved(-origin);
 
@@ -51,7 +54,8 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
 
     /// <summary>Places one more copy of a small thing that comes by the hundred.</summary>
     public void Repeat(MeshLevel thing, Vector3 position, float yaw) =>
-        (repeats.TryGetValue(thing, out List<MeshInstance>? copies) ? copies : repeats[thing] = []).Add(new MeshInstance(position, yaw));
+        (repeats.TryGetValue(thing, out List<MeshInstance>? copies) ? copies : repeats[thing] = [])
+            .Add(new MeshInstance(position, yaw));
 
     /// <param name="ground">The land inside the fences.</param>
     public void AddTo(Node chunk, MeshBuilder ground)
@@ -81,7 +85,8 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
             .With(new MeshCollider { Mesh = triangles, Material = material, TripsTriggers = false });
     }
 
-    private void Draw(string name, int layer, MeshBuilder mesh, Material material, ShadowCasting shadows, float maxDistance = float.PositiveInfinity)
+    private void Draw(string name, int layer, MeshBuilder mesh, Material material, ShadowCasting shadows,
+        float maxDistance = float.PositiveInfinity)
     {
         if (!mesh.IsEmpty)
         {

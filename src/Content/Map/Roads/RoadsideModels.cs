@@ -3,12 +3,16 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Roads;
 
-/// <summary>The small things that line a road, each with the distance up to which it is drawn. Traffic passes them along +z.</summary>
+/// <summary>
+/// The small things that line a road, each with the distance up to which it is drawn. Traffic passes them along +z.
+/// </summary>
 internal static class RoadsideModels
 {
-    public static readonly MeshLevel RailPost = Make("RailPost", upTo: 90, mesh => Stake(mesh.With(RoadFinishes.Galvanised.Shaded(0.8f)), 0.06f, 0.74f));
+    public static readonly MeshLevel RailPost =
+        Make("RailPost", upTo: 90, mesh => Stake(mesh.With(RoadFinishes.Galvanised.Shaded(0.8f)), 0.06f, 0.74f));
 
-    public static readonly MeshLevel FencePost = Make("FencePost", upTo: 130, mesh => Stake(mesh.With(RoadFinishes.Timber), 0.07f, 1.35f));
+    public static readonly MeshLevel FencePost =
+        Make("FencePost", upTo: 130, mesh => Stake(mesh.With(RoadFinishes.Timber), 0.07f, 1.35f));
 
     public static readonly MeshLevel Baluster = Make("Baluster", upTo: 90, mesh => Stake(mesh.With(Bridges.Railing), 0.035f, 1.3f));
 

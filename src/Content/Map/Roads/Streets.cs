@@ -19,7 +19,8 @@ internal static class Streets
     public static void Lay(RoadWorks works, StreetPlan plan)
     {
         HashSet<(Road, bool)> crossings =
-            [.. plan.Junctions.Where(junction => junction.IsSignalled).SelectMany(junction => junction.Arms).Select(arm => (arm.Road, arm.IsStart))];
+            [.. plan.Junctions.Where(junction => junction.IsSignalled)
+                .SelectMany(junction => junction.Arms).Select(arm => (arm.Road, arm.IsStart))];
         foreach (Road road in plan.Roads.Where(road => road.Profile.IsUrban))
             LayStreet(works, road, crossings.Contains((road, true)), crossings.Contains((road, false)));
         foreach (Junction junction in plan.Junctions)
@@ -30,8 +31,9 @@ internal static class Streets
     {
         var lanes = new Stretch(road.Start + (crossingAtStart ? CrossingDepth : 0), road.End - (crossingAtEnd ? CrossingDepth : 0));
         Carriageway.Lay(works, works.Rings(road, lanes, RingSpacing), road.Profile);
-        foreach (Side side in Enum.GetValues<Side>())
-            LayPavement(works, works.Rings(road, road.Open, RingSpacing).Towards(side), road.Profile.HalfWidth, _ => road.Profile.Pavement);
+        foreach (Side side in Sides.Both)
+            LayPavement(
+                works, works.Rings(road, road.Open, RingSpacing).Towards(side), road.Profile.HalfWidth, _ => road.Profile.Pavement);
         foreach (Stretch bridge in road.Bridges)
             Bridges.BuildStone(works, road, bridge);
     }
@@ -67,14 +69,16 @@ internal static class Streets
 
         // The solid kerb is a ramp, so that a wheel climbs it without a jolt.
         works.Floor.Section(rings, station =>
-            [new(kerb, 0), new(kerb + KerbWidth, Top), new(kerb + widthAt(station), Top), new(kerb + widthAt(station) + 0.5f, -0.1f)]);
+            [new(kerb, 0), new(kerb + KerbWidth, Top), new(kerb + widthAt(station), Top),
+                new(kerb + widthAt(station) + 0.5f, -0.1f)]);
     }
 
     private static void LayCrossing(RoadWorks works, Junction junction, Arm arm)
     {
         RoadProfile profile = arm.Road.Profile;
         float half = profile.HalfWidth;
-        Ring[] Between(float far, float near) => [new(arm.Mouth.Shifted(0, 0, -far), -far), new(arm.Mouth.Shifted(0, 0, -near), -near)];
+        Ring[] Between(float far, float near) =>
+            [new(arm.Mouth.Shifted(0, 0, -far), -far), new(arm.Mouth.Shifted(0, 0, -near), -near)];
 
         works.Surface.With(RoadFinishes.Zebra).Band(Between(ZebraDepth, 0), -half, half);
         works.Surface.With(RoadFinishes.Asphalt).Band(Between(CrossingDepth, ZebraDepth), -half, half);

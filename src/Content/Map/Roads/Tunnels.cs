@@ -27,7 +27,7 @@ internal static class Tunnels
         (float inner, float outer) = Walls(road.Profile);
         MeshBuilder mesh = works.Structures;
         int first = mesh.VertexCount;
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             Ring[] rings = works.Rings(road, part, RingSpacing).Towards(side);
             Line(mesh, rings, outer, 1);
@@ -38,14 +38,15 @@ internal static class Tunnels
 
             // Unseen from the road, but it keeps the sun out.
             mesh.Section(rings, new(0, Height + 1), new(outer + 1, Height + 1), new(outer + 1, -1));
-            works.Vaults.Section(rings, new(outer - 0.3f, -0.2f), new(outer - 0.3f, Shoulder), new(outer - 2.2f, Height - 0.3f), new(0, Height - 0.3f));
+            works.Vaults.Section(rings, new(outer - 0.3f, -0.2f), new(outer - 0.3f, Shoulder),
+                new(outer - 2.2f, Height - 0.3f), new(0, Height - 0.3f));
             works.Floor.Band(rings, outer - Walkway, outer);
             if (inner > 0)
                 works.Vaults.Section(rings, new(inner, -0.2f), new(inner, Height));
         }
 
         Shade(mesh, first, tunnel);
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
         {
             foreach (float station in part.Every(LampSpacing).Where(station => tunnel.Holds(station, -2)))
             {
@@ -59,7 +60,9 @@ internal static class Tunnels
         }
     }
 
-    /// <summary>Takes the sky's light from what was just built inside a tunnel, and gives it the lamps' pools of light instead.</summary>
+    /// <summary>
+    /// Takes the sky's light from what was just built inside a tunnel, and gives it the lamps' pools of light instead.
+    /// </summary>
     public static void Shade(MeshBuilder mesh, int firstVertex, Stretch tunnel)
     {
         foreach (ref Vertex vertex in mesh.Vertices[firstVertex..])
@@ -68,12 +71,14 @@ internal static class Tunnels
             float depth = Plane2.Ramp(0, Twilight, MathF.Min(station - tunnel.From, tunnel.To - station));
             Color lit = vertex.Color.ToColor() * Color.Lerp(Color.White, Lamp.Color, 0.6f * depth);
             vertex.Color = lit.WithAlpha(1 - 0.9f * depth);
-            vertex.Surface = vertex.Surface with { Glow = Color32.Pack(depth * (0.1f + 0.035f * MathF.Cos(MathF.Tau * station / LampSpacing))) };
+            vertex.Surface =
+                vertex.Surface with { Glow = Color32.Pack(depth * (0.1f + 0.035f * MathF.Cos(MathF.Tau * station / LampSpacing))) };
         }
     }
 
     /// <summary>The offsets of a tube's two walls; the inner one is 0 where both directions share a tube.</summary>
-    private static (float Inner, float Outer) Walls(RoadProfile profile) => (MathF.Max(profile.Median / 2 - 1, 0), profile.HalfWidth + Walkway);
+    private static (float Inner, float Outer) Walls(RoadProfile profile) =>
+        (MathF.Max(profile.Median / 2 - 1, 0), profile.HalfWidth + Walkway);
 
     /// <summary>A tiled wall with a coloured band, curving over into the roof.</summary>
     /// <param name="outward">1 for a wall on the right of its tube, -1 for one on the left.</param>
@@ -103,7 +108,8 @@ internal static class Tunnels
             : [new(0, Height)];
         Vector2[] face =
         [
-            new(0, Top + 0.7f), new(flank, Top + 0.7f), new(flank + 12, Top - 3), new(flank + 12, -3), new(outer, -3), new(outer, Shoulder),
+            new(0, Top + 0.7f), new(flank, Top + 0.7f), new(flank + 12, Top - 3),
+            new(flank + 12, -3), new(outer, -3), new(outer, Shoulder),
             new(outer - 0.6f, Height - 0.8f), new(outer - 2.2f, Height), .. centre,
         ];
         using (mesh.At(frame))
@@ -113,12 +119,14 @@ internal static class Tunnels
                 mesh.With(RoadFinishes.Concrete).Extrude(face, Axis.Z, -1.2f, 0.02f);
                 mesh.With(RoadFinishes.Concrete.Shaded(1.1f)).Block(new(0, Top + 0.7f, -1.7f), new(flank, Top + 1.2f, 0.4f), 0.08f);
                 for (float rib = outer + 0.9f; rib < flank + 1; rib += 4)
-                    mesh.With(RoadFinishes.Concrete.Shaded(0.9f)).Block(new(rib - 0.45f, -3, -1.6f), new(rib + 0.45f, Top + 0.7f, -1), 0.06f);
+                    mesh.With(RoadFinishes.Concrete.Shaded(0.9f))
+                        .Block(new(rib - 0.45f, -3, -1.6f), new(rib + 0.45f, Top + 0.7f, -1), 0.06f);
             });
         }
 
         Stretch roof = Stretch.Around(station + (int)side * Earthworks.PortalDepth / 2, Earthworks.PortalDepth);
-        mesh.With(RoadFinishes.Turf).Section(works.Rings(road, roof), new(-flank - 12, Top - 4), new(-flank, Top), new(flank, Top), new(flank + 12, Top - 4));
+        mesh.With(RoadFinishes.Turf).Section(
+            works.Rings(road, roof), new(-flank - 12, Top - 4), new(-flank, Top), new(flank, Top), new(flank + 12, Top - 4));
         using (works.Walls.At(frame))
             works.Walls.Mirrored(() => works.Walls.Block(new(outer, -1, -1.2f), new(flank + 12, Top, 0)));
     }

@@ -27,14 +27,19 @@ internal static class CitySigns
                     .Select(exit => new SignLine(exit.Name, Icon: Arrow(exit.Way[1].Turn))),
             ];
             if (lines.Length > 0)
-                SignPosts.Board(works, arm.Mouth.Shifted(profile.HalfWidth + 0.9f, 0, -BeforeJunction), SignStyle.Country, 0.31f, clearance: 2.2f, lines);
+                SignPosts.Board(works, arm.Mouth.Shifted(profile.HalfWidth + 0.9f, 0, -BeforeJunction), SignStyle.Country,
+                    0.31f, clearance: 2.2f, lines);
         }
     }
 
-    /// <summary>Nobody signposts a way round the block and back through the same junction.</summary>
-    private static bool TurnsBack(List<Lane> way) =>
-        way.Skip(2).Any(lane => lane.Junction == way[1].Junction) || Vector3.Distance(way[0].Line.End.Position, way[^1].Line.Start.Position)
-            > Vector3.Distance(way[0].Line.Start.Position, way[^1].Line.Start.Position) + 0.8f * way[0].Line.Length;
+    /// <summary>Nobody signposts an exit that lies straight behind the driver, or a way round the block.</summary>
+    private static bool TurnsBack(List<Lane> way)
+    {
+        Vector3 exit = way[^1].Line.Start.Position;
+        Centreline approach = way[0].Line;
+        float lost = Vector3.Distance(approach.End.Position, exit) - Vector3.Distance(approach.Start.Position, exit);
+        return lost > 0.8f * approach.Length || way.Skip(2).Any(lane => lane.Junction == way[1].Junction);
+    }
 
     private static IconKind Arrow(Side? turn) => turn switch
     {

@@ -22,7 +22,7 @@ internal sealed class LegSigns(RoadWorks works, LegPiece piece, Side side)
 
     public static void Erect(RoadWorks works, LegPiece piece)
     {
-        foreach (Side side in Enum.GetValues<Side>())
+        foreach (Side side in Sides.Both)
             new LegSigns(works, piece, side).Erect();
     }
 
@@ -44,13 +44,17 @@ internal sealed class LegSigns(RoadWorks works, LegPiece piece, Side side)
             Board(Length - 330, Style, arriving);
 
         foreach ((RiverCrossing river, float station) in leg.Course.Placed<RiverCrossing>())
-            Board(Start(road.Bridges.First(bridge => bridge.Holds(station))) - 25, SignStyle.Sight, new SignLine(river.Name, Icon: IconKind.Waves));
+            Board(Start(road.Bridges.First(bridge => bridge.Holds(station))) - 25, SignStyle.Sight,
+                new SignLine(river.Name, Icon: IconKind.Waves));
         foreach ((Tunnel tunnel, float station) in leg.Course.Placed<Tunnel>())
-            Board(Driven(station) - tunnel.Length / 2 - 90, Style, new SignLine(tunnel.Name, Icon: IconKind.Tunnel), new SignLine($"{tunnel.Length} m"));
+            Board(Driven(station) - tunnel.Length / 2 - 90, Style, new SignLine(tunnel.Name, Icon: IconKind.Tunnel),
+                new SignLine($"{tunnel.Length} m"));
         foreach (RestStop stop in leg.RestStops.Where(stop => stop.Side == side))
         {
-            Board(Start(stop.Frontage) - 400, SignStyle.Motorway, new SignLine("400 m", Icon: IconKind.GasStation), new SignLine("", Icon: IconKind.Bed));
-            Board(Start(stop.Frontage) - 15, SignStyle.Motorway, new SignLine("P", Icon: IconKind.ArrowTopRightThick), new SignLine("24 h", Icon: IconKind.GasStation));
+            Board(Start(stop.Frontage) - 400, SignStyle.Motorway, new SignLine("400 m", Icon: IconKind.GasStation),
+                new SignLine("", Icon: IconKind.Bed));
+            Board(Start(stop.Frontage) - 15, SignStyle.Motorway, new SignLine("P", Icon: IconKind.ArrowTopRightThick),
+                new SignLine("24 h", Icon: IconKind.GasStation));
         }
     }
 

@@ -13,7 +13,9 @@ internal sealed record SignStyle(uint Ground, uint Ink)
     public static readonly SignStyle Sight = new(0x6B4226, 0xF2F2EE);
 }
 
-/// <summary>Draws the faces of road signs. They stand on the origin, in the plane z = 0, and face traffic that comes along +z.</summary>
+/// <summary>
+/// Draws the faces of road signs. They stand on the origin, in the plane z = 0, and face traffic that comes along +z.
+/// </summary>
 internal static class SignFaces
 {
     /// <summary>Between a board's layers: enough for the depth buffer at the distance at which a sign is read.</summary>
@@ -36,7 +38,8 @@ internal static class SignFaces
         Vector2 size = BoardSize(lines, letter);
         (Finish ground, Finish ink) = (Sheeting(style.Ground), Sheeting(style.Ink));
         using MeshBuilder.Scope middle = mesh.At(0, size.Y / 2, 0);
-        Vector2[] Frame(float inset) => Outline.Rectangle(size.X - inset * letter, size.Y - inset * letter).Rounded(0.3f * letter, 2);
+        Vector2[] Frame(float inset) =>
+            Outline.Rectangle(size.X - inset * letter, size.Y - inset * letter).Rounded(0.3f * letter, 2);
         mesh.With(Back).Extrude(Frame(0), Axis.Z, 0, 0.04f);
         Paint(mesh, ink, Frame(0), 1);
         Paint(mesh, ground, Frame(0.3f), 2);

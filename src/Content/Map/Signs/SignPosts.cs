@@ -13,7 +13,8 @@ internal static class SignPosts
     private const float ReadableUpTo = 420;
 
     /// <param name="nearEdge">On the ground below the board's left edge.</param>
-    public static void Board(RoadWorks works, RoadFrame nearEdge, SignStyle style, float letter, float clearance, params SignLine[] lines)
+    public static void Board(
+        RoadWorks works, RoadFrame nearEdge, SignStyle style, float letter, float clearance, params SignLine[] lines)
     {
         Vector2 size = SignFaces.BoardSize(lines, letter);
         Erect(works, nearEdge.Shifted(size.X / 2), lines[0].Text, mesh =>
@@ -57,7 +58,8 @@ internal static class SignPosts
     {
         var mesh = new MeshBuilder();
         build(mesh);
-        works.Node.Ensure("Signs").AddChild(new Node(name) { Layer = Layers.Obstacles, LocalPose = new Pose(frame.Position, frame.Yaw) })
+        works.Node.Ensure("Signs").AddChild(
+            new Node(name) { Layer = Layers.Obstacles, LocalPose = new Pose(frame.Position, frame.Yaw) })
             .Add(new MeshRenderer(mesh.ToMesh(name)) { MaxDistance = ReadableUpTo });
     }
 }

@@ -20,7 +20,8 @@ public sealed class MapPart : IDrivingScenePart
         foreach (ChunkVolume volume in ChunkVolume.All)
         {
             volumes.AddChild(new Node(volume.Name) { LocalPose = volume.Pose })
-                .With(new BoxCollider { Size = volume.Size, IsTrigger = true }, new LoadMap { loadName = volume.Name, isCity = volume.IsCity });
+                .With(new BoxCollider { Size = volume.Size, IsTrigger = true },
+                    new LoadMap { loadName = volume.Name, isCity = volume.IsCity });
         }
 
         Node boundaries = map.AddChild("CityAreas");

@@ -42,7 +42,8 @@ public sealed class NavigationPath : Component
         cities.Rotation = Rotations.Euler(-90, 0, 0);
         (string Name, Node Parent)[] pieces =
         [
-            .. previews.Where(piece => Lists(piece.Froms, currentJob.From) && Lists(piece.Tos, currentJob.To)).Select(piece => (piece.Name, route)),
+            .. previews.Where(piece => Lists(piece.Froms, currentJob.From) && Lists(piece.Tos, currentJob.To))
+                .Select(piece => (piece.Name, route)),
             (currentJob.From, cities),
             (currentJob.To, cities),
         ];
@@ -69,7 +70,8 @@ public sealed class NavigationPath : Component
     private static bool Serves(NavigationInfo segment, JsonClasses.Job job, string? city)
     {
         int area = city == job.From ? job.StartArea : city == job.To ? job.DeliverArea : segment.Path;
-        return (segment.Path == 0 || segment.Path == area) && segment.NavigateTo.Exists(way => Is(way.From, job.From) && Lists(way.To, job.To));
+        return (segment.Path == 0 || segment.Path == area)
+            && segment.NavigateTo.Exists(way => Is(way.From, job.From) && Lists(way.To, job.To));
     }
 
     private void KeepSegmentsOf(JsonClasses.Job job, Node route)
@@ -108,7 +110,8 @@ public sealed class NavigationPath : Component
             yield return Wait.EndOfFrame;
 
         Vector3 truck = SceneRegistry.truck.Position;
-        if (!nav.Exists() || navs.MinBy(segment => Vector3.DistanceSquared(segment.Spline.NearestPoint(truck), truck)) is not { } nearest)
+        float Distance(NavigationInfo segment) => Vector3.DistanceSquared(segment.Spline.NearestPoint(truck), truck);
+        if (!nav.Exists() || navs.MinBy(Distance) is not { } nearest)
         {
             completionPercentage = 0;
             yield break;

@@ -28,7 +28,9 @@ public sealed class CityArea : Component, ITriggerListener
         Leave(cityName);
     }
 
-    /// <summary>A truck that is carried from city to city may enter the new one first, so only the current city can be left.</summary>
+    /// <summary>
+    /// A truck that is carried from city to city may enter the new one first, so only the current city can be left.
+    /// </summary>
     internal static void Leave(string city)
     {
         if (Prefs.CurrentCity != city)

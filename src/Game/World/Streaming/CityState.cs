@@ -18,7 +18,8 @@ internal static class CityState
             areas.Find($"JobDeliver/{job.DeliverArea}")?.Active = true;
         }
 
-        if (StoredText.ReadIds(Prefs.GarageIds).Select(Prefs.GarageDetails).FirstOrDefault(garage => garage?.Name == city) is not { } owned)
+        var garages = StoredText.ReadIds(Prefs.GarageIds).Select(Prefs.GarageDetails);
+        if (garages.FirstOrDefault(garage => garage?.Name == city) is not { } owned)
             return;
 
         for (int level = 1; level <= GarageLevels; level++)

@@ -2,7 +2,9 @@ using FifthWheel.Platform.Splines;
 
 namespace FifthWheel.Game.World.Streaming;
 
-/// <summary>Joins the ends of lane splines that lie together, so that traffic can pass from one chunk's lanes to the next's.</summary>
+/// <summary>
+/// Joins the ends of lane splines that lie together, so that traffic can pass from one chunk's lanes to the next's.
+/// </summary>
 public static class LaneStitcher
 {
     /// <summary>In square metres.</summary>
@@ -30,7 +32,8 @@ public static class LaneStitcher
 
     private static void Join(List<ControlPoint> group)
     {
-        SplineConnection connection = group.FindLast(static end => end.Connection is not null)?.Connection ?? new SplineConnection(group);
+        SplineConnection connection =
+            group.FindLast(static end => end.Connection is not null)?.Connection ?? new SplineConnection(group);
         foreach (ControlPoint end in group)
         {
             if (end.Connection != connection)

@@ -43,7 +43,8 @@ public sealed partial class LoadMap : Component, ITriggerListener
             holder.init.SaveGame();
 
         int asked = visit;
-        KeyedAssets.Instantiate(MapAssets.Chunk(loadName, isCity), map.Require(isCity ? "Cities" : "Highway"), loaded => OnChunkLoaded(loaded, asked));
+        KeyedAssets.Instantiate(
+            MapAssets.Chunk(loadName, isCity), map.Require(isCity ? "Cities" : "Highway"), loaded => OnChunkLoaded(loaded, asked));
     }
 
     public void OnTriggerExit(Collider other)
@@ -99,7 +100,8 @@ public sealed partial class LoadMap : Component, ITriggerListener
             chunk = loaded;
             StartRoutine(PlaceItemsWhenSettled());
             if (isCity)
-                Load(MapAssets.Areas(loadName), map.Require("Areas/Cities"), loadName, areas => CityState.Apply(loadName, loaded, areas));
+                Load(MapAssets.Areas(loadName), map.Require("Areas/Cities"), loadName, areas =>
+                    CityState.Apply(loadName, loaded, areas));
         }
 
         if (holder.loadedMapCount == 0 && holder.showMapLoad)
