@@ -16,15 +16,17 @@ public sealed class DynoVerb : IVerb
 
     public string Name => "dyno";
 
-    public string Usage => "[TRIAL]";
+    public string Usage => "[TRIAL] [--all]";
 
-    public string Summary => "Measures the reference 40 t rig on a proving ground, against the figures of real trucks.";
+    public string Summary => "Measures the reference 40 t rig on a proving ground, against the figures of real trucks; or with --all every truck on sale.";
 
     public void Run(Arguments arguments, Report report)
     {
         string wanted = arguments.Optional(0) ?? "";
         var trials = Trials.Values.Append(RobustnessTrials.StepCost).Append(RobustnessTrials.MapCost)
             .Where(trial => trial.Method.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (arguments.Has("--all"))
+            trials = [.. CatalogueTrials.Matching(wanted)];
         if (trials.Count == 0)
             throw new UsageException($"there is no trial '{wanted}'");
 

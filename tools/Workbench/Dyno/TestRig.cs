@@ -17,12 +17,13 @@ public sealed class TestRig : IDisposable
         [15.86f, 9.57f, 9.57f, 5.87f, 5.87f, 3.92f, 3.92f, 2.7f, 1.94f, 1.94f, 1.4f, 1];
 
     /// <summary>The rig stands settled with its engine running, in drive, on the hand brake.</summary>
-    public TestRig(TrailerPlan? trailer, float gradePercent = 0, TractorPlan? tractor = null, HeadlessGame? game = null)
+    /// <param name="truck">A detached tractor built to the same plan, to take the reference one's place.</param>
+    public TestRig(TrailerPlan? trailer, float gradePercent = 0, TractorPlan? tractor = null, HeadlessGame? game = null, Node? truck = null)
     {
         Game = game ?? HeadlessGame.Bare();
         Ground = TestGround.Lay(gradePercent);
         TractorPlan = tractor ?? new TractorPlan();
-        Truck = BuildTractor(TractorPlan, hasTrailer: trailer is not null);
+        Truck = truck?.Require<VehicleController>() ?? BuildTractor(TractorPlan, hasTrailer: trailer is not null);
         Input = Truck.Node.Require<StandardInput>();
         Toolkit = Truck.Node.Require<VehicleToolkit>();
         Truck.Node.Pose = Ground.Pose.ToWorld(new Pose(Vector3.UnitY * TractorPlan.OriginHeight));

@@ -66,15 +66,18 @@ internal sealed class TruckSet : IGallerySet
         var builder = TruckBuild.Stand(records());
         studio.Game.Run(1.5f);
         SwitchLamps(builder.truck, isOn: shot.Hour == Night);
-        if (shot.ShowsTwin)
-        {
-            builder.truck.Require<LodGroup>().Enabled = false;
-            foreach (var detailed in (ReadOnlySpan<string>)["Cabin", "Chassis", "Wheels"])
-                builder.truck.Require(detailed).GetAllBelow<Renderer>().ForEach(renderer => renderer.Enabled = false);
-        }
-
-        studio.Photograph(name, builder.truck, shot.Yaw, shot.Pitch, shot.Zoom, shot.Hour, shot.Focus);
+        var subject = shot.ShowsTwin ? TwinOf(builder.truck) : builder.truck;
+        builder.truck.Active = !shot.ShowsTwin;
+        studio.Photograph(name, subject, shot.Yaw, shot.Pitch, shot.Zoom, shot.Hour, shot.Focus);
         TruckBuild.Remove(builder);
+    }
+
+    private static Node TwinOf(Node truck)
+    {
+        var twin = new Node("Twin");
+        twin.AddChild(truck.Require("Cabin.LOD").Copy());
+        twin.AddChild(truck.Require("Chassis.LOD").Copy());
+        return twin;
     }
 
     private static void SwitchLamps(Node truck, bool isOn)

@@ -4,9 +4,9 @@ uniform float _Dustiness;  // 0 to 1.5
 uniform float _TruckRotation;  // minus the gantry's yaw, in degrees
 uniform float _TruckPosition;  // how far the gantry has come along its own x axis
 
-const vec3 WET_MUD = vec3(0.085, 0.062, 0.04);
-const vec3 DRY_MUD = vec3(0.23, 0.185, 0.13);
-const vec3 DUST = vec3(0.36, 0.31, 0.235);
+const vec3 WET_MUD = vec3(0.05, 0.036, 0.024);
+const vec3 DRY_MUD = vec3(0.13, 0.1, 0.068);
+const vec3 DUST = vec3(0.3, 0.26, 0.2);
 
 float unwashed() {
 #ifdef WASHING
@@ -25,7 +25,7 @@ float soil(inout Surface s, vec2 place, float exposure) {
     vec4 blotches = texture(_Noise, place * 0.45);
     float runs = texture(_Noise, place * vec2(1.1, 0.12)).b;
     float ragged = (blotches.r - 0.5) * 0.5 + (blotches.b - 0.5) * 0.3 + (runs - 0.5) * 0.45 + (blotches.a - 0.5) * 0.25;
-    float mud = smoothstep(0.0, 0.9, exposure + ragged * 0.7 + 0.8 * _Dirtiness - 0.85) * saturate(_Dirtiness * 2.0) * 0.9;
+    float mud = smoothstep(0.0, 0.9, exposure + ragged * 1.1 + 0.8 * _Dirtiness - 0.8) * saturate(_Dirtiness * 2.0) * 0.9;
     float dust = _Dustiness * saturate(0.16 + 0.2 * exposure + 0.16 * saturate(vLocalNormal.y) + ragged * 0.22);
     mud *= unwashed();
     dust *= unwashed();

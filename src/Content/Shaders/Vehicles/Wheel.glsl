@@ -16,6 +16,6 @@ void surface(inout Surface s) {
     s.albedo *= 1.0 + sidewall * sharpness * (0.55 * lettering + 0.2 * band);
     s.smoothness += 0.12 * sidewall;
 
-    soil(s, vLocal.yz * 1.5, 0.62 + 0.4 * radius);
+    soil(s, vLocal.yz * 1.5, 0.3 + 0.6 * radius);
 }
 #endif

@@ -67,7 +67,7 @@ public static class AirKit
     /// <summary>Blades that carry the cab's sides on towards the trailer, edged with rubber.</summary>
     public static void SideExtenders(Panelwork p, Finish finish, float length = Overhang) => p.BothSides(() =>
     {
-        var heights = Sheet.Lines(CabShape.DoorFoot + 0.02f, p.Shape.Eaves - 0.01f, p.IsFine ? 6 : 2);
+        var heights = Sheet.Lines(CabShape.DoorFoot + 0.02f, p.Shape.Eaves, p.IsFine ? 6 : 2);
         p.Mesh.With(finish).Loft(Array.ConvertAll(heights, y => Section(y, -0.09f, Length(y) - 0.06f, 0.03f)));
         p.Mesh.With(Trim.Rubber).Loft(Array.ConvertAll(heights, y => Section(y, Length(y) - 0.06f, Length(y), 0.012f)));
 

@@ -68,8 +68,11 @@ public sealed class Panelwork(MeshBuilder mesh, CabSurface cab, Sheet sheet)
     /// <summary>A raised bead that straddles an outline.</summary>
     public void Bead(Finish finish, Vector2[] outline, float width, float lift)
     {
+        var profile = Outline.Of((-width / 2, 0), (-width / 4, lift), (width / 4, lift), (width / 2, -0.01f));
         if (IsFine)
-            mesh.With(finish).Rim(sheet, outline, Outline.Of((-width / 2, 0), (-width / 4, lift), (width / 4, lift), (width / 2, -0.01f)));
+            mesh.With(finish).Rim(sheet, outline, profile);
+        else if (width > 0.04f)
+            mesh.With(finish).Seam(sheet, outline, width, lift, closed: true);
     }
 
     /// <summary>A raised strip along an open line.</summary>
