@@ -1,3 +1,4 @@
+using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Workbench.Piloting;
@@ -32,6 +33,28 @@ public static class PreparedSave
     }
 
     public static void Hour(float hour) => Prefs.Time = Prefs.LastSleep = new DateTime(2021, 6, 15).AddHours(hour).Ticks;
+
+    /// <summary>Adds garages in the catalogue's first cities, filled with trucks that nobody drives.</summary>
+    public static void Fleet(int garages, int trucksEach)
+    {
+        var models = Catalogue.Trucks().Truck.SelectMany(brand => brand.Models).ToArray();
+        var ownName = Prefs.CurrentTruckDisplayName;
+        foreach (var listing in Catalogue.Garages().Garage.Where(listing => Prefs.GarageDetails(listing.ID) is null).Take(garages).ToArray())
+        {
+            Prefs.GarageIds = StoredText.WithId(Prefs.GarageIds, listing.ID);
+            Prefs.GarageDetails(listing.ID, new JsonClasses.Garage
+            {
+                Name = listing.City,
+                Capacity = trucksEach + 1,
+                MaxCapacity = listing.MaxCapacity,
+                Available = trucksEach,
+            });
+            for (var i = 0; i < trucksEach; i++)
+                Company.SetDriver(AddTruck(listing.ID, Rng.Pick(models).Path, null), GarageSlot.None);
+        }
+
+        Prefs.CurrentTruckDisplayName = ownName;
+    }
 
     private static int AddTruck(int garageId, string? modelPath, string? chassisName)
     {

@@ -62,7 +62,7 @@ internal static class CareerKit
             Group("Pages").Spanning(new Vector2(0.123f, 0), new Vector2(0.865f, 1)),
             Group("Temp",
                 Box("Bg", Theme.Panel).Edged().Solid().Inset(12, 0, 12, 0),
-                Box("Current", Theme.Accent.WithAlpha(0.16f)).Edged(color: Theme.Accent).Inset(12, 0, 12, 0).Hidden(),
+                Box("Current", Theme.Accent.WithAlpha(0.16f)).Edged(color: Theme.Accent).Solid().Inset(12, 0, 12, 0).Hidden(),
                 Value("Text", "", Theme.Strong).Centered()).With(new Button()).Sized(80, 60).Hidden()).With(pager);
     }
 }

@@ -1,4 +1,5 @@
 using FifthWheel.Content.Layouts.Art;
+using FifthWheel.Content.Layouts.Fleet;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Platform.Input;
@@ -35,11 +36,12 @@ internal static class PauseLayout
     private static Node Header(Pause pause) => Group("Header",
         PrimaryButton("Resume", "PauseResume", IconKind.Play).AlongLeft(0, 280).OnKey(Key.Escape).OnClick(() => pause.PauseGame(false)),
         Row("Pages", 14, 0.5f,
-            PageButton("Jobs", "PauseJobs", IconKind.ClipboardTextOutline, pause.GetJob).OnKey(Key.J)),
+            PageButton("Jobs", "PauseJobs", IconKind.ClipboardTextOutline, pause.GetJob).OnKey(Key.J))
+            .Holding(FleetLayouts.Pages.Select(page => PageButton(page.Name, $"Pause{page.Name}", page.Icon, () => pause.ShowManagerPage(page.Name)))),
         PlainButton("Quit", "PauseMainMenu", IconKind.ExitToApp).AlongRight(0, 280).OnClick(() => pause.LoadScene(SceneNames.Menu)));
 
     private static Node PageButton(string name, string term, IconKind icon, Action open) =>
-        PlainButton(name, term, icon).Sized(238, Theme.ControlHeight).OnClick(open);
+        PlainButton(name, term, icon).Sized(232, Theme.ControlHeight).OnClick(open);
 
     private static Node JobCard(Pause pause) => Card("Left",
         CardTitle("PauseCurrentJob"),
@@ -59,23 +61,10 @@ internal static class PauseLayout
 
     private static Node TruckCard() => Card("Top",
         CardTitle("PauseTruck"),
-        Value("Name", "", Theme.Heading).At(Align.TopLeft, Padding, 48, 440, 46),
+        Value("Label", "", Theme.Heading).At(Align.TopLeft, Padding, 48, 440, 46),
         Photo("Truck").At(Align.TopLeft, 16, 84, 450, 257),
-        Column("Details", 0, 0,
-            Line("Chassis", "PauseChassis", 48),
-            Line("PoweredAxles", "PausePoweredAxles", 48),
-            Line("GearsCount", "PauseGears", 48),
-            Line("Retarder", "HudRetarder", 48),
-            Line("EnginePower", "PausePower", 48),
-            Line("Torque", "PauseTorque", 48)).At(Align.TopRight, Padding, 30, 320, 288),
-        Group("Stats2", Rating("Normal", "PauseNormalCargo", 245, Align.Left), Rating("Heavy", "PauseHeavyCargo", 240, Align.Right))
-            .AlongBottom(24, 49, Padding));
-
-    // The game gives the bar a thick box; what is seen of it is a slim band through the middle.
-    private static Node Rating(string name, string term, float fullWidth, Align side) => Group(name,
-        Text("Caption", term, Theme.Small with { Size = 21 }).Wrapped().AlongLeft(0, 116),
-        Box("Track", Theme.Raised, 6).At(Align.Left, 124, 0, fullWidth, 12),
-        Group("Bar", Box("Fill", Theme.Accent, 6).AlongMiddle(12)).At(Align.Left, 124, 0, fullWidth, 49)).At(side, 0, 0, fullWidth + 124, 49);
+        TruckSheetLayout.Details().At(Align.TopRight, Padding, 30, 320, 288),
+        Group("Stats2", TruckSheetLayout.Normal(Align.Left), TruckSheetLayout.Heavy(Align.Right, 240)).AlongBottom(22, 54, Padding));
 
     private static Node CompanyCard() => Card("Right",
         Group("Profile",

@@ -1,6 +1,6 @@
+using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
-using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.PauseMenu;
@@ -8,8 +8,6 @@ namespace FifthWheel.Game.Hud.PauseMenu;
 // The panels of the truck, the player and the company.
 public sealed partial class Pause
 {
-    private const float RatingHeight = 49;
-
     /// <summary>Told apart by their names, which is what a profile stores.</summary>
     public Sprite[] companyLogos = [], profileImages = [];
 
@@ -28,29 +26,12 @@ public sealed partial class Pause
         UpdateBalance();
     }
 
-    private void UpdateBalance() => Node.SetText("Main/Right/Company/BalanceBg/Balance", PlTools.MoneyStr(Prefs.Balance));
-
-    private void SetTruckInfo()
+    private void UpdateBalance()
     {
-        var id = Prefs.CurrentTruck;
-        if (Prefs.Trucks(id) is not { } truck || Prefs.TruckDetails(id) is not { } detail || Prefs.TruckGearBoxes(id) is not { } gearbox)
-            return;
-
-        var panel = Node.Require("Main/Mid/Top");
-        panel.Require<RawImage>("Truck").Texture = PlTools.GetTruckImage(id);
-        panel.SetText("Name", Prefs.CurrentTruckDisplayName.Replace('@', ' '));
-
-        var (axles, powered, driven) = StoredText.ReadAxles(detail.Axles) ?? default;
-        var stats = PlTools.GetTruckStats(detail.ChasisLength, axles, powered, driven, detail.Hp, gearbox.Differential,
-            gearbox.Ratios.DefaultIfEmpty().Max(), gearbox.HasRetarder);
-        panel.Require<UiRect>("Stats2/Normal/Bar").SizeDelta = new Vector2(Math.Clamp(stats.NormalCargo * 245, 55, 245), RatingHeight);
-        panel.Require<UiRect>("Stats2/Heavy/Bar").SizeDelta = new Vector2(Math.Clamp(stats.HeavyCargo * 240, 50, 240), RatingHeight);
-
-        panel.SetText("Details/Chassis/Value", string.IsNullOrEmpty(truck.ChassisName) ? truck.Chassis : truck.ChassisName);
-        panel.SetText("Details/PoweredAxles/Value", $"{powered}");
-        panel.SetText("Details/GearsCount/Value", gearbox.Speed);
-        panel.SetText("Details/Retarder/Value", Locale.Text(gearbox.HasRetarder ? "Yes" : "No"));
-        panel.SetText("Details/EnginePower/Value", $"{detail.Hp} Hp");
-        panel.SetText("Details/Torque/Value", $"{detail.Torque} Nm");
+        var balance = PlTools.MoneyStr(Prefs.Balance);
+        Node.SetText("Main/Right/Company/BalanceBg/Balance", balance);
+        Node.Find<Label>("Managers/Header/Balance/Value")?.Text = balance;
     }
+
+    private void SetTruckInfo() => TruckSheet.Fill(Node.Require("Main/Mid/Top"), Prefs.CurrentTruck);
 }

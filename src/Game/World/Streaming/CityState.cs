@@ -1,3 +1,4 @@
+using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
 
 namespace FifthWheel.Game.World.Streaming;
@@ -18,10 +19,13 @@ internal static class CityState
             areas.Find($"JobDeliver/{job.DeliverArea}")?.Active = true;
         }
 
-        var garages = StoredText.ReadIds(Prefs.GarageIds).Select(Prefs.GarageDetails);
-        if (garages.FirstOrDefault(garage => garage?.Name == city) is not { } owned)
-            return;
+        if (Company.Garages.Find(owned => owned.Garage.Name == city).Garage is { } garage)
+            ShowGarage(garage, chunk, areas);
+    }
 
+    /// <summary>Shows the building and the yard of the size that a garage has reached.</summary>
+    public static void ShowGarage(JsonClasses.Garage owned, Node chunk, Node areas)
+    {
         for (int level = 1; level <= GarageLevels; level++)
         {
             bool isOwned = level == SpawnPoints.GarageLevel(owned.Capacity);
