@@ -52,6 +52,7 @@ internal sealed class BenchVerb : IVerb
         report.Add("stream_worst_ms", worst);
         report.Add("wall_worst_ms", frames.Max(frame => frame.WallMs));
         report.Add("collector_worst_ms", frames.Max(frame => frame.CollectorMs));
+        report.Add("collector_slow_pauses", frames.Count(frame => frame.CollectorMs > WorstAllowedMs));
         report.Add("worker_worst_ms", frames.Max(frame => frame.WorkerMs));
         report.Add("memory_mb", memory);
         report.Add("memory_growth_mb", growth);
