@@ -5,6 +5,7 @@
 
 uniform float _Sway = 0.012;  // metres for each metre of height
 uniform float _GoneAt = 1e6;  // a plant shrinks away as it nears this distance, so that it never pops
+uniform float _ClearWithin = 0.01;  // leaves this near to the camera thin out, so that a crown never fills the picture
 uniform float _Translucency = 0.35;
 
 #ifdef VERTEX
@@ -22,6 +23,9 @@ void surface(inout Surface s) {
 #ifdef CUTOUT
     // Mip levels average thin leaves away; this keeps a distant crown as full as a near one.
     s.alpha *= 1.0 + min(length(fwidth(vUv)) * 14.0, 0.8);
+#ifndef DEPTH_ONLY
+    s.alpha *= saturate(distance(vWorld, cameraPosition) / _ClearWithin);
+#endif
 #endif
 }
 #endif

@@ -13,6 +13,8 @@ namespace FifthWheel.Content.Map.Roads;
 /// <param name="spaceOnMap">Where the roads' space lies on the map: a city's origin, or zero.</param>
 internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
 {
+    public static readonly Finish ChartedRoad = Finish.Matte(0x8794A1);
+
     private readonly Dictionary<MeshLevel, List<MeshInstance>> repeats = [];
 
     public Node Node { get; } = new("Roads") { Layer = Layers.Road };
@@ -31,7 +33,7 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
     public MeshBuilder Furniture { get; } = new();
 
     /// <summary>What the navigation camera shows.</summary>
-    public MeshBuilder Chart { get; } = new MeshBuilder().With(Finish.Matte(0x8794A1));
+    public MeshBuilder Chart { get; } = new MeshBuilder().With(ChartedRoad);
 
     /// <summary>What wheels roll on. Never drawn.</summary>
     public MeshBuilder Floor { get; } = new();

@@ -25,6 +25,24 @@ internal static class Streets
             LayStreet(works, road, crossings.Contains((road, true)), crossings.Contains((road, false)));
         foreach (Junction junction in plan.Junctions)
             LayJunction(works, junction);
+        ChartSurroundings(works, plan);
+    }
+
+    /// <summary>Plots and rivers for the navigation map, below the streets and darker than they are.</summary>
+    private static void ChartSurroundings(RoadWorks works, StreetPlan plan)
+    {
+        works.Chart.With(Finish.Matte(0x465262));
+        foreach (Plot plot in plan.Plots)
+        {
+            (float half, float depth) = (plot.Site.Size.X / 2, plot.Site.Size.Y);
+            RoadFrame gate = plot.Gate.Shifted(0, up: -0.5f);
+            works.Chart.Polygon([gate.Point(-half), gate.Point(-half, 0, depth), gate.Point(half, 0, depth), gate.Point(half)], Vector3.UnitY);
+        }
+
+        works.Chart.With(Finish.Matte(0x27496B));
+        foreach (River river in plan.Rivers)
+            works.Chart.Band(river.Line.Rings(new Stretch(0, river.Line.Length), works.Origin, RingSpacing), -river.Width / 2, river.Width / 2);
+        works.Chart.With(RoadWorks.ChartedRoad);
     }
 
     private static void LayStreet(RoadWorks works, Road road, bool crossingAtStart, bool crossingAtEnd)

@@ -38,7 +38,8 @@ public static class Trees
 
     private static readonly ConcurrentDictionary<(TreeKind, TreeDetail, int), Lazy<Mesh>> Meshes = new();
 
-    public static Material Material { get; } = new Material("Trees", "Leaves") { Texture = LeafSheet.Paint() }.With("_GoneAt", GoneAt);
+    public static Material Material { get; } =
+        new Material("Trees", "Leaves") { Texture = LeafSheet.Paint() }.With("_GoneAt", GoneAt).With("_ClearWithin", 9);
 
     public static Mesh Mesh(TreeKind kind, TreeDetail detail, int variant = 0) =>
         Meshes.GetOrAdd((kind, detail, variant % Variants), static key => new(() => TreeGrower.Grow(key.Item1, key.Item2, key.Item3))).Value;

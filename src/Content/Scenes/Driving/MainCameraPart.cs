@@ -51,8 +51,8 @@ public sealed class MainCameraPart : IDrivingScenePart
         orbit.verticalSpeed = 1.8f;
         orbit.calcDistance = true;
         orbit.truckMinDistance = 5;
-        orbit.lookUp = 6;
-        orbit.rotateCurveY = Curve.Linear((0, 0.55f), (0.2f, 0.8f), (1, 1));
+        orbit.lookUp = 5;
+        orbit.rotateCurveY = Curve.Smooth((0, 0), (0.22f, 0.7f), (1, 1));
         return controller;
     }
 }

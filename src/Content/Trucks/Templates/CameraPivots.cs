@@ -9,8 +9,8 @@ internal static class CameraPivots
     public static void Build(Node root, CabShape shape, ChassisLayout layout)
     {
         var middle = (TruckSpace.Nose + layout.Tail) / 2;
-        Place("Camera/Orbit", new(0, 2, middle + 0.3f));
-        Place("RaycastOrigin", new(0, 2.6f, middle + 0.3f));
+        Place("Camera/Orbit", new(0, 0.5f, middle + 0.3f));
+        Place("RaycastOrigin", new(0, 1.7f, middle + 0.3f));
         Place("Camera/Interior", shape.Eye).Active = false;
         root.Ensure("Pivots/Camera/Interior/Pivot");
         Place("Camera/Attach/Roof", new(0, 4.55f, 1.9f), pitch: 9);
