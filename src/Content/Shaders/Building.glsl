@@ -63,7 +63,7 @@ void glaze(inout Surface s, vec2 uv, vec3 ray, float glass, float blur) {
     inside = mix(inside, vec3(0.72 + 0.1 * sin(across * 150.0) * (1.0 - blur)), curtain * 0.85);
 
     float lit = isHome ? step(dice, 0.4) : isOffice ? step(0.35 * dice + 0.65 * hash(vec2(room.x * 0.2, room.y + 9.0)), 0.44) : 1.0;
-    vec3 light = isOffice ? vec3(0.85, 0.9, 0.85) * (0.6 + 0.6 * mood)
+    vec3 light = isOffice ? mix(vec3(0.5, 0.58, 0.56), vec3(0.75, 0.55, 0.3), hash(vec2(house.r, room.y))) * (0.4 + 0.7 * mood)
         : mix(vec3(1.3, 0.58, 0.17), vec3(1.3, 0.92, 0.5), isHome ? fract(dice * 17.0) : 0.9) * (isHome ? 0.6 + mood : 1.25);
     if (vTag == LANCET) {
         inside = vec3(0.3);
@@ -117,7 +117,8 @@ void surface(inout Surface s) {
 
     // Floodlights strike from below and from one side, so that forms stay round. Street lamps wash the lower storeys.
     float glow = saturate(vFinish.z);
-    vec3 flood = LAMPLIGHT * (0.62 + 0.3 * dot(s.normal, vec3(0.8, -0.9, -0.6))) * (0.6 + 0.8 * stains.r);
+    vec3 flood = LAMPLIGHT * (0.62 + 0.4 * dot(s.normal, vec3(0.8, -0.9, -0.6))) * (0.6 + 0.8 * stains.r)
+        / (0.7 + 2.6 * luminance(wall));
     float wash = (1.0 - abs(s.normal.y)) * (0.02 + 0.2 * square(stains.r)) * exp(-max(vLocal.y, 0.0) / 9.0);
     s.emission = s.albedo * (mix(flood, vec3(1.0), step(0.45, glow)) * glow * _GlowStrength + LAMPLIGHT * wash) * _EMISSION;
 

@@ -37,7 +37,7 @@ public sealed class SiteSet : IGallerySet
         {
             for (int shown = 1; shown <= GarageSite.Levels; shown++)
                 halls.Require(GarageSite.LevelName(shown)).Active = shown == level;
-            Shoot($"garage-{level}", plan.Garage, 16, new(-14, 4, 8), new(4, 5, 48));
+            Shoot($"garage-{level}", plan.Garage, 16, new(-14, 5, 12), new(4, 4, 48));
         }
     }
 }

@@ -46,7 +46,7 @@ internal sealed class Construction
     public void Plant(TreeKind kind, float x, float z, float scale = 1) => planting.Add(kind, Placed(new Vector3(x, 0, z)), scale);
 
     /// <summary>Hangs a street lamp's light at a point; the post and the lantern are the caller's.</summary>
-    public void Light(Vector3 head, Color color) => Attach(LampLight.Build(head.Y, color), head.WithY(0));
+    public void Light(Vector3 head, Color color, float strength = 1) => Attach(LampLight.Build(head.Y, color, strength), head.WithY(0));
 
     /// <summary>Adds a node of its own, such as a moving part or a trigger.</summary>
     public Node Attach(Node part, Vector3 position, float yaw = 0)

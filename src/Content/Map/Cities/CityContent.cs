@@ -30,6 +30,7 @@ public static class CityContent
         foreach (var site in plan.Sites)
             chunk.AddChild(BuildSite(site, layout.Style, random)).LocalPose = PoseOf(site);
 
+        chunk.AddChild(TownPlan.Draw(layout));
         var garage = chunk.Require("Garage");
         for (int level = 1; level <= GarageSite.Levels; level++)
             garage.AddChild(GarageSite.Hall(level)).Active = level == 1;

@@ -24,13 +24,16 @@ internal static class SquareDressing
         var landmark = new RoadFrame(square.Plan.Middle().AtHeight(Level), Plane2.Heading(square.Yaw).AtHeight(0));
         using (site.At(landmark.Position, square.Yaw))
             style.Landmark(site);
-        Tramway.Build(site, square.Ring(inset: 4.5f, cornerRadius: 17, spacing: 3).Moved(Vector3.UnitY * Level), style.TramColour, random);
+        Tramway.Build(site, TramLoop(square), style.TramColour, random);
 
         float FromLandmark(Vector2 point) => Plane2.DistanceToBox(landmark.Measure(point), style.LandmarkSize / 2);
         Promenade(site, square.Ring(inset: 11.5f, cornerRadius: 12, spacing: 4), point => FromLandmark(point) > 2, landmark);
         Lawns(site, square, landmark, point => FromLandmark(point) > 1 && square.Plan.Outside(point) < -14, random);
         return site.ToNode("Square");
     }
+
+    public static Centreline TramLoop(MainSquare square) =>
+        square.Ring(inset: 4.5f, cornerRadius: 17, spacing: 3).Moved(Vector3.UnitY * Level);
 
     private static void Promenade(Construction site, Centreline ring, Func<Vector2, bool> isFree, RoadFrame landmark)
     {

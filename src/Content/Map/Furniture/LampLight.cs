@@ -15,27 +15,24 @@ internal static class LampLight
     /// <summary>Above the pavement and the squares.</summary>
     private const float PoolHeight = 0.17f;
 
-    /// <summary>A lamp above this height is a floodlight, and brighter.</summary>
-    private const float FloodHeight = 13;
-
     private static readonly Mesh Pool = Quads.Ground(Vector2.One);
     private static readonly Mesh Halo = Quads.Upright(Vector2.One);
     private static readonly Mesh Shaft = BuildShaft();
     private static readonly ConcurrentDictionary<(string, Color), Material> Glows = new();
 
-    public static Node Build(float height, Color color)
+    public static Node Build(float height, Color color, float strength)
     {
         var lamp = new Node("Lamp").With(new BoxCollider { IsTrigger = true, Enabled = false }, new LampCollider());
         var container = lamp.AddChild("Container");
         container.Active = false;
         Glow(container, "Flare", Halo, Shine("Flare", color, 1.1f), height - 0.15f, new Vector3(2.4f));
         Glow(container, "Beam", Shaft, Shine("Beam", color, 0.03f), 0, new Vector3(height)).Active = false;
-        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, height > FloodHeight ? 1.5f : 1), PoolHeight, new Vector3(height * 4.4f)).Active = false;
+        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength), PoolHeight, new Vector3(height * 4.4f)).Active = false;
 
         var close = container.AddChild("ShowWhenClose");
         close.Active = false;
         var light = close.AddChild(new Node("PointLight") { LocalPose = new Pose(Vector3.UnitY * height, Rotations.Euler(90, 0, 0)) });
-        light.Add(new Light(LightKind.Spot) { Color = color, Intensity = height * 1.1f, Range = height * 2.4f, SpotAngle = 165 });
+        light.Add(new Light(LightKind.Spot) { Color = color, Intensity = height * strength, Range = height * 2.4f, SpotAngle = 165 });
         Glow(close, "DecalLightVehicle", Pool, Shine("GroundLight", color, 0.12f), PoolHeight, new Vector3(height * 1.6f)).Active = false;
         return lamp;
     }

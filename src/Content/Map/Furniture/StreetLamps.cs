@@ -15,10 +15,10 @@ internal enum LampKind
 /// <summary>Lamp posts on the origin, reaching out along z.</summary>
 internal static class StreetLamps
 {
-    public static void Street(Construction site, LampKind kind) => Post(site, kind, height: 8.5f, reach: 2.4f);
+    public static void Street(Construction site, LampKind kind) => Post(site, kind, height: 8.5f, reach: 2.4f, strength: 1);
 
     /// <summary>The same lamp, half as big again, to light a whole junction.</summary>
-    public static void Junction(Construction site, LampKind kind) => Post(site, kind, height: 12.5f, reach: 4.4f);
+    public static void Junction(Construction site, LampKind kind) => Post(site, kind, height: 12.5f, reach: 4.4f, strength: 0.5f);
 
     /// <summary>A lantern on a short post, for squares and promenades.</summary>
     public static void Lantern(Construction site)
@@ -44,10 +44,10 @@ internal static class StreetLamps
         }
 
         site.ObstructPost(0, 0, 0.9f);
-        site.Light(new Vector3(0, Top - 0.1f, 0.5f), LampLight.Cool);
+        site.Light(new Vector3(0, Top - 0.1f, 0.5f), LampLight.Cool, strength: 1.3f);
     }
 
-    private static void Post(Construction site, LampKind kind, float height, float reach)
+    private static void Post(Construction site, LampKind kind, float height, float reach, float strength)
     {
         var mesh = site.Body.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
         site.Fine.With(mesh.Finish).Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
@@ -65,6 +65,6 @@ internal static class StreetLamps
         }
 
         site.ObstructPost(0, 0);
-        site.Light(new Vector3(0, height, reach), LampLight.Warm);
+        site.Light(new Vector3(0, height, reach), LampLight.Warm, strength);
     }
 }

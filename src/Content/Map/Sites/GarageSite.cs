@@ -60,7 +60,7 @@ public static class GarageSite
         var plan = FloorPlan.Between(-half, DoorLine, half, DoorLine + HallDepth);
         var cladding = level == 1 ? Finishes.Of(0x9A5540, Pattern.Brick) : level == 2 ? Sheds.Sheeting : Finishes.Of(0x4A5158, Pattern.Cladding, 0.4f);
         Shell(site, plan, height, cladding);
-        SiteGround.Slab(site, FloorPlan.Between(-half - 1, DoorLine - 16, half + 1, DoorLine + HallDepth));
+        SiteGround.Slab(site, FloorPlan.Between(-half - 1, DoorLine - 25, half + 1, DoorLine + HallDepth));
         for (int stall = 0; stall < stalls; stall++)
         {
             using (site.At(StallMiddle(level, stall), DoorLine))
@@ -102,7 +102,7 @@ public static class GarageSite
             mesh.With(cladding).Block(new(side * DoorWidth / 2, Walls.Footing, 0), new(side * StallWidth / 2, DoorHeight, 0.3f));
             site.Detail.With(Finishes.Hazard).Box(new(side * (DoorWidth / 2 + 0.1f), 0.9f, 0), new(0.3f, 1.8f, 0.4f));
             site.ObstructPost(side * (DoorWidth + StallWidth) / 4, 0.6f, (StallWidth - DoorWidth) / 2);
-            SiteGround.Line(site, SiteGround.YellowPaint, new(side * 2.5f, -14), new(side * 2.5f, HallDepth - 4));
+            SiteGround.Line(site, SiteGround.YellowPaint, new(side * 2.5f, -23), new(side * 2.5f, HallDepth - 4));
         }
 
         SiteGround.Word(site, $"{number}", 0, -3);

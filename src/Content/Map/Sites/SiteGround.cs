@@ -71,9 +71,9 @@ internal static class SiteGround
 
         using (site.At(HalfGate + 7, -0.6f))
         {
-            site.Detail.Mirrored(() => site.Detail.With(Finishes.Zinc).Box(new(3, 2, 0.2f), new(0.16f, 4.2f, 0.16f)));
+            site.Detail.Mirrored(() => site.Detail.With(Finishes.Zinc).Box(new(3, 1.4f, 0), new(0.16f, 3, 0.16f)));
             using (site.Detail.At(0, 3.6f, 0))
-                firm.Sign(site.Detail, 1.7f);
+                site.Detail.Around(Axis.Y, 2, () => firm.Sign(site.Detail, 1.7f));
         }
     }
 

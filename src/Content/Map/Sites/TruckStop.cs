@@ -23,7 +23,7 @@ internal static class TruckStop
     public static void Build(Construction site, float literPrice, Random random)
     {
         SiteGround.Lay(site, PlanSite.SizeOf(SiteKind.Services), fenced: false);
-        SiteGround.Floodlights(site, (-60, 22, 90), (-60, 72, 90), (60, 76, -90), (0, 94, 180), (-24, 2, 0));
+        SiteGround.Floodlights(site, (-60, 22, 90), (-60, 72, 90), (60, 76, -90), (0, 94, 180), (-24, 2, 0), (44, 20, -45), (28.5f, 60, 180));
         SiteGround.Arrow(site, 3, 8);
         SiteGround.Arrow(site, -3, 8, 180);
         SiteGround.Arrow(site, 0, 76, -90);

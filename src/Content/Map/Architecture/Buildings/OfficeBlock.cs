@@ -33,7 +33,7 @@ internal static class OfficeBlock
         Vector2[] crown = [.. plan.Select(corner => Vector2.Lerp(corner, middle, 0.25f))];
         var mesh = site.Body;
         mesh.Storeys(crown, top, crownTop, facade, crownStoreys);
-        mesh.With(Finishes.White.Floodlit(0.5f).In(Pattern.Slats)).Parapet(crown, crownTop, 3.5f);
+        mesh.With(Finishes.White.Floodlit(0.4f).In(Pattern.Slats)).Parapet(crown, crownTop, 3.5f);
         if (plan.Length <= 8)
         {
             foreach (var corner in plan)

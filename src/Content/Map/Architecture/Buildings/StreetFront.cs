@@ -50,7 +50,7 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
             if (to > from)
             {
                 var part = from == door ? facade with { Pattern = Pattern.Door } : facade;
-                site.Body.Wall(new(from * Bay, 0), new(to * Bay, 0), 0, HouseLook.GroundFloor, part, 1);
+                site.Body.Wall(new(from * Bay, 0), new(to * Bay, 0), StreetPlan.GrassLevel, HouseLook.GroundFloor, part, 1);
             }
         }
     }

@@ -12,9 +12,9 @@ internal static class TownHouse
     public static void InRow(Construction site, Vector2[] plan, HouseLook look, bool freeLeft, bool freeRight, Random random)
     {
         StreetFront.Build(site, plan[0], plan[1], look, random);
-        Side(site.Body, plan[1], plan[2], look, freeRight);
-        Side(site.Body, plan[2], plan[3], look, windows: true);
-        Side(site.Body, plan[3], plan[0], look, freeLeft);
+        Flank(site, plan[1], plan[2], look, freeRight, random);
+        Back(site.Body, plan[2], plan[3], look);
+        Flank(site, plan[3], plan[0], look, freeLeft, random);
         site.Obstruct(plan, look.Eaves);
         using (site.Along(plan[0], plan[1]))
             HouseRoof.Build(site, Vector2.Distance(plan[0], plan[1]), Vector2.Distance(plan[1], plan[2]), look, random);
@@ -28,7 +28,7 @@ internal static class TownHouse
             if (edge < 3)
                 StreetFront.Build(site, plan[edge], plan[edge + 1], edge == 1 || look.Shop is null ? look : look with { Shop = "" }, random);
             else
-                Side(site.Body, plan[edge], plan[(edge + 1) % 5], look, windows: true);
+                Back(site.Body, plan[edge], plan[(edge + 1) % 5], look);
         }
 
         site.Obstruct(plan, look.Eaves);
@@ -38,7 +38,7 @@ internal static class TownHouse
             return;
         }
 
-        var shoulder = plan.Inset(2.2f);
+        var shoulder = plan.Inset(MathF.Min(2.2f, Vector2.Distance(plan[0], plan[1]) * 0.45f));
         site.Body.With(look.Roofing).Skirt(plan, look.Eaves, shoulder, look.Eaves + 4).Spire(shoulder, look.Eaves + 4, 2.2f);
         for (int edge = 0; edge < 3; edge += 2)
         {
@@ -46,7 +46,7 @@ internal static class TownHouse
                 HouseRoof.Dormers(site.Detail, 1.5f, Vector2.Distance(plan[edge], plan[edge + 1]) - 1.5f, look, slope: 4 / 2.2f);
         }
 
-        if (random.Chance(0.65f))
+        if (Vector2.Distance(plan[1], plan[2]) > 5 && random.Chance(0.65f))
         {
             using (site.Along(plan[1], plan[2]))
             using (site.At(Vector2.Distance(plan[1], plan[2]) / 2, 1))
@@ -54,14 +54,16 @@ internal static class TownHouse
         }
     }
 
-    private static void Side(MeshBuilder mesh, Vector2 left, Vector2 right, HouseLook look, bool windows)
+    private static void Flank(Construction site, Vector2 left, Vector2 right, HouseLook look, bool isFree, Random random)
     {
-        if (!windows)
-        {
-            mesh.With(look.Wall.Shaded(0.9f).In(Pattern.Stucco)).Wall(left, right, Walls.Footing, look.Eaves);
-            return;
-        }
+        if (isFree)
+            StreetFront.Build(site, left, right, look with { Shop = null }, random);
+        else
+            site.Body.With(look.Wall.Shaded(0.9f).In(Pattern.Stucco)).Wall(left, right, Walls.Footing, look.Eaves);
+    }
 
+    private static void Back(MeshBuilder mesh, Vector2 left, Vector2 right, HouseLook look)
+    {
         var pattern = look.Facade.Pattern is Pattern.Pediment or Pattern.Arched ? Pattern.Sash : look.Facade.Pattern;
         var plain = look.Facade with { Pattern = pattern, Bay = look.Facade.Bay * 1.15f, Seed = look.Facade.Seed + 5 };
         mesh.Wall(left, right, -0.1f, HouseLook.GroundFloor, plain with { Pattern = look.IsModern ? pattern : Pattern.Rusticated }, 1);

@@ -69,10 +69,10 @@ internal sealed class CityLayout
 
     public static CityLayout Of(CityPlan plan) => Layouts.GetOrAdd(plan, static key => new(() => new CityLayout(key))).Value;
 
-    /// <summary>Whether a point is this far from every building, street, site and river.</summary>
-    public bool IsOpen(Vector2 point, float margin) =>
+    /// <summary>Whether a point is one distance from every building, and another from every street, site and river.</summary>
+    public bool IsOpen(Vector2 point, float margin, float clearance) =>
         !taken.Any(other => Vector2.Distance(other.Middle, point) < other.Radius + margin && other.Plan.Outside(point) < margin)
-        && Streets.Clearance(point) > margin;
+        && Streets.Clearance(point) > clearance;
 
     public bool IsBuiltUp(Vector2 point) => Lots.Any(lot => lot.Plan.Outside(point) < 0);
 
@@ -91,18 +91,21 @@ internal sealed class CityLayout
             for (float z = -CityPlan.Reach; z <= CityPlan.Reach; z += Pitch)
             {
                 var at = new Vector2(x + random.Between(-4, 4), z + random.Between(-4, 4));
-                bool isParkland = Noise.Smooth(at.X / 130, at.Y / 130, (int)Plan.City) < Calc.InverseLerp(230, 520, at.Length());
-                if (!isParkland && IsOpen(at, 9))
+                bool isParkland = Noise.Smooth(at.X / 130, at.Y / 130, (int)Plan.City) < Calc.InverseLerp(280, 560, at.Length());
+                if ((!isParkland || IsEstate(at)) && IsOpen(at, margin: 9, clearance: 9))
                     TryAdd(Draw(at, random));
             }
         }
     }
 
+    /// <summary>Sheds gather round the freight yards.</summary>
+    private bool IsEstate(Vector2 at) => at.Length() > TownRadius - 30 && Streets.Yards.Any(yard => yard.DistanceTo(at) < 45);
+
     private Detached Draw(Vector2 at, Random random)
     {
         var road = Streets.Roads.MinBy(road => road.Line.Nearest(at).Distance)!;
         float yaw = road.Line.Start.Facing(road.Line.Start.Measure(at).X > 0 ? Side.Right : Side.Left).Yaw;
-        if (Streets.Yards.Any(yard => yard.DistanceTo(at) < 50) && at.Length() > TownRadius - 30)
+        if (IsEstate(at))
             return new Detached(DetachedKind.Shed, at, yaw, new Vector2(random.Between(26, 40), random.Between(16, 22)));
         if (at.Length() < TownRadius && random.Chance(Style.Towers))
             return new Detached(DetachedKind.Tower, at, yaw, new Vector2(random.Between(24, 30), random.Between(20, 25)));

@@ -16,7 +16,7 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
     private const float Depth = 14;
 
     // A corner lot fits where the street turns by this much to this much; other corners are left open.
-    private const float LeastCorner = 50;
+    private const float LeastCorner = 32;
     private const float MostCorner = 130;
 
     private readonly Side[] sides =
@@ -79,7 +79,7 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
         float end = from.Length - Meeting(from.Line + Depth, to.Line + Depth, turn);
         var (first, last) = (from.At(end, 0), to.At(Meeting(to.Line + Depth, from.Line + Depth, turn), 0));
         var apex = from.At(from.Length - Meeting(from.Line, to.Line, turn), 0);
-        for (float cut = 3; cut < Vector2.Distance(first, apex) - 2.5f; cut += 0.5f)
+        for (float cut = 1.5f; cut < Vector2.Distance(first, apex) - 2; cut += 0.5f)
         {
             var (left, right) = (apex - from.Heading * cut, apex + to.Heading * cut);
             if (streets.Clearance((left + right) / 2) > 0.1f)
