@@ -1,4 +1,5 @@
 using FifthWheel.Game.Vehicle.Trailers;
+using FifthWheel.Game.World.Navigation;
 
 namespace FifthWheel.Game.Core;
 
@@ -12,6 +13,7 @@ public sealed partial class MainInit
         if (Prefs.CurrentJob is not { } job)
             return;
 
+        Node.Require<NavigationPath>().SetNavigation();
         var trailer = Resources.Instantiate($"Vehicle/Trailer/{job.Trailer}");
         SceneRegistry.trailer = trailer.Require<TrailerController>();
         SceneRegistry.isTrailerConnected = job.IsConnected;
