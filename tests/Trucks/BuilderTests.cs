@@ -57,14 +57,21 @@ public sealed class BuilderTests : IDisposable
     [InlineData("fjord-8x4", "Low", "", "Cabin/R/Normal/Roofs/High", "Cabin/R/Normal/Roofs/Low")]
     [InlineData("summit-4x2", "Normal", "GrillsTop:Chrome", "Cabin/S/GrillsTop/Chrome", "Cabin/S/GrillsTop/Standard")]
     [InlineData("meridian-4x2", "Attic", "", "Cabin/Normal/Roofs/Normal", "Cabin/Normal/Roofs/High")]
-    [InlineData("meridian-4x2", "High", "Windshield:SpoilerHigh", "Cabin/Normal/Roofs/High/Windshield/SpoilerHigh", "Cabin/Normal/Roofs/Normal")]
-    [InlineData("meridian-4x2", "Normal", "Visor:None,Wings:Gold,Mirrors:Gold", "Cabin/Upper/Mirrors/Plastic", "Cabin/Upper/Visor/Smoked")]
+    [InlineData("meridian-4x2", "High", "Windshield:SpoilerHigh", "Cabin/Normal/Roofs/High/Windshield/SpoilerHigh",
+        "Cabin/Normal/Roofs/Normal")]
+    [InlineData("meridian-4x2", "Normal", "Visor:None,Wings:Gold,Mirrors:Gold", "Cabin/Upper/Mirrors/Plastic",
+        "Cabin/Upper/Visor/Smoked")]
     [InlineData("major-4x2", "Normal", "Grills:Black", "Chassis/Parts/Grills/Black", "Chassis/Parts/Grills/Standard")]
-    [InlineData("major-8x4", "Normal", "WindshieldBig:On", "Chassis/Parts/WindshieldBig/On", "Cabin/Normal/Roofs/Normal/Windshield/SpoilerLow")]
-    [InlineData("major-8x4", "Normal", "WindshieldBig:None", "Cabin/Normal/Roofs/Normal/Windshield/SpoilerLow", "Chassis/Parts/WindshieldBig/On")]
-    [InlineData("porter-4x2", "", "Spoiler:SpoilerTop,DoorBottom:Colored", "Cabin/Parts/Spoiler/SpoilerTop/Colored", "Cabin/Parts/Spoiler/SpoilerTop/Plastic")]
-    [InlineData("porter-4x2", "", "DoorBottom:Plastic,Spoiler:SpoilerTop", "Cabin/Parts/Spoiler/SpoilerTop/Plastic", "Cabin/Parts/Spoiler/SpoilerTop/Colored")]
-    public void CabinAndAccessoriesShowOnTheTruckAndOnItsTwin(string build, string cabin, string accessories, string shown, string hidden)
+    [InlineData("major-8x4", "Normal", "WindshieldBig:On", "Chassis/Parts/WindshieldBig/On",
+        "Cabin/Normal/Roofs/Normal/Windshield/SpoilerLow")]
+    [InlineData("major-8x4", "Normal", "WindshieldBig:None", "Cabin/Normal/Roofs/Normal/Windshield/SpoilerLow",
+        "Chassis/Parts/WindshieldBig/On")]
+    [InlineData("porter-4x2", "", "Spoiler:SpoilerTop,DoorBottom:Colored", "Cabin/Parts/Spoiler/SpoilerTop/Colored",
+        "Cabin/Parts/Spoiler/SpoilerTop/Plastic")]
+    [InlineData("porter-4x2", "", "DoorBottom:Plastic,Spoiler:SpoilerTop", "Cabin/Parts/Spoiler/SpoilerTop/Plastic",
+        "Cabin/Parts/Spoiler/SpoilerTop/Colored")]
+    public void CabinAndAccessoriesShowOnTheTruckAndOnItsTwin(
+        string build, string cabin, string accessories, string shown, string hidden)
     {
         var records = Records(build);
         (records.Truck.Cabin, records.Detail.Accessories) = (cabin, accessories);
@@ -109,7 +116,9 @@ public sealed class BuilderTests : IDisposable
 
         var truck = TruckBuild.Stand(records).truck.Require<TruckController>();
 
-        Assert.All(truck.Painted(), material => Assert.Equal((shader, width), (material.Shader.Name, material.GetTexture("_Skin")?.Width)));
+        Assert.All(
+            truck.Painted(), material =>
+                Assert.Equal((shader, width), (material.Shader.Name, material.GetTexture("_Skin")?.Width)));
     }
 
     [Fact]
@@ -117,7 +126,8 @@ public sealed class BuilderTests : IDisposable
         Assert.Equal("Skins/_/..x/..a.png", TruckPaint.ImportedSkinFile("..", "../x", "..\\a.png"));
 
     [Fact]
-    public void TheFirstTruckLeavesANewProfileMoneyForFuel() => Assert.InRange(Catalogue.Trucks().Truck[0].Models[0].Price, 1, Prefs.Balance - 2000);
+    public void TheFirstTruckLeavesANewProfileMoneyForFuel() =>
+        Assert.InRange(Catalogue.Trucks().Truck[0].Models[0].Price, 1, Prefs.Balance - 2000);
 
     private static TruckRecords Records(string build) => TruckBuild.All.Single(each => each.Name == build).Records();
 }

@@ -19,7 +19,8 @@ public sealed class CombineChildrenTests : IDisposable
     [InlineData(true, null)]
     public void ShownMeshesOfOneMaterialEndUpOnTheNodeItselfUnlessItIsTheMaps(bool isMap, int? triangles)
     {
-        var group = new Node("Group") { LocalPosition = new(50, 0, 0) }.With(new CombineChildren { isMap = isMap, frameToWait = 2 });
+        var group = new Node("Group") { LocalPosition = new(50, 0, 0) }.With(
+            new CombineChildren { isMap = isMap, frameToWait = 2 });
         foreach (var x in (float[])[-2, 2, 9])
             group.AddChild("Part", new(x, 0, 0)).With(new MeshRenderer(Quad)).Active = x < 9;
         Scene.Add(group);
@@ -38,9 +39,12 @@ public sealed class CombineChildrenTests : IDisposable
     public void ATrucksCollidersSurviveTheClearingOfTheirGroups()
     {
         var truck = TruckBuild.Stand(TruckRecords.Default()).truck;
-        var shape = new CollisionMesh([Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ], [0, 1, 2, 0, 2, 3, 0, 3, 1, 1, 3, 2]);
-        var onCab = truck.Require("Cabin/Upper").AddChild("Collider", new(0.4f, 3, 2)).Add(new MeshCollider { Mesh = shape, Convex = true, IsTrigger = true });
-        var onFrame = truck.Require("Chassis/Parts").AddChild("Collider", new(0.4f, 0, -1)).Add(new MeshCollider { Mesh = shape, Convex = true });
+        var shape = new CollisionMesh(
+            [Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ], [0, 1, 2, 0, 2, 3, 0, 3, 1, 1, 3, 2]);
+        var onCab = truck.Require("Cabin/Upper").AddChild("Collider", new(0.4f, 3, 2))
+            .Add(new MeshCollider { Mesh = shape, Convex = true, IsTrigger = true });
+        var onFrame = truck.Require("Chassis/Parts").AddChild("Collider", new(0.4f, 0, -1))
+            .Add(new MeshCollider { Mesh = shape, Convex = true });
 
         game.Step(2);
 

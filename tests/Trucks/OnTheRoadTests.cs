@@ -27,7 +27,9 @@ public sealed class OnTheRoadTests : Drives
         var truck = SceneRegistry.truck;
 
         Assert.Null(Scene.FindComponent<LoadTruck>());
-        Assert.Equal(["DriverFigure", "Glass", "Lights", "TGA-2002"], truck.Require("Cabin/Container").Children.Select(child => child.Name).Order());
+        Assert.Equal(
+            ["DriverFigure", "Glass", "Lights", "TGA-2002"],
+            truck.Require("Cabin/Container").Children.Select(child => child.Name).Order());
         Assert.Equal(ShadowCasting.Off, truck.Require<Renderer>("Cabin/Container/TGA-2002").Shadows);
         Assert.Equal(ShadowCasting.Only, truck.Require<Renderer>("Cabin/CabinShadowCaster/Container/TGA-2002").Shadows);
         Assert.Equal(ShadowCasting.Only, truck.Require<Renderer>("ShadowCasters/ChassisShadowCaster/Parts").Shadows);
@@ -37,7 +39,8 @@ public sealed class OnTheRoadTests : Drives
         Assert.Equal((1.25f, 1.125f), (SceneRegistry.skyValues.headLightColorR, SceneRegistry.skyValues.headLightHighColorB));
 
         var roofBar = truck.Require("Cabin/Bars/HiBar/Single");
-        var strobe = roofBar.GetAllBelow<Renderer>().FindAll(renderer => renderer.Node.Name.EndsWith("_Lights", StringComparison.Ordinal));
+        var strobe = roofBar.GetAllBelow<Renderer>().FindAll(renderer =>
+            renderer.Node.Name.EndsWith("_Lights", StringComparison.Ordinal));
         var reflector = roofBar.Tree().Single(node => node.Name == "BeaconLight_Metal");
         var rest = reflector.LocalRotation;
         Assert.Empty(SidesThatFlash());

@@ -13,7 +13,9 @@ internal static class GridClipper
         public float HeightAt(float x) => float.Lerp(Left.Y, Right.Y, (x - Left.X) / (Right.X - Left.X));
     }
 
-    /// <summary>The part of the outline that no hole covers. Holes may overlap each other and reach over the outline's edge.</summary>
+    /// <summary>
+    /// The part of the outline that no hole covers. Holes may overlap each other and reach over the outline's edge.
+    /// </summary>
     public static List<Trapezoid> Cut(Vector2[] outline, IEnumerable<Vector2[]> holes, float[] us, float[] vs)
     {
         var loops = holes.Prepend(outline).Select(EdgesOf).ToList();
@@ -25,7 +27,8 @@ internal static class GridClipper
             if (right <= min.X || left >= max.X)
                 continue;
 
-            var column = loops.SelectMany((loop, index) => loop.Where(e => e.Left.X < right && e.Right.X > left).Select(e => (e, index))).ToList();
+            var column = loops.SelectMany((loop, index) =>
+                loop.Where(e => e.Left.X < right && e.Right.X > left).Select(e => (e, index))).ToList();
             for (var j = 0; j < vs.Length - 1; j++)
             {
                 if (vs[j + 1] > min.Y && vs[j] < max.Y)
@@ -69,7 +72,8 @@ internal static class GridClipper
                 if (!inside.Add(crossing[n].Loop))
                     inside.Remove(crossing[n].Loop);
                 var (below, above) = (crossing[n], crossing[n + 1]);
-                if (inside.Count == 1 && inside.Contains(0) && MathF.Min(above.Height, max.Y) - MathF.Max(below.Height, min.Y) > Sliver)
+                if (inside.Count == 1 && inside.Contains(0)
+                    && MathF.Min(above.Height, max.Y) - MathF.Max(below.Height, min.Y) > Sliver)
                     pieces.Add(new Trapezoid(Corner(below, left), Corner(above, left), Corner(above, right), Corner(below, right)));
             }
         }
@@ -78,11 +82,14 @@ internal static class GridClipper
             new(x, Math.Clamp(bound.Height > min.Y && bound.Height < max.Y ? bound.Edge.HeightAt(x) : bound.Height, min.Y, max.Y));
     }
 
-    /// <summary>Wherever an edge enters the cell, leaves it, ends or meets the edge of another loop, from left to right.</summary>
+    /// <summary>
+    /// Wherever an edge enters the cell, leaves it, ends or meets the edge of another loop, from left to right.
+    /// </summary>
     private static List<float> CutsIn(List<(Edge Edge, int Loop)> column, Vector2 min, Vector2 max)
     {
         List<float> cuts = [min.X, max.X];
-        var near = column.FindAll(c => MathF.Max(c.Edge.Left.Y, c.Edge.Right.Y) >= min.Y && MathF.Min(c.Edge.Left.Y, c.Edge.Right.Y) <= max.Y);
+        var near = column.FindAll(c => MathF.Max(c.Edge.Left.Y, c.Edge.Right.Y) >= min.Y
+            && MathF.Min(c.Edge.Left.Y, c.Edge.Right.Y) <= max.Y);
         foreach (var (edge, loop) in near)
         {
             var span = edge.Right - edge.Left;
@@ -102,7 +109,8 @@ internal static class GridClipper
         cuts.Sort();
         return cuts;
 
-        void AddCut(Edge edge, float fraction) => cuts.Add(Math.Clamp(float.Lerp(edge.Left.X, edge.Right.X, fraction), min.X, max.X));
+        void AddCut(Edge edge, float fraction) =>
+            cuts.Add(Math.Clamp(float.Lerp(edge.Left.X, edge.Right.X, fraction), min.X, max.X));
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

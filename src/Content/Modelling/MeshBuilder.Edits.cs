@@ -14,14 +14,17 @@ public sealed partial class MeshBuilder
             var across = Unit(Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
             var along = Vector3.Cross(vertex.Normal, across);
             var moved = move(vertex.Position);
-            vertex.Normal = Unit(Vector3.Cross(move(vertex.Position + across * step) - moved, move(vertex.Position + along * step) - moved));
+            vertex.Normal = Unit(
+                Vector3.Cross(move(vertex.Position + across * step) - moved, move(vertex.Position + along * step) - moved));
             vertex.Position = moved;
         }
 
         return this;
     }
 
-    /// <summary>Replaces the texture coordinates (by default a box projection in metres) by a function of position and normal.</summary>
+    /// <summary>
+    /// Replaces the texture coordinates (by default a box projection in metres) by a function of position and normal.
+    /// </summary>
     public MeshBuilder MapUv(Func<Vector3, Vector3, Vector2> uvAt, int from = 0)
     {
         foreach (ref var vertex in Vertices[from..])
@@ -47,7 +50,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>Dims walls towards their foot at y = 0, which seats a model on the ground.</summary>
     public MeshBuilder OccludeNearGround(float height = 1, float strength = 0.45f, int from = 0) =>
-        Occlude((position, normal) => 1 - strength * (1 - Math.Clamp(position.Y / height, 0, 1)) * (1 - MathF.Max(0, normal.Y)), from);
+        Occlude((position, normal) =>
+            1 - strength * (1 - Math.Clamp(position.Y / height, 0, 1)) * (1 - MathF.Max(0, normal.Y)), from);
 
     /// <summary>
     /// Darkens creases and undersides by casting rays against the model itself, at about a microsecond a vertex. Only vertices

@@ -40,7 +40,9 @@ public sealed partial class MeshBuilder
         return Panel(sheet, outline.Inset(draft), mouth - depth);
     }
 
-    /// <summary>A moulding around an outline: a seal, a frame, a reveal. Its profile is (inset, lift), from the outside inwards.</summary>
+    /// <summary>
+    /// A moulding around an outline: a seal, a frame, a reveal. Its profile is (inset, lift), from the outside inwards.
+    /// </summary>
     public MeshBuilder Rim(Sheet sheet, Vector2[] outline, Vector2[] profile)
     {
         if (Outline.Area(outline) < 0)
@@ -49,7 +51,8 @@ public sealed partial class MeshBuilder
         var rings = Array.ConvertAll(profile, step => outline.Inset(step.X));
         var stations = Enumerable.Range(0, outline.Length)
             .Select(i => (From: i, To: (i + 1) % outline.Length))
-            .SelectMany(edge => sheet.Crossings(rings[^1][edge.From], rings[^1][edge.To]).Select(fraction => (edge.From, edge.To, fraction)))
+            .SelectMany(edge =>
+                sheet.Crossings(rings[^1][edge.From], rings[^1][edge.To]).Select(fraction => (edge.From, edge.To, fraction)))
             .ToList();
         NewShell();
         for (var ring = 0; ring < rings.Length; ring++)

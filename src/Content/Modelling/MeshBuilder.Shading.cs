@@ -105,7 +105,9 @@ public sealed partial class MeshBuilder
         return Vector3.Dot(turn, normal) < 0;
     }
 
-    /// <summary>Texture coordinates in metres, projected along the axis that the face most nearly looks down, and never mirrored.</summary>
+    /// <summary>
+    /// Texture coordinates in metres, projected along the axis that the face most nearly looks down, and never mirrored.
+    /// </summary>
     private static Vector2 Project(Vector3 point, Vector3 normal)
     {
         var weight = Vector3.Abs(normal);

@@ -34,7 +34,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box between two opposite corners.</summary>
-    public MeshBuilder Block(Vector3 corner, Vector3 opposite, float bevel = 0) => Box((corner + opposite) / 2, opposite - corner, bevel);
+    public MeshBuilder Block(Vector3 corner, Vector3 opposite, float bevel = 0) =>
+        Box((corner + opposite) / 2, opposite - corner, bevel);
 
     /// <summary>A box with properly round edges, for cushions, tanks and casings seen from close by.</summary>
     public MeshBuilder RoundedBox(Vector3 centre, Vector3 size, float radius, int steps = 3)
@@ -71,7 +72,8 @@ public sealed partial class MeshBuilder
         using (Facing(from, to - from))
         {
             var length = Vector3.Distance(from, to);
-            return Loft([Outline.Circle(fromRadius, sides).Placed(Axis.Z, 0), Outline.Circle(toRadius, sides).Placed(Axis.Z, length)]);
+            return Loft(
+                [Outline.Circle(fromRadius, sides).Placed(Axis.Z, 0), Outline.Circle(toRadius, sides).Placed(Axis.Z, length)]);
         }
     }
 
@@ -96,7 +98,8 @@ public sealed partial class MeshBuilder
 
         var end = outline.Inset(bevel);
         var step = MathF.CopySign(MathF.Min(bevel, MathF.Abs(to - from) * 0.49f), to - from);
-        return Loft([end.Placed(axis, from), outline.Placed(axis, from + step), outline.Placed(axis, to - step), end.Placed(axis, to)]);
+        return Loft(
+            [end.Placed(axis, from), outline.Placed(axis, from + step), outline.Placed(axis, to - step), end.Placed(axis, to)]);
     }
 
     /// <summary>A skin over closed rings that have the same number of points.</summary>
@@ -106,7 +109,8 @@ public sealed partial class MeshBuilder
         foreach (var ring in rings)
         {
             if (ring.Length != rings[0].Length)
-                throw new ArgumentException($"A ring of {ring.Length} points cannot follow one of {rings[0].Length}.", nameof(rings));
+                throw new ArgumentException(
+                    $"A ring of {ring.Length} points cannot follow one of {rings[0].Length}.", nameof(rings));
             shell.Points.AddRange(ring);
         }
 
@@ -117,7 +121,9 @@ public sealed partial class MeshBuilder
         return EmitShell();
     }
 
-    /// <summary>The end rings of a box hold each corner twice; its faces must agree on one of them to be shaded together.</summary>
+    /// <summary>
+    /// The end rings of a box hold each corner twice; its faces must agree on one of them to be shaded together.
+    /// </summary>
     private void WeldBoxCorners()
     {
         for (var face = 0; face < shell.FaceCount; face++)

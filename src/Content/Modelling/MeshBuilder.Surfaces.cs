@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
     /// <summary>The corners run clockwise as seen from the front.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Polygon([a, b, c, d]);
 
-    /// <summary>A flat face, convex or not. Its corners run clockwise as seen from the front, unless told which way it faces.</summary>
+    /// <summary>
+    /// A flat face, convex or not. Its corners run clockwise as seen from the front, unless told which way it faces.
+    /// </summary>
     public MeshBuilder Polygon(ReadOnlySpan<Vector3> corners, Vector3 facing = default)
     {
         NewShell().Points.AddRange(corners);
@@ -21,20 +23,25 @@ public sealed partial class MeshBuilder
         return EmitShell();
     }
 
-    /// <summary>A rectangle that shows part of a texture, given by the coordinates of its bottom left and top right corners.</summary>
+    /// <summary>
+    /// A rectangle that shows part of a texture, given by the coordinates of its bottom left and top right corners.
+    /// </summary>
     public MeshBuilder Picture(Vector3 centre, Vector3 facing, Vector2 size, Vector2 uvBottomLeft, Vector2 uvTopRight)
     {
         using var _ = Facing(centre, -facing);
         var first = VertexCount;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
-            AddVertex(new Vector3((corner - new Vector2(0.5f)) * size, 0), -Vector3.UnitZ, Vector2.Lerp(uvBottomLeft, uvTopRight, corner));
+            AddVertex(
+                new Vector3((corner - new Vector2(0.5f)) * size, 0), -Vector3.UnitZ,
+                Vector2.Lerp(uvBottomLeft, uvTopRight, corner));
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first, first + 2, first + 3);
         return this;
     }
 
     /// <summary>
-    /// A surface sampled over the unit square. Seen from its front u runs to the right and v upwards, unless told which way it faces.
+    /// A surface sampled over the unit square. Seen from its front u runs to the right and v upwards, unless told which way it
+    /// faces.
     /// </summary>
     public MeshBuilder Patch(int uSteps, int vSteps, Func<float, float, Vector3> pointAt, Vector3 facing = default)
     {
@@ -46,6 +53,17 @@ public sealed partial class MeshBuilder
         }
 
         shell.AddGrid(uSteps + 1, wrapColumns: false);
+        shell.FaceTowards(facing);
+        return EmitShell();
+    }
+
+    /// <summary>An open skin over rows that have the same number of points.</summary>
+    public MeshBuilder Patch(IReadOnlyList<Vector3[]> rows, Vector3 facing = default)
+    {
+        NewShell();
+        foreach (var row in rows)
+            shell.Points.AddRange(row);
+        shell.AddGrid(rows[0].Length, wrapColumns: false);
         shell.FaceTowards(facing);
         return EmitShell();
     }
@@ -76,7 +94,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(Vector3[] path, float radius, int sides = 8, bool closed = false) =>
         SweepProfile(Outline.Circle(radius, sides), path, closedProfile: true, closed, up: null);
 
-    /// <summary>Draws a closed profile (x to the right of the way, y up) along a path, with mitred corners and capped ends.</summary>
+    /// <summary>
+    /// Draws a closed profile (x to the right of the way, y up) along a path, with mitred corners and capped ends.
+    /// </summary>
     public MeshBuilder Sweep(Vector2[] profile, Vector3[] path, bool closed = false, Vector3? up = null) =>
         SweepProfile(profile, path, closedProfile: true, closed, up ?? Vector3.UnitY);
 

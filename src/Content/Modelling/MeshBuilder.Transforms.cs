@@ -25,7 +25,8 @@ public sealed partial class MeshBuilder
         var z = Vector3.Normalize(forward);
         var x = Vector3.Normalize(Vector3.Cross(MathF.Abs(z.Y) > 0.999f ? -z.Y * Vector3.UnitZ : Vector3.UnitY, z));
         var y = Vector3.Cross(z, x);
-        return Transformed(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, position.X, position.Y, position.Z, 1));
+        return Transformed(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, position.X, position.Y, position.Z, 1));
     }
 
     public Scope Scaled(float factor) => Transformed(Matrix4x4.CreateScale(factor));

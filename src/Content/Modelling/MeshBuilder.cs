@@ -50,10 +50,14 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Faces of one shape that meet at less than this many degrees are shaded as one curved surface. 0 gives facets.</summary>
+    /// <summary>
+    /// Faces of one shape that meet at less than this many degrees are shaded as one curved surface. 0 gives facets.
+    /// </summary>
     public float CreaseAngle { get; set; } = 50;
 
-    /// <summary>Note it before adding shapes to hand just those to <see cref="Deform"/>, <see cref="MapUv"/> or <see cref="Tint"/>.</summary>
+    /// <summary>
+    /// Note it before adding shapes to hand just those to <see cref="Deform"/>, <see cref="MapUv"/> or <see cref="Tint"/>.
+    /// </summary>
     public int VertexCount => vertices.Count;
 
     public int TriangleCount => slots.Sum(slot => slot.Count) / 3;

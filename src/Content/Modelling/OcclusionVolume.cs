@@ -1,6 +1,8 @@
 namespace FifthWheel.Content.Modelling;
 
-/// <summary>A coarse grid of the cells that a model's surfaces pass through, which short rays can be marched through quickly.</summary>
+/// <summary>
+/// A coarse grid of the cells that a model's surfaces pass through, which short rays can be marched through quickly.
+/// </summary>
 public sealed class OcclusionVolume
 {
     private const int CellsInReach = 14;
@@ -32,7 +34,9 @@ public sealed class OcclusionVolume
         return this;
     }
 
-    /// <summary>How much of the sky above a surface point is hidden, from 0 to 1. Near things count for more than far ones.</summary>
+    /// <summary>
+    /// How much of the sky above a surface point is hidden, from 0 to 1. Near things count for more than far ones.
+    /// </summary>
     public float Cover(Vector3 position, Vector3 normal)
     {
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
@@ -85,7 +89,9 @@ public sealed class OcclusionVolume
         ? ((int)point.Z * (int)cells.Y + (int)point.Y) * (int)cells.X + (int)point.X
         : -1;
 
-    /// <summary>A sunflower spiral over the unit disc, lifted onto the hemisphere: each ray stands for the same share of light.</summary>
+    /// <summary>
+    /// A sunflower spiral over the unit disc, lifted onto the hemisphere: each ray stands for the same share of light.
+    /// </summary>
     private static Vector3[] SpreadRays(int count)
     {
         const float goldenAngle = 137.508f;

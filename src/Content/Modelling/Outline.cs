@@ -26,7 +26,10 @@ public static class Outline
 
     /// <summary>An arc with both its ends. Degrees run from +x towards +y.</summary>
     public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps = 8) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + radius * Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps)))];
+    [
+        .. Enumerable.Range(0, steps + 1).Select(i =>
+        centre + radius * Direction(float.Lerp(fromDegrees, toDegrees, (float)i / steps))),
+    ];
 
     public static Vector2 Direction(float degrees)
     {
@@ -38,14 +41,17 @@ public static class Outline
     public static Vector2[] Symmetric(this Vector2[] half) =>
         [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
 
-    public static Vector2[] Moved(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, p => p + new Vector2(x, y));
+    public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, p => p + new Vector2(x, y));
 
-    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, p => p * new Vector2(x, y));
+    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, p => p * new Vector2(x, y));
 
     public static Vector2[] Reversed(this Vector2[] outline) => [.. Enumerable.Reverse(outline)];
 
     /// <summary>The outline in space, as a ring for a loft or a path for a sweep.</summary>
-    public static Vector3[] Placed(this Vector2[] outline, Axis axis, float along) => Array.ConvertAll(outline, p => axis.Place(p, along));
+    public static Vector3[] Placed(this Vector2[] outline, Axis axis, float along) =>
+        Array.ConvertAll(outline, p => axis.Place(p, along));
 
     /// <summary>Rounds every corner. An open line keeps its two ends.</summary>
     public static Vector2[] Rounded(this Vector2[] outline, float radius, int steps = 3, bool closed = true) =>

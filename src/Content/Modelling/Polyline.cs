@@ -16,7 +16,9 @@ public static class Polyline
     public static Vector3[] Sampled(int steps, Func<float, Vector3> pointAt) =>
         [.. Enumerable.Range(0, steps + 1).Select(i => pointAt((float)i / steps))];
 
-    /// <summary>Replaces each corner by a bend that starts <paramref name="radius"/> before it, or as early as its edges allow.</summary>
+    /// <summary>
+    /// Replaces each corner by a bend that starts <paramref name="radius"/> before it, or as early as its edges allow.
+    /// </summary>
     public static Vector3[] Rounded(this Vector3[] path, float radius, int steps = 3, bool closed = false)
     {
         if (radius <= 0)

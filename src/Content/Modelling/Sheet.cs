@@ -2,7 +2,8 @@ namespace FifthWheel.Content.Modelling;
 
 /// <summary>
 /// A curved surface that flat outlines can be laid on, the way windows, seams and grilles are drawn on a car body. Seen from its
-/// front, u runs to the right and v upwards; both should be about metres. Everything laid on one sheet shares its grid, so layers a
+/// front, u runs to the right and v upwards; both should be about metres. Everything laid on one sheet shares its grid, so
+/// layers a
 /// few millimetres apart never cut through each other.
 /// </summary>
 public sealed class Sheet
@@ -25,7 +26,8 @@ public sealed class Sheet
             {
                 var (u, v) = (us[i], vs[j]);
                 points[i, j] = pointAt(u, v);
-                normals[i, j] = Vector3.Normalize(Vector3.Cross(pointAt(u, v + step) - pointAt(u, v - step), pointAt(u + step, v) - pointAt(u - step, v)));
+                normals[i, j] = Vector3.Normalize(
+                    Vector3.Cross(pointAt(u, v + step) - pointAt(u, v - step), pointAt(u + step, v) - pointAt(u - step, v)));
             }
         }
     }
@@ -46,7 +48,9 @@ public sealed class Sheet
 
     public Vector3 Normal(Vector2 at) => Vector3.Normalize(Blend(normals, at));
 
-    /// <summary>The fractions of the way from one point to another, ascending from 0 and below 1, at which grid lines are crossed.</summary>
+    /// <summary>
+    /// The fractions of the way from one point to another, ascending from 0 and below 1, at which grid lines are crossed.
+    /// </summary>
     public List<float> Crossings(Vector2 from, Vector2 to)
     {
         List<float> fractions = [0];
@@ -70,7 +74,8 @@ public sealed class Sheet
     {
         var (i, across) = Locate(Us, at.X);
         var (j, up) = Locate(Vs, at.Y);
-        return Vector3.Lerp(Vector3.Lerp(grid[i, j], grid[i + 1, j], across), Vector3.Lerp(grid[i, j + 1], grid[i + 1, j + 1], across), up);
+        return Vector3.Lerp(
+            Vector3.Lerp(grid[i, j], grid[i + 1, j], across), Vector3.Lerp(grid[i, j + 1], grid[i + 1, j + 1], across), up);
     }
 
     private static (int Cell, float Fraction) Locate(float[] lines, float value)

@@ -23,7 +23,9 @@ internal sealed class Shell
         faceStarts.RemoveRange(1, FaceCount);
     }
 
-    /// <summary>Adds a face, dropping corners that coincide (as at the tip of a cone) and faces that are left without area.</summary>
+    /// <summary>
+    /// Adds a face, dropping corners that coincide (as at the tip of a cone) and faces that are left without area.
+    /// </summary>
     public void AddFace(params ReadOnlySpan<int> face)
     {
         var start = corners.Count;

@@ -29,16 +29,19 @@ internal sealed class TruckPack : IContentPack
             foreach (var layout in design.Chassis)
             {
                 Resources.Register($"{design.Folder}/{layout.Name}", () => new TruckTemplate(design, layout).Build());
-                Resources.Register($"{design.Folder}/Accessories/{layout.Name}", () => Records.Write(TruckTables.Accessories(design, layout)));
+                Resources.Register($"{design.Folder}/Accessories/{layout.Name}", () =>
+                    Records.Write(TruckTables.Accessories(design, layout)));
             }
         }
     }
 
     private static void RegisterBars(TruckDesign design)
     {
-        Resources.Register($"{design.Folder}/Accessories/Bars", () => Records.Write(new BarRange(design, design.Models[0]).Table()));
+        Resources.Register($"{design.Folder}/Accessories/Bars", () =>
+            Records.Write(new BarRange(design, design.Models[0]).Table()));
         foreach (var model in design.Models)
-            Resources.Register(TruckBars.TemplatePath(design.RecordOf(model, design.Chassis[0])), () => new BarRange(design, model).Template());
+            Resources.Register(
+                TruckBars.TemplatePath(design.RecordOf(model, design.Chassis[0])), () => new BarRange(design, model).Template());
     }
 
     private static void RegisterSkins(TruckDesign design)
@@ -46,14 +49,11 @@ internal sealed class TruckPack : IContentPack
         var folder = $"{design.Folder}/Accessories/Skins";
         foreach (var model in design.Models)
         {
-            var list = new PLX.SkinList
-            {
-                Skins = Array.ConvertAll(model.Skins, skin => new PLX.Skins { Name = skin.Name, DisplayName = skin.Name, IsInternal = true, Price = skin.Price }),
-            };
+            var list = TruckTables.Skins(model);
             Resources.Register($"{folder}/Skins{(design.Models.Length > 1 ? model.Key : "")}", () => Records.Write(list));
             foreach (var skin in model.Skins)
             {
-                var shape = design.Shape.Raised(model.Lift);
+                var shape = design.CabOf(model);
                 Resources.Register($"{folder}/{skin.Name}/Skin", () => SkinPictures.Full(skin, shape));
                 Resources.Register($"{folder}/{skin.Name}/Preview", () => SkinPictures.Preview(skin, shape, model.Paint));
             }

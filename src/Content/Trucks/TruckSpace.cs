@@ -3,7 +3,8 @@ using FifthWheel.Content.Rigs;
 namespace FifthWheel.Content.Trucks;
 
 /// <summary>
-/// What all tractors share. They are modelled in ground space: the truck's own x and z, with y measured from the road. The front axle
+/// What all tractors share. They are modelled in ground space: the truck's own x and z, with y measured from the road. The
+/// front axle
 /// is in the same place on every chassis, so a cab and all its fittings serve them all; longer chassis grow backwards.
 /// </summary>
 public static class TruckSpace

@@ -8,7 +8,8 @@ using FifthWheel.Workbench.Trucks;
 namespace FifthWheel.Workbench.Dyno;
 
 /// <summary>
-/// Every chassis on sale with its weakest and its strongest engine, and every gearbox behind the weakest: each must rest level, pull
+/// Every chassis on sale with its weakest and its strongest engine, and every gearbox behind the weakest: each must rest level,
+/// pull
 /// away with a 32 t trailer and reach 85 km/h.
 /// </summary>
 internal static class CatalogueTrials
@@ -23,7 +24,11 @@ internal static class CatalogueTrials
     {
         var (engines, boxes) = (build.Design.Engines, build.Design.GearBoxes);
         var withWeakest = build.Layout == build.Design.Chassis[0] ? boxes : boxes[..1];
-        return [.. withWeakest.Select(box => (engines.MinBy(engine => engine.Hp)!, box)), (engines.MaxBy(engine => engine.Hp)!, boxes[0])];
+        return
+        [
+            .. withWeakest.Select(box => (engines.MinBy(engine => engine.Hp)!, box)),
+            (engines.MaxBy(engine => engine.Hp)!, boxes[0]),
+        ];
     }
 
     private static Figure[] Drive(TruckBuild build, PLX.Engine engine, PLX.GearBox gearBox)

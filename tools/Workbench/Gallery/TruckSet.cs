@@ -1,4 +1,5 @@
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Physics;
@@ -8,7 +9,8 @@ using FifthWheel.Workbench.Trucks;
 namespace FifthWheel.Workbench.Gallery;
 
 /// <summary>
-/// Every model on every chassis from front and rear. On the standard chassis also from close by, with each roof and skin, fully dressed
+/// Every model on every chassis from front and rear. On the standard chassis also from close by, with each roof and skin, fully
+/// dressed
 /// by day and by night, dirty, and as its low-detail twin.
 /// </summary>
 internal sealed class TruckSet : IGallerySet
@@ -16,8 +18,10 @@ internal sealed class TruckSet : IGallerySet
     private const float Night = 23;
 
     private static readonly Shot Front = new(Yaw: -36, Pitch: 2, Zoom: 1.1f);
-    private static readonly Shot Rear = new(Yaw: 140, Pitch: 14, Zoom: 1.25f);
+    private static readonly Shot Rear = new(Yaw: 140, Pitch: 12, Zoom: 1.08f);
     private static readonly Shot Quarter = new(Yaw: -58, Pitch: 3, Zoom: 1.05f);
+    private static readonly Shot Raised = new(Yaw: 62, Pitch: 8, Zoom: 1.1f);
+    private static readonly JsonClasses.TruckCondition Filthy = new() { Dirtiness = 0.9f, Dustiness = 0.6f };
 
     public string Name => "trucks";
 
@@ -31,6 +35,14 @@ internal sealed class TruckSet : IGallerySet
             if (build.Layout == ChassisLayout.Standard)
                 ShootVariants(studio, build);
         }
+
+        foreach (var path in Resources.Paths.Where(path => path.StartsWith("Vehicle/Truck/", StringComparison.Ordinal)))
+        {
+            var steps = path.Split('/')[2..].Where(step => step is not ("Accessories" or "Skins")).ToList();
+            var name = $"picture-{string.Join('-', steps)}".ToLowerInvariant();
+            if (steps[^1] is "Logo" or "Preview" && studio.Wants(name))
+                studio.Save(name, Resources.Require<Texture>(path));
+        }
     }
 
     private static void ShootVariants(Studio studio, TruckBuild build)
@@ -38,12 +50,12 @@ internal sealed class TruckSet : IGallerySet
         Take(studio, $"face-{build.Name}", () => build.Records(), new(24, 2, 2.3f) { Focus = new(0, 1.3f, 2.8f) });
         Take(studio, $"side-{build.Name}", () => build.Records(), new(-90, 2, 1.1f));
         Take(studio, $"twin-{build.Name}", () => build.Records(), Quarter with { ShowsTwin = true });
-        Take(studio, $"dirty-{build.Name}", () => Changed(truck => (truck.Condition.Dirtiness, truck.Condition.Dustiness) = (0.9f, 0.6f)), Quarter);
+        Take(studio, $"dirty-{build.Name}", () => build.Records() with { Condition = Filthy }, Quarter);
         foreach (var roof in build.Design.Roofs.Skip(1))
-            Take(studio, $"roof-{build.Name}-{roof.Name.ToLowerInvariant()}", () => Changed(truck => truck.Truck.Cabin = roof.Name), new(62, 8, 1.1f));
+            Take(studio, $"roof-{build.Name}-{roof.Name}", () => Changed(truck => truck.Truck.Cabin = roof.Name), Raised);
         foreach (var (pick, skin) in build.Model.Skins.Index())
         {
-            Take(studio, $"skin-{build.Name}-{skin.Name.ToLowerInvariant()}", () => Changed(truck => truck.Detail.Skin = skin.Name), Quarter);
+            Take(studio, $"skin-{build.Name}-{skin.Name}", () => Changed(truck => truck.Detail.Skin = skin.Name), Quarter);
             Take(studio, $"dressed-{build.Name}-{pick + 1}", () => build.Dressed(pick), Front);
         }
 
@@ -68,7 +80,7 @@ internal sealed class TruckSet : IGallerySet
         SwitchLamps(builder.truck, isOn: shot.Hour == Night);
         var subject = shot.ShowsTwin ? TwinOf(builder.truck) : builder.truck;
         builder.truck.Active = !shot.ShowsTwin;
-        studio.Photograph(name, subject, shot.Yaw, shot.Pitch, shot.Zoom, shot.Hour, shot.Focus);
+        studio.Photograph(name.ToLowerInvariant(), subject, shot.Yaw, shot.Pitch, shot.Zoom, shot.Hour, shot.Focus);
         TruckBuild.Remove(builder);
     }
 

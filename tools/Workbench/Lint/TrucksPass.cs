@@ -8,18 +8,21 @@ using FifthWheel.Workbench.Trucks;
 
 namespace FifthWheel.Workbench.Lint;
 
-/// <summary>Builds every model, chassis and cabin with the game's own builder, and holds the tables against the templates.</summary>
+/// <summary>
+/// Builds every model, chassis and cabin with the game's own builder, and holds the tables against the templates.
+/// </summary>
 internal sealed class TrucksPass : ILintPass
 {
     /// <summary>What the rules look up on a built truck once its meshes are merged.</summary>
     private static readonly string[] Promised =
     [
-        "Cabin/Container/Glass", "Cabin/Wipers/Left", "Cabin/Wipers/Right", "Cabin.LOD/Container", "Chassis/Parts", "Chassis/Lights",
-        "Chassis.LOD", "Wheels/Colliders", "Colliders/ChassisCollider", "Interior", "BlobShadow", "Pivots/CoM", "Pivots/RaycastOrigin",
-        "Pivots/Anchors/TrailerAnchor", "Pivots/Camera/Orbit", "Pivots/Camera/Interior/Pivot", "Pivots/Camera/Attach/Roof",
-        "Pivots/Camera/Attach/WheelSide", "Pivots/Camera/Attach/Back", "Lights/Headlight/Light", "Lights/Headlight/ProjectionLow",
-        "Lights/Headlight/ProjectionHigh", "Lights/Headlight/FlareLow/Left", "Lights/Headlight/FlareHigh", "Lights/Rear/Left",
-        "Lights/Reverse/Left", "Lights/Reverse/Right", "Lights/Indicator/Left/Front", "Lights/Indicator/Right/Front",
+        "Cabin/Container/Glass", "Cabin/Wipers/Left", "Cabin/Wipers/Right", "Cabin.LOD/Container", "Chassis/Parts",
+        "Chassis/Lights", "Chassis.LOD", "Wheels/Colliders", "Colliders/ChassisCollider", "Interior", "BlobShadow", "Pivots/CoM",
+        "Pivots/RaycastOrigin", "Pivots/Anchors/TrailerAnchor", "Pivots/Camera/Orbit", "Pivots/Camera/Interior/Pivot",
+        "Pivots/Camera/Attach/Roof", "Pivots/Camera/Attach/WheelSide", "Pivots/Camera/Attach/Back", "Lights/Headlight/Light",
+        "Lights/Headlight/ProjectionLow", "Lights/Headlight/ProjectionHigh", "Lights/Headlight/FlareLow/Left",
+        "Lights/Headlight/FlareHigh", "Lights/Rear/Left", "Lights/Reverse/Left", "Lights/Reverse/Right",
+        "Lights/Indicator/Left/Front", "Lights/Indicator/Right/Front",
     ];
 
     public string Name => "trucks";
@@ -67,7 +70,8 @@ internal sealed class TrucksPass : ILintPass
         foreach (var type in table.Accessories)
         {
             var group = type.Path.Replace("{0}", TruckKinds.PathArgument(record, type.Name));
-            foreach (var path in type.AccessoryItems.Select(item => $"{group}/{item.Name}").SelectMany(path => new[] { path, TruckLook.TwinPath(path) }))
+            var items = type.AccessoryItems.Select(item => $"{group}/{item.Name}").ToList();
+            foreach (var path in items.Concat(items.Select(TruckLook.TwinPath)))
             {
                 if (truck.Find(path)?.GetBelow<MeshRenderer>() is null)
                     yield return $"there is nothing to see at '{path}'";
@@ -83,7 +87,8 @@ internal sealed class TrucksPass : ILintPass
         foreach (var label in labels.Distinct().Where(label => !Locale.Has(label.Replace(" ", ""))))
             yield return $"there is no term for '{label}'";
 
-        if (Catalogue.Skins(record.Brand, new PLX.Model { Name = record.Model, Year = record.Year, Path = record.Path })?.Skins.Length != build.Model.Skins.Length)
+        var model = new PLX.Model { Name = record.Model, Year = record.Year, Path = record.Path };
+        if (Catalogue.Skins(record.Brand, model)?.Skins.Length != build.Model.Skins.Length)
             yield return "the dealer would not find its list of skins";
     }
 

@@ -2,7 +2,7 @@
 uniform float _Dirtiness;  // 0 to 1: wet spray, drying paler as it nears 1
 uniform float _Dustiness;  // 0 to 1.5
 uniform float _TruckRotation;  // minus the gantry's yaw, in degrees
-uniform float _TruckPosition;  // how far the gantry has come along its own x axis
+uniform float _TruckPosition;  // where the gantry is along its own x axis; it washes towards -x
 
 const vec3 WET_MUD = vec3(0.05, 0.036, 0.024);
 const vec3 DRY_MUD = vec3(0.13, 0.1, 0.068);
@@ -11,7 +11,7 @@ const vec3 DUST = vec3(0.3, 0.26, 0.2);
 float unwashed() {
 #ifdef WASHING
     float turn = radians(_TruckRotation);
-    return smoothstep(-0.25, 0.25, vWorld.x * cos(turn) + vWorld.z * sin(turn) - _TruckPosition);
+    return smoothstep(-0.25, 0.25, _TruckPosition - vWorld.x * cos(turn) - vWorld.z * sin(turn));
 #else
     return 1.0;
 #endif

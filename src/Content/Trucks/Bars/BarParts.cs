@@ -9,7 +9,7 @@ internal static class BarParts
     public static readonly Material Tubing = new("BarTubing", "BarPaint");
     public static readonly Material Beam = new("BeaconBeam", "Beam");
 
-    public static Node Add(Node parent, string name, Material material, Action<MeshBuilder> build)
+    public static Node AddPart(this Node parent, string name, Material material, Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
         build(mesh);

@@ -19,7 +19,8 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
 
     private readonly CabSurface cab = TruckMeshes.Surface(design.Shape);
 
-    private BarType[] Types => [RoofBar(), BullBar(), MultiBar(), LowBar(), .. design.Chassis.Select(SideBar), WarningSigns.For(cab)];
+    private BarType[] Types =>
+        [RoofBar(), BullBar(), MultiBar(), LowBar(), .. design.Chassis.Select(SideBar), WarningSigns.For(cab)];
 
     public PLX.AccessoryBarsList Table() => new() { AccessoryBars = Array.ConvertAll(Types, type => type.ToRecord()) };
 
@@ -35,7 +36,8 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
     {
         const float y = 0.05f, z = 0.16f, half = 0.9f;
         var highest = design.Roofs.MaxBy(roof => roof.Rise)!;
-        (string, Vector3)[] origins = [.. design.Roofs.Select(roof => (roof.Name, CabRoof.FrontOfTop(cab, roof))), ("", CabRoof.FrontOfTop(cab, highest))];
+        (string, Vector3)[] origins =
+            [.. design.Roofs.Select(roof => (roof.Name, CabRoof.FrontOfTop(cab, roof))), ("", CabRoof.FrontOfTop(cab, highest))];
         BarLamp[] ends = [BarLamps.Beacon, BarLamps.DomedBeacon, BarLamps.Horn];
         BarSlot[] slots =
         [
@@ -47,7 +49,11 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
         BarVariant[] variants =
         [
             new("Single", "Single Tube", 650, Main),
-            new("Double", "Double Tube", 950, mesh => Main(Bend(mesh, 0.12f, (-half, y, -0.2f), (-half, y - 0.11f, z + 0.15f), (half, y - 0.11f, z + 0.15f), (half, y, -0.2f)))),
+            new("Double", "Double Tube", 950, mesh =>
+            {
+                var (low, ahead) = (y - 0.11f, z + 0.15f);
+                Main(Bend(mesh, 0.12f, (-half, y, -0.2f), (-half, low, ahead), (half, low, ahead), (half, y, -0.2f)));
+            }),
             new("Crown", "Roof Rack", 1350, mesh =>
             {
                 Main(Bend(mesh, 0.12f, (-half, y, -0.1f), (-half, 0.36f, -0.02f), (half, 0.36f, -0.02f), (half, y, -0.1f)));
@@ -58,7 +64,9 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
 
         static void Main(MeshBuilder mesh)
         {
-            Bend(mesh, 0.16f, (-half, -0.08f, -0.7f), (-half, y, -0.55f), (-half, y, z), (half, y, z), (half, y, -0.55f), (half, -0.08f, -0.7f));
+            Bend(
+                mesh, 0.16f, (-half, -0.08f, -0.7f), (-half, y, -0.55f), (-half, y, z), (half, y, z), (half, y, -0.55f),
+                (half, -0.08f, -0.7f));
             mesh.Mirrored(() => mesh.Cylinder(new(0.62f, y, z), new(0.62f, -0.14f, 0), 0.018f, 6));
         }
     }
@@ -73,15 +81,23 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
             new("Fortress", "Outback Guard", 2900, mesh =>
             {
                 Wings(Frame(mesh, 1.85f), 1.55f).Cylinder(new(-0.62f, 1.45f, z), new(0.62f, 1.45f, z), Pipe, PipeSides);
-                mesh.Mirrored(() => mesh.Repeated(3, new(0.17f, 0, 0), () => mesh.Cylinder(new(0.085f, 0.56f, z), new(0.085f, shelf, z), 0.018f, 6)));
+                foreach (var x in Sheet.Lines(-0.425f, 0.425f, 5))
+                    mesh.Cylinder(new(x, 0.56f, z), new(x, shelf, z), 0.018f, 6);
             }),
         ];
-        BarSlot[] slots = [.. Row("Lamp", 4, 0.44f, Spots, x => new(x, shelf + Pipe, z + 0.02f)), .. Row("Led", 4, 0.5f, Markers, x => new(x, 0.56f, z + 0.04f))];
+        BarSlot[] slots =
+        [
+            .. Row("Lamp", 4, 0.44f, Spots, x => new(x, shelf + Pipe, z + 0.02f)),
+            .. Row("Led", 4, 0.5f, Markers, x => new(x, 0.56f, z + 0.04f)),
+        ];
         return new("BullBar", "Bull Bar", new(0, 1.45f, z + 0.1f), OnTheGround, variants, slots) { Displaces = ["MultiBar"] };
 
         static MeshBuilder Frame(MeshBuilder mesh, float top)
         {
-            mesh.Tube(Polyline.Of((-0.62f, 0.4f, z - 0.22f), (-0.62f, 0.42f, z), (-0.62f, top, z), (0.62f, top, z), (0.62f, 0.42f, z), (0.62f, 0.4f, z - 0.22f)).Rounded(0.18f, 5), 0.045f, PipeSides);
+            var hoop = Polyline.Of(
+                (-0.62f, 0.4f, z - 0.22f), (-0.62f, 0.42f, z), (-0.62f, top, z), (0.62f, top, z), (0.62f, 0.42f, z),
+                (0.62f, 0.4f, z - 0.22f)).Rounded(0.18f, 5);
+            mesh.Tube(hoop, 0.045f, PipeSides);
             mesh.Cylinder(new(-0.62f, 0.56f, z), new(0.62f, 0.56f, z), 0.04f, PipeSides);
             return mesh.Cylinder(new(-0.62f, shelf, z), new(0.62f, shelf, z), Pipe, PipeSides);
         }
@@ -99,12 +115,18 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
         BarVariant[] variants =
         [
             new("Single", "Single Tube", 480, Main),
-            new("Double", "Double Tube", 720, mesh => Main(Bend(mesh, 0.12f, (-0.6f, y, z - 0.02f), (-0.64f, 1.04f, z), (0.64f, 1.04f, z), (0.6f, y, z - 0.02f)))),
+            new("Double", "Double Tube", 720, mesh =>
+                Main(Bend(mesh, 0.12f, (-0.6f, y, z - 0.02f), (-0.64f, 1.04f, z), (0.64f, 1.04f, z), (0.6f, y, z - 0.02f)))),
         ];
-        BarSlot[] slots = [.. Row("Lamp", 4, 0.44f, Spots, x => new(x, y + Pipe, z + 0.01f)), .. Row("Led", 3, 0.3f, Markers, x => new(x, y, z + Pipe))];
+        BarSlot[] slots =
+        [
+            .. Row("Lamp", 4, 0.44f, Spots, x => new(x, y + Pipe, z + 0.01f)),
+            .. Row("Led", 3, 0.3f, Markers, x => new(x, y, z + Pipe)),
+        ];
         return new("MultiBar", "Lamp Bar", new(0, 0.85f, z + 0.1f), OnTheGround, variants, slots) { Displaces = ["BullBar"] };
 
-        static void Main(MeshBuilder mesh) => Bend(mesh, 0.08f, (-0.63f, y, z - 0.22f), (-0.63f, y, z), (0.63f, y, z), (0.63f, y, z - 0.22f));
+        static void Main(MeshBuilder mesh) =>
+            Bend(mesh, 0.08f, (-0.63f, y, z - 0.22f), (-0.63f, y, z), (0.63f, y, z), (0.63f, y, z - 0.22f));
     }
 
     private BarType LowBar()
@@ -120,7 +142,11 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
 
         MeshBuilder Along(MeshBuilder mesh, float from, float to)
         {
-            Vector3[] path = [cab.Wall.Point(new(from, y), -0.08f), .. cab.Wall.Trace([new(from + 0.06f, y), new(to - 0.06f, y)], 0.05f), cab.Wall.Point(new(to, y), -0.08f)];
+            Vector3[] path =
+            [
+                cab.Wall.Point(new(from, y), -0.08f), .. cab.Wall.Trace([new(from + 0.06f, y), new(to - 0.06f, y)], 0.05f),
+                cab.Wall.Point(new(to, y), -0.08f),
+            ];
             return mesh.Tube(Array.ConvertAll(path, point => point with { Y = y }), Pipe, PipeSides);
         }
     }
@@ -140,10 +166,12 @@ internal sealed class BarRange(TruckDesign design, TruckModel model)
             .. places.Select((z, i) => new BarSlot($"Left{i + 1}", new(-x - Pipe, y, z), Markers, Heading: -90)),
             .. places.Select((z, i) => new BarSlot($"Right{i + 1}", new(x + Pipe, y, z), Markers, Heading: 90)),
         ];
-        return new($"SideBar{layout.Name}", "Side Bars", new(x + 0.1f, y + 0.05f, (front + rear) / 2), OnTheGround, variants, slots) { Chassis = [layout.Name] };
+        var mark = new Vector3(x + 0.1f, y + 0.05f, (front + rear) / 2);
+        return new($"SideBar{layout.Name}", "Side Bars", mark, OnTheGround, variants, slots) { Chassis = [layout.Name] };
 
         MeshBuilder Rail(MeshBuilder mesh, float height) =>
-            mesh.Mirrored(() => Bend(mesh, 0.08f, (x - 0.2f, height, front), (x, height, front), (x, height, rear), (x - 0.2f, height, rear)));
+            mesh.Mirrored(() =>
+                Bend(mesh, 0.08f, (x - 0.2f, height, front), (x, height, front), (x, height, rear), (x - 0.2f, height, rear)));
     }
 
     private static IEnumerable<BarSlot> Row(string name, int count, float half, BarLamp[] takes, Func<float, Vector3> place) =>

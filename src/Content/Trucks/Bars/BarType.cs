@@ -7,15 +7,19 @@ namespace FifthWheel.Content.Trucks.Bars;
 
 /// <param name="Tubing">The part that takes the owner's colour.</param>
 /// <param name="Fixed">Anything that keeps its own.</param>
-internal sealed record BarVariant(string Name, string Label, float Price, Action<MeshBuilder> Tubing, Action<MeshBuilder>? Fixed = null);
+internal sealed record BarVariant(
+    string Name, string Label, float Price, Action<MeshBuilder> Tubing, Action<MeshBuilder>? Fixed = null);
 
 /// <param name="Heading">Where its lamp shines, in degrees to the right of straight ahead.</param>
 internal sealed record BarSlot(string Name, Vector3 At, BarLamp[] Takes, float Heading = 0);
 
-/// <summary>A place on the truck for a bar. All its variants have the same slots, so lamps are picked the same way on each.</summary>
+/// <summary>
+/// A place on the truck for a bar. All its variants have the same slots, so lamps are picked the same way on each.
+/// </summary>
 /// <param name="Mark">Where the dealer puts its pick dot, in ground space.</param>
 /// <param name="Origins">Where a variant's origin lies in ground space, by cabin; "" stands for any other.</param>
-internal sealed record BarType(string Name, string Label, Vector3 Mark, (string Cabin, Vector3 At)[] Origins, BarVariant[] Variants, BarSlot[] Slots)
+internal sealed record BarType(
+    string Name, string Label, Vector3 Mark, (string Cabin, Vector3 At)[] Origins, BarVariant[] Variants, BarSlot[] Slots)
 {
     public bool IsOnCab { get; init; }
 
@@ -37,8 +41,12 @@ internal sealed record BarType(string Name, string Label, Vector3 Mark, (string 
             Name = variant.Name,
             DisplayName = variant.Label,
             Price = variant.Price,
-            Position = Array.ConvertAll(Origins, origin =>
-                new PLX.BarPosition { Cabin = origin.Cabin, x = origin.At.X, y = TruckSpace.ToTruck(origin.At).Y, z = origin.At.Z }),
+            Position =
+            [
+                .. from origin in Origins
+                   let at = TruckSpace.ToTruck(origin.At)
+                   select new PLX.BarPosition { Cabin = origin.Cabin, x = at.X, y = at.Y, z = at.Z },
+            ],
         }),
     };
 
@@ -50,9 +58,9 @@ internal sealed record BarType(string Name, string Label, Vector3 Mark, (string 
         {
             var node = group.AddChild(variant.Name, TruckSpace.ToTruck(Origins[^1].At));
             node.Active = false;
-            BarParts.Add(node, "Tubing.PNT", BarParts.Tubing, variant.Tubing);
+            node.AddPart("Tubing.PNT", BarParts.Tubing, variant.Tubing);
             if (variant.Fixed is not null)
-                BarParts.Add(node, "Fittings", Materials.Lit, variant.Fixed);
+                node.AddPart("Fittings", Materials.Lit, variant.Fixed);
             foreach (var slot in Slots)
             {
                 var anchor = node.Ensure($"Items/{slot.Name}");

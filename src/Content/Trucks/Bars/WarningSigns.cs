@@ -15,22 +15,27 @@ internal static class WarningSigns
         var (beside, outboard) = (new Vector3(-0.72f, -0.36f, -0.01f), new Vector3(1.2f, -0.3f, -cab.Shape.Bow));
         BarVariant[] variants =
         [
-            new("Convoy", "Convoy Banner", 240, mesh => Frame(mesh, default, banner), mesh => Banner(mesh, banner, 0xF0C419, "CONVOI EXCEPTIONNEL")),
+            new("Convoy", "Convoy Banner", 240, mesh => Frame(mesh, default, banner), mesh => Banner(mesh, banner)),
             new("Hazard", "Hazard Plate", 120, mesh => Frame(mesh, beside, plate), mesh => HazardPlate(mesh, beside, plate)),
-            new("Wide", "Width Markers", 320, mesh => mesh.Mirrored(() => Frame(mesh, outboard, board).Beam(outboard, outboard + new Vector3(-0.2f, 0, -0.2f), 0.03f, 0.2f)),
-                mesh => mesh.Mirrored(() => WidthBoard(mesh, outboard, board))),
+            new("Wide", "Width Markers", 320, Outriggers, mesh => mesh.Mirrored(() => WidthBoard(mesh, outboard, board))),
         ];
-        return new("Truck_Signs", "Warning Signs", new(0, cab.Shape.Header - 0.1f, TruckSpace.Nose), [("", origin)], variants, []) { IsOnCab = true };
+        return new("Truck_Signs", "Warning Signs", new(0, cab.Shape.Header - 0.1f, TruckSpace.Nose), [("", origin)], variants, [])
+        {
+            IsOnCab = true,
+        };
+
+        void Outriggers(MeshBuilder mesh) =>
+            mesh.Mirrored(() => Frame(mesh, outboard, board).Beam(outboard, outboard + new Vector3(-0.2f, 0, -0.2f), 0.03f, 0.2f));
     }
 
     private static MeshBuilder Frame(MeshBuilder mesh, Vector3 at, Vector2 size) =>
         mesh.Box(at - new Vector3(0, 0, 0.017f), new Vector3(size + new Vector2(0.035f), 0.03f), 0.008f);
 
-    private static void Banner(MeshBuilder mesh, Vector2 size, uint colour, string text)
+    private static void Banner(MeshBuilder mesh, Vector2 size)
     {
-        mesh.With(Finish.Satin(colour)).Box(default, new Vector3(size, 0.004f));
+        mesh.With(Finish.Satin(0xF0C419)).Box(default, new Vector3(size, 0.004f));
         using (mesh.At(new Vector3(0, 0, 0.005f), yaw: 180))
-            mesh.With(Black).Text(text, size.Y * 0.5f, maxWidth: size.X - 0.08f);
+            mesh.With(Black).Text("CONVOI EXCEPTIONNEL", size.Y * 0.5f, maxWidth: size.X - 0.08f);
     }
 
     private static void HazardPlate(MeshBuilder mesh, Vector3 at, Vector2 size)

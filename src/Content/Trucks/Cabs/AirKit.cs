@@ -39,7 +39,9 @@ public static class AirKit
         }
     }
 
-    /// <summary>A scoop that grows out of the roof and rises to <paramref name="top"/>, with cheeks that meet the side extenders.</summary>
+    /// <summary>
+    /// A scoop that grows out of the roof and rises to <paramref name="top"/>, with cheeks that meet the side extenders.
+    /// </summary>
     public static void RoofDeflector(Panelwork p, RoofShape roof, Finish finish, float top, float overhang = Overhang)
     {
         const float shoulder = TruckSpace.CabBack + 0.13f;
@@ -48,9 +50,11 @@ public static class AirKit
         var start = float.Lerp(TruckSpace.CabBack + 0.6f, front.Z - 0.08f, Calc.InverseLerp(0.1f, 0.45f, rise));
         var end = TruckSpace.CabBack - overhang;
         Vector3[][] sections = [.. Sheet.Lines(start, shoulder, p.IsFine ? 6 : 1).Append(end).Select(Section)];
-        p.Mesh.With(finish).Loft(sections, caps: false);
-        p.Mesh.With(Trim.GreyPlastic.WithAlpha(0.7f)).InsideOut(() => p.Mesh.Loft(sections, caps: false));
+        Skin(finish, Vector3.UnitY);
+        Skin(Trim.GreyPlastic.WithAlpha(0.7f), -Vector3.UnitY);
         p.Mesh.With(Trim.Rubber).Tube(sections[^1], 0.016f, 5);
+
+        void Skin(Finish side, Vector3 facing) => p.Mesh.With(side).Patch(sections, facing);
 
         Vector3[] Section(float z)
         {

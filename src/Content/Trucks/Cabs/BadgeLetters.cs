@@ -39,7 +39,11 @@ public static class BadgeLetters
         {
             var middle = left + Advance(letter) / 2;
             foreach (var stroke in letter == ' ' ? [] : Glyphs[letter].Split(' '))
-                yield return [.. stroke.Chunk(2).Select(point => new Vector2(middle + (point[0] - '2') / 4f * width, (point[1] - '2') / 4f))];
+            {
+                var points = stroke.Chunk(2).Select(point => new Vector2(point[0] - '2', point[1] - '2') / 4);
+                yield return points.ToArray().Scaled(width, 1).Moved(middle, 0);
+            }
+
             left += Advance(letter) + gap;
         }
 
@@ -47,7 +51,8 @@ public static class BadgeLetters
     }
 
     /// <summary>Lettering that follows the bodywork.</summary>
-    public static void Write(this Panelwork p, Finish finish, string text, Vector2 centre, float height, float lift = 0.008f, float gap = 0.5f)
+    public static void Write(
+        this Panelwork p, Finish finish, string text, Vector2 centre, float height, float lift = 0.008f, float gap = 0.5f)
     {
         if (!p.IsFine)
             return;

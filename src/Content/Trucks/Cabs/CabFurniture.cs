@@ -16,7 +16,8 @@ public static class CabFurniture
         var walls = Outline.Between(-p.Cab.BackMiddle, shape.Floor, p.Cab.BackMiddle, shape.Eaves);
         mesh.InsideOut(() => p.Panel(Lining, walls, -CabShape.WallThickness - 0.012f, openings.All));
         mesh.With(Dashboard).Polygon(CabShell.FloorPlan(p.Cab, shape.Floor, -0.02f).Placed(Axis.Y, shape.Floor), Vector3.UnitY);
-        mesh.With(Lining).Polygon(CabShell.FloorPlan(p.Cab, shape.Eaves, -0.02f).Placed(Axis.Y, shape.Eaves - 0.05f), -Vector3.UnitY);
+        mesh.With(Lining).Polygon(
+            CabShell.FloorPlan(p.Cab, shape.Eaves, -0.02f).Placed(Axis.Y, shape.Eaves - 0.05f), -Vector3.UnitY);
         Fascia(mesh, shape);
         mesh.Mirrored(() =>
         {
@@ -30,7 +31,9 @@ public static class CabFurniture
     {
         var front = TruckSpace.Nose - shape.GrilleRake - 0.08f;
         var inset = shape.Bow + shape.CornerRadius * 0.75f;
-        var plan = Outline.Of((0, front), (0.7f, front - shape.Bow * 0.4f), (1.14f, front - inset), (1.14f, front - 0.56f), (0.3f, front - 0.5f), (0.2f, front - 0.66f));
+        var plan = Outline.Of(
+            (0, front), (0.7f, front - shape.Bow * 0.4f), (1.14f, front - inset), (1.14f, front - 0.56f), (0.3f, front - 0.5f),
+            (0.2f, front - 0.66f));
         mesh.With(Dashboard).Extrude(plan.Symmetric(), Axis.Y, shape.Floor, shape.Sill + 0.02f, 0.04f);
         mesh.RoundedBox(new(shape.Eye.X, shape.Sill + 0.03f, front - 0.4f), new(0.56f, 0.2f, 0.26f), 0.08f, 2);
         using (mesh.At(shape.SteeringWheel, pitch: -42))
@@ -56,8 +59,9 @@ public static class CabFurniture
     {
         const int folds = 10;
         var z = TruckSpace.Nose - CabShape.DoorDepth - 0.1f;
-        mesh.With(cloth).Patch(
-            folds, 1, (u, v) => new Vector3(0.7f + 0.42f * u, float.Lerp(shape.Floor + 0.6f, shape.Header, v), z + 0.03f * MathF.Cos(u * folds * MathF.PI)),
-            Vector3.UnitZ);
+        mesh.With(cloth).Patch(folds, 1, Pleat, Vector3.UnitZ);
+
+        Vector3 Pleat(float u, float v) =>
+            new(0.7f + 0.42f * u, float.Lerp(shape.Floor + 0.6f, shape.Header, v), z + 0.03f * MathF.Cos(u * folds * MathF.PI));
     }
 }

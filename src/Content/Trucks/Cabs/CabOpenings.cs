@@ -9,7 +9,9 @@ namespace FifthWheel.Content.Trucks.Cabs;
 /// <param name="Rounding">The radius of the corners, the windscreen's too.</param>
 public sealed record WindowLine(float FrontFoot, float RearFoot, float RearDrop, float Rounding);
 
-/// <summary>The holes in a cab's wall, in the coordinates of <see cref="CabSurface"/>. The interior is cut to the same outlines.</summary>
+/// <summary>
+/// The holes in a cab's wall, in the coordinates of <see cref="CabSurface"/>. The interior is cut to the same outlines.
+/// </summary>
 public sealed class CabOpenings
 {
     public CabOpenings(CabSurface cab, WindowLine line)
@@ -21,7 +23,8 @@ public sealed class CabOpenings
 
         var (front, rear) = (cab.DoorFront + 0.06f, cab.DoorRear - 0.11f);
         SideWindow = Outline
-            .Of((front, sill + line.FrontFoot), (rear, sill + line.RearFoot), (rear, header - 0.03f - line.RearDrop), (front, header - 0.03f))
+            .Of((front, sill + line.FrontFoot), (rear, sill + line.RearFoot), (rear, header - 0.03f - line.RearDrop),
+                (front, header - 0.03f))
             .Rounded(line.Rounding, steps);
     }
 

@@ -16,17 +16,18 @@ public static class CabRoof
         p.BothSides(() => p.Panel(Trim.BarePaint, Outline.Between(cab.BackStart, 0, cab.BackMiddle, top)));
 
         var edge = p.Sheet.Us.Where(u => u >= 0).Select(u => p.Sheet.Point(new Vector2(u, top))).ToArray();
-        p.Mesh.With(Trim.BarePaint).Patch(p.IsFine ? 6 : 2, edge.Length - 1, (across, along) =>
-        {
-            var point = edge[(int)MathF.Round(along * (edge.Length - 1))];
-            var side = across * 2 - 1;
-            var swell = Calc.InverseLerp(0, 0.3f, MathF.Min(edge[0].Z - point.Z, point.Z - edge[^1].Z));
-            return new Vector3(point.X * side, point.Y + Crown * swell * (1 - side * side), point.Z);
-        }, Vector3.UnitY);
-
+        p.Mesh.With(Trim.BarePaint).Patch(Array.ConvertAll(edge, Across), Vector3.UnitY);
         design.DrawRoof(p, roof);
         if (p.IsFine)
             Fittings(p.Mesh, edge[0], edge[^1].Z);
+
+        Vector3[] Across(Vector3 point)
+        {
+            var swell = Crown * Calc.InverseLerp(0, 0.3f, MathF.Min(edge[0].Z - point.Z, point.Z - edge[^1].Z));
+            return Array.ConvertAll(
+                Sheet.Lines(-1, 1, p.IsFine ? 6 : 2), side =>
+                    new Vector3(point.X * side, point.Y + swell * (1 - side * side), point.Z));
+        }
     }
 
     /// <summary>The middle of the front edge of a roof's flat top, where deflectors and lamp bars are mounted.</summary>
@@ -43,11 +44,13 @@ public static class CabRoof
     private static void Fittings(MeshBuilder mesh, Vector3 front, float back)
     {
         var (top, middle) = (front.Y + Crown, (front.Z + back) / 2);
-        mesh.With(Trim.GlossBlack).Extrude(Outline.Rectangle(0.62f, 0.46f, 0.07f).Moved(0, middle + 0.1f), Axis.Y, top - 0.02f, top + 0.025f, 0.012f);
+        var hatch = Outline.Rectangle(0.62f, 0.46f, 0.07f).Moved(0, middle + 0.1f);
+        mesh.With(Trim.GlossBlack).Extrude(hatch, Axis.Y, top - 0.02f, top + 0.025f, 0.012f);
         mesh.Mirrored(() =>
         {
             foreach (var x in (ReadOnlySpan<float>)[0.46f, 0.66f])
-                mesh.With(Trim.BarePaint).Box(new(x, top - 0.014f, middle - 0.05f), new(0.07f, 0.045f, front.Z - back - 0.45f), 0.018f);
+                mesh.With(Trim.BarePaint).Box(
+                    new(x, top - 0.014f, middle - 0.05f), new(0.07f, 0.045f, front.Z - back - 0.45f), 0.018f);
 
             var foot = new Vector3(0.8f, front.Y - 0.02f, front.Z - 0.3f);
             mesh.With(Trim.Plastic).Cone(foot, foot + new Vector3(0, 0.09f, -0.025f), 0.022f, 0.01f, 6);

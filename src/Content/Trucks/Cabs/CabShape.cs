@@ -1,6 +1,8 @@
 namespace FifthWheel.Content.Trucks.Cabs;
 
-/// <summary>The proportions of a cab, in ground space. The interior, the mirrors and the cameras are all placed from these.</summary>
+/// <summary>
+/// The proportions of a cab, in ground space. The interior, the mirrors and the cameras are all placed from these.
+/// </summary>
 public sealed record CabShape
 {
     /// <summary>The lower edge of the bumper.</summary>

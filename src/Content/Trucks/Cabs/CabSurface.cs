@@ -4,7 +4,8 @@ using FifthWheel.Content.Modelling;
 namespace FifthWheel.Content.Trucks.Cabs;
 
 /// <summary>
-/// The skin of a cab, unrolled for drawing on: u is metres round from the middle of the front (positive towards the driver's side),
+/// The skin of a cab, unrolled for drawing on: u is metres round from the middle of the front (positive towards the driver's
+/// side),
 /// v the height above the ground. Lines of equal u near the front lean with the windscreen, as pillars and door edges do.
 /// </summary>
 public sealed class CabSurface
@@ -73,7 +74,10 @@ public sealed class CabSurface
     /// <summary>The sides of a roof. Its v is metres up from the eaves, carrying on over the rounded edge.</summary>
     public Sheet Roof(RoofShape roof) => roofs.GetOrAdd(roof, _ => new Sheet(
         Wall.Us,
-        [.. Sheet.Lines(0, roof.Brow, IsFine ? 3 : 1), .. Sheet.Lines(roof.Brow, roof.Brow + roof.Rounding * RoofTurn, IsFine ? 5 : 2)[1..]],
+        [
+            .. Sheet.Lines(0, roof.Brow, IsFine ? 3 : 1),
+            .. Sheet.Lines(roof.Brow, roof.Brow + roof.Rounding * RoofTurn, IsFine ? 5 : 2)[1..],
+        ],
         (u, v) => RoofPoint(roof, u, v)));
 
     private Vector3 WallPoint(float u, float y)
@@ -108,7 +112,8 @@ public sealed class CabSurface
         if (u <= CornerStart)
             return (u, 0);
         if (u <= CornerEnd)
-            return (CornerStart + radius * MathF.Sin((u - CornerStart) / radius), radius * (1 - MathF.Cos((u - CornerStart) / radius)));
+            return (CornerStart + radius * MathF.Sin((u - CornerStart) / radius),
+                radius * (1 - MathF.Cos((u - CornerStart) / radius)));
         if (u <= SideEnd)
             return (TruckSpace.HalfWidth, radius + u - CornerEnd);
         if (u > BackStart)

@@ -15,7 +15,8 @@ public static class FrontEnd
     public static void Panels(Panelwork p, TruckDesign design, Finish finish)
     {
         var (cab, shape) = (p.Cab, p.Shape);
-        var bumper = Outline.Between(CabShell.Gap - cab.DoorFront, CabShape.Chin, cab.DoorFront - CabShell.Gap, shape.Split - CabShell.Gap);
+        var bumper = Outline.Between(
+            CabShell.Gap - cab.DoorFront, CabShape.Chin, cab.DoorFront - CabShell.Gap, shape.Split - CabShell.Gap);
         p.Panel(finish, bumper, 0, [design.Intake(cab), .. Panelwork.Both(design.Headlamp(cab).Housing)]);
         design.DrawBumper(p, finish);
         p.BothSides(() =>
@@ -31,7 +32,8 @@ public static class FrontEnd
     {
         var (mesh, cab) = (p.Mesh, p.Cab);
         p.Recess(Trim.Plastic, Trim.Honeycomb, design.Intake(cab), 0.06f);
-        p.Plate(Trim.Plastic, Outline.Between(-cab.DoorFront, CabShape.Chin - 0.07f, cab.DoorFront, CabShape.Chin + 0.02f), 0.018f, 0.014f, -0.1f);
+        var lip = Outline.Between(-cab.DoorFront, CabShape.Chin - 0.07f, cab.DoorFront, CabShape.Chin + 0.02f);
+        p.Plate(Trim.Plastic, lip, 0.018f, 0.014f, -0.1f);
         p.BothSides(() =>
         {
             design.Headlamp(cab).Draw(p);
@@ -44,7 +46,8 @@ public static class FrontEnd
             NumberPlate.Build(mesh, design.Registration, p.IsFine);
 
         // The engine bay: it keeps daylight from showing through the gaps.
-        mesh.With(Trim.Shadow).Block(new(-0.6f, 0.42f, TruckSpace.CabBack + 0.15f), new(0.6f, CabShape.DoorFoot + 0.05f, TruckSpace.Nose - 0.25f));
+        mesh.With(Trim.Shadow).Block(
+            new(-0.6f, 0.42f, TruckSpace.CabBack + 0.3f), new(0.6f, CabShape.DoorFoot + 0.05f, TruckSpace.Nose - 0.25f));
         mesh.Block(new(-1, CabShape.Chin, Hub.X + ArchRadius), new(1, CabShape.DoorFoot, TruckSpace.Nose - 0.36f));
     }
 
@@ -53,7 +56,8 @@ public static class FrontEnd
     {
         const float hem = 0.76f;
         var cab = p.Cab;
-        var arch = ArchLine(cab, ArchRadius + 0.085f).Where(point => point.Y > hem + 0.05f && point.X < cab.DoorRear - 0.05f).ToArray();
+        var arch = ArchLine(cab, ArchRadius + 0.085f).Where(point => point.Y > hem + 0.05f
+            && point.X < cab.DoorRear - 0.05f).ToArray();
         Vector2[] outline =
         [
             new(cab.DoorFront + 0.006f, hem), new(arch[0].X - 0.04f, hem), .. arch, new(cab.DoorRear, arch[^1].Y),
@@ -94,20 +98,50 @@ public static class FrontEnd
             return;
 
         var bottom = opening.Min(point => point.Y);
-        var edge = opening.Where(point => point.Y < bottom + 0.05f).Select(point => p.Sheet.Point(point with { Y = bottom })).ToArray();
+        var edge = opening.Where(point => point.Y < bottom + 0.05f).Select(point => p.Sheet.Point(point with { Y = bottom }))
+            .ToArray();
         var (front, rear) = (edge.MaxBy(point => point.Z), edge.MinBy(point => point.Z));
         p.Mesh.With(Trim.TreadPlate).Block(front + new Vector3(StepDepth, 0, 0), rear + new Vector3(-0.008f, 0.03f, 0), 0.006f);
+    }
+
+    /// <summary>
+    /// What shows under the cab from behind: the ribbed back of the wing, and the air spring that the cab rests on.
+    /// </summary>
+    private static void WingBack(MeshBuilder mesh, bool isFine)
+    {
+        const float back = TruckSpace.CabBack + 0.01f, top = CabShape.DoorFoot - 0.02f;
+        mesh.With(Trim.Plastic).Block(new(0.66f, 0.56f, back), new(1.14f, top, Hub.X - ArchRadius - 0.02f), isFine ? 0.02f : 0);
+        if (!isFine)
+            return;
+
+        mesh.Repeated(4, new(0, 0.16f, 0), () => mesh.Box(new(0.9f, 0.7f, back), new(0.38f, 0.04f, 0.03f), 0.012f));
+        var bellows = Outline.Of(
+            (0.04f, 0.98f), (0.04f, 1.08f), (0.08f, 1.1f), (0.085f, 1.16f), (0.065f, 1.19f), (0.085f, 1.22f), (0.07f, 1.34f));
+        using (mesh.At(0.52f, 0, back + 0.1f))
+            mesh.With(Trim.Rubber.Shaded(1.4f)).Lathe(bellows, 10);
+        mesh.With(Trim.Steel.Shaded(0.7f)).Block(new(0.02f, 0.9f, back + 0.14f), new(0.34f, 1.24f, back + 0.4f), 0.04f);
+        var stabiliser = Polyline.Of((0.42f, 0.95f, back + 0.05f), (0.42f, 1.27f, back + 0.05f), (0, 1.27f, back + 0.05f))
+            .Rounded(0.1f);
+        mesh.With(Trim.Frame).Tube(stabiliser, 0.03f, 6);
     }
 
     private static void Linings(Panelwork p)
     {
         var (mesh, cab) = (p.Mesh, p.Cab);
         p.Panel(Trim.Shadow, Outline.Between(0, p.Shape.Split - 0.04f, cab.DoorFront, p.Shape.Split + 0.1f), -0.065f);
-        p.Panel(Trim.Shadow, Outline.Between(cab.DoorFront - 0.1f, CabShape.Chin, cab.DoorFront + 0.04f, CabShape.DoorFoot), -0.06f);
-        p.Panel(Trim.Shadow, Outline.Between(cab.DoorFront, CabShape.DoorFoot - 0.1f, cab.BackStart, CabShape.DoorFoot + 0.1f), -0.03f);
-        Vector2[] well = [.. Outline.Arc(Hub, ArchRadius + 0.01f, -15, 196, p.IsFine ? 12 : 5), .. Outline.Arc(Hub, ArchRadius + 0.04f, 196, -15, p.IsFine ? 12 : 5)];
+        var underCab = Outline.Between(-0.01f, p.Shape.Split - 0.02f, cab.DoorFront, p.Shape.Split + 0.012f);
+        p.Plate(Trim.Shadow, underCab, -0.004f, 0.001f, -0.065f);
+        var behindDoor = Outline.Between(cab.DoorFront - 0.1f, CabShape.Chin, cab.DoorFront + 0.04f, CabShape.DoorFoot);
+        p.Panel(Trim.Shadow, behindDoor, -0.06f);
+        var underSide = Outline.Between(cab.DoorFront, CabShape.DoorFoot - 0.1f, cab.BackStart, CabShape.DoorFoot + 0.1f);
+        p.Panel(Trim.Shadow, underSide, -0.03f);
+        Vector2[] well =
+        [
+            .. Outline.Arc(Hub, ArchRadius + 0.01f, -15, 196, p.IsFine ? 12 : 5),
+            .. Outline.Arc(Hub, ArchRadius + 0.04f, 196, -15, p.IsFine ? 12 : 5),
+        ];
         mesh.With(Trim.Plastic.Shaded(0.75f)).Extrude(well, Axis.X, 0.58f, TruckSpace.HalfWidth - 0.03f);
-        mesh.With(Trim.Plastic).Block(new(0.6f, 0.56f, TruckSpace.CabBack + 0.02f), new(1.13f, CabShape.DoorFoot - 0.02f, Hub.X - ArchRadius - 0.02f));
+        WingBack(mesh, p.IsFine);
         mesh.With(Trim.Rubber).Block(new(0.82f, 0.2f, Hub.X - ArchRadius - 0.02f), new(1.21f, 0.5f, Hub.X - ArchRadius));
     }
 }

@@ -32,7 +32,8 @@ public static class Mirrors
         // The kerb mirror looks down past the passenger's door.
         var mount = p.Sheet.Point(new Vector2(-p.Cab.Side(0.85f), p.Shape.Header + 0.02f));
         using (p.Mesh.At(mount + new Vector3(0.12f, -0.01f, 0), roll: -25))
-            p.Mesh.With(Trim.Plastic).RoundedBox(default, new(0.2f, 0.06f, 0.28f), 0.028f, 2).Box(new(-0.1f, 0, 0), new(0.12f, 0.03f, 0.06f));
+            p.Mesh.With(Trim.Plastic).RoundedBox(default, new(0.2f, 0.06f, 0.28f), 0.028f, 2)
+                .Box(new(-0.1f, 0, 0), new(0.12f, 0.03f, 0.06f));
     }
 
     private static void Side(Panelwork p, MirrorStyle style, Finish shell)
@@ -44,7 +45,8 @@ public static class Mirrors
         var steps = p.IsFine ? 4 : 1;
         mesh.With(Trim.Plastic);
         if (style == MirrorStyle.Bracket)
-            mesh.Tube(new[] { upper, spine with { Y = upper.Y }, spine with { Y = lower.Y }, lower }.Rounded(0.08f, steps), 0.017f, 6);
+            mesh.Tube(
+                new[] { upper, spine with { Y = upper.Y }, spine with { Y = lower.Y }, lower }.Rounded(0.08f, steps), 0.017f, 6);
         else
             Arm(upper, glass.Y + 0.2f);
         if (style == MirrorStyle.Pod)
@@ -66,13 +68,15 @@ public static class Mirrors
         mesh.Extrude(Outline.Rectangle(WideGlass.X, WideGlass.Y, 0.03f, steps).Moved(0, -WideDrop), Axis.Z, -0.004f, 0.01f);
 
         void Arm(Vector3 root, float end) =>
-            mesh.Tube(new[] { root, spine with { Y = root.Y }, spine with { Y = end } }.Rounded(0.12f, steps), 0.03f, p.IsFine ? 8 : 4);
+            mesh.Tube(
+                new[] { root, spine with { Y = root.Y }, spine with { Y = end } }.Rounded(0.12f, steps), 0.03f, p.IsFine ? 8 : 4);
 
         void Head(float y, float height, float radius)
         {
             var face = Outline.Rectangle(MainGlass.X + 0.045f, height, radius, steps).Moved(0, y);
             mesh.With(Trim.Plastic).Extrude(face, Axis.Z, 0, 0.035f);
-            Vector3[] Ring(float z, float shrink) => face.Moved(0, -y).Scaled(1 - shrink, 1 - shrink * 0.24f / height).Moved(0, y).Placed(Axis.Z, z);
+            Vector3[] Ring(float z, float shrink) =>
+                face.Moved(0, -y).Scaled(1 - shrink, 1 - shrink * 0.24f / height).Moved(0, y).Placed(Axis.Z, z);
             mesh.With(shell).Loft([Ring(0.035f, 0), Ring(0.08f, 0.06f), Ring(0.115f, 0.26f), Ring(0.135f, 0.6f)]);
         }
     }

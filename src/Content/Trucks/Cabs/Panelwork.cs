@@ -98,9 +98,11 @@ public sealed class Panelwork(MeshBuilder mesh, CabSurface cab, Sheet sheet)
     public void Lens(Finish lamp, Vector2 at, float radius, float lift)
     {
         using var _ = Facing(at, lift);
-        mesh.With(lamp).Lathe(Outline.Of((0.8f, 0.1f), (0.62f, 0.3f), (0.35f, 0.42f), (0, 0.46f)).Scaled(radius, radius), IsFine ? 14 : 6, Axis.Z);
+        var dome = Outline.Of((0.8f, 0.1f), (0.62f, 0.3f), (0.35f, 0.42f), (0, 0.46f)).Scaled(radius, radius);
+        mesh.With(lamp).Lathe(dome, IsFine ? 14 : 6, Axis.Z);
         if (IsFine)
-            mesh.With(Trim.Chrome).Lathe(Outline.Of((1.08f, -0.4f), (1.05f, 0.24f), (0.95f, 0.28f), (0.78f, 0.08f)).Scaled(radius, radius), 14, Axis.Z);
+            mesh.With(Trim.Chrome).Lathe(
+                Outline.Of((1.08f, -0.4f), (1.05f, 0.24f), (0.95f, 0.28f), (0.78f, 0.08f)).Scaled(radius, radius), 14, Axis.Z);
     }
 
     /// <summary>Stands the builder on the sheet, with z pointing out of it.</summary>

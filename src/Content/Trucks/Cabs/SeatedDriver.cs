@@ -22,8 +22,12 @@ public static class SeatedDriver
         mesh.Ellipsoid(new(0, 0.045f, 0.06f), new(0.07f, 0.008f, 0.075f), 10);
 
         (float Y, float Z, float Width, float Depth)[] trunk =
-            [(-0.78f, -0.02f, 0.18f, 0.13f), (-0.5f, -0.04f, 0.18f, 0.125f), (-0.28f, -0.07f, 0.21f, 0.115f), (-0.2f, -0.08f, 0.18f, 0.09f), (-0.15f, -0.08f, 0.06f, 0.06f)];
-        mesh.With(Jacket).Loft([.. trunk.Select(ring => Outline.Ellipse(ring.Width, ring.Depth, 12).Moved(0, ring.Z).Placed(Axis.Y, ring.Y))]);
+        [
+            (-0.78f, -0.02f, 0.18f, 0.13f), (-0.5f, -0.04f, 0.18f, 0.125f), (-0.28f, -0.07f, 0.21f, 0.115f),
+            (-0.2f, -0.08f, 0.18f, 0.09f), (-0.15f, -0.08f, 0.06f, 0.06f),
+        ];
+        mesh.With(Jacket).Loft(
+            [.. trunk.Select(ring => Outline.Ellipse(ring.Width, ring.Depth, 12).Moved(0, ring.Z).Placed(Axis.Y, ring.Y))]);
 
         var hand = shape.SteeringWheel - shape.Eye + new Vector3(0.21f, 0.03f, 0);
         mesh.Mirrored(() =>
@@ -31,7 +35,8 @@ public static class SeatedDriver
             var arm = new[] { new Vector3(0.17f, -0.23f, -0.08f), new(0.27f, -0.52f, 0.14f), hand - new Vector3(0, 0.01f, 0.07f) };
             mesh.With(Jacket).Tube(arm.Rounded(0.08f, 2), 0.048f, 8).Sphere(arm[0] with { X = 0.185f }, 0.06f, 8);
             mesh.With(Skin).Ellipsoid(hand, new(0.035f, 0.04f, 0.06f), 8);
-            mesh.With(Trim.Upholstery(0x2A3140)).Tube(Polyline.Of((0.1f, -0.72f, 0), (0.14f, -0.7f, 0.46f), (0.14f, -1.15f, 0.6f)).Rounded(0.1f, 2), 0.075f, 8);
+            var leg = Polyline.Of((0.1f, -0.72f, 0), (0.14f, -0.7f, 0.46f), (0.14f, -1.15f, 0.6f)).Rounded(0.1f, 2);
+            mesh.With(Trim.Upholstery(0x2A3140)).Tube(leg, 0.075f, 8);
         });
     }
 }

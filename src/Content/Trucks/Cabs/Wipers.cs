@@ -9,7 +9,8 @@ public static class Wipers
     public static void Build(MeshBuilder mesh)
     {
         mesh.With(Trim.Plastic).Cylinder(new(0, 0, -0.06f), new(0, 0, 0.012f), 0.024f, 8, 0.006f);
-        mesh.Beam(default, new(0.2f, 0.035f, 0.008f), 0.016f, 0.024f).Beam(new(0.2f, 0.035f, 0.008f), new(0.56f, 0.1f, 0), 0.008f, 0.012f);
+        mesh.Beam(default, new(0.2f, 0.035f, 0.008f), 0.016f, 0.024f)
+            .Beam(new(0.2f, 0.035f, 0.008f), new(0.56f, 0.1f, 0), 0.008f, 0.012f);
         mesh.With(Trim.Rubber).Beam(new(0.22f, 0.1f, -0.014f), new(0.88f, 0.115f, -0.014f), 0.02f, 0.014f);
     }
 

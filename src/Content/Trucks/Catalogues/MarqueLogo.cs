@@ -29,6 +29,7 @@ internal static class MarqueLogo
     {
         IsAntialias = true,
         Shader = SKShader.CreateLinearGradient(
-            new SKPoint(-0.1f, 0.6f), new SKPoint(0.1f, -0.6f), Array.ConvertAll(fromTheTop, rgb => new SKColor(0xFF000000 | rgb)), SKShaderTileMode.Clamp),
+            new SKPoint(-0.1f, 0.6f), new SKPoint(0.1f, -0.6f),
+            Array.ConvertAll(fromTheTop, rgb => new SKColor(0xFF000000 | rgb)), SKShaderTileMode.Clamp),
     };
 }

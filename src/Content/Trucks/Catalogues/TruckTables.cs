@@ -39,6 +39,12 @@ internal static class TruckTables
     public static PLX.AccessoriesList Accessories(TruckDesign design, ChassisLayout layout) =>
         new() { Accessories = [.. new AccessoryRange(design, layout).All().Select(accessory => accessory.ToRecord())] };
 
+    public static PLX.SkinList Skins(TruckModel model) => new()
+    {
+        Skins = Array.ConvertAll(model.Skins, skin =>
+            new PLX.Skins { Name = skin.Name, DisplayName = skin.Name, IsInternal = true, Price = skin.Price }),
+    };
+
     private static PLX.Model Model(TruckDesign design, TruckModel model) => new()
     {
         Name = model.Key,

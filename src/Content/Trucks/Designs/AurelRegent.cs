@@ -15,7 +15,8 @@ public sealed class AurelRegent : TruckDesign
 
     public override int Year => 2011;
 
-    public override TruckModel[] Models { get; } = [new("Actros", "Regent", 0x4A2458, 66000, [Livery.Coachline, Livery.Ribbons, Livery.Aurora])];
+    public override TruckModel[] Models { get; } =
+        [new("Actros", "Regent", 0x4A2458, 66000, [Livery.Coachline, Livery.Ribbons, Livery.Aurora])];
 
     public override CabShape Shape { get; } = new()
     {
@@ -31,12 +32,17 @@ public sealed class AurelRegent : TruckDesign
 
     public override WindowLine Windows { get; } = new(FrontFoot: -0.02f, RearFoot: -0.02f, RearDrop: 0, Rounding: 0.15f);
 
-    public override RoofShape[] Roofs { get; } = [new("Normal", 0.54f, 0.36f, 0.27f), new("Low", 0.22f, 0.5f, 0.18f), new("High", 0.76f, 0.2f, 0.3f)];
+    public override RoofShape[] Roofs { get; } =
+        [new("Normal", 0.54f, 0.36f, 0.27f), new("Low", 0.22f, 0.5f, 0.18f), new("High", 0.76f, 0.2f, 0.3f)];
 
-    public override ChassisLayout[] Chassis { get; } = [ChassisLayout.Standard, ChassisLayout.MidLift, ChassisLayout.Tandem, ChassisLayout.HeavyHaul];
+    public override ChassisLayout[] Chassis { get; } =
+        [ChassisLayout.Standard, ChassisLayout.MidLift, ChassisLayout.Tandem, ChassisLayout.HeavyHaul];
 
     public override PLX.Engine[] Engines { get; } =
-        [Engine("Corona", 480, 2400, 1100, 0), Engine("Corona", 530, 2650, 1100, 4900), Engine("Corona", 580, 2850, 1120, 9300), Engine("Corona", 630, 3100, 1150, 14800)];
+    [
+        Engine("Corona", 480, 2400, 1100, 0), Engine("Corona", 530, 2650, 1100, 4900), Engine("Corona", 580, 2850, 1120, 9300),
+        Engine("Corona", 630, 3100, 1150, 14800),
+    ];
 
     public override PLX.GearBox[] GearBoxes { get; } =
     [

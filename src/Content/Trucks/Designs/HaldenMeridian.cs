@@ -15,7 +15,8 @@ public sealed class HaldenMeridian : TruckDesign
 
     public override int Year => 2020;
 
-    public override TruckModel[] Models { get; } = [new("TGX", "Meridian", 0xE2A41C, 46000, [Livery.Hive, Livery.Ribbons, Livery.Chequer])];
+    public override TruckModel[] Models { get; } =
+        [new("TGX", "Meridian", 0xE2A41C, 46000, [Livery.Hive, Livery.Ribbons, Livery.Chequer])];
 
     public override CabShape Shape { get; } = new()
     {
@@ -31,16 +32,23 @@ public sealed class HaldenMeridian : TruckDesign
 
     public override WindowLine Windows { get; } = new(FrontFoot: -0.14f, RearFoot: 0.08f, RearDrop: 0.02f, Rounding: 0.07f);
 
-    public override RoofShape[] Roofs { get; } = [new("Normal", 0.54f, 0.5f, 0.18f), new("Low", 0.2f, 0.6f, 0.15f), new("High", 0.8f, 0.3f, 0.2f)];
+    public override RoofShape[] Roofs { get; } =
+        [new("Normal", 0.54f, 0.5f, 0.18f), new("Low", 0.2f, 0.6f, 0.15f), new("High", 0.8f, 0.3f, 0.2f)];
 
     public override ChassisLayout[] Chassis { get; } =
         [ChassisLayout.Standard, ChassisLayout.MidLift, ChassisLayout.Tag, ChassisLayout.Tandem, ChassisLayout.HeavyHaul];
 
     public override PLX.Engine[] Engines { get; } =
-        [Engine("H13", 440, 2250, 1100, 0), Engine("H13", 510, 2600, 1100, 5200), Engine("H15", 580, 2900, 1150, 10400), Engine("H15", 640, 3050, 1200, 15800)];
+    [
+        Engine("H13", 440, 2250, 1100, 0), Engine("H13", 510, 2600, 1100, 5200), Engine("H15", 580, 2900, 1150, 10400),
+        Engine("H15", 640, 3050, 1200, 15800),
+    ];
 
     public override PLX.GearBox[] GearBoxes { get; } =
-        [GearSets.TwelveSpeed("TM 2812", 0, hasRetarder: false), GearSets.TwelveSpeed("TM 3012 R", 2900, hasRetarder: true), GearSets.SixteenSpeed("TM 3416 R", 5600)];
+    [
+        GearSets.TwelveSpeed("TM 2812", 0, hasRetarder: false), GearSets.TwelveSpeed("TM 3012 R", 2900, hasRetarder: true),
+        GearSets.SixteenSpeed("TM 3416 R", 5600),
+    ];
 
     public override string Registration => "FW 5120";
 
@@ -72,7 +80,8 @@ public sealed class HaldenMeridian : TruckDesign
         foreach (var v in Sheet.Lines(1.3f, 1.72f, 3))
         {
             var reach = Panelwork.ReachAt(opening, v) - 0.04f;
-            p.Strip(bars, Outline.Of((-reach, v), (-0.36f, v), (-0.29f, v - 0.06f), (0.29f, v - 0.06f), (0.36f, v), (reach, v)), 0.045f, 0.014f, -0.06f);
+            var blade = Outline.Of((-reach, v), (-0.36f, v), (-0.29f, v - 0.06f), (0.29f, v - 0.06f), (0.36f, v), (reach, v));
+            p.Strip(bars, blade, 0.045f, 0.014f, -0.06f);
         }
     }
 
@@ -89,7 +98,8 @@ public sealed class HaldenMeridian : TruckDesign
         p.BothSides(() =>
         {
             p.ShutLine(Outline.Of((0.88f, 1.1f), (1.06f, 1.47f), (0.86f, 1.9f)));
-            p.Swage(Trim.Paint, Outline.Of((0.99f, 1.16f), (1.33f, 1.16f), (1.33f, 1.86f), (0.97f, 1.82f), (1.13f, 1.47f)).Rounded(0.06f), 0.014f, 0.03f);
+            var cheek = Outline.Of((0.99f, 1.16f), (1.33f, 1.16f), (1.33f, 1.86f), (0.97f, 1.82f), (1.13f, 1.47f)).Rounded(0.06f);
+            p.Swage(Trim.Paint, cheek, 0.014f, 0.03f);
         });
         p.DoorLettering("MERIDIAN", 1.87f);
     }
@@ -99,7 +109,8 @@ public sealed class HaldenMeridian : TruckDesign
         var cab = p.Cab;
         var (front, rear) = (cab.DoorRear + 0.1f, cab.SideEnd - 0.02f);
         p.Strip(Trim.Paint, Outline.Of((cab.DoorFront + 0.04f, 1.66f), (cab.Side(1.1f), 1.76f), (rear, 2.06f)), 0.06f, 0.011f);
-        p.Plate(Trim.GlossBlack, Outline.Of((front, 2.26f), (rear, 2.4f), (rear - 0.1f, 2.9f), (front, 2.93f)).Rounded(0.06f), 0.006f, 0.003f);
+        var sleeperPanel = Outline.Of((front, 2.26f), (rear, 2.4f), (rear - 0.1f, 2.9f), (front, 2.93f)).Rounded(0.06f);
+        p.Plate(Trim.GlossBlack, sleeperPanel, 0.006f, 0.003f);
         p.Plate(Trim.Silver, Outline.Circle(0.09f, 6).Moved(front + 0.21f, 2.62f), 0.012f, 0.005f);
         p.Panel(Trim.GlossBlack, Outline.Circle(0.065f, 6).Moved(front + 0.21f, 2.62f), 0.015f);
     }

@@ -15,7 +15,8 @@ public sealed class HaldenPorter : TruckDesign
 
     public override int Year => 2002;
 
-    public override TruckModel[] Models { get; } = [new("TGA", "Porter", 0x2B7F88, 7200, [Livery.Rally, Livery.TwoTone, Livery.Flames])];
+    public override TruckModel[] Models { get; } =
+        [new("TGA", "Porter", 0x2B7F88, 7200, [Livery.Rally, Livery.TwoTone, Livery.Flames])];
 
     public override CabShape Shape { get; } = new()
     {
@@ -36,10 +37,16 @@ public sealed class HaldenPorter : TruckDesign
     public override ChassisLayout[] Chassis { get; } = [ChassisLayout.Standard, ChassisLayout.MidLift, ChassisLayout.Tandem];
 
     public override PLX.Engine[] Engines { get; } =
-        [Engine("H10", 310, 1550, 1130, 0), Engine("H10", 360, 1800, 1150, 1800), Engine("H12", 430, 2100, 1150, 4600), Engine("H12", 480, 2300, 1200, 7400)];
+    [
+        Engine("H10", 310, 1550, 1130, 0), Engine("H10", 360, 1800, 1150, 1800), Engine("H12", 430, 2100, 1150, 4600),
+        Engine("H12", 480, 2300, 1200, 7400),
+    ];
 
     public override PLX.GearBox[] GearBoxes { get; } =
-        [GearSets.Starter(), GearSets.SixSpeed("TM 960", 600), GearSets.TwelveSpeed("TM 2540 R", 2400, hasRetarder: true), GearSets.SixteenSpeed("TM 2716 R", 3900)];
+    [
+        GearSets.Starter(), GearSets.SixSpeed("TM 960", 600), GearSets.TwelveSpeed("TM 2540 R", 2400, hasRetarder: true),
+        GearSets.SixteenSpeed("TM 2716 R", 3900),
+    ];
 
     public override string Registration => "FW 2471";
 
@@ -85,7 +92,9 @@ public sealed class HaldenPorter : TruckDesign
     public override void DrawFront(Panelwork p)
     {
         p.Cowl(Trim.Plastic, 0.1f, sweep: 0);
-        p.ShutLine(Outline.Of((-0.97f, p.Shape.Split), (-0.99f, 1.85f), (0.99f, 1.85f), (0.97f, p.Shape.Split)).Rounded(0.05f, closed: false));
+        var bonnet = Outline.Of((-0.97f, p.Shape.Split), (-0.99f, 1.85f), (0.99f, 1.85f), (0.97f, p.Shape.Split))
+            .Rounded(0.05f, closed: false);
+        p.ShutLine(bonnet);
         p.Plate(Trim.Plastic, Outline.Rectangle(1.02f, 0.135f, 0.03f).Moved(0, 1.745f), 0.008f, 0.005f);
         p.Write(Trim.Bright, Marque.Lettering, new(0, 1.745f), 0.075f, 0.012f, gap: 0.8f);
         p.CornerVanes(1.14f, 1.72f, slots: 4);

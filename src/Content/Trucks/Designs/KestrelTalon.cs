@@ -8,14 +8,17 @@ using FifthWheel.Game.Core;
 
 namespace FifthWheel.Content.Trucks.Designs;
 
-/// <summary>Shaped by the wind: a raked, wrapped screen under a floating roof, and a blade of light from corner to corner.</summary>
+/// <summary>
+/// Shaped by the wind: a raked, wrapped screen under a floating roof, and a blade of light from corner to corner.
+/// </summary>
 public sealed class KestrelTalon : TruckDesign
 {
     public override Marque Marque => Marque.Kestrel;
 
     public override int Year => 2018;
 
-    public override TruckModel[] Models { get; } = [new("Fmax", "Talon", 0x1B58BE, 27000, [Livery.Ribbons, Livery.Chequer, Livery.Shards])];
+    public override TruckModel[] Models { get; } =
+        [new("Fmax", "Talon", 0x1B58BE, 27000, [Livery.Ribbons, Livery.Chequer, Livery.Shards])];
 
     public override CabShape Shape { get; } = new()
     {
@@ -96,7 +99,8 @@ public sealed class KestrelTalon : TruckDesign
         p.BothSides(() =>
         {
             p.ShutLine(Outline.Of((0.7f, 1.07f), (1.12f, 1.74f), (1.14f, 1.84f)));
-            p.Plate(Trim.Honeycomb, Outline.Of((1.02f, 1.18f), (1.1f, 1.18f), (1.36f, 1.66f), (1.27f, 1.64f)).Rounded(0.02f, 2), 0.005f, 0.003f);
+            var vent = Outline.Of((1.02f, 1.18f), (1.1f, 1.18f), (1.36f, 1.66f), (1.27f, 1.64f)).Rounded(0.02f, 2);
+            p.Plate(Trim.Honeycomb, vent, 0.005f, 0.003f);
         });
         p.DoorLettering("TALON", 1.9f);
     }
@@ -105,16 +109,25 @@ public sealed class KestrelTalon : TruckDesign
     {
         var (cab, shape) = (p.Cab, p.Shape);
         var pillar = Outline.Of(
-            (cab.DoorRear - 0.1f, shape.Sill + 0.12f), (cab.DoorRear + 0.16f, shape.Sill + 0.2f), (cab.SideEnd + 0.08f, shape.Header - 0.26f),
+            (cab.DoorRear - 0.1f, shape.Sill + 0.12f), (cab.DoorRear + 0.16f, shape.Sill + 0.2f),
+            (cab.SideEnd + 0.08f, shape.Header - 0.26f),
             (cab.SideEnd + 0.08f, shape.Header - 0.1f), (cab.DoorRear - 0.1f, shape.Header - 0.05f));
         p.Panel(Trim.GlossBlack, pillar, 0.0035f);
-        p.Strip(Trim.Silver, Outline.Of((cab.DoorFront + 0.04f, shape.Sill - 0.115f), (cab.DoorRear + 0.18f, shape.Sill + 0.165f), (cab.SideEnd + 0.06f, shape.Header - 0.32f)), 0.022f, 0.012f);
-        p.Swage(Trim.Paint, Outline.Of((cab.DoorFront + 0.06f, 1.4f), (cab.Side(0.72f), 1.4f), (cab.DoorRear - 0.06f, 1.76f), (cab.DoorRear - 0.06f, 1.88f), (cab.DoorFront + 0.06f, 1.72f)).Rounded(0.06f));
+        var beltLine = Outline.Of(
+            (cab.DoorFront + 0.04f, shape.Sill - 0.115f), (cab.DoorRear + 0.18f, shape.Sill + 0.165f),
+            (cab.SideEnd + 0.06f, shape.Header - 0.32f));
+        p.Strip(Trim.Silver, beltLine, 0.022f, 0.012f);
+        var scallop = Outline.Of(
+            (cab.DoorFront + 0.06f, 1.4f), (cab.Side(0.72f), 1.4f), (cab.DoorRear - 0.06f, 1.76f), (cab.DoorRear - 0.06f, 1.88f),
+            (cab.DoorFront + 0.06f, 1.72f)).Rounded(0.06f);
+        p.Swage(Trim.Paint, scallop);
     }
 
     public override void DrawBumper(Panelwork p, Finish finish)
     {
-        p.BothSides(() => p.FogLamp(Outline.Of((0.92f, 0.46f), (1.28f, 0.46f), (1.34f, 0.74f), (1.14f, 0.66f), (0.86f, 0.66f)).Rounded(0.03f, 2), new(1.05f, 0.56f)));
+        var fogSurround = Outline.Of((0.92f, 0.46f), (1.28f, 0.46f), (1.34f, 0.74f), (1.14f, 0.66f), (0.86f, 0.66f))
+            .Rounded(0.03f, 2);
+        p.BothSides(() => p.FogLamp(fogSurround, new(1.05f, 0.56f)));
         p.Strip(Trim.Silver, Outline.Of((-1.3f, 0.39f), (1.3f, 0.39f)), 0.035f, 0.03f);
     }
 

@@ -13,26 +13,33 @@ public sealed record Marque(string Key, string Name, Vector2[] Shield, Vector2[]
     /// <summary>A bridge in a nut.</summary>
     public static readonly Marque Halden = new("Man", "Halden", Outline.Circle(0.58f, 6),
     [
-        Outline.Of((0, 0.07f), (0.15f, 0.07f), (0.15f, 0.29f), (0.29f, 0.2f), (0.29f, -0.2f), (0.15f, -0.29f), (0.15f, -0.07f), (0, -0.07f)).Symmetric(),
+        Outline.Of(
+            (0, 0.07f), (0.15f, 0.07f), (0.15f, 0.29f), (0.29f, 0.2f), (0.29f, -0.2f), (0.15f, -0.29f), (0.15f, -0.07f),
+            (0, -0.07f)).Symmetric(),
     ]);
 
     /// <summary>The pole star.</summary>
-    public static readonly Marque Nordvik = new("Scania", "Nordvik", Outline.Of((0, 0.62f), (0.52f, 0), (0, -0.62f)).Symmetric().Rounded(0.08f, 2),
+    public static readonly Marque Nordvik = new(
+        "Scania", "Nordvik", Outline.Of((0, 0.62f), (0.52f, 0), (0, -0.62f)).Symmetric().Rounded(0.08f, 2),
     [
         Outline.Of((0, 0.47f), (0.085f, 0.095f), (0.38f, 0), (0.085f, -0.095f), (0, -0.47f)).Symmetric(),
     ]);
 
     /// <summary>A crown.</summary>
-    public static readonly Marque Aurel = new("Mercedes", "Aurel", Outline.Of((0.48f, 0.5f), (0.48f, -0.22f), (0, -0.58f)).Symmetric().Rounded(0.12f, 2),
+    public static readonly Marque Aurel = new(
+        "Mercedes", "Aurel", Outline.Of((0.48f, 0.5f), (0.48f, -0.22f), (0, -0.58f)).Symmetric().Rounded(0.12f, 2),
     [
         Outline.Of((0, 0.34f), (0.13f, 0.08f), (0.33f, 0.26f), (0.25f, -0.09f)).Symmetric(),
         Outline.Between(-0.24f, -0.23f, 0.24f, -0.15f),
     ]);
 
     /// <summary>A falcon in its stoop.</summary>
-    public static readonly Marque Kestrel = new("Ford", "Kestrel", Outline.Of((0.85f, 0.42f), (0.55f, -0.1f), (0, -0.5f)).Symmetric().Rounded(0.08f, 2),
+    public static readonly Marque Kestrel = new(
+        "Ford", "Kestrel", Outline.Of((0.85f, 0.42f), (0.55f, -0.1f), (0, -0.5f)).Symmetric().Rounded(0.08f, 2),
     [
-        Outline.Of((0, 0.06f), (0.66f, 0.3f), (0.5f, 0.1f), (0.3f, 0.04f), (0.42f, 0), (0.3f, -0.11f), (0.12f, -0.14f), (0, -0.36f)).Symmetric(),
+        Outline.Of(
+            (0, 0.06f), (0.66f, 0.3f), (0.5f, 0.1f), (0.3f, 0.04f), (0.42f, 0), (0.3f, -0.11f), (0.12f, -0.14f),
+            (0, -0.36f)).Symmetric(),
     ]);
 
     /// <summary>Three peaks.</summary>

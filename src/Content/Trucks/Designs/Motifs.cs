@@ -11,12 +11,16 @@ public static class Motifs
     public static void Cowl(this Panelwork p, Finish finish, float depth, float sweep = 0.06f)
     {
         var (edge, top) = (p.Cab.DoorFront - 0.02f, p.Shape.Sill - 0.022f);
-        p.Plate(finish, Outline.Of((p.Cab.CornerStart, top - depth), (edge, top - depth + sweep), (edge, top)).Symmetric(), 0.007f, 0.004f);
+        var band = Outline.Of((p.Cab.CornerStart, top - depth), (edge, top - depth + sweep), (edge, top)).Symmetric();
+        p.Plate(finish, band, 0.007f, 0.004f);
     }
 
     /// <summary>Blacks out the pillars, so that the glass seems to wrap round.</summary>
     public static void DarkPillars(this Panelwork p) => p.BothSides(() =>
-        p.Panel(Trim.GlossBlack, Outline.Between(p.Cab.CornerEnd - 0.17f, p.Shape.Sill - 0.03f, p.Cab.DoorFront + 0.06f, p.Shape.Header - 0.02f), 0.0035f));
+        p.Panel(
+            Trim.GlossBlack,
+            Outline.Between(p.Cab.CornerEnd - 0.17f, p.Shape.Sill - 0.03f, p.Cab.DoorFront + 0.06f, p.Shape.Header - 0.02f),
+            0.0035f));
 
     /// <summary>A vane on each front corner that steers spray away from the door handles.</summary>
     public static void CornerVanes(this Panelwork p, float bottom, float top, int slots)
@@ -27,7 +31,8 @@ public static class Motifs
         var (inner, outer) = (p.Cab.Corner(0.12f), p.Cab.DoorFront - 0.025f);
         p.BothSides(() =>
         {
-            p.Plate(Trim.Shadow, Outline.Between(inner - 0.035f, bottom + 0.03f, inner + 0.03f, top - 0.03f, 0.02f, 2), 0.004f, 0.002f);
+            var slot = Outline.Between(inner - 0.035f, bottom + 0.03f, inner + 0.03f, top - 0.03f, 0.02f, 2);
+            p.Plate(Trim.Shadow, slot, 0.004f, 0.002f);
             p.Plate(Trim.Paint, Outline.Between(inner, bottom, outer, top, 0.05f), 0.028f, 0.016f);
             foreach (var v in Sheet.Lines(bottom, top, slots)[1..^1])
                 p.Plate(Trim.Paint, Outline.Between(inner - 0.05f, v - 0.012f, inner + 0.02f, v + 0.012f), 0.02f, 0.005f);
@@ -56,7 +61,8 @@ public static class Motifs
             return;
 
         var (front, rear) = (p.Cab.Side(0.55f), p.Cab.SideEnd - 0.1f);
-        p.BothSides(() => p.Swage(Trim.Paint, Outline.Of((front, 0.05f), (rear, 0.05f), (rear, roof.Brow), (front + rake, roof.Brow)).Rounded(0.09f), 0.012f, 0.03f));
+        var flank = Outline.Of((front, 0.05f), (rear, 0.05f), (rear, roof.Brow), (front + rake, roof.Brow)).Rounded(0.09f);
+        p.BothSides(() => p.Swage(Trim.Paint, flank, 0.012f, 0.03f));
     }
 
     /// <summary>The model's name on both doors. It is not mirrored, so call it from the front's drawing.</summary>

@@ -15,11 +15,12 @@ public sealed record TruckModel(string Key, string Name, uint Paint, float Price
 
 /// <summary>What a truck leaves the factory with. Anything else is an extra.</summary>
 public sealed record FactoryFit(
-    string Bumper = "Colored", string Mirrors = "Plastic", string? Visor = null, string? DoorBottom = "Colored", string? Skirts = null,
-    string? SideExtenders = "On");
+    string Bumper = "Colored", string Mirrors = "Plastic", string? Visor = null, string? DoorBottom = "Colored",
+    string? Skirts = null, string? SideExtenders = "On");
 
 /// <summary>
-/// Everything that sets one family of trucks apart: its proportions, its face, and what can be ordered with it. The face is drawn in
+/// Everything that sets one family of trucks apart: its proportions, its face, and what can be ordered with it. The face is
+/// drawn in
 /// the coordinates of <see cref="CabSurface"/>; whatever is drawn for one side is drawn for the driver's.
 /// </summary>
 public abstract class TruckDesign
@@ -96,10 +97,19 @@ public abstract class TruckDesign
     /// <summary>The badge's height above the ground, and its size.</summary>
     protected abstract (float Height, float Size) Badge(CabShape shape);
 
+    public CabShape CabOf(TruckModel model) => Shape.Raised(model.Lift);
+
     /// <summary>The record of such a truck with its standard cabin, as the rules would find it in a saved game.</summary>
     public JsonClasses.Truck RecordOf(TruckModel model, ChassisLayout layout)
     {
-        var record = new JsonClasses.Truck { Brand = Marque.Key, Model = model.Key, Year = Year, Path = Path, Chassis = layout.Name };
+        var record = new JsonClasses.Truck
+        {
+            Brand = Marque.Key,
+            Model = model.Key,
+            Year = Year,
+            Path = Path,
+            Chassis = layout.Name,
+        };
         record.Cabin = TruckKinds.HasCabinChoice(record) ? Roofs[0].Name : "";
         return record;
     }

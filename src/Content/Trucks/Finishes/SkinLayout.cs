@@ -1,7 +1,8 @@
 namespace FifthWheel.Content.Trucks.Finishes;
 
 /// <summary>
-/// Where a skin picture lands on a truck: it is wrapped round the cab like a label, the same way on every model. The middle third is
+/// Where a skin picture lands on a truck: it is wrapped round the cab like a label, the same way on every model. The middle
+/// third is
 /// the front, the left third the truck's right side and the right third its left side, so lettering reads properly all round.
 /// </summary>
 public static class SkinLayout

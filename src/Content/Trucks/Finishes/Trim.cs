@@ -18,7 +18,7 @@ public static class Trim
     public static readonly Finish GlossBlack = Finish.Gloss(0x141517);
     public static readonly Finish Plastic = Finish.Satin(0x2C2E31);
     public static readonly Finish GreyPlastic = Finish.Satin(0x50545A);
-    public static readonly Finish Rubber = Finish.Rubber;
+    public static readonly Finish Rubber = Finish.Rubber.Shaded(1.3f);
     public static readonly Finish Frame = Finish.Satin(0x34373C);
     public static readonly Finish Casting = Finish.Satin(0x26272A);
 

@@ -3,7 +3,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Trucks.Finishes;
 
-/// <summary>A mesh whose faces have been sorted by their tags into solid, glass and lamp parts, leaving out the empty ones.</summary>
+/// <summary>
+/// A mesh whose faces have been sorted by their tags into solid, glass and lamp parts, leaving out the empty ones.
+/// </summary>
 public sealed class VehicleMesh
 {
     private readonly Kind[] kinds;
@@ -16,7 +18,8 @@ public sealed class VehicleMesh
             sorted[(int)KindOf((VehicleTag)whole.Vertices[whole.Indices[i]].Surface.Tag)].AddRange(whole.Indices.AsSpan(i, 3));
 
         kinds = Array.FindAll(Enum.GetValues<Kind>(), kind => sorted[(int)kind].Count > 0);
-        var parts = kinds.Select(kind => new SubMesh(sorted.Take((int)kind).Sum(earlier => earlier.Count), sorted[(int)kind].Count));
+        var parts = kinds.Select(kind =>
+            new SubMesh(sorted.Take((int)kind).Sum(earlier => earlier.Count), sorted[(int)kind].Count));
         Mesh = new Mesh(name, whole.Vertices, [.. sorted.SelectMany(indices => indices)], [.. parts]);
     }
 

@@ -45,11 +45,13 @@ public static class CoolingTower
     public static void Fairing(MeshBuilder mesh, Finish finish, float top, bool isFine) => mesh.Mirrored(() =>
     {
         const float x = TruckSpace.HalfWidth - 0.06f;
-        var cover = Outline.Of((TruckSpace.CabBack - 0.03f, 1.12f), (Back, 1.12f), (Back, top - 0.2f), (TruckSpace.CabBack - 0.03f, top));
+        var cover = Outline.Of(
+            (TruckSpace.CabBack + 0.05f, 1.12f), (Back, 1.12f), (Back, top - 0.2f), (TruckSpace.CabBack + 0.05f, top));
         mesh.With(finish).Extrude(cover.Rounded(0.08f, isFine ? 3 : 1), Axis.X, x - 0.03f, x + 0.015f, isFine ? 0.012f : 0);
         mesh.With(Trim.Honeycomb).Box(new(x + 0.014f, 2.32f, Middle + 0.08f), new(0.008f, 0.8f, 0.66f));
         if (isFine)
-            mesh.With(finish).Repeated(4, new(0, 0.16f, 0), () => mesh.Box(new(x + 0.02f, 2.08f, Middle + 0.08f), new(0.025f, 0.05f, 0.7f), 0.01f));
+            mesh.With(finish).Repeated(
+                4, new(0, 0.16f, 0), () => mesh.Box(new(x + 0.02f, 2.08f, Middle + 0.08f), new(0.025f, 0.05f, 0.7f), 0.01f));
     });
 
     /// <summary>Lifts the air from the cab's roof over the tower.</summary>
@@ -64,7 +66,8 @@ public static class CoolingTower
     {
         using var _ = mesh.At(0, 0.76f, TruckSpace.Nose);
         mesh.With(finish).Box(new(0, 0, 0.02f), new(0.62f, 0.4f, 0.14f), 0.03f);
-        mesh.With(Trim.Casting).Box(new(0, 0.08f, 0.14f), new(0.24f, 0.05f, 0.16f), 0.015f).Box(new(0, -0.08f, 0.14f), new(0.24f, 0.05f, 0.16f), 0.015f);
+        mesh.With(Trim.Casting).Box(new(0, 0.08f, 0.14f), new(0.24f, 0.05f, 0.16f), 0.015f)
+            .Box(new(0, -0.08f, 0.14f), new(0.24f, 0.05f, 0.16f), 0.015f);
         mesh.With(Finish.Satin(0xC9A21C)).Cylinder(new(0, -0.13f, 0.16f), new(0, 0.17f, 0.16f), 0.028f, 8);
     }
 }

@@ -3,7 +3,9 @@ using FifthWheel.Content.Trucks.Finishes;
 
 namespace FifthWheel.Content.Trucks.Frames;
 
-/// <summary>What hangs on the frame between the axles: fuel on the left, exhaust and air on the right, the catwalk on top.</summary>
+/// <summary>
+/// What hangs on the frame between the axles: fuel on the left, exhaust and air on the right, the catwalk on top.
+/// </summary>
 public static class FrameEquipment
 {
     private const float Inner = LadderFrame.RailX + 0.06f;
@@ -28,9 +30,18 @@ public static class FrameEquipment
             FuelTank(mesh, silencerEnd - 0.06f, rear, isFine);
 
         var deckEnd = MathF.Max(layout.Coupling + 0.85f, -0.45f);
-        mesh.With(Trim.TreadPlate).Block(new(-0.62f, LadderFrame.Top + 0.01f, front), new(0.62f, LadderFrame.Top + 0.05f, deckEnd), isFine ? 0.012f : 0);
+        Catwalk(mesh, front, deckEnd, isFine);
         if (isFine)
             TrailerLines(mesh, layout.IsHeavyHaul ? CoolingTower.Back : TruckSpace.CabBack);
+    }
+
+    private static void Catwalk(MeshBuilder mesh, float front, float rear, bool isFine)
+    {
+        const float top = LadderFrame.Top + 0.05f;
+        mesh.With(Trim.Frame).Block(new(-0.62f, LadderFrame.Top, front), new(0.62f, top - 0.008f, rear), isFine ? 0.012f : 0);
+        var joints = Sheet.Lines(front - 0.02f, rear + 0.02f, isFine ? 3 : 1);
+        foreach (var (from, to) in joints.Zip(joints.Skip(1)))
+            mesh.With(Trim.TreadPlate.Shaded(0.85f)).Block(new(-0.58f, top - 0.02f, from - 0.012f), new(0.58f, top, to + 0.012f));
     }
 
     private static void FuelTank(MeshBuilder mesh, float front, float rear, bool isFine)
@@ -44,7 +55,8 @@ public static class FrameEquipment
 
         Vector3[] Ring(float z, float inset = 0) => section.Inset(inset).Placed(Axis.Z, z);
         mesh.With(Trim.Aluminium).Loft(
-            [Ring(front, 0.06f), Ring(front - 0.012f, 0.02f), Ring(front - 0.045f), Ring(rear + 0.045f), Ring(rear + 0.012f, 0.02f), Ring(rear, 0.06f)]);
+            [Ring(front, 0.06f), Ring(front - 0.012f, 0.02f), Ring(front - 0.045f), Ring(rear + 0.045f),
+                Ring(rear + 0.012f, 0.02f), Ring(rear, 0.06f)]);
         foreach (var share in (ReadOnlySpan<float>)[0.2f, 0.8f])
         {
             var z = float.Lerp(front, rear, share);
@@ -74,7 +86,8 @@ public static class FrameEquipment
         if (!isFine)
             return;
 
-        mesh.With(Finish.Gloss(0x2057B8)).Cylinder(new(0.98f, High - 0.02f, rear + 0.12f), new(0.99f, High + 0.04f, rear + 0.12f), 0.04f, 8);
+        mesh.With(Finish.Gloss(0x2057B8)).Cylinder(
+            new(0.98f, High - 0.02f, rear + 0.12f), new(0.99f, High + 0.04f, rear + 0.12f), 0.04f, 8);
         foreach (var x in (ReadOnlySpan<float>)[0.64f, 0.92f])
             mesh.With(Trim.Frame).Cylinder(new(x, 0.5f, front), new(x, 0.5f, rear), 0.125f, 10, 0.04f);
 
@@ -91,7 +104,8 @@ public static class FrameEquipment
         const int turns = 11;
         const float coil = 0.042f;
         var z = wall - 0.14f;
-        mesh.With(Trim.Frame).Tube(Polyline.Of((-0.36f, 1, z), (-0.36f, 1.85f, z), (0.36f, 1.85f, z), (0.36f, 1, z)).Rounded(0.08f, 2), 0.018f, 6);
+        var stand = Polyline.Of((-0.36f, 1, z), (-0.36f, 1.85f, z), (0.36f, 1.85f, z), (0.36f, 1, z)).Rounded(0.08f, 2);
+        mesh.With(Trim.Frame).Tube(stand, 0.018f, 6);
         uint[] colours = [0xB3261E, 0xD9AE1B, 0x1C1D20];
         for (var i = 0; i < colours.Length; i++)
         {

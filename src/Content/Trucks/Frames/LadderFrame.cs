@@ -36,7 +36,8 @@ public static class LadderFrame
             return;
 
         mesh.With(Trim.Steel).Cone(new(0, 0.72f, 1.05f), new(0, 0.68f, 0.15f), 0.27f, 0.17f, 10);
-        mesh.With(Trim.Casting).Cylinder(new(0, 0.68f, 0.15f), new(0, Hub + 0.04f, layout.RearAxles.Last(axle => axle.Is(AxleRole.Driven)).Z), 0.055f, 8);
+        mesh.With(Trim.Casting).Cylinder(
+            new(0, 0.68f, 0.15f), new(0, Hub + 0.04f, layout.RearAxles.Last(axle => axle.Is(AxleRole.Driven)).Z), 0.055f, 8);
     }
 
     private static void Axle(MeshBuilder mesh, AxlePlan axle, bool isFine)
@@ -47,7 +48,8 @@ public static class LadderFrame
             return;
 
         if (axle.Is(AxleRole.Driven))
-            mesh.Ellipsoid(new(0, Hub, 0), new(0.25f, 0.23f, 0.24f), 10).Cone(new(0, Hub, 0.1f), new(0, Hub + 0.04f, 0.42f), 0.16f, 0.08f, 8);
+            mesh.Ellipsoid(new(0, Hub, 0), new(0.25f, 0.23f, 0.24f), 10)
+                .Cone(new(0, Hub, 0.1f), new(0, Hub + 0.04f, 0.42f), 0.16f, 0.08f, 8);
 
         mesh.Mirrored(() =>
         {
@@ -55,7 +57,8 @@ public static class LadderFrame
             using (mesh.At(0.42f, 0, -0.4f))
                 mesh.With(Trim.Rubber).Lathe(bellows, 10);
             mesh.With(Trim.Frame).Beam(new(0.44f, 0.42f, -0.48f), new(0.46f, 0.5f, 0.55f), 0.09f, 0.07f);
-            mesh.Extrude(Outline.Of((0.42f, Top - 0.05f), (0.7f, Top - 0.05f), (0.62f, 0.46f), (0.5f, 0.46f)), Axis.X, RailX, RailX + 0.05f);
+            var hanger = Outline.Of((0.42f, Top - 0.05f), (0.7f, Top - 0.05f), (0.62f, 0.46f), (0.5f, 0.46f));
+            mesh.Extrude(hanger, Axis.X, RailX, RailX + 0.05f);
             mesh.With(Finish.Satin(0x8A2A22)).Cylinder(new(0.5f, 0.48f, 0.16f), new(0.49f, 0.92f, 0.24f), 0.032f, 6);
         });
     }

@@ -28,9 +28,12 @@ public static class RearEnd
 
         void Arc(Finish piece, float from, float to, float radius)
         {
-            var section = Outline.Of((radius, GuardInner), (radius + 0.012f, GuardInner + 0.03f), (radius + 0.012f, GuardOuter - 0.04f), (radius, GuardOuter - 0.008f), (radius - 0.045f, GuardOuter));
+            var (low, high, rib) = (radius, radius + 0.012f, radius + 0.026f);
+            var section = Outline.Of(
+                (low, GuardInner), (high, GuardInner + 0.03f), (high, 0.78f), (rib, 0.8f), (rib, 1.04f), (high, 1.06f),
+                (high, GuardOuter - 0.04f), (low, GuardOuter - 0.008f), (low - 0.045f, GuardOuter));
             if (!isFine)
-                section = [section[0], section[3]];
+                section = [section[0], section[^2]];
             mesh.With(piece).Lathe(section, isFine ? 7 : 2, Axis.X, from, to);
             mesh.With(Trim.Shadow).Lathe([section[^1], section[0] with { X = radius - 0.01f }], isFine ? 7 : 2, Axis.X, from, to);
         }
@@ -40,8 +43,12 @@ public static class RearEnd
     public static void FullWings(MeshBuilder mesh, ChassisLayout layout, Finish finish, bool isFine) => mesh.Mirrored(() =>
     {
         var (front, rear) = (layout.RearAxles[0].Z, layout.RearAxles[^1].Z);
-        var path = Polyline.Of((0, 0.44f, front + 0.66f), (0, 1.1f, front + 0.5f), (0, 1.1f, rear - 0.5f), (0, 0.44f, rear - 0.66f)).Rounded(0.28f, isFine ? 5 : 1);
-        var section = Outline.Of((-GuardInner, 0), (0.03f - GuardOuter, 0.008f), (-GuardOuter, -0.015f), (-GuardOuter, -0.08f), (0.015f - GuardOuter, -0.08f), (0.03f - GuardOuter, -0.015f), (-GuardInner, -0.015f));
+        var path = Polyline
+            .Of((0, 0.44f, front + 0.66f), (0, 1.1f, front + 0.5f), (0, 1.1f, rear - 0.5f), (0, 0.44f, rear - 0.66f))
+            .Rounded(0.28f, isFine ? 5 : 1);
+        var section = Outline.Of(
+            (-GuardInner, 0), (0.03f - GuardOuter, 0.008f), (-GuardOuter, -0.015f), (-GuardOuter, -0.08f),
+            (0.015f - GuardOuter, -0.08f), (0.03f - GuardOuter, -0.015f), (-GuardInner, -0.015f));
         mesh.With(finish).Sweep(section, path);
     });
 
@@ -74,12 +81,14 @@ public static class RearEnd
     /// <summary>The red and white board across the frame's end.</summary>
     private static void Chevrons(MeshBuilder mesh, float z)
     {
-        var board = new Sheet([0, LadderFrame.RailX], [LadderFrame.Bottom + 0.02f, LadderFrame.Top - 0.05f], (u, v) => new Vector3(u, v, z));
+        var board = new Sheet(
+            [0, LadderFrame.RailX], [LadderFrame.Bottom + 0.02f, LadderFrame.Top - 0.05f], (u, v) => new Vector3(u, v, z));
         mesh.Mirrored(() =>
         {
             mesh.With(Finish.Satin(0xDDDDD8)).Panel(board, board.Border);
             foreach (var u in Sheet.Lines(0, 0.54f, 3))
-                mesh.With(Finish.Satin(0xB41C1C)).Panel(board, Outline.Of((u - 0.15f, 1), (u + 0.15f, 0.7f)).Stroked(0.064f), 0.003f);
+                mesh.With(Finish.Satin(0xB41C1C)).Panel(
+                    board, Outline.Of((u - 0.15f, 1), (u + 0.15f, 0.7f)).Stroked(0.064f), 0.003f);
         });
     }
 
@@ -88,7 +97,8 @@ public static class RearEnd
         var bevel = isFine ? 0.01f : 0;
         mesh.With(Trim.Plastic).Box(new(0, 0, 0.05f), new(0.54f, 0.19f, 0.1f), bevel * 2);
         mesh.With(Trim.Indicator).Box(new(0.19f, 0, 0), new(0.11f, 0.14f, 0.03f), bevel);
-        mesh.With(Trim.TailLamp).Box(new(0.062f, 0, 0), new(0.13f, 0.14f, 0.03f), bevel).Box(new(-0.075f, 0, 0), new(0.13f, 0.14f, 0.03f), bevel);
+        mesh.With(Trim.TailLamp).Box(new(0.062f, 0, 0), new(0.13f, 0.14f, 0.03f), bevel)
+            .Box(new(-0.075f, 0, 0), new(0.13f, 0.14f, 0.03f), bevel);
         mesh.With(Trim.ReverseLamp).Box(new(-0.197f, 0, 0), new(0.1f, 0.14f, 0.03f), bevel);
         mesh.With(Trim.SideMarker).Box(new(0.27f, 0, 0.05f), new(0.012f, 0.06f, 0.05f));
     }

@@ -49,12 +49,15 @@ public static class RoadWheel
         using var _ = mesh.At(centre, 0, 0);
         var half = width / 2;
         var crown = hasBlocks ? Radius - 0.014f : Radius;
-        var wall = Outline.Of((crown - 0.008f, half - 0.03f), (0.465f, half - 0.006f), (0.42f, half + 0.004f), (0.35f, half), (RimRadius, half - 0.028f));
+        var wall = Outline.Of(
+            (crown - 0.008f, half - 0.03f), (0.465f, half - 0.006f), (0.42f, half + 0.004f), (0.35f, half),
+            (RimRadius, half - 0.028f));
         mesh.With(Trim.Rubber).Lathe(wall, Sides, Axis.X);
         mesh.Lathe(Outline.Of((RimRadius, 0.03f - half), (0.43f, -half), (crown - 0.008f, 0.03f - half)), Sides, Axis.X);
         if (hasBlocks)
         {
-            mesh.With(Trim.Rubber.Shaded(0.55f)).Lathe(Outline.Of((crown - 0.008f, 0.03f - half), (crown - 0.008f, half - 0.03f)), Sides, Axis.X);
+            var grooveFloor = Outline.Of((crown - 0.008f, 0.03f - half), (crown - 0.008f, half - 0.03f));
+            mesh.With(Trim.Rubber.Shaded(0.55f)).Lathe(grooveFloor, Sides, Axis.X);
             mesh.With(Trim.Rubber.Shaded(1.15f)).Around(Axis.X, Sides, () => Blocks(mesh, half));
             return;
         }
@@ -63,7 +66,8 @@ public static class RoadWheel
         for (var i = 0; i < ribs.Length - 1; i++)
         {
             var (from, to) = (ribs[i] + (i > 0 ? 0.007f : 0), ribs[i + 1] - (i < ribs.Length - 2 ? 0.007f : 0));
-            mesh.With(Trim.Rubber.Shaded(1.15f)).Lathe(Outline.Of((i > 0 ? crown : crown - 0.008f, from), (i < ribs.Length - 2 ? crown : crown - 0.008f, to)), Sides, Axis.X);
+            var rib = Outline.Of((i > 0 ? crown : crown - 0.008f, from), (i < ribs.Length - 2 ? crown : crown - 0.008f, to));
+            mesh.With(Trim.Rubber.Shaded(1.15f)).Lathe(rib, Sides, Axis.X);
         }
 
         mesh.With(Trim.Shadow).Lathe(Outline.Of((crown - 0.01f, 0.03f - half), (crown - 0.01f, half - 0.03f)), Sides, Axis.X);
@@ -81,7 +85,9 @@ public static class RoadWheel
             mesh.Quad(Top(half - 0.022f, -length), Top(half - 0.022f, length), front, back);
         });
         using (mesh.At(default, pitch: 180f / Sides))
-            mesh.Quad(new(-0.038f, Radius, -length), new(-0.038f, Radius, length), new(0.038f, Radius, length), new(0.038f, Radius, -length));
+            mesh.Quad(
+                new(-0.038f, Radius, -length), new(-0.038f, Radius, length), new(0.038f, Radius, length),
+                new(0.038f, Radius, -length));
     }
 
     /// <summary>With the origin on the tyre's outer face.</summary>
@@ -89,9 +95,12 @@ public static class RoadWheel
     {
         var isDished = kind == WheelKind.Twin;
         var (root, plate) = isDished ? (-0.1f, -0.19f) : (-0.095f, -0.005f);
-        var lip = Outline.Of((RimRadius + 0.008f, -0.03f), (RimRadius + 0.006f, -0.008f), (RimRadius - 0.008f, -0.008f), (RimRadius - 0.022f, -0.04f), (0.262f, root));
+        var lip = Outline.Of(
+            (RimRadius + 0.008f, -0.03f), (RimRadius + 0.006f, -0.008f), (RimRadius - 0.008f, -0.008f),
+            (RimRadius - 0.022f, -0.04f), (0.262f, root));
         var first = mesh.VertexCount;
-        mesh.With(rim).Lathe([.. lip, new(0.205f, float.Lerp(root, plate, 0.85f)), new(0.185f, plate), new(0.1f, plate)], Sides, Axis.X);
+        mesh.With(rim).Lathe(
+            [.. lip, new(0.205f, float.Lerp(root, plate, 0.85f)), new(0.185f, plate), new(0.1f, plate)], Sides, Axis.X);
         var outside = Vector3.Transform(Vector3.Zero, mesh.Matrix).X;
         mesh.Occlude((position, _) => 1 - 2.6f * MathF.Abs(outside - position.X), first);
 

@@ -12,11 +12,14 @@ public static class SideGear
     {
         const float x = TruckSpace.HalfWidth - 0.008f;
         var (front, rear) = (layout.Bay.Front + 0.1f, layout.Bay.Rear - 0.06f);
-        var section = Outline.Of((x - 0.035f, SkirtFoot + 0.06f), (x, SkirtFoot + 0.2f), (x, 0.66f), (x - 0.012f, 0.69f), (x - 0.008f, 0.97f), (x - 0.05f, 1.03f), (x - 0.2f, 1.035f), (x - 0.2f, 1.02f), (x - 0.03f, 0.98f));
+        var section = Outline.Of(
+            (x - 0.035f, SkirtFoot + 0.06f), (x, SkirtFoot + 0.2f), (x, 0.66f), (x - 0.012f, 0.69f), (x - 0.008f, 0.97f),
+            (x - 0.05f, 1.03f), (x - 0.2f, 1.035f), (x - 0.2f, 1.02f), (x - 0.03f, 0.98f));
         var joints = Sheet.Lines(front, rear, front - rear > 1.5f ? 2 : 1);
         for (var i = 0; i < joints.Length - 1; i++)
             mesh.With(finish).Extrude(section, Axis.Z, joints[i] - 0.005f, joints[i + 1] + 0.005f);
-        mesh.With(Trim.Plastic).Block(new(x - 0.06f, SkirtFoot, front), new(x - 0.012f, SkirtFoot + 0.08f, rear), isFine ? 0.012f : 0);
+        mesh.With(Trim.Plastic).Block(
+            new(x - 0.06f, SkirtFoot, front), new(x - 0.012f, SkirtFoot + 0.08f, rear), isFine ? 0.012f : 0);
         foreach (var z in Sheet.Lines(front - 0.25f, rear + 0.25f, joints.Length))
             mesh.With(Trim.SideMarker).Box(new(x, 0.58f, z), new(0.02f, 0.04f, 0.1f), isFine ? 0.008f : 0);
     });

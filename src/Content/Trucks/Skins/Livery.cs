@@ -4,7 +4,8 @@ using FifthWheel.Content.Trucks.Cabs;
 namespace FifthWheel.Content.Trucks.Skins;
 
 /// <summary>
-/// A factory skin: graphics on a clear ground, so that the owner's colour shows between them. Each is drawn for one half of the cab
+/// A factory skin: graphics on a clear ground, so that the owner's colour shows between them. Each is drawn for one half of the
+/// cab
 /// in metres, x round from the middle of the front (the corner is at 1.3, the back at 3.5) and y up from the road.
 /// </summary>
 public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape> Draw)
@@ -20,13 +21,16 @@ public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape
         foreach (var (i, colour) in colours.Index())
         {
             var (y, x) = (cab.Sill - 0.24f - i * 0.125f, 2.75f + i * 0.14f);
-            brush.Line(colour, 0.1f, Outline.Of((-0.1f, y), (x, y), (x + 0.45f, cab.Eaves + 1)).Rounded(0.16f + i * 0.1f, 8, closed: false));
+            var stripe = Outline.Of((-0.1f, y), (x, y), (x + 0.45f, cab.Eaves + 1)).Rounded(0.16f + i * 0.1f, 8, closed: false);
+            brush.Line(colour, 0.1f, stripe);
         }
     });
 
     public static readonly Livery TwoTone = new("TwoTone", 750, (brush, cab) =>
     {
-        var edge = Outline.Of((-0.1f, cab.Sill - 0.12f), (1.5f, cab.Sill - 0.2f), (2.5f, cab.Sill - 0.2f), (3.2f, 1.45f), (End, 1.45f)).Rounded(0.4f, 8, closed: false);
+        var edge = Outline.Of(
+            (-0.1f, cab.Sill - 0.12f), (1.5f, cab.Sill - 0.2f), (2.5f, cab.Sill - 0.2f), (3.2f, 1.45f),
+            (End, 1.45f)).Rounded(0.4f, 8, closed: false);
         brush.Fill(White, [.. edge, new(End, 4.2f), new(-0.1f, 4.2f)]);
         brush.Line(Ink, 0.05f, edge);
         brush.Line(White, 0.018f, edge.Moved(0, -0.075f));
@@ -34,20 +38,31 @@ public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape
 
     public static readonly Livery Flames = new("Flames", 1400, (brush, cab) =>
     {
-        foreach (var (colour, size) in (ReadOnlySpan<(uint, float)>)[(Ink, 1.06f), (0xE8501A, 1), (0xF79A1E, 0.78f), (0xFCE04A, 0.52f)])
+        (uint, float)[] layers = [(Ink, 1.06f), (0xE8501A, 1), (0xF79A1E, 0.78f), (0xFCE04A, 0.52f)];
+        foreach (var (colour, size) in layers)
         {
             for (var tongue = 0; tongue < 6; tongue++)
             {
-                var (root, length, phase) = (0.75f + tongue * (cab.Sill - 1.1f) / 5, (2.9f + 0.55f * MathF.Sin(tongue * 2.3f)) * (0.35f + 0.65f * size), tongue * 1.7f);
-                brush.Band(colour, t => new(t * length, root + 0.55f * t * t + 0.09f * t * MathF.Sin(t * 13 + phase)), t => 0.42f * size * MathF.Pow(1 - t, 0.8f));
+                var (root, phase) = (0.75f + tongue * (cab.Sill - 1.1f) / 5, tongue * 1.7f);
+                var length = (2.9f + 0.55f * MathF.Sin(tongue * 2.3f)) * (0.35f + 0.65f * size);
+                brush.Band(
+                    colour,
+                    t => new(t * length, root + 0.55f * t * t + 0.09f * t * MathF.Sin(t * 13 + phase)),
+                    t => 0.42f * size * MathF.Pow(1 - t, 0.8f));
             }
         }
     });
 
     public static readonly Livery Ribbons = new("Ribbons", 900, (brush, cab) =>
     {
-        foreach (var (colour, start, width) in (ReadOnlySpan<(uint, float, float)>)[(Ink, 0.25f, 0.5f), (White, 0, 0.3f), (0x9AA3AD, -0.22f, 0.12f)])
-            brush.Band(colour, t => new(1 + start + t * 2.7f, 1.42f - start * 0.3f + (cab.Eaves - 0.6f) * MathF.Pow(t, 2.8f)), t => width * MathF.Sin(t * 2.4f));
+        (uint, float, float)[] ribbons = [(Ink, 0.25f, 0.5f), (White, 0, 0.3f), (0x9AA3AD, -0.22f, 0.12f)];
+        foreach (var (colour, start, width) in ribbons)
+        {
+            brush.Band(
+                colour,
+                t => new(1 + start + t * 2.7f, 1.42f - start * 0.3f + (cab.Eaves - 0.6f) * MathF.Pow(t, 2.8f)),
+                t => width * MathF.Sin(t * 2.4f));
+        }
     });
 
     public static readonly Livery Chequer = new("Chequer", 1100, (brush, cab) =>
@@ -59,11 +74,13 @@ public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape
             {
                 var t = column / 16f;
                 var size = square * MathF.Min(1, 0.15f + t * 1.5f);
-                brush.Fill((column + row) % 2 == 0 ? White : Ink, Array.ConvertAll(Outline.Rectangle(size, size).Moved(column * square, row * square), Wave));
+                var tile = Outline.Rectangle(size, size).Moved(column * square, row * square);
+                brush.Fill((column + row) % 2 == 0 ? White : Ink, Array.ConvertAll(tile, Wave));
             }
         }
 
-        Vector2 Wave(Vector2 at) => new(1.3f + at.X + at.Y * 0.15f, 1.2f + at.Y + (cab.Sill - 1.2f) * at.X * at.X / 5 + 0.07f * MathF.Sin(at.X * 4));
+        Vector2 Wave(Vector2 at) =>
+            new(1.3f + at.X + at.Y * 0.15f, 1.2f + at.Y + (cab.Sill - 1.2f) * at.X * at.X / 5 + 0.07f * MathF.Sin(at.X * 4));
     });
 
     public static readonly Livery Hive = new("Hive", 1200, (brush, cab) =>
@@ -90,14 +107,17 @@ public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape
             var x = 1.3f + 2.7f * MathF.Sqrt(random.NextSingle());
             var at = new Vector2(x, 0.6f + random.NextSingle() * (0.5f + (x - 1.2f) * 1.25f));
             var size = (0.12f + 0.16f * (x - 1.2f)) * (0.5f + random.NextSingle());
-            brush.Fill(colours[i % colours.Length], [.. Enumerable.Range(0, 3).Select(corner => at + Outline.Direction(35 + corner * 150 + random.Next(30)) * size)]);
+            brush.Fill(
+                colours[i % colours.Length],
+                [.. Enumerable.Range(0, 3).Select(corner => at + Outline.Direction(35 + corner * 150 + random.Next(30)) * size)]);
         }
     });
 
     public static readonly Livery Peaks = new("Peaks", 1800, (brush, cab) =>
     {
         brush.Fill(0xF6D98A, Outline.Circle(0.36f, 48).Moved(3.05f, cab.Sill + 0.55f));
-        foreach (var (colour, height, phase) in (ReadOnlySpan<(uint, float, float)>)[(White, 1, 0), (0x7C8FA3, 0.74f, 1.3f), (0x34475C, 0.52f, 2.9f), (Ink, 0.3f, 4.1f)])
+        (uint, float, float)[] ranges = [(White, 1, 0), (0x7C8FA3, 0.74f, 1.3f), (0x34475C, 0.52f, 2.9f), (Ink, 0.3f, 4.1f)];
+        foreach (var (colour, height, phase) in ranges)
         {
             var ridge = Enumerable.Range(0, 21).Select(i =>
             {
@@ -112,7 +132,8 @@ public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape
     public static readonly Livery Aurora = new("Aurora", 2200, (brush, cab) =>
     {
         brush.Wash(0x0A1230, from: 1.3f, to: cab.Sill + 0.1f);
-        foreach (var (colour, lift, phase) in (ReadOnlySpan<(uint, float, float)>)[(0x9B5CF0, 0.75f, 2), (0x2FC8E0, 0.3f, 4.2f), (0x4CF0A0, -0.15f, 0)])
+        (uint, float, float)[] curtains = [(0x9B5CF0, 0.75f, 2), (0x2FC8E0, 0.3f, 4.2f), (0x4CF0A0, -0.15f, 0)];
+        foreach (var (colour, lift, phase) in curtains)
         {
             for (var x = 0f; x < End; x += 0.02f)
             {
@@ -123,7 +144,10 @@ public sealed record Livery(string Name, float Price, Action<SkinBrush, CabShape
 
         var random = new Random(3);
         for (var i = 0; i < 90; i++)
-            brush.Fill(White, Outline.Circle(0.004f + 0.009f * random.NextSingle(), 8).Moved(random.NextSingle() * End, cab.Sill + random.NextSingle() * 1.8f));
+        {
+            var star = Outline.Circle(0.004f + 0.009f * random.NextSingle(), 8);
+            brush.Fill(White, star.Moved(random.NextSingle() * End, cab.Sill + random.NextSingle() * 1.8f));
+        }
     });
 
     public static readonly Livery Coachline = new("Coachline", 1600, (brush, cab) =>

@@ -31,11 +31,13 @@ public sealed class SkinBrush(SKCanvas canvas)
     public void Wash(uint rgb, float from, float to) => Fade(rgb, new SKRect(-1, from, 5, 5), solid: to, clear: from);
 
     /// <summary>An upright ray that fades away upwards.</summary>
-    public void Streak(uint rgb, float x, float from, float to, float width) => Fade(rgb, new SKRect(x, from, x + width, to), solid: from, clear: to);
+    public void Streak(uint rgb, float x, float from, float to, float width) =>
+        Fade(rgb, new SKRect(x, from, x + width, to), solid: from, clear: to);
 
     private void Fade(uint rgb, SKRect area, float solid, float clear)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, solid), new(0, clear), [Opaque(rgb), Opaque(rgb).WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, solid), new(0, clear), [Opaque(rgb), Opaque(rgb).WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(area, paint);
     }

@@ -43,8 +43,11 @@ internal static class SkinPictures
 
             const uint glass = 0x1B2630;
             brush.Fill(glass, Outline.Between(0, cab.Sill, 1.25f, cab.Header, 0.08f));
-            brush.Fill(glass, Outline.Of((1.5f, cab.Sill - 0.08f), (2.65f, cab.Sill + 0.04f), (2.65f, cab.Header), (1.56f, cab.Header)).Rounded(0.08f));
-            brush.Line(0x0B0B0C, 0.014f, Outline.Of((1.42f, 3.2f), (1.38f, CabShape.DoorFoot), (2.78f, CabShape.DoorFoot), (2.78f, 3.2f)));
+            var sideWindow = Outline.Of(
+                (1.5f, cab.Sill - 0.08f), (2.65f, cab.Sill + 0.04f), (2.65f, cab.Header), (1.56f, cab.Header)).Rounded(0.08f);
+            brush.Fill(glass, sideWindow);
+            var door = Outline.Of((1.42f, 3.2f), (1.38f, CabShape.DoorFoot), (2.78f, CabShape.DoorFoot), (2.78f, 3.2f));
+            brush.Line(0x0B0B0C, 0.014f, door);
             brush.Fill(0x1F2022, Outline.Rectangle(0.24f, 0.07f, 0.03f).Moved(2.56f, 1.58f));
             brush.Fill(0x111214, Outline.Circle(0.63f, 48).Moved(2.64f, 0.55f));
         });

@@ -28,8 +28,14 @@ internal sealed record Accessory(string Name, string Label, string Path, string?
 
     public IEnumerable<TruckPart> Parts => Layout?.Invoke(this) ?? PartsAt(Path);
 
-    public IEnumerable<TruckPart> PartsAt(string group, CabShape? shape = null) =>
-        Items.Select(item => new TruckPart($"{group}/{item.Name}", item.Draw) { IsShown = item.Name == Standard, IsOnFrame = IsOnFrame, Shape = shape });
+    public IEnumerable<TruckPart> PartsAt(string holder, CabShape? shape = null) =>
+        from item in Items
+        select new TruckPart($"{holder}/{item.Name}", item.Draw)
+        {
+            IsShown = item.Name == Standard,
+            IsOnFrame = IsOnFrame,
+            Shape = shape,
+        };
 
     public PLX.Accessories ToRecord() => new()
     {

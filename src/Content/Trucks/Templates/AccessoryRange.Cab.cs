@@ -17,7 +17,8 @@ internal sealed partial class AccessoryRange
     /// <summary>A deflector has to suit its roof. Where the rules cannot pick one by roof, each roof brings its own.</summary>
     public static bool HasBuiltInDeflector(TruckDesign design) => design is NordvikFjord or AurelRegent;
 
-    private Accessory Visor() => new("Visor", "Sun Visor", $"{Upper}/Visor", design.Factory.Visor, new(0, Shape.Header + 0.05f, Face - 0.05f),
+    private Accessory Visor() =>
+        new("Visor", "Sun Visor", $"{Upper}/Visor", design.Factory.Visor, new(0, Shape.Header + 0.05f, Face - 0.05f),
     [
         new("Smoked", "Smoked Acrylic", 300, p => AirKit.Visor(p, Finish.DarkGlass, 0.2f, 0.17f)),
         new("Colored", "Body Colour", 420, p => AirKit.Visor(p, Trim.Paint, 0.2f, 0.17f)),
@@ -25,13 +26,14 @@ internal sealed partial class AccessoryRange
         new("Chrome", "Full Chrome", 980, p => AirKit.Visor(p, Trim.Chrome, 0.25f, 0.29f, lamps: 7)),
     ]);
 
-    private Accessory MirrorShells() => new("Mirrors", "Mirror Shells", $"{Upper}/Mirrors", design.Factory.Mirrors, Shape.Mirror + new Vector3(-0.05f, 0, 0.2f),
+    private Accessory MirrorShells() =>
+        new("Mirrors", "Mirror Shells", $"{Upper}/Mirrors", design.Factory.Mirrors, Shape.Mirror + new Vector3(-0.05f, 0, 0.2f),
     [
         new("Plastic", "Bare Plastic", 80, p => Mirrors.Build(p, design.MirrorStyle, Trim.Plastic)),
         new("Colored", "Body Colour", 260, p => Mirrors.Build(p, design.MirrorStyle, Trim.BarePaint)),
         new("Chrome", "Full Chrome", 520, p => Mirrors.Build(p, design.MirrorStyle, Trim.Chrome)),
     ])
-    { IsOptional = false };
+        { IsOptional = false };
 
     private Accessory DoorBottom() => new(
         "DoorBottom", "Door Extensions", "Cabin/Parts/DoorBottom", design.Factory.DoorBottom, new(Flank, 1.1f, 2.5f),
@@ -48,7 +50,9 @@ internal sealed partial class AccessoryRange
         {
             return new("Windshield", "Roof Deflector", "Cabin/Normal/Roofs/{0}/Windshield", "SpoilerLow", mark, Deflectors(roof))
             {
-                Layout = deflector => design.Roofs.SelectMany(each => (deflector with { Items = Deflectors(each) }).PartsAt(string.Format(deflector.Path, each.Name))),
+                Layout = deflector =>
+                    design.Roofs.SelectMany(each =>
+                        (deflector with { Items = Deflectors(each) }).PartsAt(string.Format(deflector.Path, each.Name))),
             };
         }
 
@@ -57,7 +61,8 @@ internal sealed partial class AccessoryRange
             new("SpoilerLip", "Roof Lip", 350, p => AirKit.RoofDeflector(p, roof, Trim.GlossBlack, top: 0, overhang: 0.1f)),
             new("SpoilerTop", "Full Deflector", 900, p => AirKit.RoofDeflector(p, roof, Trim.Paint, AirKit.TrailerTop)),
         ];
-        var spoiler = new Accessory("Spoiler", "Roof Deflector", "Cabin/Parts/Spoiler", design is HaldenPorter ? null : "SpoilerTop", mark, items);
+        var spoiler = new Accessory(
+            "Spoiler", "Roof Deflector", "Cabin/Parts/Spoiler", design is HaldenPorter ? null : "SpoilerTop", mark, items);
         return design is HaldenPorter ? spoiler with { Layout = InBothFinishes } : spoiler;
 
         // The Porter's deflector is painted only when its door extensions are.
@@ -77,7 +82,8 @@ internal sealed partial class AccessoryRange
         return
         [
             new("SpoilerLow", "Low Deflector", 600, p => AirKit.RoofDeflector(p, roof, Trim.Paint, low)),
-            new("SpoilerHigh", "Full Deflector", 950, p => AirKit.RoofDeflector(p, roof, Trim.Paint, MathF.Max(AirKit.TrailerTop, low + 0.12f))),
+            new("SpoilerHigh", "Full Deflector", 950, p =>
+                AirKit.RoofDeflector(p, roof, Trim.Paint, MathF.Max(AirKit.TrailerTop, low + 0.12f))),
         ];
     }
 
@@ -85,11 +91,15 @@ internal sealed partial class AccessoryRange
     {
         var mark = new Vector3(Flank, 2.5f, TruckSpace.CabBack - 0.2f);
         if (!layout.IsHeavyHaul)
-            return new("SideWindshield", "Side Deflectors", $"{Upper}/SideWindshield", design.Factory.SideExtenders, mark, Items(Trim.Paint, (p, finish) => AirKit.SideExtenders(p, finish)));
+            return new(
+                "SideWindshield", "Side Deflectors", $"{Upper}/SideWindshield", design.Factory.SideExtenders, mark,
+                Items(Trim.Paint, (p, finish) => AirKit.SideExtenders(p, finish)));
 
         // The Fjord's covers belong to its cab, and cannot be left off.
         return design.Models.Length > 1 ? null
-            : OnFrame("SideWindshield", "Side Deflectors", "On", mark, Items(Trim.BarePaint, (p, finish) => CoolingTower.Fairing(p.Mesh, finish, Shape.Eaves, p.IsFine)));
+            : OnFrame(
+                "SideWindshield", "Side Deflectors", "On", mark,
+                Items(Trim.BarePaint, (p, finish) => CoolingTower.Fairing(p.Mesh, finish, Shape.Eaves, p.IsFine)));
 
         static AccessoryItem[] Items(Finish paint, Action<Panelwork, Finish> draw) =>
             [new("Plastic", "Bare Plastic", 380, p => draw(p, Trim.Plastic)), new("On", "Body Colour", 720, p => draw(p, paint))];

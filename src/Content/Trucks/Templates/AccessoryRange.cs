@@ -28,11 +28,18 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
 
     private Accessory[] Grilles()
     {
-        var upper = new Accessory("Grills", "Grille", "Cabin/Parts/Grills", "Standard", new(0, 1.45f, Face), GrilleItems(design.DrawGrille))
+        var upper = new Accessory(
+            "Grills", "Grille", "Cabin/Parts/Grills", "Standard", new(0, 1.45f, Face), GrilleItems(design.DrawGrille))
         {
             IsOptional = false,
         };
-        var lower = upper with { Label = "Lower Grille", Path = TruckLook.IntakeGroup, Mark = new(0, 0.8f, Face), Items = GrilleItems(design.DrawIntake) };
+        var lower = upper with
+        {
+            Label = "Lower Grille",
+            Path = TruckLook.IntakeGroup,
+            Mark = new(0, 0.8f, Face),
+            Items = GrilleItems(design.DrawIntake),
+        };
         return design switch
         {
             NordvikFjord => [upper with { Name = "GrillsTop", Path = "Cabin/{0}/GrillsTop", Layout = OnEachCab }, lower],
@@ -41,7 +48,8 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
         };
 
         IEnumerable<TruckPart> OnEachCab(Accessory grille) =>
-            design.Models.SelectMany(model => grille.PartsAt(string.Format(grille.Path, model.Key), design.Shape.Raised(model.Lift)));
+            design.Models.SelectMany(model =>
+                grille.PartsAt(string.Format(grille.Path, model.Key), design.CabOf(model)));
     }
 
     private AccessoryItem[] GrilleItems(Action<Panelwork, Finish?, Finish> draw) =>
@@ -56,9 +64,15 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
     private Accessory Bumpers()
     {
         (string Name, string Label, float Price, Finish Finish)[] kinds =
-            [("Plastic", "Bare Plastic", 150, Trim.GreyPlastic), ("Colored", "Body Colour", 650, Trim.Paint), ("Black", "Gloss Black", 800, Trim.GlossBlack)];
-        var items = kinds.Select(kind => new AccessoryItem(kind.Name, kind.Label, kind.Price, p => FrontEnd.Panels(p, design, kind.Finish)));
-        var bumpers = new Accessory("Bumpers", "Front Bumper", "Chassis/Parts/Bumpers", design.Factory.Bumper, new(0.95f, 0.45f, Face - 0.05f), [.. items])
+        [
+            ("Plastic", "Bare Plastic", 150, Trim.GreyPlastic), ("Colored", "Body Colour", 650, Trim.Paint),
+            ("Black", "Gloss Black", 800, Trim.GlossBlack),
+        ];
+        var items = kinds.Select(kind =>
+            new AccessoryItem(kind.Name, kind.Label, kind.Price, p => FrontEnd.Panels(p, design, kind.Finish)));
+        var bumpers = new Accessory(
+            "Bumpers", "Front Bumper", "Chassis/Parts/Bumpers", design.Factory.Bumper, new(0.95f, 0.45f, Face - 0.05f),
+            [.. items])
         {
             IsOptional = false,
         };
@@ -88,7 +102,10 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
     ]) with
     { IsOptional = false };
 
-    private Accessory Exhaust() => OnFrame("Exhaust", "Exhaust Stacks", null, new(0, 2.1f, (layout.IsHeavyHaul ? CoolingTower.Back : TruckSpace.CabBack) - 0.35f),
+    private Accessory Exhaust() =>
+        OnFrame(
+            "Exhaust", "Exhaust Stacks", null,
+            new(0, 2.1f, (layout.IsHeavyHaul ? CoolingTower.Back : TruckSpace.CabBack) - 0.35f),
     [
         new("Single", "Single Stack", 850, p => SideGear.Stack(p.Mesh, layout, p.IsFine)),
         new("Twin", "Twin Stacks", 1600, p => p.BothSides(() => SideGear.Stack(p.Mesh, layout, p.IsFine))),
@@ -97,7 +114,8 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
     private static Accessory OnFrame(string name, string label, string? standard, Vector3 mark, AccessoryItem[] items) =>
         new(name, label, $"Chassis/Parts/{name}", standard, mark, items) { IsOnFrame = true };
 
-    private static AccessoryItem[] PlasticOrPainted(float plasticPrice, float paintedPrice, Action<Panelwork, Finish> draw, Finish? paint = null) =>
+    private static AccessoryItem[] PlasticOrPainted(
+        float plasticPrice, float paintedPrice, Action<Panelwork, Finish> draw, Finish? paint = null) =>
     [
         new("Plastic", "Bare Plastic", plasticPrice, p => draw(p, Trim.GreyPlastic.Shaded(0.75f))),
         new("Colored", "Body Colour", paintedPrice, p => draw(p, paint ?? Trim.BarePaint)),

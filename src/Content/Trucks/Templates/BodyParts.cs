@@ -13,15 +13,18 @@ internal static class BodyParts
         [.. design.Models.SelectMany(model => Cab(design, model, layout)), .. Chassis(design, layout)];
 
     /// <summary>"Cabin" itself, or one group below it for each model of a design that has several.</summary>
-    public static string CabGroup(TruckDesign design, TruckModel model) => design.Models.Length > 1 ? $"Cabin/{model.Key}" : "Cabin";
+    public static string CabGroup(TruckDesign design, TruckModel model) =>
+        design.Models.Length > 1 ? $"Cabin/{model.Key}" : "Cabin";
 
     /// <summary>The roof that a template shows. Where the chassis allows no choice it is the highest.</summary>
     public static RoofShape StandardRoof(TruckDesign design, ChassisLayout layout) =>
-        TruckKinds.HasCabinChoice(design.RecordOf(design.Models[0], layout)) ? design.Roofs[0] : design.Roofs.MaxBy(roof => roof.Rise)!;
+        TruckKinds.HasCabinChoice(design.RecordOf(design.Models[0], layout))
+            ? design.Roofs[0]
+            : design.Roofs.MaxBy(roof => roof.Rise)!;
 
     private static IEnumerable<TruckPart> Cab(TruckDesign design, TruckModel model, ChassisLayout layout)
     {
-        var (group, shape) = (CabGroup(design, model), design.Shape.Raised(model.Lift));
+        var (group, shape) = (CabGroup(design, model), design.CabOf(model));
         yield return new($"{group}/Shell", p => CabShell.Build(p, design)) { Shape = shape };
         foreach (var roof in design.Roofs)
         {
@@ -34,7 +37,8 @@ internal static class BodyParts
 
         if (layout.IsHeavyHaul && design.Models.Length > 1)
         {
-            yield return new($"Chassis/8x4/Windshield{model.Key}", p => CoolingTower.Fairing(p.Mesh, Trim.BarePaint, shape.Eaves, p.IsFine))
+            yield return new($"Chassis/8x4/Windshield{model.Key}", p =>
+                CoolingTower.Fairing(p.Mesh, Trim.BarePaint, shape.Eaves, p.IsFine))
             {
                 IsShown = model == design.Models[0],
             };

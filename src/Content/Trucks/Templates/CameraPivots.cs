@@ -6,16 +6,16 @@ namespace FifthWheel.Content.Trucks.Templates;
 /// <summary>The places on a truck that cameras look at or ride on.</summary>
 internal static class CameraPivots
 {
-    public static void Build(Node root, CabShape shape, ChassisLayout layout)
+    public static void Build(Node root, CabShape shape, ChassisLayout layout, float roofHeight)
     {
         var middle = (TruckSpace.Nose + layout.Tail) / 2;
         Place("Camera/Orbit", new(0, 0.5f, middle + 0.3f));
         Place("RaycastOrigin", new(0, 1.7f, middle + 0.3f));
         Place("Camera/Interior", shape.Eye).Active = false;
         root.Ensure("Pivots/Camera/Interior/Pivot");
-        Place("Camera/Attach/Roof", new(0, 4.55f, 1.9f), pitch: 9);
+        Place("Camera/Attach/Roof", new(0, roofHeight + 0.75f, 0.7f), pitch: 9);
         Place("Camera/Attach/WheelSide", new(-1.72f, 0.9f, -0.3f), pitch: -1, yaw: 3);
-        Place("Camera/Attach/Back", new(-1.75f, shape.Sill + 0.6f, 2.2f), pitch: 9, yaw: 176);
+        Place("Camera/Attach/Back", new(-2.05f, shape.Sill + 0.5f, 2.1f), pitch: 9, yaw: 178);
 
         Node Place(string path, Vector3 at, float pitch = 0, float yaw = 0)
         {

@@ -8,7 +8,8 @@ using FifthWheel.Platform.Rendering;
 namespace FifthWheel.Content.Trucks.Templates;
 
 /// <summary>
-/// The light that a truck's lamps cast: the spot light, pools on the road and flares. All start switched off. The cab's switches turn
+/// The light that a truck's lamps cast: the spot light, pools on the road and flares. All start switched off. The cab's
+/// switches turn
 /// the groups on, and the weather sets each material's colour and strength.
 /// </summary>
 internal static class LampEffects
@@ -16,7 +17,9 @@ internal static class LampEffects
     /// <summary>Pools float above the road, so that neither a dip nor the truck's pitching buries them.</summary>
     private const float PoolHeight = 0.22f;
 
-    /// <summary>The headlight group stands on the road this far along; the cab's switches place its children from there.</summary>
+    /// <summary>
+    /// The headlight group stands on the road this far along; the cab's switches place its children from there.
+    /// </summary>
     private const float HeadlightZ = TruckSpace.Nose - 1;
 
     private static readonly Mesh Pool = Quads.Ground(Vector2.One);
@@ -47,7 +50,7 @@ internal static class LampEffects
     {
         var light = Hidden(group.AddChild("Light", new(0, 1.98f, 1.12f)));
         light.LocalEulerAngles = new(7, 0, 0);
-        light.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xFFF4E2), Intensity = 50, Range = 90, SpotAngle = 85, CastsShadows = false });
+        light.Add(new Light(LightKind.Spot) { Color = Color.Hex(0xFFF4E2), Intensity = 50, Range = 90, SpotAngle = 85 });
 
         var trigger = light.AddChild("HeadlightTrigger", new(0, 0, 22));
         trigger.Layer = Layers.Headlights;
@@ -70,7 +73,8 @@ internal static class LampEffects
         {
             var pair = Hidden(group.AddChild(name));
             var left = cab.Wall.Point(lens, 0.02f) - Vector3.UnitZ * HeadlightZ;
-            foreach (var node in (ReadOnlySpan<Node>)[pair.AddChild("Left", left), pair.AddChild("Right", left with { X = -left.X })])
+            Node[] flares = [pair.AddChild("Left", left), pair.AddChild("Right", left with { X = -left.X })];
+            foreach (var node in flares)
             {
                 node.LocalScale = new Vector3(size);
                 AddRenderer(node, Flare, flare);
@@ -83,8 +87,9 @@ internal static class LampEffects
     {
         var spread = 0.035f + 0.3f * MathF.Sqrt(uv.Y);
         var across = Lobe(0.455f) + Lobe(0.545f);
-        var along = Calc.InverseLerp(0.005f, 0.09f, uv.Y) * MathF.Pow(1 - uv.Y, 1.6f) * Calc.InverseLerp(0.01f, 0.12f, MathF.Min(uv.X, 1 - uv.X));
-        return Color.Grey(MathF.Sqrt(Calc.Clamp01(across * along * 0.6f)));
+        var along = Calc.InverseLerp(0.005f, 0.09f, uv.Y) * MathF.Pow(1 - uv.Y, 1.6f);
+        var border = Calc.InverseLerp(0.01f, 0.12f, MathF.Min(uv.X, 1 - uv.X));
+        return Color.Grey(MathF.Sqrt(Calc.Clamp01(across * along * border * 0.6f)));
 
         float Lobe(float centre) => MathF.Exp(-3 * MathF.Pow((uv.X - centre) / spread, 2));
     }

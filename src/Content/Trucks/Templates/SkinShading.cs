@@ -5,7 +5,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Trucks.Templates;
 
-/// <summary>Soft shade under the visor and along the cab's foot, in skin coordinates, which seats a flat picture on the bodywork.</summary>
+/// <summary>
+/// Soft shade under the visor and along the cab's foot, in skin coordinates, which seats a flat picture on the bodywork.
+/// </summary>
 internal static class SkinShading
 {
     private static readonly ConcurrentDictionary<CabShape, Texture> Textures = new();

@@ -11,7 +11,8 @@ internal sealed class TruckMaterials(TruckDesign design)
     public Material Body { get; } = new Material(design.Models.Length > 1 ? design.Marque.Key : design.Path, TruckPaint.PlainShader)
         .With(TruckPaint.ColorSlot, Color.Hex(design.Models[0].Paint));
 
-    public Material Parts { get; } = new Material("Parts", TruckPaint.PlainShader).With(TruckPaint.ColorSlot, Color.Hex(design.Models[0].Paint));
+    public Material Parts { get; } = new Material("Parts", TruckPaint.PlainShader)
+        .With(TruckPaint.ColorSlot, Color.Hex(design.Models[0].Paint));
 
     public Material Glass { get; } = new("Glass", TruckPaint.GlassShader);
 
@@ -19,5 +20,6 @@ internal sealed class TruckMaterials(TruckDesign design)
 
     public Material Wheels { get; } = new("Wheel", TruckPaint.WheelShader);
 
-    public MeshRenderer RendererOf(VehicleMesh mesh, bool isOnFrame = false) => mesh.ToRenderer(isOnFrame ? Parts : Body, Glass, Lamps);
+    public MeshRenderer RendererOf(VehicleMesh mesh, bool isOnFrame = false) =>
+        mesh.ToRenderer(isOnFrame ? Parts : Body, Glass, Lamps);
 }

@@ -7,17 +7,22 @@ using FifthWheel.Content.Trucks.Frames;
 
 namespace FifthWheel.Content.Trucks.Templates;
 
-/// <summary>Builds each part's mesh once, however many templates hold it. Meshes come out in the space of the truck's root.</summary>
+/// <summary>
+/// Builds each part's mesh once, however many templates hold it. Meshes come out in the space of the truck's root.
+/// </summary>
 internal static class TruckMeshes
 {
     private static readonly ConcurrentDictionary<(CabShape, bool), Lazy<CabSurface>> Surfaces = new();
-    private static readonly ConcurrentDictionary<(TruckDesign, string Path, ChassisLayout?, bool), Lazy<VehicleMesh>> Meshes = new();
+    private static readonly ConcurrentDictionary<Key, Lazy<VehicleMesh>> Meshes = new();
 
     public static CabSurface Surface(CabShape shape, bool isFine = true) =>
         Surfaces.GetOrAdd((shape, isFine), _ => new(() => new CabSurface(shape, isFine))).Value;
 
-    public static VehicleMesh Of(TruckDesign design, ChassisLayout layout, TruckPart part, bool isFine) =>
-        Meshes.GetOrAdd((design, part.Path, part.IsOnFrame ? layout : null, isFine), _ => new(() => Build(design, part, isFine))).Value;
+    public static VehicleMesh Of(TruckDesign design, ChassisLayout layout, TruckPart part, bool isFine)
+    {
+        var key = new Key(design, part.Path, part.IsOnFrame ? layout : null, isFine);
+        return Meshes.GetOrAdd(key, _ => new(() => Build(design, part, isFine))).Value;
+    }
 
     private static VehicleMesh Build(TruckDesign design, TruckPart part, bool isFine)
     {
@@ -32,4 +37,6 @@ internal static class TruckMeshes
             vertex.Position = TruckSpace.ToTruck(vertex.Position);
         return new VehicleMesh($"{design.Path}/{part.Path}", mesh);
     }
+
+    private readonly record struct Key(TruckDesign Design, string Path, ChassisLayout? Layout, bool IsFine);
 }

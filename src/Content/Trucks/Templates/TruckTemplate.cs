@@ -12,7 +12,9 @@ using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Content.Trucks.Templates;
 
-/// <summary>Assembles a design on a chassis, with every variant of every part in it. The appearance rules then choose among them.</summary>
+/// <summary>
+/// Assembles a design on a chassis, with every variant of every part in it. The appearance rules then choose among them.
+/// </summary>
 internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
 {
     /// <summary>From here on the low-detail twin is drawn instead.</summary>
@@ -25,14 +27,14 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
 
     public Node Build()
     {
-        AddParts([.. BodyParts.Of(design, layout), .. new AccessoryRange(design, layout).All().SelectMany(accessory => accessory.Parts)]);
+        var accessories = new AccessoryRange(design, layout).All();
+        AddParts([.. BodyParts.Of(design, layout), .. accessories.SelectMany(accessory => accessory.Parts)]);
         AddMovingParts();
         CabInterior.Build(root, design, layout, materials);
         LampEffects.Build(root.Ensure("Chassis/Lights"), design, layout);
-        CameraPivots.Build(root, design.Shape, layout);
+        CameraPivots.Build(root, design.Shape, layout, design.Shape.Eaves + design.Roofs.Max(roof => roof.Rise));
 
-        var roof = design.Shape.Eaves + BodyParts.StandardRoof(design, layout).Rise;
-        var plan = layout.Plan(roof);
+        var plan = layout.Plan(design.Shape.Eaves + BodyParts.StandardRoof(design, layout).Rise);
         Tune(TractorRig.Build(root, plan));
         TruckWheels.Fit(root, design, layout, materials.Wheels);
         root.AddChild("BlobShadow", TruckSpace.ToTruck(new(0, 0, (plan.FrontZ + plan.RearZ) / 2)))
@@ -63,7 +65,7 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
         foreach (var model in design.Models)
         {
             var wipers = root.Ensure($"{BodyParts.CabGroup(design, model)}/Wipers");
-            var (left, right) = Wipers.Pivots(TruckMeshes.Surface(design.Shape.Raised(model.Lift)));
+            var (left, right) = Wipers.Pivots(TruckMeshes.Surface(design.CabOf(model)));
             foreach (var (name, pivot) in (ReadOnlySpan<(string, Pose)>)[("Left", left), ("Right", right)])
             {
                 var arm = wipers.AddChild(name).With(new MeshRenderer(Wiper, Materials.Lit));
@@ -75,7 +77,9 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
         root.Ensure(driver.Path).Add(materials.RendererOf(TruckMeshes.Of(design, layout, driver, isFine: true)));
     }
 
-    /// <summary>The builder sets the engine's curve and the gears; the thirst of the weakest engine is the template's to give.</summary>
+    /// <summary>
+    /// The builder sets the engine's curve and the gears; the thirst of the weakest engine is the template's to give.
+    /// </summary>
     private void Tune(VehicleController vehicle)
     {
         const float fuelPerRevPerNewtonMetre = 0.9f / 2300;
@@ -95,7 +99,7 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
         });
         root.Add(new TruckDamage());
         if (design.Models is [var lower, var higher])
-            root.Add(new ScaniaAO { Rao = SkinShading.Of(design.Shape.Raised(lower.Lift)), Sao = SkinShading.Of(design.Shape.Raised(higher.Lift)) });
+            root.Add(new ScaniaAO { Rao = SkinShading.Of(design.CabOf(lower)), Sao = SkinShading.Of(design.CabOf(higher)) });
 
         Node[] detailed = [root.Require("Cabin"), root.Require("Chassis")];
         Node[] twins = [root.Require("Cabin.LOD"), root.Require("Chassis.LOD")];

@@ -7,7 +7,8 @@ namespace FifthWheel.Game.Vehicle.Building;
 // The rules for a truck's "Cabin" and "Chassis", and for their low-detail twins.
 public sealed partial class CombineChildren
 {
-    private TruckController Truck => Node.GetAbove<TruckController>() ?? throw new InvalidOperationException($"'{Node.Path}' is on no truck.");
+    private TruckController Truck =>
+        Node.GetAbove<TruckController>() ?? throw new InvalidOperationException($"'{Node.Path}' is on no truck.");
 
     /// <summary>Saves the colliders of the chosen parts from being cleared away with their groups.</summary>
     private void GatherColliders()
@@ -56,7 +57,8 @@ public sealed partial class CombineChildren
         var root = Truck.Node;
         root.Find("Wipers")?.SetParent(Node);
         root.Find("DriverFigure")?.SetParent(container);
-        foreach (var collider in root.Require("Colliders").GetAllBelow<MeshCollider>().Where(collider => collider.Node.Name == "CabinCollider"))
+        var colliders = root.Require("Colliders").GetAllBelow<MeshCollider>();
+        foreach (var collider in colliders.Where(collider => collider.Node.Name == "CabinCollider"))
         {
             collider.IsTrigger = false;
             collider.Node.SetParent(Node);

@@ -103,7 +103,11 @@ public sealed partial class CombineChildren : Component
         renderer.Shadows = castShadow ? ShadowCasting.On : ShadowCasting.Off;
         renderer.ReceivesShadows = receiveShadow;
         if (addMeshCollider)
-            node.Add(new MeshCollider { Mesh = new CollisionMesh(Array.ConvertAll(mesh.Vertices, vertex => vertex.Position), mesh.Indices) });
+        {
+            var points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position);
+            node.Add(new MeshCollider { Mesh = new CollisionMesh(points, mesh.Indices) });
+        }
+
         return renderer;
     }
 

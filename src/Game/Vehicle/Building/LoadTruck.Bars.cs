@@ -40,7 +40,8 @@ public sealed partial class LoadTruck
     /// <summary>Fits a lamp or a horn into a slot. An unknown one, or an unknown slot, is left out.</summary>
     public void SelectBarItems(string bar, string selected, string item, string slot, string color)
     {
-        if (truck.Find($"Bars/{bar}/{selected}/Items/{slot}") is not { } anchor || Resources.Load<Node>($"{TruckBars.LampFolder}/{item}") is not { } template)
+        if (truck.Find($"Bars/{bar}/{selected}/Items/{slot}") is not { } anchor
+            || Resources.Load<Node>($"{TruckBars.LampFolder}/{item}") is not { } template)
             return;
 
         var lamp = template.Clone(anchor);
@@ -65,7 +66,8 @@ public sealed partial class LoadTruck
 
     private void LoadBars(PLX.BarList? barList)
     {
-        if (barList is not { Items: [_, ..] } || Catalogue.Bars(jstrk.Brand, jstrk.Path) is not { } table || !Resources.Has(TruckBars.TemplatePath(jstrk)))
+        if (barList is not { Items: [_, ..] } || Catalogue.Bars(jstrk.Brand, jstrk.Path) is not { } table
+            || !Resources.Has(TruckBars.TemplatePath(jstrk)))
             return;
 
         (hasBars, barsList) = (true, table);
@@ -76,7 +78,8 @@ public sealed partial class LoadTruck
                 SelectBarItems(bar.Bar, bar.Selected, slot.Item, slot.Slot, slot.Color);
         }
 
-        var unused = bars.Children.SelectMany(type => type.Children.Any(variant => variant.Active) ? type.Children.Where(variant => !variant.Active) : [type]);
+        var unused = bars.Children.SelectMany(type =>
+            type.Children.Any(variant => variant.Active) ? type.Children.Where(variant => !variant.Active) : [type]);
         foreach (var node in unused.ToList())
             node.Destroy();
 

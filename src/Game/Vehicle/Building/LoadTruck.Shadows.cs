@@ -5,7 +5,9 @@ namespace FifthWheel.Game.Vehicle.Building;
 
 public sealed partial class LoadTruck
 {
-    /// <summary>The builder's last act, once the meshes have been merged: the low-detail twin takes over casting the shadow.</summary>
+    /// <summary>
+    /// The builder's last act, once the meshes have been merged: the low-detail twin takes over casting the shadow.
+    /// </summary>
     public void SetShadows() => After(1, () =>
     {
         var casters = truck.AddChild("ShadowCasters");

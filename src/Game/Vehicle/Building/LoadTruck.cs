@@ -28,7 +28,10 @@ public sealed partial class LoadTruck : Component
 
     public static bool CanBuild(int truckId) => TruckRecords.Stored(truckId) is not null;
 
-    /// <summary>A current truck that cannot be built is replaced by the default one. A truck already in the scene is built on where it is.</summary>
+    /// <summary>
+    /// A current truck that cannot be built is replaced by the default one. A truck already in the scene is built on where it
+    /// is.
+    /// </summary>
     public void Load(Vector3 pos, Quaternion rot)
     {
         var stored = TruckRecords.Stored(Prefs.CurrentTruck);
@@ -83,7 +86,8 @@ public sealed partial class LoadTruck : Component
 
     private void Paint(TruckController controller)
     {
-        TruckPaint.SetSkin(controller, jstrk, jstrkDetail.Skin, StoredText.ReadDisplayName(Prefs.CurrentTruckDisplayName) ?? ("", ""));
+        TruckPaint.SetSkin(
+            controller, jstrk, jstrkDetail.Skin, StoredText.ReadDisplayName(Prefs.CurrentTruckDisplayName) ?? ("", ""));
         TruckPaint.SetColor(controller, StoredText.ReadPaint(jstrkDetail.Color) ?? Color.White);
         ShaderGlobals.SetFloat("_InteriorLight", 0);
         ShaderGlobals.SetFloat("_Dirtiness", jstrkCondition.Dirtiness);

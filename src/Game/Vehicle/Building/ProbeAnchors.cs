@@ -5,7 +5,8 @@ namespace FifthWheel.Game.Vehicle.Building;
 /// <summary>The scene's two reflection probes: one that shows the surroundings, for glass and lamps, and a plain one.</summary>
 public readonly record struct ProbeAnchors(Node? Reflection, Node? NoReflection)
 {
-    public static ProbeAnchors OfScene() => new(Scene.Find("Misc/Other/Probes/Reflection"), Scene.Find("Misc/Other/Probes/NoReflection"));
+    public static ProbeAnchors OfScene() =>
+        new(Scene.Find("Misc/Other/Probes/Reflection"), Scene.Find("Misc/Other/Probes/NoReflection"));
 
     public void Anchor(Renderer renderer, bool reflects)
     {

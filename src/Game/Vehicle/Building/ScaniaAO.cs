@@ -3,7 +3,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Game.Vehicle.Building;
 
-/// <summary>On a template with two cabs: the shading that goes over a skin picture, which differs with the cab's height.</summary>
+/// <summary>
+/// On a template with two cabs: the shading that goes over a skin picture, which differs with the cab's height.
+/// </summary>
 public sealed class ScaniaAO : Component
 {
     public Texture? Rao;

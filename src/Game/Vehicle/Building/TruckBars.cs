@@ -11,12 +11,15 @@ public static class TruckBars
     public static readonly ShaderSlot BaseColor = "_BaseColor";
     public static readonly ShaderSlot Smoothness = "_Smoothness";
 
-    public static string TemplatePath(JsonClasses.Truck record) => $"Vehicle/Truck/Shared/Bars/{record.Brand}-{record.Model}-{record.Year}";
+    public static string TemplatePath(JsonClasses.Truck record) =>
+        $"Vehicle/Truck/Shared/Bars/{record.Brand}-{record.Model}-{record.Year}";
 
     /// <summary>Gives a truck its "Bars": every type of its model, with no variant showing yet.</summary>
     public static Node Mount(Node truck, JsonClasses.Truck record) => Resources.Instantiate(TemplatePath(record), truck, "Bars");
 
-    /// <summary>Shows one variant of a type, where it belongs on the record's cabin. None, with all hidden, if there is no such variant.</summary>
+    /// <summary>
+    /// Shows one variant of a type, where it belongs on the record's cabin. None, with all hidden, if there is no such variant.
+    /// </summary>
     public static Node? ShowVariant(Node truck, JsonClasses.Truck record, PLX.AccessoryBars type, string name)
     {
         if (truck.Find($"Bars/{type.Name}") is not { } group)
@@ -75,7 +78,8 @@ public static class TruckBars
 
     private static bool IsPainted(Node part) => part.Name.Contains(".PNT", StringComparison.Ordinal);
 
-    private static bool HoldsFrontBar(Node type) => type is { Name: "MultiBar" or "BullBar", Active: true } && type.Children.Any(variant => variant.Active);
+    private static bool HoldsFrontBar(Node type) =>
+        type is { Name: "MultiBar" or "BullBar", Active: true } && type.Children.Any(variant => variant.Active);
 
     private static float? NightEmission(string part) => part switch
     {
@@ -90,7 +94,8 @@ public static class TruckBars
         if (record is not { Brand: "Mercedes", Model: "Actros", Year: 2011, Chassis: TruckKinds.HeavyChassis })
             return;
 
-        foreach (var block in (ReadOnlySpan<string>)["Chassis/Parts/Bumpers/Plastic/Plastic", "Chassis/Parts/Bumpers/Colored/Colored"])
+        string[] blocks = ["Chassis/Parts/Bumpers/Plastic/Plastic", "Chassis/Parts/Bumpers/Colored/Colored"];
+        foreach (var block in blocks)
             truck.Require(block).Active = truck.Require(TruckLook.TwinPath(block)).Active = isShown;
     }
 }

@@ -29,7 +29,8 @@ public static class TruckKinds
     public static string? PathArgument(JsonClasses.Truck truck, string type) => (truck, type) switch
     {
         ({ Brand: "Scania" }, "GrillsTop") => truck.Model,
-        ({ Brand: "Man", Model: "TGX", Year: 2020 }, _) or ({ Brand: "Volvo", Model: "FH16", Year: 2012 }, "Windshield") => truck.Cabin,
+        ({ Brand: "Man", Model: "TGX", Year: 2020 }, _) or ({ Brand: "Volvo", Model: "FH16", Year: 2012 }, "Windshield") =>
+            truck.Cabin,
         _ => null,
     };
 

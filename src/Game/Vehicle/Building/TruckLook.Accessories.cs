@@ -10,7 +10,9 @@ public sealed partial class TruckLook
     /// <summary>The bars in the bumper's air intake.</summary>
     public const string IntakeGroup = "Chassis/Parts/Grills";
 
-    /// <summary>Fits stored accessories in order, each taking off the types that it disables. Unknown types and items are skipped.</summary>
+    /// <summary>
+    /// Fits stored accessories in order, each taking off the types that it disables. Unknown types and items are skipped.
+    /// </summary>
     public void FitAccessories(PLX.AccessoriesList table, IEnumerable<(string Type, string Item)> stored)
     {
         foreach (var (type, item) in stored)
@@ -59,5 +61,6 @@ public sealed partial class TruckLook
             Log.Error($"LoD-Acc: {type}-{name}");
     }
 
-    private static PLX.Accessories? Entry(PLX.AccessoriesList table, string type) => Array.Find(table.Accessories, entry => entry.Name == type);
+    private static PLX.Accessories? Entry(PLX.AccessoriesList table, string type) =>
+        Array.Find(table.Accessories, entry => entry.Name == type);
 }

@@ -3,7 +3,8 @@ using FifthWheel.Game.Core;
 namespace FifthWheel.Game.Vehicle.Building;
 
 /// <summary>
-/// Chooses which of a template's variants show. Nothing here is final until <see cref="DiscardOtherCab"/>, so the dealer's preview
+/// Chooses which of a template's variants show. Nothing here is final until <see cref="DiscardOtherCab"/>, so the dealer's
+/// preview
 /// can call the same rules again and again. The record is read at each call: change its cabin, then show the roof.
 /// </summary>
 public sealed partial class TruckLook(Node truck, JsonClasses.Truck record)
@@ -52,7 +53,9 @@ public sealed partial class TruckLook(Node truck, JsonClasses.Truck record)
             ShowOnly(twin, TwinPath(record.Cabin));
     }
 
-    /// <summary>Throws away the cab and the interiors that this truck does not have, and seats the driver in the one it has.</summary>
+    /// <summary>
+    /// Throws away the cab and the interiors that this truck does not have, and seats the driver in the one it has.
+    /// </summary>
     public void DiscardOtherCab()
     {
         if (!TruckKinds.HasTwoCabs(record))

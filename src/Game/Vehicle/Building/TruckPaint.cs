@@ -35,11 +35,15 @@ public static class TruckPaint
     /// <summary>Whether a skin is a picture that the player brought, rather than one of the factory's.</summary>
     public static bool IsImported(string skin) => skin.EndsWith(".png", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Where an imported skin lies in the data folder. The names come from saves, so each is cut down to a plain file name.</summary>
+    /// <summary>
+    /// Where an imported skin lies in the data folder. The names come from saves, so each is cut down to a plain file name.
+    /// </summary>
     public static string ImportedSkinFile(string brandName, string modelName, string skin) =>
         $"Skins/{Plain(brandName)}/{Plain(modelName)}/{Plain(skin)}";
 
-    /// <summary>Puts a skin on, or with an empty name takes it off. An imported one that cannot be read leaves the plain paint.</summary>
+    /// <summary>
+    /// Puts a skin on, or with an empty name takes it off. An imported one that cannot be read leaves the plain paint.
+    /// </summary>
     /// <param name="names">The brand and the model as the player knows them, which name the folder of imported skins.</param>
     public static void SetSkin(TruckController truck, JsonClasses.Truck record, string? skin, (string Brand, string Model) names)
     {
@@ -59,6 +63,9 @@ public static class TruckPaint
 
     private static Texture? ReadImported(string file) => DataFolder.TryRead(file) is { } bytes ? Png.Decode(bytes, file) : null;
 
-    private static string Plain(string name) =>
-        string.Concat(name.Where(letter => letter is not ('/' or '\\' or ':'))) is var plain && plain.Trim('.', ' ') is "" ? "_" : plain;
+    private static string Plain(string name)
+    {
+        var plain = string.Concat(name.Where(letter => letter is not ('/' or '\\' or ':')));
+        return plain.Trim('.', ' ') is "" ? "_" : plain;
+    }
 }
