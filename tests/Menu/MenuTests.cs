@@ -14,13 +14,6 @@ public sealed class MenuTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Bare();
 
-    public MenuTests()
-    {
-        // These tests end where the dealer begins, so any scene of that name will do.
-        if (!SceneLoader.Names.Contains(SceneNames.Dealer))
-            SceneLoader.Register(SceneNames.Dealer, _ => { });
-    }
-
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -40,7 +40,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         DataFolder.Open(options.DataDirectory);
         using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
         using var host = new DesktopHost(window);
-        using var run = new GameRun(host, new SdlDevice(), options);
+        using var run = new GameRun(host, new SdlDevice(window), options);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         SceneLoader.Load(SceneNames.Boot);

@@ -1,11 +1,12 @@
 using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Services;
 using SDL;
 using static SDL.SDL3;
 
 namespace FifthWheel.Desktop.Hosting;
 
 /// <summary>The computer, as SDL knows it.</summary>
-internal sealed unsafe class SdlDevice : IDevice
+internal sealed unsafe class SdlDevice(GlWindow window) : IDevice
 {
     public int MemoryMegabytes => SDL_GetSystemRAM();
 
@@ -14,6 +15,8 @@ internal sealed unsafe class SdlDevice : IDevice
         if (!SDL_OpenURL(url))
             Log.Warning($"{url} could not be opened: {SDL_GetError()}");
     }
+
+    public void PickFile(string kind, string extension, Action<PickedFile> answer) => FileDialog.Show(window, kind, extension, answer);
 
     /// <summary>Tells <see cref="Display"/> how large the window and its screen are now.</summary>
     public static void Measure(GlWindow window)

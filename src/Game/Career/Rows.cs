@@ -9,11 +9,14 @@ public static class Rows
     public static void ClearRows(this Node holder)
     {
         foreach (var row in holder.Children.ToArray())
-        {
-            row.Name = "";
-            row.Active = false;
-            row.Destroy();
-        }
+            row.Discard();
+    }
+
+    /// <summary>Destroys a node so that it is neither seen nor found for the rest of the frame.</summary>
+    public static void Discard(this Node node)
+    {
+        (node.Name, node.Active) = ("", false);
+        node.Destroy();
     }
 
     public static Node CloneRow(this Node template, Node holder, string name)

@@ -1,3 +1,5 @@
+using FifthWheel.Game.Dealer.Bars;
+
 namespace FifthWheel.Game.Core;
 
 /// <summary>
@@ -28,6 +30,9 @@ public static class Catalogue
     /// <summary>Null for a model that takes no light bars.</summary>
     public static PLX.AccessoryBarsList? Bars(string brand, string modelPath) =>
         Optional<PLX.AccessoryBarsList>($"{ModelFolder(brand, modelPath)}/Accessories/Bars");
+
+    public static BarsSelection.BarInnerItemsList BarLamps() =>
+        Required<BarsSelection.BarInnerItemsList>("Vehicle/Truck/Shared/Bars/InnerItems/Parts");
 
     /// <summary>Null for a model without factory skins.</summary>
     public static PLX.SkinList? Skins(string brand, PLX.Model model) =>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using FifthWheel.Game.Dealer.Bars;
 
 namespace FifthWheel.Game.Core;
 
@@ -38,6 +39,7 @@ public static partial class Records
     [JsonSerializable(typeof(PLX.AccessoriesList))]
     [JsonSerializable(typeof(PLX.AccessoryBarsList))]
     [JsonSerializable(typeof(PLX.BarList))]
+    [JsonSerializable(typeof(BarsSelection.BarInnerItemsList))]
     [JsonSerializable(typeof(PLX.SkinList))]
     [JsonSerializable(typeof(PLX.TrailerList))]
     [JsonSerializable(typeof(PLX.JobList))]

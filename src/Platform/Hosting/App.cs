@@ -17,7 +17,7 @@ public static class App
 
     public static int MemoryMegabytes => Device.MemoryMegabytes;
 
-    private static IDevice Device => hostDevice ?? throw new InvalidOperationException("No host has started the program.");
+    internal static IDevice Device => hostDevice ?? throw new InvalidOperationException("No host has started the program.");
 
     /// <summary>For hosts, before the first frame.</summary>
     public static void Start(IDevice device, bool isDevelopment) => (hostDevice, IsDevelopment, IsQuitting) = (device, isDevelopment, false);

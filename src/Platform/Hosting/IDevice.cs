@@ -1,3 +1,5 @@
+using FifthWheel.Platform.Services;
+
 namespace FifthWheel.Platform.Hosting;
 
 /// <summary>What only the operating system can tell or do.</summary>
@@ -6,4 +8,7 @@ public interface IDevice
     int MemoryMegabytes { get; }
 
     void OpenLink(string url);
+
+    /// <summary>Opens the dialog for picking one file. The answer may come at once or later, and on any thread.</summary>
+    void PickFile(string kind, string extension, Action<PickedFile> answer);
 }

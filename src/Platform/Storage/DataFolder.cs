@@ -48,6 +48,15 @@ public static class DataFolder
     public static bool TryWrite(string relativePath, byte[] bytes) =>
         TryPathOf(relativePath) is { } path && Files.Attempt(() => Files.WriteWhole(path, bytes));
 
+    /// <summary>The names of the files in a folder, in order. The folder is made, so that the player finds it to put files in.</summary>
+    public static List<string> List(string relativePath)
+    {
+        List<string> names = [];
+        if (TryPathOf(relativePath) is { } path)
+            Files.Attempt(() => names.AddRange(Directory.CreateDirectory(path).EnumerateFiles().Select(file => file.Name).Order()));
+        return names;
+    }
+
     public static void Delete(string relativePath)
     {
         if (TryPathOf(relativePath) is { } path)

@@ -1,4 +1,5 @@
 using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Services;
 
 namespace FifthWheel.Workbench.Hosting;
 
@@ -9,5 +10,10 @@ public sealed class HeadlessDevice : IDevice
 
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>What the file dialog answers; at first, that it was cancelled.</summary>
+    public PickedFile FileToPick { get; set; }
+
     public void OpenLink(string url) => OpenedLinks.Add(url);
+
+    public void PickFile(string kind, string extension, Action<PickedFile> answer) => answer(FileToPick);
 }

@@ -34,6 +34,7 @@ internal static class MenuLayout
     private static Node Actions(WelcomeButtons buttons) => Column("Actions", gap: 18, bias: 0.5f,
         Entry(PrimaryButton("Play", "MenuPlay", IconKind.Steering), height: 112, textSize: 54).OnKey(Key.Enter)
             .OnClick(buttons.LoadMainScene),
+        Entry(PlainButton("Dealer", "MenuDealer", IconKind.TruckOutline).Tinted(Theme.Glass)).OnClick(buttons.LoadConfigure),
         Entry(PlainButton("Quit", "MenuQuit", IconKind.Power).Tinted(Theme.Glass)).OnClick(App.Quit));
 
     /// <summary>A button set as a line of a menu: icons under each other, and the texts starting together.</summary>

@@ -13,6 +13,7 @@ internal static class TruckTables
     public const string LogoName = "Logo";
 
     private const float HighRoofPrice = 3200;
+    private const float LowRoofPrice = 400;
 
     public static PLX.TruckList Brands() => new()
     {
@@ -70,6 +71,6 @@ internal static class TruckTables
     {
         Name = roof.Name,
         DisplayName = roof.Name == "Normal" ? "Medium" : roof.Name,
-        Price = roof.Name == "High" ? HighRoofPrice : 0,
+        Price = roof.Name switch { "High" => HighRoofPrice, "Low" => LowRoofPrice, _ => 0 },
     };
 }

@@ -39,7 +39,9 @@ public static class TruckPaint
     /// Where an imported skin lies in the data folder. The names come from saves, so each is cut down to a plain file name.
     /// </summary>
     public static string ImportedSkinFile(string brandName, string modelName, string skin) =>
-        $"Skins/{Plain(brandName)}/{Plain(modelName)}/{Plain(skin)}";
+        $"{ImportedSkinFolder(brandName, modelName)}/{Plain(skin)}";
+
+    public static string ImportedSkinFolder(string brandName, string modelName) => $"Skins/{Plain(brandName)}/{Plain(modelName)}";
 
     /// <summary>
     /// Puts a skin on, or with an empty name takes it off. An imported one that cannot be read leaves the plain paint.
@@ -61,7 +63,7 @@ public static class TruckPaint
         truck.Node.Get<ScaniaAO>()?.SetAO(record.Model);
     }
 
-    private static Texture? ReadImported(string file) => DataFolder.TryRead(file) is { } bytes ? Png.Decode(bytes, file) : null;
+    public static Texture? ReadImported(string file) => DataFolder.TryRead(file) is { } bytes ? Png.Decode(bytes, file) : null;
 
     private static string Plain(string name)
     {
