@@ -59,11 +59,13 @@ public sealed class Configure : Component
     public static TruckOrder OpeningOrder() =>
         (Prefs.CurrentTruck == 0 ? null : TruckOrder.Load(Prefs.EditTruck)) ?? new TruckOrder(CatalogueEntry.All()[0]);
 
-    /// <summary>Starts afresh with another truck.</summary>
+    /// <summary>Starts afresh with another truck, under its maker's signs.</summary>
     public void Take(TruckOrder order)
     {
         Order = order;
         Preview.Build();
+        foreach (var signs in Scene.Require("Hall/Signs").Children)
+            signs.Active = signs.Name == order.Entry.Brand.Brand;
     }
 
     /// <summary>Brings the preview and the summary up to date after a choice.</summary>
@@ -138,7 +140,9 @@ public sealed class Configure : Component
 
         // Without a truck there is no road to go back to, and nothing to trade in.
         Node.Show("Exit/Exit", LoadTruck.CanBuild(Prefs.CurrentTruck));
-        Node.Show("TruckDetails/Trade", Prefs.Trucks(Prefs.CurrentTruck) is not null);
+        var canTrade = Prefs.Trucks(Prefs.CurrentTruck) is not null;
+        Node.Show("TruckDetails/Trade", canTrade);
+        Node.Show("TruckDetails/FirstTruck", !canTrade);
         Node.SetText("Exit/Balance/Val", PlTools.MoneyStr(Prefs.Balance));
         Node.SetText("Top/Balance/Val", PlTools.MoneyStr(Prefs.Balance));
 

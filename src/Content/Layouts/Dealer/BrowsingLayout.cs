@@ -44,11 +44,12 @@ internal static class BrowsingLayout
                 Value("Val", "", Theme.Title with { Size = 60 }).Aligned(Align.Right).AlongTop(0, 68),
                 Value("Missing", "", Theme.Small with { Size = 21, Color = Color.Hex(0xFF8A80) }).Aligned(Align.Right).AlongTop(66, 30)
             ).AlongTop(396, 100, Padding),
-            PlainButton("Customize", "DealerCustomize", IconKind.Tune).AlongBottom(Padding + 176, 72, Padding).OnClick(() => conf.ShowHideBrandSelect(false)),
-            PlainButton("CancelCustomize", "DealerDropExtras", IconKind.Restore).AlongBottom(Padding + 176, 72, Padding).Hidden()
+            PlainButton("Customize", "DealerCustomize", IconKind.Tune).AlongBottom(Padding + 180, 72, Padding).OnClick(() => conf.ShowHideBrandSelect(false)),
+            PlainButton("CancelCustomize", "DealerDropExtras", IconKind.Restore).AlongBottom(Padding + 180, 72, Padding).Hidden()
                 .OnClick(() => conf.ResetCustomize(true)),
-            PlainButton("Trade", "DealerTrade", IconKind.SwapHorizontal).AlongBottom(Padding + 94, 72, Padding).OnClick(() => conf.Checkout.AskPurchaseSure(false)),
-            PrimaryButton("Buy", "DealerBuy", IconKind.KeyVariant).AlongBottom(Padding, 84, Padding).OnClick(() => conf.Checkout.AskPurchaseSure(true))
+            Text("FirstTruck", "DealerFirstTruck", Theme.Small with { Size = 21 }).Wrapped().Centered().AlongBottom(Padding - 8, 80, Padding),
+            PlainButton("Trade", "DealerTrade", IconKind.SwapHorizontal).AlongBottom(Padding, 72, Padding).OnClick(() => conf.Checkout.AskPurchaseSure(false)),
+            PrimaryButton("Buy", "DealerBuy", IconKind.KeyVariant).AlongBottom(Padding + 84, 84, Padding).OnClick(() => conf.Checkout.AskPurchaseSure(true))
         ).At(Align.TopRight, Edge, Top, CardWidth, CardHeight);
     }
 

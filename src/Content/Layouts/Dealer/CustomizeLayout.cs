@@ -46,12 +46,12 @@ internal static class CustomizeLayout
         Tray(conf, "Gearbox"),
         Tray(conf, "Accessories").Holding(AboveTray(Hint("Hint", "DealerAccessoryHint", IconKind.GestureTap), 0)),
         Tray(conf, "Bars").Holding(Group("Hints",
-            Hint("Pick", "DealerBarHint", IconKind.GestureTap).Inset(ArrowWidth + 60, 0, 0, 0),
-            AboveTray(Hint("Slots", "DealerSlotHint", IconKind.GestureTap), 260))),
+            Hint("Pick", "DealerBarHint", IconKind.GestureTap).Tinted(Color.Clear).Sized(720, 60),
+            AboveTray(Hint("Slots", "DealerSlotHint", IconKind.GestureTap), 212))),
         PaintLayout.Tray(conf)
     ).AlongBottom(Edge, TrayHeight, Edge);
 
-    private static Node AboveTray(Node hint, float left) => hint.At(Align.TopLeft, left + 8, -62, 1000, 40);
+    private static Node AboveTray(Node hint, float left) => hint.At(Align.TopLeft, left, -60, 640, 48);
 
     private static Node Tray(Configure conf, string menu)
     {

@@ -17,7 +17,7 @@ internal static class DealerKit
     public const float TrayHeight = 196;
 
     /// <summary>A plate over the hall, dark enough to read on whatever is behind it.</summary>
-    public static Node Plate(string name, params IEnumerable<Node> children) => GlassPanel(name, children).Tinted(Theme.Glass.WithAlpha(0.86f));
+    public static Node Plate(string name, params IEnumerable<Node> children) => GlassPanel(name, children).Tinted(Theme.Glass.WithAlpha(0.93f));
 
     /// <summary>A caption at the left and its "Val" at the right, over a hairline.</summary>
     public static Node Line(string name, string term, float y, float height, TextLook? value = null) => Group(name,
@@ -31,9 +31,9 @@ internal static class DealerKit
         Value("Val", "", Theme.Figure with { Size = 34 }).Inset(74, 28, 12, 4));
 
     /// <summary>A line of help that floats over the hall.</summary>
-    public static Node Hint(string name, string term, IconKind icon) => Group(name,
-        Icon("Icon", icon, Theme.Accent).At(Align.Left, 0, 0, 32, 32),
-        Text("Text", term, Theme.Body with { Size = 24 }).Shadowed().Inset(44, 0, 0, 0));
+    public static Node Hint(string name, string term, IconKind icon) => Box(name, Theme.Glass.WithAlpha(0.85f)).Holding(
+        Icon("Icon", icon, Theme.Accent).At(Align.Left, 16, 0, 32, 32),
+        Text("Text", term, Theme.Body with { Size = 23 }).Inset(60, 0, 16, 0));
 
     /// <summary>Leaves a node where it is, but moves its pivot so that this is its anchored position: for nodes that the rules move.</summary>
     public static Node Pinned(this Node node, Vector2 anchoredPosition)

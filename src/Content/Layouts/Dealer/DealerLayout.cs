@@ -16,7 +16,7 @@ internal static class DealerLayout
         var conf = new Configure { Look = Look() };
         return Screen("Canvas",
                 OrbitArea(orbit),
-                Shape("Shade", Shapes.FadeDown, Theme.Backdrop.WithAlpha(0.75f)).AlongTop(0, 240))
+                Shape("Shade", Shapes.FadeDown, Theme.Backdrop.WithAlpha(0.95f)).AlongTop(0, 280))
             .Holding(BrowsingLayout.Build(conf))
             .Holding(CustomizeLayout.Build(conf))
             .Holding(PaintLayout.Build(conf, bars))

@@ -30,7 +30,7 @@ internal static class PaintLayout
             Text("Caption", "DealerPolish", Theme.Caption).AlongTop(12, 28, Inside),
             SliderBar("Slider").AlongBottom(12, 44, Inside - 4).OnSlide(bars.BarMetallicSet)
         ).At(Align.TopLeft, Edge, Top + PaletteHeight + 12, PaletteWidth, 100).Hidden(),
-        PlainButton("BackToBars", "UiBack", IconKind.ArrowLeft).At(Align.BottomLeft, Edge, Edge + TrayHeight + 12, 236, 60)
+        PlainButton("BackToBars", "UiBack", IconKind.ArrowLeft).At(Align.BottomLeft, Edge, Edge + TrayHeight + 12, 200, 48)
             .OnKey(Key.Escape).OnClick(bars.BackToBars).Hidden(),
     ];
 

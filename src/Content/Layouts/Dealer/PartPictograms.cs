@@ -24,12 +24,20 @@ internal static class PartPictograms
         ["High"] = SideView(ChassisLayout.Standard, 3.95f),
     };
 
+    private static readonly Sprite Engine = Symbol(IconKind.Engine);
+    private static readonly Sprite Gearbox = Symbol(IconKind.CarShiftPattern);
+
     public static Sprite? Of(string menu, string name) => menu switch
     {
         "Chassis" => Chassis.GetValueOrDefault(name),
         "Cabin" => Cabins.GetValueOrDefault(name),
+        "Engine" => Engine,
+        "Gearbox" => Gearbox,
         _ => null,
     };
+
+    private static Sprite Symbol(IconKind icon) =>
+        new($"Part {icon}", Width, Height, sketch => sketch.Icon(icon, Width - 22, Height - 20, 40, Color.White.WithAlpha(0.6f)));
 
     private static Sprite SideView(ChassisLayout layout, float roof) => new($"Side view {layout.Name}", Width, Height, sketch =>
     {

@@ -1,10 +1,11 @@
 using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Trucks.Designs;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Scenes.Dealer;
 
-/// <summary>A round hall, so that the truck has a backdrop from every side: a polished floor within a ring of lit brand walls.</summary>
+/// <summary>A round hall, so that the truck has a backdrop from every side: a polished floor within a ring of lit walls.</summary>
 internal static class DealerHall
 {
     public const int Layer = Layers.Buildings;
@@ -20,9 +21,12 @@ internal static class DealerHall
             Fog = Color.Hex(0x14161B),
             FogEnd = 700,
         });
-        var floor = new Material("Dealer floor", "PolishedFloor").With("_RingRadius", 5.2f).With("_TileSize", 3).With("_RingColor", Color.Hex(0xFFF0DC));
+        var floor = new Material("Dealer floor", "PolishedFloor").With("_RingRadius", 5.2f).With("_TileSize", 3).With("_Mirror", 0.3f).With("_RingColor", Color.Hex(0xFFF0DC));
         AddScenery(hall, "Floor", Floor(), floor);
         AddScenery(hall, "Walls", HallWalls.Build(), Materials.Lit);
+        var signs = hall.AddChild("Signs");
+        foreach (var marque in TruckDesign.All.Select(design => design.Marque).Distinct())
+            AddScenery(signs, marque.Key, HallWalls.Signs(marque), Materials.Lit);
         hall.AddChild("Reflection").With(new Camera { OnDemand = true, Far = 120, CullingMask = LayerMask.All.Without(Layers.Interface) }, new PlanarReflection { Scale = 0.5f });
 
         Shine(hall, "Key", new Vector3(4, 12, 7), new Light(LightKind.Directional) { Color = Color.Hex(0xFFF8F0), Intensity = 1.7f });
@@ -40,8 +44,8 @@ internal static class DealerHall
         new(LightKind.Spot) { Color = Color.Hex(color), Intensity = intensity, Range = 24, SpotAngle = 60, CastsShadows = false };
 
     /// <summary>Light falls on the middle of the hall, so the floor darkens towards the walls.</summary>
-    private static Mesh Floor() => new MeshBuilder().With(Finish.Gloss(0x62666E))
+    private static Mesh Floor() => new MeshBuilder().With(Finish.Gloss(0x40434B))
         .Patch(48, 14, (u, v) => Rotations.Yaw(360 * u).Rotate(Vector3.UnitZ * (Radius + 3) * v), facing: Vector3.UnitY)
-        .Tint(point => Calc.Lerp(1, 0.42f, Calc.InverseLerp(4, 16, point.Length())))
+        .Tint(point => Calc.Lerp(1, 0.4f, Calc.InverseLerp(4, 16, point.Length())))
         .ToMesh("Dealer floor");
 }

@@ -23,8 +23,8 @@ internal sealed class DealerScene : IContentPack
         AddPictureCamera(scene.Ensure("Misc/ScreenShot"));
 
         var orbit = Orbit(scene.Ensure("Misc/Pivot/Target"));
-        scene.Add(DealerLayout.Build(orbit));
-        scene.Add("Main Camera").With(new Camera { FieldOfView = 35, Near = 0.5f, Far = 120 }, orbit);
+        var conf = scene.Add(DealerLayout.Build(orbit)).Require<Configure>();
+        scene.Add("Main Camera").With(new Camera { Near = 0.5f, Far = 120 }, orbit, new DealerLens(conf));
     }
 
     private static ConfigureOrbit Orbit(Node target) => new()

@@ -6,7 +6,7 @@ using FifthWheel.Platform.Ui;
 namespace FifthWheel.Content.Scenes.Dealer;
 
 /// <summary>
-/// The ring of the dealer's hall: each maker's wall, with a lounge of timber slats between one and the next. A bay is described from
+/// The ring of the dealer's hall: plain walls for the signs, in turn with lounges before timber slats. A bay is described from
 /// the middle of its foot, as it is seen from the hall, looking along z.
 /// </summary>
 internal static class HallWalls
@@ -14,26 +14,42 @@ internal static class HallWalls
     private const int Bays = 20;
     private const float Height = 8.2f;
 
+    /// <summary>In degrees: so that the opening view has a sign on either side of the cab.</summary>
+    private const float Turn = -4;
+
     private static readonly float Half = DealerHall.Radius * MathF.Tan(MathF.PI / Bays);
     private static readonly Finish Frame = Finish.Satin(0x191B20);
-    private static readonly Finish WarmLight = Finish.Glowing(0xFFE3BC, 0.55f);
+    private static readonly Finish WarmLight = Finish.Glowing(0xFFE3BC, 0.35f);
 
-    public static Mesh Build()
+    public static Mesh Build() => Ring("Dealer walls", (mesh, bay) =>
     {
-        var marques = TruckDesign.All.Select(design => design.Marque).Distinct().ToArray();
+        Structure(mesh);
+        if (IsSignWall(bay))
+            Washed(mesh, Finish.Matte(0x3A4454) with { Glow = 0.25f });
+        else
+            Lounge(mesh, hasSeats: bay % 4 == 1);
+    });
+
+    /// <summary>A maker's badge and name on every plain wall.</summary>
+    public static Mesh Signs(Marque marque) => Ring($"{marque.Name} signs", (mesh, bay) =>
+    {
+        if (IsSignWall(bay))
+            Sign(mesh, marque);
+    });
+
+    private static bool IsSignWall(int bay) => bay % 2 == 0;
+
+    private static Mesh Ring(string name, Action<MeshBuilder, int> buildBay)
+    {
         var mesh = new MeshBuilder();
-        for (var i = 0; i < Bays; i++)
+        for (var bay = 0; bay < Bays; bay++)
         {
-            using var turned = mesh.At(default(Vector3), yaw: 360f * i / Bays - 4);
+            using var turned = mesh.At(Vector3.Zero, yaw: 360f * bay / Bays + Turn);
             using var atWall = mesh.At(0, 0, DealerHall.Radius);
-            Structure(mesh);
-            if (i % 2 == 0)
-                BrandWall(mesh, marques[i / 2 % marques.Length]);
-            else
-                Lounge(mesh, hasSeats: i % 4 == 1);
+            buildBay(mesh, bay);
         }
 
-        return mesh.ToMesh("Dealer walls");
+        return mesh.ToMesh(name);
     }
 
     private static void Structure(MeshBuilder mesh)
@@ -49,26 +65,25 @@ internal static class HallWalls
         foreach (var inwards in (ReadOnlySpan<float>)[4, 9, 14])
         {
             var (half, y) = (Half * (1 - inwards / DealerHall.Radius) - 0.25f, toMiddle.Y - 0.05f);
-            mesh.With(Finish.Glowing(0xF4F6FF, 0.7f))
+            mesh.With(Finish.Glowing(0xF4F6FF, 0.35f))
                 .Polygon([new(-half, y, -inwards), new(half, y, -inwards), new(half, y, -inwards - 0.45f), new(-half, y, -inwards - 0.45f)], -Vector3.UnitY);
         }
     }
 
-    private static void BrandWall(MeshBuilder mesh, Marque marque)
+    private static void Sign(MeshBuilder mesh, Marque marque)
     {
         const float badge = 1.7f;
-        Washed(mesh, Finish.Matte(0x46505F) with { Glow = 0.25f });
         using (mesh.At(0, 4.9f, -0.12f))
         using (mesh.Scaled(badge))
         {
-            mesh.With(Finish.Glowing(0xE8EEF8, 0.22f)).Extrude(marque.Shield.Inset(-0.04f), Axis.Z, -0.02f, 0.04f);
+            mesh.With(Finish.Glowing(0xB8C0CC, 0.16f)).Extrude(marque.Shield.Inset(-0.04f), Axis.Z, -0.02f, 0.04f);
             mesh.With(Finish.Satin(0x14171C)).Extrude(marque.Shield, Axis.Z, -0.035f, 0);
             foreach (var shape in marque.Emblem)
-                mesh.With(Finish.Glowing(0xE8EEF8, 0.22f)).Extrude(shape, Axis.Z, -0.06f, 0);
+                mesh.With(Finish.Glowing(0xB8C0CC, 0.16f)).Extrude(shape, Axis.Z, -0.06f, 0);
         }
 
         using (mesh.At(0, 2.9f, -0.1f))
-            mesh.With(Finish.Glowing(0xE8EEF8, 0.2f)).Text(string.Join(' ', marque.Lettering.ToCharArray()), 0.5f, Font.SemiBold);
+            mesh.With(Finish.Glowing(0xB8C0CC, 0.16f)).Text(string.Join(' ', marque.Lettering.ToCharArray()), 0.5f, Font.SemiBold);
         mesh.With(Finish.Glowing(0xFFAA2B, 0.4f)).Block(new(-0.6f, 2.3f, -0.1f), new(0.6f, 2.36f, 0));
     }
 

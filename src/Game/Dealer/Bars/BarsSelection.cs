@@ -50,8 +50,10 @@ public sealed partial class BarsSelection : Component
     /// <summary>Closes up on the bar whose dot was pressed.</summary>
     public void Approach(Node dot)
     {
-        var drop = (Choice.Type(dot.Name)!.OnCabin ? 0.7f : 0) + (dot.Name == "Truck_Signs" ? 1 : 0);
-        conf.cam.CloseUp(dot.Position - Vector3.UnitY * drop);
+        // Aiming below the dot lifts the bar clear of the tray of buttons.
+        const float drop = 0.7f, furtherForSigns = 1, lowestAim = 0.2f;
+        var height = dot.Position.Y - drop - (dot.Name == "Truck_Signs" ? furtherForSigns : 0);
+        conf.cam.CloseUp(dot.Position.WithY(MathF.Max(height, lowestAim)));
         SetBarButtons(dot.Name);
     }
 

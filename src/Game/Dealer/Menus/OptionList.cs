@@ -40,7 +40,8 @@ public sealed class OptionList(Configure conf, string menu)
             button.SetText("Name", option.Name);
             button.SetText("Text", option.Text);
             button.SetText("Price", option.Price is { } price ? PlTools.MoneyStr(price) : "-");
-            button.Require<Image>("Icon").Sprite = conf.Look.Pictogram(menu, option.Key);
+            var pictogram = button.Require<Image>("Icon").Sprite = conf.Look.Pictogram(menu, option.Key);
+            button.Show("Icon", pictogram is not null);
             button.Require<Button>().Clicked.Add(() =>
             {
                 SetSelectedButton(option.Key);

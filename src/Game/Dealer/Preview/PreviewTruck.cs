@@ -25,7 +25,7 @@ public sealed class PreviewTruck(Configure conf)
     private static readonly (string Name, float Value)[] CleanAndPolished =
     [
         ("_CubemapIntensity", 1), ("_ColorCubemapIntensity", 0.3f), ("_FresnelIntensity", 0.6f), ("_LightDirectionPower", 0.2f),
-        ("_Dirtiness", 0), ("_Dustiness", 0), ("_InteriorLight", 0),
+        ("_Dirtiness", 0), ("_Dustiness", 0), ("_InteriorLight", 0), ("_IsBeaconOn", 0),
     ];
 
     private TruckController controller = null!;

@@ -30,10 +30,7 @@ public sealed partial class LoadTruck
             return false;
 
         ProbeAnchors.OfScene().AnchorBelow(variant, reflects: true);
-        if (StoredText.ReadPaint(color) is { } paint)
-            TruckBars.PaintOf(variant)?.Properties.SetColor(TruckBars.BaseColor, paint);
-        if (metallic != 1)
-            TruckBars.PaintOf(variant)?.Properties.SetFloat(TruckBars.Smoothness, metallic);
+        TruckBars.Paint(variant, color, metallic);
         return true;
     }
 

@@ -54,15 +54,21 @@ public sealed partial class LoadTruck : Component
         ChooseParts();
         Paint(controller);
         SetMovingPartsAside();
-        foreach (var lamps in (ReadOnlySpan<string>)["ParkIntensity", "LowBeamIntensity", "HighBeamIntensity"])
-            controller.Lights.SetFloat(lamps, IsOnShow ? Lit : 0);
+        LightLamps(controller, IsOnShow);
 
         if (IsOnShow)
             truck.Require<StandardInput>().externalSteer = 1;
         else
             JoinDrivingScene();
-        ShaderGlobals.SetInt("_BarLights", IsOnShow ? 1 : 0);
         LoadBars(records.Bars);
+    }
+
+    /// <summary>A truck on show stands with its lamps lit.</summary>
+    public static void LightLamps(TruckController controller, bool isLit)
+    {
+        foreach (var lamps in (ReadOnlySpan<string>)["ParkIntensity", "LowBeamIntensity", "HighBeamIntensity"])
+            controller.Lights.SetFloat(lamps, isLit ? Lit : 0);
+        ShaderGlobals.SetInt("_BarLights", isLit ? 1 : 0);
     }
 
     private void SetCondition(TruckController controller)

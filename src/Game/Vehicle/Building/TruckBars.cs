@@ -46,6 +46,17 @@ public static class TruckBars
     /// <summary>The part of a variant or of a lamp that takes the owner's colour.</summary>
     public static Renderer? PaintOf(Node holder) => holder.Children.LastOrDefault(IsPainted)?.Get<Renderer>();
 
+    /// <summary>Paints a variant as it is stored. An empty colour and a <paramref name="metallic"/> of 1 are the template's own.</summary>
+    public static void Paint(Node variant, string color, float metallic)
+    {
+        var paint = PaintOf(variant)?.Properties;
+        paint?.Clear();
+        if (StoredText.ReadPaint(color) is { } chosen)
+            paint?.SetColor(BaseColor, chosen);
+        if (metallic != 1)
+            paint?.SetFloat(Smoothness, metallic);
+    }
+
     /// <summary>Colours a lamp's lens, and the light of its reflectors and strobes.</summary>
     public static void ColorLamp(Node lamp, string item, Color color)
     {
