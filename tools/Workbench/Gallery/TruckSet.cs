@@ -4,6 +4,7 @@ using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
+using FifthWheel.Workbench.Piloting;
 using FifthWheel.Workbench.Trucks;
 
 namespace FifthWheel.Workbench.Gallery;
@@ -43,6 +44,27 @@ internal sealed class TruckSet : IGallerySet
             if (steps[^1] is "Logo" or "Preview" && studio.Wants(name))
                 studio.Save(name, Resources.Require<Texture>(path));
         }
+
+        if (studio.Wants("road"))
+            OnTheRoad(studio);
+    }
+
+    /// <summary>In the driving scene, where the driver is aboard, the wipers work and the twin casts the shadow.</summary>
+    private static void OnTheRoad(Studio studio)
+    {
+        var game = studio.NewGame();
+        PreparedSave.Career(modelPath: "TGX-2020", chassis: "6x2");
+        PreparedSave.StandAt(Courses.StartOf(Courses.Motorway("Munich", "Nuremberg", start: 300)));
+        PreparedSave.Hour(11);
+        Pilot.Board(game).StartEngine();
+        game.Run(2);
+        SceneRegistry.truckController.SetWiperSpeed(1);
+        game.Run(0.6f);
+        Scene.Require("UI").Active = false;
+        var (truck, seen) = (SceneRegistry.truck, Camera.Main!.CullingMask);
+        studio.Camera.CullingMask = seen;
+        studio.View("road-front", truck.PointToWorld(new(-3.6f, 1.4f, 9)), truck.PointToWorld(new(0, 1.1f, 1.8f)), fieldOfView: 40);
+        studio.View("road-rear", truck.PointToWorld(new(5, 1.4f, -7)), truck.PointToWorld(new(0, 0.7f, 0)), fieldOfView: 40);
     }
 
     private static void ShootVariants(Studio studio, TruckBuild build)

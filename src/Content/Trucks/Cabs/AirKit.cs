@@ -51,7 +51,7 @@ public static class AirKit
         var end = TruckSpace.CabBack - overhang;
         Vector3[][] sections = [.. Sheet.Lines(start, shoulder, p.IsFine ? 6 : 1).Append(end).Select(Section)];
         Skin(finish, Vector3.UnitY);
-        Skin(Trim.GreyPlastic.WithAlpha(0.7f), -Vector3.UnitY);
+        Skin(finish.WithAlpha(0.7f), -Vector3.UnitY);
         p.Mesh.With(Trim.Rubber).Tube(sections[^1], 0.016f, 5);
 
         void Skin(Finish side, Vector3 facing) => p.Mesh.With(side).Patch(sections, facing);
