@@ -1,3 +1,4 @@
+using FifthWheel.Content.Map.Cities;
 using FifthWheel.Content.Map.Cities.Layout;
 using FifthWheel.Content.Map.Cities.Plans;
 using FifthWheel.Content.Map.Graph;
@@ -34,6 +35,11 @@ public sealed class CitySet : IGallerySet
                 stage.Shoot($"{city}-{time}-square", hour, front.Point(24, EyeHeight, -6), centre.WithY(24), fieldOfView: 60);
                 stage.Shoot($"{city}-{time}-above", hour, new Vector3(230, 210, -400), new Vector3(0, 0, -30), fieldOfView: 45);
             }
+
+            var stop = SquareDressing.TramLoop(layout.Square).Start;
+            stage.Shoot($"{city}-tram", 14, stop.Point(8, EyeHeight, 24), stop.Point(0, 3, 0));
+            foreach (var (sight, number) in layout.Style.Sights.Select((sight, i) => (sight.At.AtHeight(0), i + 1)))
+                stage.Shoot($"{city}-sight-{number}", 16, sight + new Vector3(-85, 22, -75), sight.WithY(18));
 
             stage.Shoot($"{city}-dawn", 5.6f, gate.Point(8.6f, EyeHeight, -20), gate.Point(6, 9, 100));
             stage.Shoot($"{city}-dusk", 19.2f, centre + new Vector3(150, 45, -110), centre.WithY(25));

@@ -1,4 +1,6 @@
+using FifthWheel.Content.Map;
 using FifthWheel.Content.Map.Cities.Plans;
+using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Scenery;
 using FifthWheel.Content.Map.Sites;
 using FifthWheel.Game.Core;
@@ -20,6 +22,9 @@ public sealed class SiteSet : IGallerySet
         var areas = stage.Map.Require($"{plan.Name}/Areas");
         areas.Require("JobDeliver/2").Active = areas.Require("JobDeliver/2/2").Active = true;
 
+        var mouth = RoadMap.Streets(plan.Name).Junctions.First(junction => junction.IsSignalled).Arms
+            .First(arm => arm.Road.Profile == RoadProfile.Avenue).Mouth;
+
         void Shoot(string name, PlanSite site, float hour, Vector3 from, Vector3 towards) =>
             stage.Shoot(name, hour, site.ToCity(from), site.ToCity(towards));
 
@@ -29,6 +34,8 @@ public sealed class SiteSet : IGallerySet
             Shoot($"{time}-yard", first, hour, new(40, 26, -6), new(-8, 0, 62));
             Shoot($"{time}-bay", second, hour, new(16, 5, 48), new(0, 4, 84));
             Shoot($"{time}-services", services, hour, new(-2, 5, 2), new(6, 4, 50));
+            Shoot($"{time}-wash", services, hour, new(41, 3, 34), new(36, 3, 52));
+            stage.Shoot($"{time}-signals", hour, mouth.Point(8.6f, 2.8f, -13), mouth.Point(8.6f, 4, 10));
             Shoot($"{time}-pumps", services, hour, new(24, 3, 20), new(24, 3.5f, 50));
         }
 

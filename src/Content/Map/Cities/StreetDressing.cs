@@ -52,7 +52,7 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
         foreach (var gate in layout.Plan.Gates)
         {
             var inwards = new RoadFrame(gate.Junction.At.AtHeight(0), -gate.Outward.AtHeight(0));
-            districts.Build(inwards.Point(RoadProfile.Avenue.OuterWidth + 0.5f, 0, 18), inwards.Yaw, site => StreetProps.TownSign(site.Body, layout.Plan.Name));
+            districts.Build(inwards.Point(RoadProfile.Avenue.OuterWidth + 0.5f, 0, 6), inwards.Yaw, site => StreetProps.TownSign(site.Body, layout.Plan.Name));
         }
     }
 
@@ -115,7 +115,7 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
     private void CornerLamp(Corner corner)
     {
         float middle = corner.Kerb.Length / 2;
-        var post = corner.Kerb.At(middle).Shifted(1 - corner.PavementAt(middle), RoadProfile.KerbHeight).Facing(Side.Right);
+        var post = corner.Kerb.At(middle).Shifted(1.3f - corner.PavementAt(middle), RoadProfile.KerbHeight).Facing(Side.Right);
         districts.Build(post.Position, post.Yaw, site => StreetLamps.Junction(site, layout.Style.Lamps));
     }
 

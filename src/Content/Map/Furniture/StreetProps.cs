@@ -22,11 +22,16 @@ internal static class StreetProps
         mesh.With(Finish.Satin(0x3C4A42)).Cylinder(new(1.6f, 0, 0), new(1.6f, 0.9f, 0), 0.22f, sides: 6);
     }
 
-    public static void CafeTable(MeshBuilder mesh, Finish chairs)
+    public static void CafeTable(MeshBuilder mesh)
     {
         mesh.With(Finishes.White).Lathe(Outline.Of((0.04f, 0), (0.04f, 0.7f), (0.38f, 0.73f), (0, 0.75f)), sides: 6);
-        var chair = Outline.Of((0.5f, 0), (0.54f, 0.42f), (0.86f, 0.42f), (0.9f, 0), (0.94f, 0.9f), (0.89f, 0.9f), (0.86f, 0.47f), (0.5f, 0.47f));
-        mesh.Mirrored(() => mesh.With(chairs).Extrude(chair, Axis.Z, -0.2f, 0.2f));
+        mesh.Mirrored(() => mesh.TwoSided(() =>
+        {
+            var seat = FloorPlan.Between(0.5f, -0.2f, 0.9f, 0.2f);
+            mesh.With(Finishes.Wood.Shaded(1.3f)).Floor(seat, 0.46f).Wall(seat[1], seat[2], 0.62f, 0.9f).With(Finishes.Iron);
+            foreach (var leg in seat)
+                mesh.Wall(leg, leg + new Vector2(0.025f), 0, leg.X > 0.7f ? 0.9f : 0.46f);
+        }));
     }
 
     /// <summary>A clipped box tree in a pot.</summary>

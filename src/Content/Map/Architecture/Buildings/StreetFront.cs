@@ -99,7 +99,7 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
         if (bays < 2)
             return;
 
-        Wares(length, paint);
+        Wares(length);
         if (look.Facade.Seed % 2 == 0)
             return;
 
@@ -111,14 +111,14 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
     }
 
     /// <summary>What a shop puts out on the pavement: tables, or a tub on either side.</summary>
-    private void Wares(float length, Finish paint)
+    private void Wares(float length)
     {
         bool hasTables = look.Facade.Seed % 4 == 3;
         for (float x = hasTables ? 1.4f : 0.4f; x < length; x += hasTables ? Bay : length - 0.8f)
         {
             using var place = site.At(new Vector3(x, RoadProfile.KerbHeight, hasTables ? -0.9f : -0.45f));
             if (hasTables)
-                StreetProps.CafeTable(site.Fine, paint.Shaded(1.3f));
+                StreetProps.CafeTable(site.Fine);
             else
                 StreetProps.Tub(site.Fine);
         }

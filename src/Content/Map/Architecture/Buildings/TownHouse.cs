@@ -49,17 +49,26 @@ internal static class TownHouse
         if (Vector2.Distance(plan[1], plan[2]) > 5 && random.Chance(0.65f))
         {
             using (site.Along(plan[1], plan[2]))
-            using (site.At(Vector2.Distance(plan[1], plan[2]) / 2, 1))
+            using (site.At(Vector2.Distance(plan[1], plan[2]) / 2, 1.6f))
                 Turret(site.Body, look, random);
         }
     }
 
     private static void Flank(Construction site, Vector2 left, Vector2 right, HouseLook look, bool isFree, Random random)
     {
-        if (isFree)
-            StreetFront.Build(site, left, right, look with { Shop = null }, random);
-        else
+        if (!isFree)
+        {
             site.Body.With(look.Wall.Shaded(0.9f).In(Pattern.Stucco)).Wall(left, right, Walls.Footing, look.Eaves);
+            return;
+        }
+
+        StreetFront.Build(site, left, right, look with { Shop = null }, random);
+        if (look.Roof is RoofKind.Eaves or RoofKind.Mansard)
+        {
+            using var gable = site.Along((left + right) / 2, right);
+            var attic = look.Facade with { Finish = look.Wall.Shaded(0.9f), Pattern = Pattern.Sash };
+            site.Detail.Wall(new(-2.6f, -0.04f), new(2.6f, -0.04f), look.Eaves + 0.2f, look.Eaves + 3, attic, 1);
+        }
     }
 
     private static void Back(MeshBuilder mesh, Vector2 left, Vector2 right, HouseLook look)

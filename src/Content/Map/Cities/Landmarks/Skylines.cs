@@ -47,19 +47,17 @@ internal static class Skylines
     /// <summary>A rolling mill, blast furnaces, chimneys, a gasholder and a slewing crane.</summary>
     public static void Steelworks(Construction site)
     {
-        var mesh = site.Body;
-        var rust = Finishes.Of(0x6F4B3A, Pattern.Slats, 0.3f).Floodlit(0.2f);
-        Sheds.Steel(site, FloorPlan.Between(-44, 12, 30, 38), 20, Finish.Satin(0xC2571A));
+        site.Body.With(Finishes.Of(0x5E5A55, Pattern.Concrete)).Floor(Outline.Rectangle(104, 84, 14), 0);
+        Sheds.Brick(site, FloorPlan.Between(-44, 14, 30, 38), 17);
         for (int i = 0; i < 3; i++)
         {
-            using var furnace = site.At(-30 + i * 18, -6);
-            mesh.With(rust).Lathe(Outline.Of((6, -1), (7, 12), (4.5f, 34), (2, 38), (0, 39)), sides: 10);
-            mesh.With(Finishes.Zinc.Floodlit(0.1f)).Tube(Polyline.Of((0, 36, 0), (0, 48, 0), (0, 44, 8), (0, 18, 22)).Rounded(3), 1.2f, sides: 6);
-            site.Obstruct(FloorPlan.Regular(7, 8), 30);
-            using var stack = site.At(6, -22);
+            using var furnace = site.At(-32 + i * 19, -6);
+            Furnace(site);
+            using var stack = site.At(9, -22);
             Chimney(site, 92 - i * 12);
         }
 
+        site.Body.With(Finishes.Of(0x2A2826, Pattern.Leaves)).Cone(new(-42, 0, -29), new(-42, 7, -29), 10, sides: 9);
         using (site.At(34, -14))
             Goods.Silo(site, 14, 40, Finish.Satin(0x2B5C96));
         using (site.At(44, 20))
@@ -77,6 +75,23 @@ internal static class Skylines
         site.Body.With(Finishes.Of(0xB9C2C6, Pattern.Seams, 0.6f).Floodlit(0.35f)).Spire(FloorPlan.Regular(14, 4), shoulder + 18, 26);
         site.Body.With(granite.Finish).Course(FloorPlan.Regular(14, 4), shoulder + 17, 1, 0.2f);
         OfficeBlock.Mast(site.Body, new Vector3(0, shoulder + 42, 0), 8);
+    }
+
+    /// <summary>A hooped stack in a frame of galleries, with a skip hoist and a downpipe.</summary>
+    private static void Furnace(Construction site)
+    {
+        var mesh = site.Body;
+        var steel = Finishes.Of(0x4D5358, Pattern.Cladding, 0.35f).Floodlit(0.3f);
+        var frame = FloorPlan.Centred(13, 13);
+        mesh.With(Finishes.Of(0x5A463C, Pattern.Slats, 0.3f).Floodlit());
+        mesh.Lathe(Outline.Of((4.5f, -1), (4.5f, 7), (5.6f, 12), (3.6f, 32), (3.6f, 36), (0, 38)), sides: 10);
+        mesh.With(steel).Repeated(4, Vector3.UnitY * 9, () => mesh.Course(frame, 8, 0.6f, 0.8f));
+        mesh.Beam(new(0, 0, -26), new(0, 37, -4), 2.4f, 1.6f).Around(Axis.Y, 4, () => mesh
+            .Beam(new(6.5f, 0, 6.5f), new(6.5f, 36, 6.5f), 0.6f, 0.6f)
+            .Repeated(3, Vector3.UnitY * 9, () => mesh.Beam(new(-6.5f, 8, 6.5f), new(6.5f, 17, 6.5f), 0.3f, 0.3f)));
+        mesh.With(Finishes.Zinc.Floodlit()).Tube(Polyline.Of((0, 36, 0), (0, 48, 0), (0, 44, 8), (0, 18, 22)).Rounded(3), 1.2f, sides: 6);
+        mesh.With(Finish.Glowing(0xFF6A1A)).Box(new(0, 2, 0), new(9.2f, 1.6f, 2));
+        site.Obstruct(frame, 30);
     }
 
     private static void Chimney(Construction site, float height)

@@ -48,7 +48,7 @@ internal sealed class CityLayout
         {
             if (lot.Plan.Middle().Length() > TownRadius)
                 AddVillaOn(lot);
-            else if (TryTake(lot.Plan, clearance: -0.4f))
+            else if (TryTake(lot.Plan, clearance: -Frontages.Overhang))
                 Lots.Add(lot);
         }
 

@@ -13,6 +13,9 @@ internal sealed record Lot(Vector2[] Plan, bool IsOnAvenue)
 /// <summary>Divides both sides of every street into lots, with a five-sided one where two streets meet.</summary>
 internal sealed class Frontages(CityPlan plan, StreetPlan streets)
 {
+    /// <summary>How far a house may stand on the curve of a pavement.</summary>
+    public const float Overhang = 0.7f;
+
     private const float Depth = 14;
 
     // A corner lot fits where the street turns by this much to this much; other corners are left open.
@@ -82,7 +85,7 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
         for (float cut = 1.5f; cut < Vector2.Distance(first, apex) - 2; cut += 0.5f)
         {
             var (left, right) = (apex - from.Heading * cut, apex + to.Heading * cut);
-            if (streets.Clearance((left + right) / 2) > 0.1f)
+            if (MathF.Min(streets.Clearance(left), streets.Clearance(right)) > -Overhang)
                 return new Lot([first, left, right, last, from.At(end, Depth)], from.Kind == StreetKind.Avenue || to.Kind == StreetKind.Avenue);
         }
 
