@@ -43,7 +43,8 @@ public sealed class CityTests : WorldBench
         foreach (var yard in plan.Yards)
         {
             IEnumerable<Collider> Around(float margin) => PhysicsWorld
-                .OverlapBox(yard.ToCity(new Vector3(middle.X, 2.5f, middle.Y)), new Vector3(half.X + margin, 2, half.Y + margin), yard.Rotation)
+                .OverlapBox(yard.ToCity(new Vector3(middle.X, 2.5f, middle.Y)),
+                    new Vector3(half.X + margin, 2, half.Y + margin), yard.Rotation)
                 .Where(collider => !collider.IsTrigger);
 
             Assert.Empty(Around(margin: 0));
@@ -61,8 +62,10 @@ public sealed class CityTests : WorldBench
                 layout.Style.Landmark(site);
 
             var track = SquareDressing.TramLoop(layout.Square);
-            var low = site.Body.Vertices.ToArray().Where(vertex => vertex.Position.Y < 6).Select(vertex => vertex.Position.Plan()).ToArray();
-            Assert.True(low.All(point => layout.Square.Plan.Outside(point) < -5 && track.Nearest(point).Distance > 2.5f), layout.Plan.Name);
+            var low = site.Body.Vertices.ToArray().Where(vertex => vertex.Position.Y < 6)
+                .Select(vertex => vertex.Position.Plan()).ToArray();
+            Assert.True(low.All(point => layout.Square.Plan.Outside(point) < -5 && track.Nearest(point).Distance > 2.5f),
+                layout.Plan.Name);
         }
     }
 }

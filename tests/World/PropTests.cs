@@ -83,7 +83,8 @@ public sealed class PropTests : WorldBench
     public void ATramWaitsForAVehicleAndRestsAtItsStopAfterEveryLap()
     {
         var site = new Construction();
-        var loop = Centreline.Through([new(0, 0), new(30, 0), new(30, 40), new(-30, 40), new(-30, 0), new(0, 0)], radius: 15, spacing: 3);
+        var loop = Centreline.Through(
+            [new(0, 0), new(30, 0), new(30, 40), new(-30, 40), new(-30, 0), new(0, 0)], radius: 15, spacing: 3);
         Tramway.Build(site, loop, 0xFF0000, new Random(1));
         var tram = Scene.Add(site.ToNode("Square")).Require("Tram");
         var (front, rear) = (tram.Require("Car0"), tram.Require("Car2"));
@@ -108,7 +109,8 @@ public sealed class PropTests : WorldBench
     public void EachWayIntoAJunctionHasEightSecondsOfGreenAndIsBarredOtherwise()
     {
         var site = new Construction();
-        Signals.Build(site, RoadMap.Streets("Munich").Junctions.First(junction => junction.IsSignalled && junction.Arms.Count == 4));
+        Signals.Build(
+            site, RoadMap.Streets("Munich").Junctions.First(junction => junction.IsSignalled && junction.Arms.Count == 4));
         var second = Scene.Add(site.ToNode("Junction")).GetBelow<TrafficLights>()!.lightGroup[1].lights[0].props;
         Game.Run(0.5f);
 

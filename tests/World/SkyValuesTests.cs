@@ -48,14 +48,16 @@ public sealed class SkyValuesTests : WorldBench
         var rig = Scene.Add(SkyPart.FollowRig());
         var weather = Weather(12);
         (bool Pool, bool Light) Shown() =>
-            (lamp.Require("Container/DecalLight").ActiveInScene, lamp.Require("Container/ShowWhenClose/PointLight").ActiveInScene);
+            (lamp.Require("Container/DecalLight").ActiveInScene,
+                lamp.Require("Container/ShowWhenClose/PointLight").ActiveInScene);
 
         Move(rig, Vector3.Zero);
         Assert.Equal((false, false), Shown());
 
         weather.sky.Hour = 22;
         weather.UpdateSkyValues();
-        foreach (var (distance, expected) in new[] { (10, (true, true)), (150, (true, false)), (500, (false, false)), (10, (true, true)) })
+        foreach (var (distance, expected) in new[] { (10, (true, true)),
+            (150, (true, false)), (500, (false, false)), (10, (true, true)) })
         {
             Move(rig, Vector3.UnitX * distance);
             Assert.Equal(expected, Shown());

@@ -18,7 +18,8 @@ public abstract class WorldBench : IDisposable
     }
 
     protected static Node Vehicle(Vector3 position, int layer = Layers.Vehicle) =>
-        Scene.Add(new Node("Vehicle") { Layer = layer, LocalPosition = position }.With(new RigidBody { IsKinematic = true }, new BoxCollider()));
+        Scene.Add(new Node("Vehicle") { Layer = layer, LocalPosition = position }.With(
+            new RigidBody { IsKinematic = true }, new BoxCollider()));
 
     protected void Move(Node node, Vector3 position)
     {

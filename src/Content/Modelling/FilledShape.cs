@@ -35,7 +35,8 @@ internal sealed record FilledShape(List<Vector2> Points, List<(int A, int B, int
         SKPathVerb verb;
         while ((verb = iterator.Next(read)) != SKPathVerb.Done)
         {
-            int degree = verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 };
+            int degree =
+                verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 };
             Vector2[] handles = [.. read.Take(degree + 1).Select(point => new Vector2(point.X, point.Y) * scale)];
             if (verb == SKPathVerb.Close)
             {
@@ -59,7 +60,8 @@ internal sealed record FilledShape(List<Vector2> Points, List<(int A, int B, int
     private static Vector2 Bezier(Vector2[] handles, float t) =>
         handles.Length == 1 ? handles[0] : Bezier([.. handles.Zip(handles.Skip(1), (a, b) => Vector2.Lerp(a, b, t))], t);
 
-    private static Vector2[] Wound(Vector2[] contour, int sign) => Outline.Area(contour) * sign > 0 ? contour : contour.Reversed();
+    private static Vector2[] Wound(Vector2[] contour, int sign) =>
+        Outline.Area(contour) * sign > 0 ? contour : contour.Reversed();
 
     private static bool Encloses(Vector2[] outer, Vector2[] inner)
     {

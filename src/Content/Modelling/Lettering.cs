@@ -35,7 +35,8 @@ public static class Lettering
         return mesh;
     }
 
-    public static float Width(string text, float height, Font? font = null) => (font ?? Font.Bold).Width(text) * height / Font.CapHeight;
+    public static float Width(string text, float height, Font? font = null) =>
+        (font ?? Font.Bold).Width(text) * height / Font.CapHeight;
 
     /// <summary>An icon in a square about the origin.</summary>
     public static MeshBuilder Icon(this MeshBuilder mesh, IconKind icon, float size)

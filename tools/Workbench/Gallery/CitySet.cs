@@ -23,7 +23,8 @@ public sealed class CitySet : IGallerySet
             var stage = new CityStage(studio, plan);
             var layout = CityLayout.Of(plan);
             var centre = layout.Square.Plan.Aggregate(Vector2.Add).AtHeight(0) / layout.Square.Plan.Length;
-            var front = new RoadFrame(layout.Square.Plan[0].AtHeight(0), (layout.Square.Plan[1] - layout.Square.Plan[0]).Normalized().AtHeight(0));
+            var front = new RoadFrame(layout.Square.Plan[0].AtHeight(0), (layout.Square.Plan[1] - layout.Square.Plan[0])
+                .Normalized().AtHeight(0));
             var gate = new RoadFrame(plan.Gates[0].Junction.At.AtHeight(0), -plan.Gates[0].Outward.AtHeight(0));
             var street = layout.Streets.Roads.Where(road => road.Profile == RoadProfile.Street && road.Bridges.Count == 0)
                 .MaxBy(road => layout.Lots.Count(lot => road.Line.Nearest(lot.Plan[0]).Distance < 12) / road.Line.Length)!;

@@ -7,7 +7,9 @@ using FifthWheel.Workbench.Map;
 
 namespace FifthWheel.Workbench.Gallery;
 
-/// <summary>One city under the driving scene's sky, with the camera in the truck's place so that the lamps wake around it.</summary>
+/// <summary>
+/// One city under the driving scene's sky, with the camera in the truck's place so that the lamps wake around it.
+/// </summary>
 internal sealed class CityStage
 {
     private const int SettlingFrames = 6;

@@ -61,7 +61,8 @@ public sealed class ScenerySet : IGallerySet
         foreach (var kind in Enum.GetValues<TreeKind>())
         {
             foreach (var detail in Enum.GetValues<TreeDetail>())
-                trees.AddChild($"{kind}{detail}", new Vector3((int)kind * 30 + (int)detail * 10, 0, 0)).Add(new MeshRenderer(Trees.Mesh(kind, detail), Trees.Material));
+                trees.AddChild($"{kind}{detail}", new Vector3((int)kind * 30 + (int)detail * 10, 0, 0))
+                    .Add(new MeshRenderer(Trees.Mesh(kind, detail), Trees.Material));
         }
 
         studio.Photograph("trees", trees, yaw: 180, pitch: 4);

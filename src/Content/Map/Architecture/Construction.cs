@@ -43,10 +43,12 @@ internal sealed class Construction
 
     public void ObstructPost(float x, float z, float width = 0.3f) => Obstruct(FloorPlan.Centred(width, width).Moved(x, z), 4);
 
-    public void Plant(TreeKind kind, float x, float z, float scale = 1) => planting.Add(kind, Placed(new Vector3(x, 0, z)), scale);
+    public void Plant(TreeKind kind, float x, float z, float scale = 1) =>
+        planting.Add(kind, Placed(new Vector3(x, 0, z)), scale);
 
     /// <summary>Hangs a street lamp's light at a point; the post and the lantern are the caller's.</summary>
-    public void Light(Vector3 head, Color color, float strength = 1) => Attach(LampLight.Build(head.Y, color, strength), head.WithY(0));
+    public void Light(Vector3 head, Color color, float strength = 1) =>
+        Attach(LampLight.Build(head.Y, color, strength), head.WithY(0));
 
     /// <summary>Adds a node of its own, such as a moving part or a trigger.</summary>
     public Node Attach(Node part, Vector3 position, float yaw = 0)
@@ -82,13 +84,15 @@ internal sealed class Construction
         if (shapes.IsEmpty)
             return;
 
-        var renderer = root.AddChild(new Node(name) { Layer = Layers.Props }).Add(BuildingMaterial.Draw(shapes, root.Name + name));
+        var renderer = root.AddChild(new Node(name) { Layer = Layers.Props })
+            .Add(BuildingMaterial.Draw(shapes, root.Name + name));
         (renderer.MaxDistance, renderer.Shadows) = (distance, shadows);
     }
 
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Body.Matrix);
 
-    public readonly struct Scope(MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope solid)
+    public readonly struct Scope(
+        MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope solid)
         : IDisposable
     {
         public void Dispose()

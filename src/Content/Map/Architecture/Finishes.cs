@@ -3,7 +3,9 @@ using FifthWheel.Content.Modelling;
 
 namespace FifthWheel.Content.Map.Architecture;
 
-/// <summary>The finishes that buildings and street furniture share. Under the building shader, glow shows by night only.</summary>
+/// <summary>
+/// The finishes that buildings and street furniture share. Under the building shader, glow shows by night only.
+/// </summary>
 internal static class Finishes
 {
     public static readonly Finish Trim = Finish.Matte(0xE6E0D2);

@@ -11,9 +11,12 @@ internal static class FloorPlan
 
     public static Vector2[] Centred(float width, float depth) => Between(-width / 2, -depth / 2, width / 2, depth / 2);
 
-    /// <summary>A regular polygon with a flat side to the front, <paramref name="radius"/> from the middle to each side.</summary>
+    /// <summary>
+    /// A regular polygon with a flat side to the front, <paramref name="radius"/> from the middle to each side.
+    /// </summary>
     public static Vector2[] Regular(float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => Plane2.Heading(180 - 360f * (i - 0.5f) / sides) * radius / float.CosPi(1f / sides))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => Plane2.Heading(180 - 360f * (i - 0.5f) / sides) * radius / float.CosPi(1f / sides))];
 
     public static IEnumerable<(Vector2 From, Vector2 To)> Edges(this Vector2[] plan) =>
         plan.Select((point, i) => (point, plan[(i + 1) % plan.Length]));

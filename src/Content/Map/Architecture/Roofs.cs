@@ -26,7 +26,8 @@ internal static class Roofs
         for (int i = 0; i < eaves.Length; i++)
         {
             int next = (i + 1) % eaves.Length;
-            mesh.Slope(eaves[i].AtHeight(bottom), eaves[next].AtHeight(bottom), ridge[next].AtHeight(top), ridge[i].AtHeight(top));
+            mesh.Slope(
+                eaves[i].AtHeight(bottom), eaves[next].AtHeight(bottom), ridge[next].AtHeight(top), ridge[i].AtHeight(top));
         }
 
         return mesh;
@@ -42,7 +43,8 @@ internal static class Roofs
     }
 
     /// <summary>Two slopes over a rectangle, with the ridge along its first edge, and the gables in the wall's finish.</summary>
-    public static MeshBuilder Saddle(this MeshBuilder mesh, Vector2[] plan, float bottom, float rise, Finish gables, float overhang = 0)
+    public static MeshBuilder Saddle(
+        this MeshBuilder mesh, Vector2[] plan, float bottom, float rise, Finish gables, float overhang = 0)
     {
         var roof = mesh.Finish;
         float halfSpan = Vector2.Distance(plan[1], plan[2]) / 2;
@@ -81,7 +83,8 @@ internal static class Roofs
 
     /// <summary>The bulb on a southern church tower, with its spike. It stands on the origin.</summary>
     public static MeshBuilder Onion(this MeshBuilder mesh, float radius, float height, int sides = 12) => mesh.Lathe(
-        Outline.Of((0.85f, 0), (1.05f, 0.12f), (1.1f, 0.25f), (0.95f, 0.39f), (0.55f, 0.52f), (0.2f, 0.63f), (0.07f, 0.78f), (0, 1))
+        Outline.Of(
+            (0.85f, 0), (1.05f, 0.12f), (1.1f, 0.25f), (0.95f, 0.39f), (0.55f, 0.52f), (0.2f, 0.63f), (0.07f, 0.78f), (0, 1))
             .Scaled(radius, height),
         sides);
 

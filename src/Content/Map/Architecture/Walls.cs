@@ -20,12 +20,15 @@ internal enum Accent
 /// <summary>A wall with windows.</summary>
 /// <param name="Bay">The width wanted for one window's share; a wall holds a whole number of them.</param>
 /// <param name="Seed">Decides which rooms are lit.</param>
-internal readonly record struct Facade(Finish Finish, Pattern Pattern, float Bay = 3, Accent Accent = Accent.Charcoal, int Seed = 0)
+internal readonly record struct Facade(
+    Finish Finish, Pattern Pattern, float Bay = 3, Accent Accent = Accent.Charcoal, int Seed = 0)
 {
     public int BaysIn(float width) => Math.Max(1, (int)MathF.Round(width / Bay));
 }
 
-/// <summary>Upright faces over a plan. Plans run anticlockwise, so each edge runs from left to right as seen from outside.</summary>
+/// <summary>
+/// Upright faces over a plan. Plans run anticlockwise, so each edge runs from left to right as seen from outside.
+/// </summary>
 internal static class Walls
 {
     /// <summary>Walls start this far below the ground, so that none hangs over a dip.</summary>
@@ -36,7 +39,8 @@ internal static class Walls
     private const int SeedCount = 31;
     private const int AccentStep = 64;
 
-    public static MeshBuilder Wall(this MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top, Facade facade, int storeys)
+    public static MeshBuilder Wall(
+        this MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top, Facade facade, int storeys)
     {
         var origin = new Vector2(Math.Abs(facade.Seed % SeedCount) * SeedStep, (int)facade.Accent * AccentStep);
         var cells = new Vector2(facade.BaysIn(Vector2.Distance(left, right)), storeys);
@@ -74,7 +78,8 @@ internal static class Walls
     public static MeshBuilder Course(this MeshBuilder mesh, Vector2[] plan, float bottom, float height, float projection) =>
         mesh.Extrude(plan.Inset(-projection), Axis.Y, bottom, bottom + height);
 
-    public static MeshBuilder Face(this MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top, Vector2 uvFrom, Vector2 uvTo)
+    public static MeshBuilder Face(
+        this MeshBuilder mesh, Vector2 left, Vector2 right, float bottom, float top, Vector2 uvFrom, Vector2 uvTo)
     {
         var normal = Plane2.RightOf(Vector2.Normalize(right - left)).AtHeight(0);
         int first = mesh.AddVertex(left.AtHeight(bottom), normal, uvFrom);

@@ -7,13 +7,17 @@ using FifthWheel.Game.World.Weather;
 
 namespace FifthWheel.Content.Map.Cities;
 
-/// <summary>Everything that stands in a city, as detached trees in the city's own space. They may be built on any thread.</summary>
+/// <summary>
+/// Everything that stands in a city, as detached trees in the city's own space. They may be built on any thread.
+/// </summary>
 public static class CityContent
 {
     /// <summary>In the drive of the first yard, facing its job point: a new driver's first task is straight ahead.</summary>
     private static readonly Vector3 FirstStart = new(3, 0, -4);
 
-    /// <summary>Houses, street furniture, the square and the sites. Until it is bought, the garage has its smallest size.</summary>
+    /// <summary>
+    /// Houses, street furniture, the square and the sites. Until it is bought, the garage has its smallest size.
+    /// </summary>
     public static Node Chunk(CityPlan plan)
     {
         var layout = CityLayout.Of(plan);
@@ -37,7 +41,9 @@ public static class CityContent
         return chunk;
     }
 
-    /// <summary>What the rules switch on and off: job points with their trailer spots, delivery bays, and an owner's bunk.</summary>
+    /// <summary>
+    /// What the rules switch on and off: job points with their trailer spots, delivery bays, and an owner's bunk.
+    /// </summary>
     public static Node Areas(CityPlan plan)
     {
         var areas = new Node(plan.Name);
@@ -67,7 +73,9 @@ public static class CityContent
 
     public static Node Vegetation(CityPlan plan) => Greenery.Build(CityLayout.Of(plan));
 
-    /// <summary>Bare points that are there while the city is not loaded. The root itself is where a new or towed truck stands.</summary>
+    /// <summary>
+    /// Bare points that are there while the city is not loaded. The root itself is where a new or towed truck stands.
+    /// </summary>
     public static Node SpawnArea(CityPlan plan)
     {
         var start = PoseOf(plan.Yards.First()).ToWorld(new Pose(FirstStart));
@@ -84,7 +92,8 @@ public static class CityContent
 
     private static Pose PoseOf(PlanSite site) => new(site.Position, site.Rotation);
 
-    private static Node AddPlot(Node parent, PlanSite yard) => parent.AddChild(new Node($"{yard.Number}") { LocalPose = PoseOf(yard) });
+    private static Node AddPlot(Node parent, PlanSite yard) =>
+        parent.AddChild(new Node($"{yard.Number}") { LocalPose = PoseOf(yard) });
 
     private static void AddNumbered(Node parent, IReadOnlyList<Pose> poses, Func<string, Pose, Node> build)
     {

@@ -13,7 +13,8 @@ namespace FifthWheel.Content.Map.Cities;
 internal static class CityStyles
 {
     private static readonly string[] GermanShops =
-        ["Bäckerei", "Apotheke", "Café", "Buchhandlung", "Blumen", "Optik", "Gasthaus", "Metzgerei", "Fahrräder", "Hotel", "Feinkost", "Mode"];
+        ["Bäckerei", "Apotheke", "Café", "Buchhandlung", "Blumen", "Optik",
+            "Gasthaus", "Metzgerei", "Fahrräder", "Hotel", "Feinkost", "Mode"];
 
     /// <summary>Red sandstone and grey offices under glass towers.</summary>
     private static readonly CityStyle Frankfurt = new()
@@ -90,7 +91,8 @@ internal static class CityStyles
         Roofing = [Finishes.Slate, Finishes.Of(0x566070, Tiles, 0.35f)],
         Storeys = (3, 4),
         HouseWidth = (14, 22),
-        Shops = ["Boulangerie", "Pharmacie", "Brasserie", "Librairie", "Fleuriste", "Fromagerie", "Hôtel", "Café de la Place", "Pâtisserie"],
+        Shops = ["Boulangerie", "Pharmacie", "Brasserie", "Librairie", "Fleuriste",
+            "Fromagerie", "Hôtel", "Café de la Place", "Pâtisserie"],
         Lamps = LampKind.Crook,
         Firms = [new("MIRABEL FRET", 0xB8860B, IconKind.FruitCherries), new("VERRERIE DUCALE", 0x5B3A86, IconKind.GlassWine)],
         LiterPrice = 1.89f,
@@ -130,7 +132,8 @@ internal static class CityStyles
         Roofing = [Finishes.Of(0xB25634, Tiles), Finishes.RedTiles, Finishes.Of(0xBC663E, Tiles)],
         Storeys = (3, 4),
         HouseWidth = (11, 17),
-        Shops = ["Pekařství", "Lékárna", "Kavárna", "Pivnice", "Knihy", "Květiny", "Potraviny", "Hotel", "Cukrárna", "Hodinářství"],
+        Shops = ["Pekařství", "Lékárna", "Kavárna", "Pivnice", "Knihy",
+            "Květiny", "Potraviny", "Hotel", "Cukrárna", "Hodinářství"],
         Lamps = LampKind.Crook,
         Firms = [new("VLTAVÍN SKLO", 0x1B7A6B, IconKind.DiamondStone), new("ZLATÝ CHMEL", 0x8A5A14, IconKind.Hops)],
         LiterPrice = 1.69f,

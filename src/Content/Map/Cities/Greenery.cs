@@ -23,12 +23,14 @@ internal static class Greenery
                 var at = new Vector2(x + random.Between(-5, 5), z + random.Between(-5, 5));
                 float grove = Noise.Smooth(at.X / 60, at.Y / 60, (int)layout.Plan.City);
                 if (random.Chance(0.2f + 0.6f * grove) && layout.IsOpen(at, margin: 2.5f, clearance: 5.5f))
-                    random.Pick(densities).Add(Species(random, grove), at.AtHeight(StreetPlan.GrassLevel), random.Between(0.85f, 1.2f));
+                    random.Pick(densities)
+                        .Add(Species(random, grove), at.AtHeight(StreetPlan.GrassLevel), random.Between(0.85f, 1.2f));
             }
         }
 
         var root = new Node("Greenery");
-        var settings = root.Add(new TreeSettings { low = root.AddChild("Low"), mid = root.AddChild("Mid"), high = root.AddChild("High") });
+        var settings =
+            root.Add(new TreeSettings { low = root.AddChild("Low"), mid = root.AddChild("Mid"), high = root.AddChild("High") });
         foreach (var (planting, holder) in densities.Zip(root.Children))
             planting.AddTo(holder.AddChild("Stands"));
         return settings.Node;

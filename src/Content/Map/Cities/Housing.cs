@@ -67,7 +67,8 @@ internal sealed class Housing(CityLayout layout, Districts districts, Random ran
                 site.Body.With(Sheds.Shutter).Wall(new(-3, plan[0].Y - 0.1f), new(3, plan[0].Y - 0.1f), 0, 4);
                 break;
             case DetachedKind.Tower:
-                var glass = random.Chance(0.65f) ? facade with { Finish = Finish.Gloss(random.Pick(GlassTints)), Pattern = Pattern.Curtain }
+                var glass = random.Chance(0.65f)
+                    ? facade with { Finish = Finish.Gloss(random.Pick(GlassTints)), Pattern = Pattern.Curtain }
                     : facade with { Pattern = Pattern.Ribbon };
                 OfficeBlock.Tower(site, plan, (int)(random.Between(11, 27) * (1.2f - building.At.Length() / 500)), glass, random);
                 break;
@@ -76,7 +77,8 @@ internal sealed class Housing(CityLayout layout, Districts districts, Random ran
                 break;
             default:
                 bool isVilla = building.Kind == DetachedKind.Villa;
-                var homely = facade.Pattern is Pattern.Timbered or Pattern.Sash or Pattern.French ? facade : facade with { Pattern = Pattern.Shuttered };
+                var homely = facade.Pattern is Pattern.Timbered or Pattern.Sash or Pattern.French
+                    ? facade : facade with { Pattern = Pattern.Shuttered };
                 Villa.Build(site, building.Size, isVilla ? 2 : random.Next(3, 5), homely, Style.DrawRoofing(random), random);
                 if (isVilla)
                     Garden(site, plan);
@@ -87,8 +89,10 @@ internal sealed class Housing(CityLayout layout, Districts districts, Random ran
     private static void Garden(Construction site, Vector2[] house)
     {
         var garden = house.Inset(-3.4f);
-        Vector2[] fromGate = [garden[0] with { X = -1.2f }, garden[0] with { X = 1.2f }, garden[1], garden[2], garden[3], garden[0]];
+        Vector2[] fromGate =
+            [garden[0] with { X = -1.2f }, garden[0] with { X = 1.2f }, garden[1], garden[2], garden[3], garden[0]];
         StreetProps.Hedge(site.Detail, fromGate);
-        site.Fine.With(Finishes.Of(0xA5A095, Pattern.Slabs)).Floor(FloorPlan.Between(-0.9f, garden[0].Y - 2.2f, 0.9f, house[0].Y), 0.02f);
+        site.Fine.With(Finishes.Of(0xA5A095, Pattern.Slabs))
+            .Floor(FloorPlan.Between(-0.9f, garden[0].Y - 2.2f, 0.9f, house[0].Y), 0.02f);
     }
 }

@@ -17,7 +17,8 @@ internal static class SquareDressing
     {
         var site = new Construction();
         var (square, style) = (layout.Square, layout.Style);
-        Vector2[] paving = [.. square.Ring(inset: -0.4f, cornerRadius: 10.5f, spacing: 4).Points.Skip(1).Select(point => point.Flat())];
+        Vector2[] paving =
+            [.. square.Ring(inset: -0.4f, cornerRadius: 10.5f, spacing: 4).Points.Skip(1).Select(point => point.Flat())];
         site.Body.With(Finishes.Of(0x8F887B, Pattern.Cobbles)).Floor(paving, Level);
         site.Obstruct(paving, Level);
 
@@ -38,7 +39,8 @@ internal static class SquareDressing
     private static void Promenade(Construction site, Centreline ring, Func<Vector2, bool> isFree, RoadFrame landmark)
     {
         int step = 0;
-        foreach (var frame in Centreline.Divide(0, ring.Length, 12).Skip(1).Select(ring.At).Where(frame => isFree(frame.Position.Flat())))
+        foreach (var frame in Centreline.Divide(0, ring.Length, 12).Skip(1)
+            .Select(ring.At).Where(frame => isFree(frame.Position.Flat())))
         {
             using var place = site.At(frame.Position.WithY(Level), frame.Yaw - 90);
             bool hidesLandmark = landmark.Measure(frame.Position.Flat()).Y < -20;
@@ -93,7 +95,8 @@ internal static class SquareDressing
     {
         site.Body.With(Finishes.Concrete).Enclose(bed, 0, 0.25f).With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(bed, 0.25f);
         if (plant == TreeKind.Bush)
-            site.Detail.With(Finishes.Of(random.Pick<uint>([0xC23A3A, 0xD8B02C, 0x8A5AB0]), Pattern.Leaves)).Skirt(bed.Scaled(0.7f, 0.7f), 0.25f, bed.Scaled(0.3f, 0.3f), 0.8f);
+            site.Detail.With(Finishes.Of(random.Pick<uint>([0xC23A3A, 0xD8B02C, 0x8A5AB0]), Pattern.Leaves))
+                .Skirt(bed.Scaled(0.7f, 0.7f), 0.25f, bed.Scaled(0.3f, 0.3f), 0.8f);
         site.Plant(plant, 0, 0, random.Between(0.8f, 1));
         site.ObstructPost(0, 0, 0.7f);
     }

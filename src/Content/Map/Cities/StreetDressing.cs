@@ -7,7 +7,9 @@ using FifthWheel.Content.Map.Scenery;
 
 namespace FifthWheel.Content.Map.Cities;
 
-/// <summary>What stands along the streets: lamps, trees, signs, shelters and signals. Corners stay clear for long trailers.</summary>
+/// <summary>
+/// What stands along the streets: lamps, trees, signs, shelters and signals. Corners stay clear for long trailers.
+/// </summary>
 internal sealed class StreetDressing(CityLayout layout, Districts districts, Random random)
 {
     private const float LampSpacing = 34;
@@ -26,9 +28,11 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
 
     public void Build()
     {
-        foreach (var road in layout.Streets.Roads.Where(road => road.Profile == RoadProfile.Avenue || road.Profile == RoadProfile.Street))
+        foreach (var road in layout.Streets.Roads.Where(road =>
+            road.Profile == RoadProfile.Avenue || road.Profile == RoadProfile.Street))
         {
-            float[] lamps = [.. Centreline.Divide(road.Start + JunctionGap, road.End - JunctionGap, road.Profile.Lanes > 1 ? LampSpacing : LampSpacing * 0.7f)];
+            float[] lamps = [.. Centreline.Divide(road.Start + JunctionGap, road.End - JunctionGap, road.Profile.Lanes > 1
+                ? LampSpacing : LampSpacing * 0.7f)];
             foreach (var side in BothSides)
                 Pavement(road, side, lamps);
             if (road.Profile.Median > 0)
@@ -38,7 +42,8 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
         foreach (var drive in layout.Streets.Plots.Select(plot => plot.Drive))
         {
             foreach (var side in BothSides)
-                Place(drive, drive.End - 5, side, drive.Profile.HalfWidth + KerbGap, site => StreetLamps.Street(site, LampKind.Modern), turn: 180);
+                Place(drive, drive.End - 5, side, drive.Profile.HalfWidth + KerbGap, site =>
+                    StreetLamps.Street(site, LampKind.Modern), turn: 180);
         }
 
         foreach (var junction in layout.Streets.Junctions)
@@ -52,7 +57,8 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
         foreach (var gate in layout.Plan.Gates)
         {
             var inwards = new RoadFrame(gate.Junction.At.AtHeight(0), -gate.Outward.AtHeight(0));
-            districts.Build(inwards.Point(RoadProfile.Avenue.OuterWidth + 0.5f, 0, 6), inwards.Yaw, site => StreetProps.TownSign(site.Body, layout.Plan.Name));
+            districts.Build(inwards.Point(RoadProfile.Avenue.OuterWidth + 0.5f, 0, 6), inwards.Yaw, site =>
+                StreetProps.TownSign(site.Body, layout.Plan.Name));
         }
     }
 
@@ -64,10 +70,12 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
             Place(road, station, side, kerbside, site => StreetLamps.Street(site, layout.Style.Lamps), turn: 180);
 
         float afterJunction = side == Side.Right ? road.Start + JunctionGap + 6 : road.End - JunctionGap - 6;
-        Place(road, afterJunction, side, kerbside, site => StreetProps.SpeedLimit(site.Fine, (int)road.Profile.SpeedLimitKmh), turn: -90);
+        Place(road, afterJunction, side, kerbside, site =>
+            StreetProps.SpeedLimit(site.Fine, (int)road.Profile.SpeedLimitKmh), turn: -90);
 
         bool hasTrees = random.Chance(0.55f);
-        foreach (float between in lamps.Zip(lamps.Skip(1), (one, next) => (one + next) / 2).Where(station => !road.IsBridge(station, 8)))
+        foreach (float between in lamps.Zip(lamps.Skip(1), (one, next) => (one + next) / 2)
+            .Where(station => !road.IsBridge(station, 8)))
         {
             float toJunction = side == Side.Right ? road.End - between : between - road.Start;
             if (toJunction < SignpostZone)
@@ -101,7 +109,8 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
 
     private void Median(Road road)
     {
-        foreach (float station in Centreline.Divide(road.Start + 18, road.End - 18, TreeSpacing).Where(station => !road.IsBridge(station, 6)))
+        foreach (float station in Centreline.Divide(road.Start + 18, road.End - 18, TreeSpacing)
+            .Where(station => !road.IsBridge(station, 6)))
         {
             districts.Build(road.At(station).Position, 0, site =>
             {
@@ -127,9 +136,12 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
         if (!layout.Lots.Any(lot => lot.Plan.Outside(middle.Position.Flat()) < Width + 4))
             return;
 
-        Vector2[] edge = [.. Centreline.Divide(0, corner.Kerb.Length, 3).Select(at => corner.Kerb.At(at).Point(0.1f - corner.PavementAt(at)).Flat())];
-        var (start, end) = (corner.Kerb.Start.Point(-corner.StartPavement - Width), corner.Kerb.End.Point(-corner.EndPavement - Width));
-        Vector2[] forecourt = Vector3.Distance(start, end) < 8 ? [.. edge, ((start + end) / 2).Flat()] : [.. edge, end.Flat(), start.Flat()];
+        Vector2[] edge = [.. Centreline.Divide(0, corner.Kerb.Length, 3)
+            .Select(at => corner.Kerb.At(at).Point(0.1f - corner.PavementAt(at)).Flat())];
+        var (start, end) =
+            (corner.Kerb.Start.Point(-corner.StartPavement - Width), corner.Kerb.End.Point(-corner.EndPavement - Width));
+        Vector2[] forecourt = Vector3.Distance(start, end) < 8
+            ? [.. edge, ((start + end) / 2).Flat()] : [.. edge, end.Flat(), start.Flat()];
         districts.At(edge[0]).Body.With(Finishes.Of(0x8E8A82, Pattern.Cobbles)).Floor(forecourt, RoadProfile.KerbHeight - 0.02f);
     }
 

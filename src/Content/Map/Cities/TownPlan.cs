@@ -14,7 +14,8 @@ internal static class TownPlan
     public static Node Draw(CityLayout layout)
     {
         var mesh = new MeshBuilder().With(Finish.Matte(0x2B3646));
-        foreach (var plan in layout.Lots.Select(lot => lot.Plan).Concat(layout.Detached.Select(building => building.Plan(margin: 0))))
+        foreach (var plan in layout.Lots.Select(lot => lot.Plan)
+            .Concat(layout.Detached.Select(building => building.Plan(margin: 0))))
             mesh.Floor(plan, Level);
 
         mesh.With(Finish.Matte(0x465264));

@@ -30,8 +30,10 @@ internal static class Tramway
         {
             // Each car has the loop to itself from its own place at the stop, so all end their lap together, where they began.
             float start = loop.Length - car * CarLength;
-            RoadFrame[] lap = [.. Centreline.Divide(start, start + loop.Length, 6).Select(station => loop.At(station % loop.Length))];
-            var spline = Spline.Through(line.AddChild($"Lap{car}"), [.. lap.Select(at => at.Position)], [.. lap.Select(at => at.Forward)]);
+            RoadFrame[] lap =
+                [.. Centreline.Divide(start, start + loop.Length, 6).Select(station => loop.At(station % loop.Length))];
+            var spline =
+                Spline.Through(line.AddChild($"Lap{car}"), [.. lap.Select(at => at.Position)], [.. lap.Select(at => at.Forward)]);
             var body = line.AddChild(Car(car, Finish.Gloss(colour)));
             body.LocalPose = new Pose(lap[0].Position, lap[0].Yaw);
             service.items.Add(new MapFollowLine.LineItem(body.Add(new SplineController { Spline = spline }), 0));
@@ -44,16 +46,19 @@ internal static class Tramway
     private static void Track(Construction site, Centreline loop)
     {
         Vector3[] path = [.. loop.Points.Skip(1)];
-        site.Body.With(Finishes.Of(0x6B6863, Pattern.Slabs)).Ribbon(Outline.Of((-1.5f, 0.02f), (1.5f, 0.02f)), path, closed: true);
+        site.Body.With(Finishes.Of(0x6B6863, Pattern.Slabs))
+            .Ribbon(Outline.Of((-1.5f, 0.02f), (1.5f, 0.02f)), path, closed: true);
         foreach (float rail in (float[])[-0.72f, 0.72f])
             site.Detail.With(Finish.Steel).Ribbon(Outline.Of((rail - 0.05f, 0.04f), (rail + 0.05f, 0.04f)), path, closed: true);
 
         RoadFrame[] poles = [.. Centreline.Divide(0, loop.Length, 16).Skip(1).Select(loop.At)];
-        site.Detail.With(Finishes.Iron).Tube([.. poles.Select(pole => pole.Point(0, WireHeight))], 0.015f, sides: 3, closed: true);
+        site.Detail.With(Finishes.Iron)
+            .Tube([.. poles.Select(pole => pole.Point(0, WireHeight))], 0.015f, sides: 3, closed: true);
         foreach (var pole in poles)
         {
             using var frame = site.At(pole.Position, pole.Yaw);
-            site.Detail.Tube(Polyline.Of((-2.2f, 0, 0), (-2.2f, WireHeight + 0.5f, 0), (0.2f, WireHeight + 0.05f, 0)), 0.06f, sides: 4);
+            site.Detail.Tube(
+                Polyline.Of((-2.2f, 0, 0), (-2.2f, WireHeight + 0.5f, 0), (0.2f, WireHeight + 0.05f, 0)), 0.06f, sides: 4);
         }
     }
 
@@ -67,7 +72,8 @@ internal static class Tramway
             if (isEnd)
                 Cab(mesh, Finish.Glowing(index == 0 ? 0xFFF4DCu : 0xE02A1Cu));
             else
-                mesh.With(Finishes.Iron).Tube(Polyline.Of((0, 3.5f, 0.8f), (0, 4.5f, -0.7f), (0, WireHeight, 0.5f)), 0.04f, sides: 4).Box(new(0, WireHeight, 0.5f), new(1.4f, 0.05f, 0.2f));
+                mesh.With(Finishes.Iron).Tube(Polyline.Of((0, 3.5f, 0.8f), (0, 4.5f, -0.7f), (0, WireHeight, 0.5f)),
+                    0.04f, sides: 4).Box(new(0, WireHeight, 0.5f), new(1.4f, 0.05f, 0.2f));
         }
 
         var box = new BoxCollider { Center = Vector3.UnitY * 1.9f, Size = new Vector3(2.3f, 3, CarLength - 0.6f) };
@@ -78,9 +84,11 @@ internal static class Tramway
     {
         const float Half = CarLength / 2 - 0.3f;
         var plan = hasNose
-            ? Outline.Of((-1.15f, -Half), (1.15f, -Half), (1.15f, Half - 0.6f), (0.95f, Half + 0.3f), (0.5f, Half + 0.7f), (-0.5f, Half + 0.7f), (-0.95f, Half + 0.3f), (-1.15f, Half - 0.6f))
+            ? Outline.Of((-1.15f, -Half), (1.15f, -Half), (1.15f, Half - 0.6f), (0.95f, Half + 0.3f),
+                (0.5f, Half + 0.7f), (-0.5f, Half + 0.7f), (-0.95f, Half + 0.3f), (-1.15f, Half - 0.6f))
             : FloorPlan.Centred(2.3f, 2 * Half);
-        mesh.With(Finishes.Iron).Extrude(plan.Inset(0.15f), Axis.Y, 0.1f, 0.4f).Box(new(0, 1.8f, -Half - 0.2f), new(2.05f, 2.7f, 0.9f));
+        mesh.With(Finishes.Iron).Extrude(plan.Inset(0.15f), Axis.Y, 0.1f, 0.4f)
+            .Box(new(0, 1.8f, -Half - 0.2f), new(2.05f, 2.7f, 0.9f));
         mesh.With(livery).Extrude(plan, Axis.Y, 0.35f, 1.3f, bevel: 0.04f);
         mesh.With(Finish.Gloss(0xE9E4D4)).Extrude(plan, Axis.Y, 2.65f, 3.25f, bevel: 0.16f);
         mesh.Storeys(plan.Inset(0.03f), 1.3f, 2.8f, new Facade(Finish.Gloss(0xE9E4D4), Pattern.Carriage, Bay: 1.5f), 1);

@@ -6,7 +6,9 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Furniture;
 
-/// <summary>The light of a street lamp, standing on the ground below its lantern. It is dark until the night switches it on.</summary>
+/// <summary>
+/// The light of a street lamp, standing on the ground below its lantern. It is dark until the night switches it on.
+/// </summary>
 internal static class LampLight
 {
     public static readonly Color Warm = Color.Hex(0xFFD29A);
@@ -27,13 +29,17 @@ internal static class LampLight
         container.Active = false;
         Glow(container, "Flare", Halo, Shine("Flare", color, 1.1f), height - 0.15f, new Vector3(2.4f));
         Glow(container, "Beam", Shaft, Shine("Beam", color, 0.03f), 0, new Vector3(height)).Active = false;
-        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength), PoolHeight, new Vector3(height * 4.4f)).Active = false;
+        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength),
+            PoolHeight, new Vector3(height * 4.4f)).Active = false;
 
         var close = container.AddChild("ShowWhenClose");
         close.Active = false;
-        var light = close.AddChild(new Node("PointLight") { LocalPose = new Pose(Vector3.UnitY * height, Rotations.Euler(90, 0, 0)) });
-        light.Add(new Light(LightKind.Spot) { Color = color, Intensity = height * strength, Range = height * 2.4f, SpotAngle = 165 });
-        Glow(close, "DecalLightVehicle", Pool, Shine("GroundLight", color, 0.12f), PoolHeight, new Vector3(height * 1.6f)).Active = false;
+        var light =
+            close.AddChild(new Node("PointLight") { LocalPose = new Pose(Vector3.UnitY * height, Rotations.Euler(90, 0, 0)) });
+        light.Add(
+            new Light(LightKind.Spot) { Color = color, Intensity = height * strength, Range = height * 2.4f, SpotAngle = 165 });
+        Glow(close, "DecalLightVehicle", Pool, Shine("GroundLight", color, 0.12f),
+            PoolHeight, new Vector3(height * 1.6f)).Active = false;
         return lamp;
     }
 

@@ -8,13 +8,17 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Furniture;
 
-/// <summary>The traffic lights of a junction: a mast over each way in, and the barriers and zones that the traffic obeys.</summary>
+/// <summary>
+/// The traffic lights of a junction: a mast over each way in, and the barriers and zones that the traffic obeys.
+/// </summary>
 internal static class Signals
 {
     /// <summary>How far before the junction's edge the stop line lies.</summary>
     private const float StopLine = 6;
 
-    /// <summary>The mast stands beyond the stop line, where a driver who waits there can still see it from under his roof.</summary>
+    /// <summary>
+    /// The mast stands beyond the stop line, where a driver who waits there can still see it from under his roof.
+    /// </summary>
     private const float MastBeyondLine = 6.5f;
 
     private const float LensSpacing = 0.36f;
@@ -76,7 +80,8 @@ internal static class Signals
         for (int lens = -1; lens <= 1; lens++)
         {
             var middle = head + Vector3.UnitY * lens * LensSpacing;
-            site.Fine.With(Finish.Gloss(0x34383A)).Polygon(Outline.Circle(0.14f, 8).Moved(middle.X, middle.Y).Placed(Axis.Z, middle.Z + 0.025f), -Vector3.UnitZ);
+            site.Fine.With(Finish.Gloss(0x34383A))
+                .Polygon(Outline.Circle(0.14f, 8).Moved(middle.X, middle.Y).Placed(Axis.Z, middle.Z + 0.025f), -Vector3.UnitZ);
             site.Fine.With(Finishes.Iron).Box(middle + new Vector3(0, 0.16f, -0.07f), new(0.32f, 0.02f, 0.24f));
         }
     }
@@ -87,7 +92,8 @@ internal static class Signals
         lamps.Active = false;
         foreach (var head in heads)
         {
-            lamps.AddChild("Lens", head + Vector3.UnitY * lift).Add(new MeshRenderer(Round, Lens) { Tint = color, Shadows = ShadowCasting.Off, MaxDistance = 400 });
+            lamps.AddChild("Lens", head + Vector3.UnitY * lift)
+                .Add(new MeshRenderer(Round, Lens) { Tint = color, Shadows = ShadowCasting.Off, MaxDistance = 400 });
         }
 
         return lamps;
@@ -95,7 +101,8 @@ internal static class Signals
 
     private static Node Figure(Node signal, string name, Mesh figure, Vector3 position, Color color)
     {
-        var lamp = signal.AddChild(name, position).With(new MeshRenderer(figure, Lens) { Tint = color, Shadows = ShadowCasting.Off, MaxDistance = 60 });
+        var lamp = signal.AddChild(name, position)
+            .With(new MeshRenderer(figure, Lens) { Tint = color, Shadows = ShadowCasting.Off, MaxDistance = 60 });
         lamp.LocalRotation = Rotations.Yaw(90);
         lamp.Active = false;
         return lamp;

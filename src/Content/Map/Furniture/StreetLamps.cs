@@ -36,7 +36,8 @@ internal static class StreetLamps
         const float Top = 15;
         var mesh = site.Body;
         mesh.With(Finishes.Hazard).Box(new(0, 0.45f, 0), new(0.9f, 1, 0.9f));
-        mesh.With(Finishes.Zinc).Cone(default, new(0, Top, 0), 0.24f, 0.1f, sides: 6).Box(new(0, Top, 0), new(2.2f, 0.12f, 0.12f));
+        mesh.With(Finishes.Zinc).Cone(default, new(0, Top, 0), 0.24f, 0.1f, sides: 6)
+            .Box(new(0, Top, 0), new(2.2f, 0.12f, 0.12f));
         using (mesh.At(new Vector3(0, Top, 0.3f), pitch: -25))
         {
             mesh.Mirrored(() => mesh.With(Finishes.Iron).Box(new(0.7f, 0, 0), new(0.8f, 0.22f, 0.7f))
@@ -50,18 +51,23 @@ internal static class StreetLamps
     private static void Post(Construction site, LampKind kind, float height, float reach, float strength)
     {
         var mesh = site.Body.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
-        site.Fine.With(mesh.Finish).Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
+        site.Fine.With(mesh.Finish)
+            .Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
         if (kind == LampKind.Modern)
         {
-            mesh.Tube(Polyline.Of((0, 0, 0), (0, height - 0.3f, 0), (0, height + 0.1f, 0.4f), (0, height + 0.2f, reach)), 0.08f, sides: 4);
+            mesh.Tube(Polyline.Of((0, 0, 0), (0, height - 0.3f, 0), (0, height + 0.1f, 0.4f), (0, height + 0.2f, reach)),
+                0.08f, sides: 4);
             mesh.Box(new(0, height + 0.16f, reach), new(0.4f, 0.16f, 1));
             site.Detail.With(Finishes.Lamp).Box(new(0, height + 0.07f, reach), new(0.3f, 0.05f, 0.75f));
         }
         else
         {
-            Vector3[] crook = [default, .. Outline.Arc(new(reach / 2, height + 0.1f), reach / 2, 180, 12, steps: 6).Placed(Axis.X, 0)];
-            mesh.Tube(crook, 0.075f, sides: 4).Cone(new(0, height + 0.05f, reach), new(0, height + 0.5f, reach), 0.42f, 0.08f, sides: 6);
-            site.Detail.With(Finishes.Lamp).Cone(new(0, height + 0.05f, reach), new(0, height - 0.2f, reach), 0.3f, 0.14f, sides: 6);
+            Vector3[] crook =
+                [default, .. Outline.Arc(new(reach / 2, height + 0.1f), reach / 2, 180, 12, steps: 6).Placed(Axis.X, 0)];
+            mesh.Tube(crook, 0.075f, sides: 4)
+                .Cone(new(0, height + 0.05f, reach), new(0, height + 0.5f, reach), 0.42f, 0.08f, sides: 6);
+            site.Detail.With(Finishes.Lamp)
+                .Cone(new(0, height + 0.05f, reach), new(0, height - 0.2f, reach), 0.3f, 0.14f, sides: 6);
         }
 
         site.ObstructPost(0, 0);

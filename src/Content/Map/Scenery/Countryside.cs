@@ -47,7 +47,8 @@ public static class Countryside
     {
         var site = new Construction();
         var random = new Random(seed);
-        var church = new Church(site, Finishes.Of(random.Pick(Plasters), Pattern.Stucco), Finishes.Of(random.Pick(Tiles), Pattern.Tiles), Pattern.Lancet);
+        var church = new Church(site, Finishes.Of(random.Pick(Plasters), Pattern.Stucco),
+            Finishes.Of(random.Pick(Tiles), Pattern.Tiles), Pattern.Lancet);
         using (site.At(0, -8))
             church.Nave(10, 19, 8.5f, 6.5f);
         using (site.At(7.5f, -5))
@@ -75,7 +76,8 @@ public static class Countryside
     private static void Dwelling(Construction site, Vector2 size, Random random)
     {
         var (pattern, accent) = random.Pick<(Pattern, Accent)>(
-            [(Pattern.Shuttered, Accent.Green), (Pattern.Shuttered, Accent.Oxblood), (Pattern.Timbered, Accent.Walnut), (Pattern.Sash, Accent.Walnut)]);
+            [(Pattern.Shuttered, Accent.Green), (Pattern.Shuttered, Accent.Oxblood),
+                (Pattern.Timbered, Accent.Walnut), (Pattern.Sash, Accent.Walnut)]);
         var facade = new Facade(Finish.Matte(random.Pick(Plasters)), pattern, 2.8f, accent, random.Next());
         Villa.Build(site, size, 2, facade, Finishes.Of(random.Pick(Tiles), Pattern.Tiles), random);
     }
@@ -85,9 +87,11 @@ public static class Countryside
         const float Eaves = 5.5f;
         var plan = FloorPlan.Centred(24, 13);
         var boards = Finishes.Of(random.Chance(0.4f) ? 0x7E3527u : 0x6B5038u, Pattern.Cladding);
-        site.Body.With(Finishes.Of(0xB5AD9B, Pattern.Ashlar)).Enclose(plan, Foundation, 1.6f).With(boards).Enclose(plan, 1.6f, Eaves);
+        site.Body.With(Finishes.Of(0xB5AD9B, Pattern.Ashlar))
+            .Enclose(plan, Foundation, 1.6f).With(boards).Enclose(plan, 1.6f, Eaves);
         site.Body.With(Finishes.Of(random.Pick(Tiles), Pattern.Tiles)).Saddle(plan, Eaves, 5, boards, overhang: 0.9f);
-        site.Body.With(boards.Shaded(0.6f)).Repeated(2, Vector3.UnitX * 11, () => site.Body.Box(new(-5.5f, 1.6f, -6.5f), new(4.4f, 5, 0.25f)));
+        site.Body.With(boards.Shaded(0.6f))
+            .Repeated(2, Vector3.UnitX * 11, () => site.Body.Box(new(-5.5f, 1.6f, -6.5f), new(4.4f, 5, 0.25f)));
         site.Obstruct(plan, Eaves, Foundation);
     }
 }

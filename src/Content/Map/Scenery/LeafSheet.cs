@@ -48,7 +48,8 @@ internal static class LeafSheet
                 using var restore = new SKAutoCanvasRestore(canvas);
                 var (down, across) = float.SinCos(random.Between(0, MathF.Tau));
                 float outward = MathF.Sqrt(random.NextSingle());
-                canvas.Translate(0.5f + cos * reach + across * outward * clumpRadius, 0.5f + sin * reach + down * outward * clumpRadius);
+                canvas.Translate(
+                    0.5f + cos * reach + across * outward * clumpRadius, 0.5f + sin * reach + down * outward * clumpRadius);
                 canvas.RotateDegrees(random.Between(0, 180));
                 paint.ColorF = Grey(tone * (0.66f + 0.005f * leaf - 0.12f * down * outward) * random.Between(0.92f, 1.12f));
                 canvas.DrawOval(0, 0, leafSize, leafSize * 0.55f, paint);

@@ -6,7 +6,8 @@ using FifthWheel.Platform.Rendering;
 namespace FifthWheel.Content.Map.Scenery;
 
 /// <summary>
-/// Builds one tree. A crown is a cloud of leafy cards whose normals point away from its middle, so that it shades as one soft mass.
+/// Builds one tree. A crown is a cloud of leafy cards whose normals point away from its middle, so that it shades as one soft
+/// mass.
 /// </summary>
 internal sealed class TreeGrower
 {
@@ -102,7 +103,8 @@ internal sealed class TreeGrower
             for (int card = 0; card < CardsInLobe; card++)
             {
                 var outward = turn.Rotate(Spread(card, CardsInLobe));
-                Card(centre + offset + outward * reach * 0.45f, outward, reach * random.Between(0.8f, 1.1f), centre + offset * 0.55f, radii * 0.62f);
+                Card(centre + offset + outward * reach * 0.45f, outward,
+                    reach * random.Between(0.8f, 1.1f), centre + offset * 0.55f, radii * 0.62f);
             }
         }
     }
@@ -135,7 +137,8 @@ internal sealed class TreeGrower
             var inCrown = (point - centre) / radii;
             float light = Calc.Clamp01(0.3f + 0.45f * inCrown.Length() + 0.3f * inCrown.Y);
             mesh.With(leaves.Shaded(0.72f + 0.33f * light).WithAlpha(0.35f + 0.65f * light));
-            mesh.AddVertex(point, inCrown + Vector3.UnitY * 0.35f, LeafSheet.Uv(isNear ? LeafSheet.Sprig : LeafSheet.Bough, corner.X, corner.Y));
+            mesh.AddVertex(point, inCrown + Vector3.UnitY * 0.35f,
+                LeafSheet.Uv(isNear ? LeafSheet.Sprig : LeafSheet.Bough, corner.X, corner.Y));
         }
 
         mesh.AddTriangle(first, first + 1, first + 2);
@@ -166,7 +169,8 @@ internal sealed class TreeGrower
     {
         var needles = Finish.Matte(NeedleColours[variant]).Shaded(random.Between(0.92f, 1.08f) * (1.12f - 0.2f * down));
         var outward = Plane2.Heading(bearing);
-        int first = mesh.With(needles.WithAlpha(0.45f)).AddVertex(root, outward.AtHeight(0.6f), LeafSheet.Uv(LeafSheet.Needles, 0.5f, 1));
+        int first = mesh.With(needles.WithAlpha(0.45f))
+            .AddVertex(root, outward.AtHeight(0.6f), LeafSheet.Uv(LeafSheet.Needles, 0.5f, 1));
         foreach (int side in (int[])[-1, 1])
         {
             var tip = outward + Plane2.RightOf(outward) * side * float.SinPi(halfAngle / 180);
@@ -187,7 +191,8 @@ internal sealed class TreeGrower
             var outward = new Vector3(Outline.Direction(360f * side / sides), 0);
             float across = 0.1f + 0.8f * side / sides;
             mesh.AddVertex(outward * radius * 1.2f, outward, LeafSheet.Uv(LeafSheet.Bark, across, 0.1f));
-            mesh.AddVertex(outward * radius * 0.4f + Vector3.UnitZ * Vector3.Distance(from, to), outward, LeafSheet.Uv(LeafSheet.Bark, across, 0.9f));
+            mesh.AddVertex(outward * radius * 0.4f + Vector3.UnitZ * Vector3.Distance(from, to),
+                outward, LeafSheet.Uv(LeafSheet.Bark, across, 0.9f));
         }
 
         for (int corner = first; corner < first + 2 * sides; corner += 2)

@@ -42,12 +42,15 @@ public static class Trees
         new Material("Trees", "Leaves") { Texture = LeafSheet.Paint() }.With("_GoneAt", GoneAt).With("_ClearWithin", 9);
 
     public static Mesh Mesh(TreeKind kind, TreeDetail detail, int variant = 0) =>
-        Meshes.GetOrAdd((kind, detail, variant % Variants), static key => new(() => TreeGrower.Grow(key.Item1, key.Item2, key.Item3))).Value;
+        Meshes.GetOrAdd((kind, detail, variant % Variants), static key =>
+            new(() => TreeGrower.Grow(key.Item1, key.Item2, key.Item3))).Value;
 
     /// <summary>Draws many trees of one kind, each at the detail that its distance deserves.</summary>
-    public static InstancedRenderer Stand(TreeKind kind, int variant, IEnumerable<MeshInstance> trees, float nearUpTo = 85, float upTo = GoneAt)
+    public static InstancedRenderer Stand(
+        TreeKind kind, int variant, IEnumerable<MeshInstance> trees, float nearUpTo = 85, float upTo = GoneAt)
     {
         MeshLevel Level(TreeDetail detail, float range) => new(Mesh(kind, detail, variant), MathF.Min(range, upTo));
-        return new([Level(TreeDetail.Near, nearUpTo), Level(TreeDetail.Far, FarUpTo), Level(TreeDetail.Distant, upTo)], trees, Material);
+        return new([Level(TreeDetail.Near, nearUpTo), Level(TreeDetail.Far, FarUpTo), Level(TreeDetail.Distant, upTo)],
+            trees, Material);
     }
 }

@@ -17,7 +17,8 @@ internal static class WindTurbine
     public static Node Build(int seed)
     {
         var turbine = new Node("Turbine").With(new MeshRenderer(Tower, Architecture.BuildingMaterial.Shared));
-        var rotor = turbine.AddChild("Rotor", new Vector3(0, HubHeight, -4.6f)).With(new MeshRenderer(Rotor), new RotateAnimation { axis = "z" });
+        var rotor = turbine.AddChild("Rotor", new Vector3(0, HubHeight, -4.6f))
+            .With(new MeshRenderer(Rotor), new RotateAnimation { axis = "z" });
         rotor.LocalRotation = Rotations.Euler(0, 0, Noise.Hash(seed) * 120);
         return turbine;
     }
@@ -25,7 +26,8 @@ internal static class WindTurbine
     private static Mesh BuildTower()
     {
         var mesh = new MeshBuilder().With(Finish.Satin(0x7FA583)).Lathe(Outline.Of((2.5f, -3), (2.35f, 7)), sides: 10);
-        mesh.With(White).Lathe(Outline.Of((2.35f, 7), (1.25f, HubHeight)), sides: 10).Box(new(0, HubHeight + 0.2f, 1), new(3.6f, 3.6f, 9), bevel: 0.9f);
+        mesh.With(White).Lathe(Outline.Of((2.35f, 7), (1.25f, HubHeight)), sides: 10)
+            .Box(new(0, HubHeight + 0.2f, 1), new(3.6f, 3.6f, 9), bevel: 0.9f);
         return mesh.With(Finish.Glowing(0xFF2A18)).Box(new(0, HubHeight + 2.4f, 3), new(1, 0.9f, 1)).ToMesh("TurbineTower");
     }
 

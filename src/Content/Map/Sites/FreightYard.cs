@@ -19,10 +19,12 @@ public static class FreightYard
     public static Vector3 JobPoint { get; } = new(3, 0, 22);
 
     /// <summary>Where the tail of a waiting trailer stands, facing the way it is pulled out.</summary>
-    public static IReadOnlyList<Pose> TrailerSpots { get; } = [.. new[] { 34, 44, 54 }.Select(z => new Pose(new Vector3(-58, 0, z), 90))];
+    public static IReadOnlyList<Pose> TrailerSpots { get; } =
+        [.. new[] { 34, 44, 54 }.Select(z => new Pose(new Vector3(-58, 0, z), 90))];
 
     /// <summary>The back of each delivery bay, facing the way a parked rig does.</summary>
-    public static IReadOnlyList<Pose> Bays { get; } = [.. new[] { -8, 4, 16, 28 }.Select(x => new Pose(new Vector3(x, 0, DockLine), 180))];
+    public static IReadOnlyList<Pose> Bays { get; } =
+        [.. new[] { -8, 4, 16, 28 }.Select(x => new Pose(new Vector3(x, 0, DockLine), 180))];
 
     /// <summary>The ground that is kept free of everything.</summary>
     public static Vector2[] Apron { get; } = FloorPlan.Between(-58, 16, 36, DockLine - 2);
@@ -37,7 +39,8 @@ public static class FreightYard
         Stores(site, firm, isOldWorks, random);
         using (site.At(36, 8))
         {
-            OfficeBlock.Build(site, FloorPlan.Centred(24, 11), 1, new Facade(Finishes.White.Shaded(0.9f), Pattern.Ribbon, Seed: random.Next()), random);
+            OfficeBlock.Build(site, FloorPlan.Centred(24, 11), 1,
+                new Facade(Finishes.White.Shaded(0.9f), Pattern.Ribbon, Seed: random.Next()), random);
             for (int flag = 0; flag < 3; flag++)
             {
                 using (site.At(-15 - flag * 2.2f, -4))
@@ -75,7 +78,8 @@ public static class FreightYard
     {
         SiteGround.Slab(site, FloorPlan.Between(-28, DockLine - BayLength - 2, 58, DockLine));
         SiteGround.Slab(site, FloorPlan.Between(-61.8f, 28, -33, 60));
-        foreach (var (bay, paint) in Bays.Select(bay => (bay, SiteGround.YellowPaint)).Concat(TrailerSpots.Select(spot => (spot, SiteGround.WhitePaint))))
+        foreach (var (bay, paint) in Bays.Select(bay => (bay, SiteGround.YellowPaint))
+            .Concat(TrailerSpots.Select(spot => (spot, SiteGround.WhitePaint))))
         {
             using var frame = site.At(bay.Position, bay.Rotation.ToEuler().Y);
             SiteGround.Line(site, paint, new(-2.3f, 0), new(-2.3f, BayLength - 1));

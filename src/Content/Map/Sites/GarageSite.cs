@@ -27,7 +27,9 @@ public static class GarageSite
 
     public static string LevelName(int level) => $"lvl_{level}";
 
-    /// <summary>On the forecourt in line with the way out, and far enough from the hall for the chase camera to fit between.</summary>
+    /// <summary>
+    /// On the forecourt in line with the way out, and far enough from the hall for the chase camera to fit between.
+    /// </summary>
     public static Pose Spawn(int level) => new(new Vector3(StallMiddle(level, level - 1), 0, DoorLine - 22), 180);
 
     internal static void Build(Construction site, Random random)
@@ -58,7 +60,8 @@ public static class GarageSite
         float half = stalls * StallWidth / 2;
         float height = 7.4f + 0.6f * level;
         var plan = FloorPlan.Between(-half, DoorLine, half, DoorLine + HallDepth);
-        var cladding = level == 1 ? Finishes.Of(0x9A5540, Pattern.Brick) : level == 2 ? Sheds.Sheeting : Finishes.Of(0x4A5158, Pattern.Cladding, 0.4f);
+        var cladding = level == 1 ? Finishes.Of(0x9A5540, Pattern.Brick) : level == 2
+            ? Sheds.Sheeting : Finishes.Of(0x4A5158, Pattern.Cladding, 0.4f);
         Shell(site, plan, height, cladding);
         SiteGround.Slab(site, FloorPlan.Between(-half - 1, DoorLine - 25, half + 1, DoorLine + HallDepth));
         for (int stall = 0; stall < stalls; stall++)
@@ -119,8 +122,10 @@ public static class GarageSite
         var door = new Node("Door").With(
             new BoxCollider { IsTrigger = true, Size = new Vector3(StallWidth - 1.5f, 5, 54), Center = new Vector3(0, 2.5f, -4) },
             new DoorAnimiation());
-        var mesh = new MeshBuilder().With(Owner.Paint.Shaded(1.15f).In(Pattern.Slats)).Box(default, new(DoorWidth, DoorHeight, 0.1f));
-        mesh.With(Finish.DarkGlass).Repeated(4, Vector3.UnitX * 1.3f, () => mesh.Box(new(-1.95f, -0.2f, 0), new(1, 0.55f, 0.14f)));
+        var mesh = new MeshBuilder().With(Owner.Paint.Shaded(1.15f).In(Pattern.Slats))
+            .Box(default, new(DoorWidth, DoorHeight, 0.1f));
+        mesh.With(Finish.DarkGlass)
+            .Repeated(4, Vector3.UnitX * 1.3f, () => mesh.Box(new(-1.95f, -0.2f, 0), new(1, 0.55f, 0.14f)));
         door.AddChild("parts1", new Vector3(0, DoorHeight / 2, 0.4f))
             .With(BuildingMaterial.Draw(mesh, "GarageDoor"), new BoxCollider { Size = new Vector3(DoorWidth, DoorHeight, 0.1f) });
         door.AddChild("position:0|5.4|2.9");
@@ -134,7 +139,8 @@ public static class GarageSite
         using var beside = site.At(hallEnd + 7, DoorLine + 7);
         if (level == 1)
         {
-            Villa.Build(site, new Vector2(10, 8), 1, new Facade(Finish.Matte(0xD9D2BF), Pattern.Sash, Accent: Accent.Navy), Finishes.RedTiles, random);
+            Villa.Build(site, new Vector2(10, 8), 1,
+                new Facade(Finish.Matte(0xD9D2BF), Pattern.Sash, Accent: Accent.Navy), Finishes.RedTiles, random);
             return;
         }
 

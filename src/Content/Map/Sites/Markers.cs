@@ -18,7 +18,9 @@ public sealed record Badge(IconKind Icon, uint Rgb)
     public static readonly Badge Garage = new(IconKind.GarageVariant, 0xA65CD8);
 }
 
-/// <summary>The signs that the game lays over the world: spinning badges, glowing outlines and icons for the navigation map.</summary>
+/// <summary>
+/// The signs that the game lays over the world: spinning badges, glowing outlines and icons for the navigation map.
+/// </summary>
 public static class Markers
 {
     private static readonly Curve Spin = Curve.Linear((0, 0), (0.99f, 1));
@@ -35,7 +37,8 @@ public static class Markers
     }
 
     public static Node Spinning(string name, Badge badge) =>
-        new Node(name).With(new MeshRenderer(CoinOf(badge), Materials.Unlit) { Shadows = ShadowCasting.Off, MaxDistance = 300 }, new MapIconAnimation(Spin));
+        new Node(name).With(new MeshRenderer(CoinOf(badge), Materials.Unlit) { Shadows = ShadowCasting.Off, MaxDistance = 300 },
+            new MapIconAnimation(Spin));
 
     /// <summary>A line on the ground with a low curtain of light rising from it.</summary>
     public static Node Outlined(string name, Badge badge, Vector2[] line, bool closed = false, float ground = 0.04f)
@@ -51,13 +54,15 @@ public static class Markers
     /// <summary>Seen by the navigation camera alone.</summary>
     public static Node MapIcon(Badge badge)
     {
-        var icon = new Node("MapIcon") { Layer = Layers.Navigation, LocalScale = new Vector3(9), LocalPosition = Vector3.UnitY * 18 };
+        var icon =
+            new Node("MapIcon") { Layer = Layers.Navigation, LocalScale = new Vector3(9), LocalPosition = Vector3.UnitY * 18 };
         return icon.With(new MeshRenderer(CoinOf(badge), Materials.Unlit) { Shadows = ShadowCasting.Off }, new MapIconLookAt());
     }
 
     private static Mesh CoinOf(Badge badge) => Coins.GetOrAdd(badge, static key =>
     {
-        var mesh = new MeshBuilder().With(Finish.Glowing(0xF4F4F0, 0.05f)).Cylinder(new(0, 0, -0.07f), new(0, 0, 0.07f), 1.1f, sides: 28);
+        var mesh = new MeshBuilder().With(Finish.Glowing(0xF4F4F0, 0.05f))
+            .Cylinder(new(0, 0, -0.07f), new(0, 0, 0.07f), 1.1f, sides: 28);
         return mesh.Around(Axis.Y, 2, () =>
         {
             mesh.With(Finish.Glowing(key.Rgb, 0.05f)).Polygon(Outline.Circle(1, 28).Placed(Axis.Z, -0.1f), -Vector3.UnitZ);

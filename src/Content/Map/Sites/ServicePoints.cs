@@ -23,7 +23,8 @@ internal static class ServicePoints
 
     private static Node Build(ColliderTrigger.TriggerType type, Badge badge, Vector2 size)
     {
-        var volume = new BoxCollider { IsTrigger = true, Size = new Vector3(size.X - 1, 4, size.Y - 1), Center = Vector3.UnitY * 2 };
+        var volume =
+            new BoxCollider { IsTrigger = true, Size = new Vector3(size.X - 1, 4, size.Y - 1), Center = Vector3.UnitY * 2 };
         var point = new Node($"{type}Point").With(volume, new ColliderTrigger { Type = type });
         point.AddChild(Markers.Spot(ColliderTrigger.MarkerName(type), badge, size));
         return point;

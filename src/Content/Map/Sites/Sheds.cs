@@ -27,7 +27,8 @@ internal static class Sheds
     {
         var brick = Finishes.Of(0x9A5540, Pattern.Brick);
         var mesh = site.Body;
-        mesh.With(brick).Enclose(plan, Walls.Footing, height - 5).Storeys(plan, height - 5, height, new Facade(brick, Pattern.Works, Bay: 4.4f), 1);
+        mesh.With(brick).Enclose(plan, Walls.Footing, height - 5)
+            .Storeys(plan, height - 5, height, new Facade(brick, Pattern.Works, Bay: 4.4f), 1);
         mesh.With(Finishes.Concrete).Course(plan, height, 0.35f, 0.2f).Course(plan, height - 5.2f, 0.25f, 0.1f);
         int teeth = (int)((plan[1].X - plan[0].X) / 8.5f);
         float pitch = (plan[1].X - plan[0].X) / teeth;
@@ -36,7 +37,8 @@ internal static class Sheds
         {
             float left = plan[0].X + tooth * pitch;
             float right = left + pitch;
-            mesh.With(Finishes.Of(0x5B6066, Pattern.Seams, 0.35f)).Slope(new(left, foot, back), new(left, foot, front), new(right, peak, front), new(right, peak, back));
+            mesh.With(Finishes.Of(0x5B6066, Pattern.Seams, 0.35f))
+                .Slope(new(left, foot, back), new(left, foot, front), new(right, peak, front), new(right, peak, back));
             mesh.Wall(new(right, front), new(right, back), foot, peak, new Facade(Finishes.Zinc, Pattern.Curtain), 1);
             mesh.With(brick).Slope(new(left, foot, front), new(right, foot, front), new(right, peak, front));
             mesh.Slope(new(right, foot, back), new(left, foot, back), new(right, peak, back));
@@ -50,7 +52,8 @@ internal static class Sheds
     {
         site.Body.With(rim).Parapet(plan.Inset(-0.1f), height - 0.05f, 0.45f);
         for (float x = plan[0].X + 5; x < plan[1].X - 3; x += 9)
-            site.Body.With(Finish.Gloss(0xA9BCC4)).Hipped(FloorPlan.Between(x - 1, plan[0].Y + 3, x + 1, plan[2].Y - 3), height + 0.1f, 0.7f);
+            site.Body.With(Finish.Gloss(0xA9BCC4))
+                .Hipped(FloorPlan.Between(x - 1, plan[0].Y + 3, x + 1, plan[2].Y - 3), height + 0.1f, 0.7f);
     }
 
     /// <summary>A loading door with its seal and buffers, in a wall at z = 0 that faces -z.</summary>
@@ -74,10 +77,12 @@ internal static class Sheds
         var plan = FloorPlan.Centred(size.X, size.Y);
         var mesh = site.Body;
         mesh.With(fascia.Floodlit(0.46f)).Enclose(plan, clearance + 0.2f, clearance + 1.2f);
-        mesh.With(Finishes.White.Floodlit(0.06f)).Course(plan, clearance, 0.2f, 0.05f).With(Finishes.White).Course(plan, clearance + 1.2f, 0.1f, 0.05f);
+        mesh.With(Finishes.White.Floodlit(0.06f)).Course(plan, clearance, 0.2f, 0.05f)
+            .With(Finishes.White).Course(plan, clearance + 1.2f, 0.1f, 0.05f);
         mesh.With(Finishes.Zinc.In(Pattern.Cladding)).Floor(plan.Inset(0.4f), clearance + 1.35f);
         site.Obstruct(plan, clearance + 1.3f, clearance);
         foreach (var corner in plan)
-            site.Detail.With(Finish.Glowing(0xF2F6FF)).Box(new(corner.X * 0.5f, clearance - 0.03f, corner.Y * 0.5f), new(1, 0.06f, 1));
+            site.Detail.With(Finish.Glowing(0xF2F6FF))
+                .Box(new(corner.X * 0.5f, clearance - 0.03f, corner.Y * 0.5f), new(1, 0.06f, 1));
     }
 }

@@ -25,7 +25,8 @@ internal static class SiteGround
         var plot = FloorPlan.Between(-size.X / 2, 0, size.X / 2, size.Y);
         var asphalt = new MeshBuilder().With(RoadFinishes.Shoulder).Floor(plot, 0);
         var ground = new Node("Asphalt") { Layer = Layers.Road };
-        ground.With(new MeshRenderer(asphalt.ToMesh("Asphalt"), RoadMaterials.Surface) { Shadows = ShadowCasting.Off }, Construction.ColliderOf(asphalt));
+        ground.With(new MeshRenderer(asphalt.ToMesh("Asphalt"), RoadMaterials.Surface) { Shadows = ShadowCasting.Off },
+            Construction.ColliderOf(asphalt));
         site.Attach(ground, default);
         site.Attach(Wear.Over(size), default);
 
@@ -48,7 +49,8 @@ internal static class SiteGround
     public static void Arrow(Construction site, float x, float z, float yaw = 0)
     {
         using (site.At(x, z, yaw))
-            site.Fine.With(WhitePaint).Floor(Outline.Of((0, -2.5f), (0.2f, -2.5f), (0.2f, 0.6f), (0.8f, 0.6f), (0, 2.5f)).Symmetric(), PaintHeight);
+            site.Fine.With(WhitePaint)
+                .Floor(Outline.Of((0, -2.5f), (0.2f, -2.5f), (0.2f, 0.6f), (0.8f, 0.6f), (0, 2.5f)).Symmetric(), PaintHeight);
     }
 
     /// <summary>Reads for a driver who heads along z.</summary>

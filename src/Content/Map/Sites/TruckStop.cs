@@ -19,11 +19,14 @@ internal static class TruckStop
     private static readonly Firm Mechanics = new("TRUCK SERVICE", 0xC2431F, IconKind.Wrench);
     private static readonly Firm Inn = new("MOTEL", 0x38449C, IconKind.Bed);
 
-    /// <summary>A city's plot: in by the pumps on the right, round at the back, and out through the workshop or the lorry park.</summary>
+    /// <summary>
+    /// A city's plot: in by the pumps on the right, round at the back, and out through the workshop or the lorry park.
+    /// </summary>
     public static void Build(Construction site, float literPrice, Random random)
     {
         SiteGround.Lay(site, PlanSite.SizeOf(SiteKind.Services), fenced: false);
-        SiteGround.Floodlights(site, (-60, 22, 90), (-60, 72, 90), (60, 76, -90), (0, 94, 180), (-24, 2, 0), (44, 20, -45), (28.5f, 60, 180));
+        SiteGround.Floodlights(
+            site, (-60, 22, 90), (-60, 72, 90), (60, 76, -90), (0, 94, 180), (-24, 2, 0), (44, 20, -45), (28.5f, 60, 180));
         SiteGround.Arrow(site, 3, 8);
         SiteGround.Arrow(site, -3, 8, 180);
         SiteGround.Arrow(site, 0, 76, -90);
@@ -86,7 +89,8 @@ internal static class TruckStop
             using (mesh.At(0, 5.15f, -0.33f))
                 mesh.Text("DIESEL", 0.28f);
             using (mesh.At(0, 4.3f, -0.33f))
-                mesh.With(Finish.Glowing(0xFFB43A, 0.7f)).Text(literPrice.ToString("0.00", CultureInfo.InvariantCulture), 0.75f, Font.Condensed);
+                mesh.With(Finish.Glowing(0xFFB43A, 0.7f))
+                    .Text(literPrice.ToString("0.00", CultureInfo.InvariantCulture), 0.75f, Font.Condensed);
         });
         site.Obstruct(FloorPlan.Centred(2.8f, 0.5f), 9);
     }
@@ -118,7 +122,8 @@ internal static class TruckStop
         {
             using var half = site.At(0, 0, yaw);
             var wall = FloorPlan.Between(HalfWidth - 0.7f, -HalfLength, HalfWidth, HalfLength);
-            mesh.With(Sheds.Sheeting.Floodlit(0.04f)).Enclose(wall, 1.4f, Clearance).With(Mechanics.Paint).Course(wall, 0, 1.4f, 0.03f);
+            mesh.With(Sheds.Sheeting.Floodlit(0.04f)).Enclose(wall, 1.4f, Clearance)
+                .With(Mechanics.Paint).Course(wall, 0, 1.4f, 0.03f);
             site.Obstruct(wall, Clearance);
             using (mesh.At(0, Clearance + 1.1f, -HalfLength - 0.1f))
                 Mechanics.Sign(mesh, 1.5f);
@@ -171,7 +176,8 @@ internal static class TruckStop
             mesh.With(Finishes.White).Box(new(0, 1.2f, 1.7f), new(0.6f, 2, 1.3f), bevel: 0.05f);
             mesh.With(Oil.Paint.Floodlit(0.46f)).Box(new(0, 2.35f, 1.7f), new(0.66f, 0.36f, 1.36f));
             mesh.With(Finish.DarkGlass).Box(new(0, 1.65f, 1.5f), new(0.64f, 0.45f, 0.6f));
-            mesh.Mirrored(() => mesh.With(Finish.Rubber).Tube(Polyline.Of((0.32f, 2.1f, 2.15f), (0.45f, 0.7f, 2.2f), (0.42f, 0.6f, 2.05f), (0.34f, 1.3f, 2)), 0.03f, sides: 3));
+            mesh.Mirrored(() => mesh.With(Finish.Rubber).Tube(
+                Polyline.Of((0.32f, 2.1f, 2.15f), (0.45f, 0.7f, 2.2f), (0.42f, 0.6f, 2.05f), (0.34f, 1.3f, 2)), 0.03f, sides: 3));
         }
     }
 }

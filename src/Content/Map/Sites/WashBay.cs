@@ -5,7 +5,9 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Content.Map.Sites;
 
-/// <summary>A gantry wash. The truck drives along +x and stops with its nose at the gantry, which then travels back over it.</summary>
+/// <summary>
+/// A gantry wash. The truck drives along +x and stops with its nose at the gantry, which then travels back over it.
+/// </summary>
 internal static class WashBay
 {
     private const float BayLength = 7;
@@ -26,9 +28,11 @@ internal static class WashBay
 
         var wash = site.ToNode("Wash");
         float middle = -1.7f - BayLength / 2;
-        Place(wash, new Node("Collider") { LocalScale = new Vector3(2.8f, 1, BayLength) }, middle).Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1, 6, 1) });
+        Place(wash, new Node("Collider") { LocalScale = new Vector3(2.8f, 1, BayLength) }, middle)
+            .Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1, 6, 1) });
         Place(wash, Markers.Outlined("Front", Badge.Wash, Outline.Of((-1.7f, -1), (-1.7f, 0.3f), (1.7f, 0.3f), (1.7f, -1))), -2);
-        Place(wash, Markers.Outlined("Rear", Badge.Wash, Outline.Of((-1.7f, 1), (-1.7f, -0.3f), (1.7f, -0.3f), (1.7f, 1))), -1.4f - BayLength);
+        Place(wash, Markers.Outlined("Rear", Badge.Wash, Outline.Of((-1.7f, 1), (-1.7f, -0.3f), (1.7f, -0.3f), (1.7f, 1))),
+            -1.4f - BayLength);
         var sides = Place(wash, new Node("Mid"), middle);
         foreach (float x in (float[])[-1.7f, 1.7f])
             sides.AddChild(Markers.Outlined("Side", Badge.Wash, [new(x, -1.4f), new(x, 1.4f)]));
@@ -43,18 +47,21 @@ internal static class WashBay
         var cleaner = new Node("Cleaner");
         var washer = cleaner.AddChild("Washer");
         mesh.With(Washers.Paint).Box(new(0, Height, 0), new(1.7f, 1, 2 * HalfSpan + 0.8f), bevel: 0.12f);
-        mesh.With(Finishes.Of(0x2A6FD0, Pattern.Cladding)).Cylinder(new(0, Height - 0.8f, -1.9f), new(0, Height - 0.8f, 1.9f), 0.42f);
+        mesh.With(Finishes.Of(0x2A6FD0, Pattern.Cladding))
+            .Cylinder(new(0, Height - 0.8f, -1.9f), new(0, Height - 0.8f, 1.9f), 0.42f);
         using (mesh.At(new Vector3(-0.95f, Height + 0.1f, 0), yaw: 90))
             Washers.Sign(mesh, 1);
         foreach (float z in (float[])[-HalfSpan, HalfSpan])
         {
             var leg = new BoxCollider { Center = new Vector3(0, Height / 2, z), Size = new Vector3(1.5f, Height, 0.7f) };
             washer.Add(leg);
-            mesh.With(Finishes.White).Box(leg.Center, leg.Size, bevel: 0.1f).With(Finishes.Hazard).Box(new(0, 0.35f, z), new(2.2f, 0.55f, 0.8f));
+            mesh.With(Finishes.White).Box(leg.Center, leg.Size, bevel: 0.1f)
+                .With(Finishes.Hazard).Box(new(0, 0.35f, z), new(2.2f, 0.55f, 0.8f));
             for (int band = 0; band < 6; band++)
             {
                 mesh.With(Finishes.Of(band % 2 == 0 ? 0x2A6FD0u : 0xD8DEE4u, Pattern.Cladding));
-                mesh.Cylinder(new(0, 0.5f + band * 0.68f, z * 0.72f), new(0, 1.18f + band * 0.68f, z * 0.72f), 0.45f, bevel: 0.06f);
+                mesh.Cylinder(
+                    new(0, 0.5f + band * 0.68f, z * 0.72f), new(0, 1.18f + band * 0.68f, z * 0.72f), 0.45f, bevel: 0.06f);
             }
         }
 

@@ -16,7 +16,8 @@ internal static class Wear
     {
         var random = new Random((int)(size.X + size.Y));
         var mesh = new MeshBuilder();
-        Vector3 Somewhere(float margin) => new(random.Between(margin, size.X - margin) - size.X / 2, Height, random.Between(margin, size.Y - margin));
+        Vector3 Somewhere(float margin) =>
+            new(random.Between(margin, size.X - margin) - size.X / 2, Height, random.Between(margin, size.Y - margin));
 
         for (int i = 0; i < size.X * size.Y / 600; i++)
         {
@@ -27,10 +28,12 @@ internal static class Wear
             using (mesh.At(Somewhere(6)))
                 Stain(mesh, random);
             using (mesh.At(Somewhere(8)))
-                mesh.With(Grime.WithAlpha(random.Between(0.06f, 0.2f))).Floor(FloorPlan.Centred(random.Between(2, 9), random.Between(2, 9)), 0);
+                mesh.With(Grime.WithAlpha(random.Between(0.06f, 0.2f)))
+                    .Floor(FloorPlan.Centred(random.Between(2, 9), random.Between(2, 9)), 0);
         }
 
-        return new Node("Wear").With(new MeshRenderer(mesh.ToMesh("Wear"), Materials.Decal) { Shadows = ShadowCasting.Off, MaxDistance = 150 });
+        return new Node("Wear")
+            .With(new MeshRenderer(mesh.ToMesh("Wear"), Materials.Decal) { Shadows = ShadowCasting.Off, MaxDistance = 150 });
     }
 
     /// <summary>Two wheels' worth of a turn, fading in and out.</summary>

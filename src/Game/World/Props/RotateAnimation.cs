@@ -1,6 +1,8 @@
 namespace FifthWheel.Game.World.Props;
 
-/// <summary>Turns a prop about one of its own axes in small steps, at a pace of its own so that no two rotors keep time.</summary>
+/// <summary>
+/// Turns a prop about one of its own axes in small steps, at a pace of its own so that no two rotors keep time.
+/// </summary>
 public sealed class RotateAnimation : Component
 {
     private const float StepSeconds = 0.05f;

@@ -25,5 +25,6 @@ public sealed class SplatChange(Material splatMaterial) : Component, ITriggerLis
         Dress();
     }
 
-    private void Dress() => Node.Require<MeshRenderer>().Material = isNear ? splatMaterial : SceneRegistry.TerrainGrass ?? splatMaterial;
+    private void Dress() =>
+        Node.Require<MeshRenderer>().Material = isNear ? splatMaterial : SceneRegistry.TerrainGrass ?? splatMaterial;
 }

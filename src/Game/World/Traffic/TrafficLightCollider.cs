@@ -3,7 +3,9 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Traffic;
 
-/// <summary>The stretch before a signal. A truck that stands here is waiting, not blocking, and the traffic behind it is patient.</summary>
+/// <summary>
+/// The stretch before a signal. A truck that stands here is waiting, not blocking, and the traffic behind it is patient.
+/// </summary>
 public sealed class TrafficLightCollider : Component, ITriggerListener
 {
     private bool entered;

@@ -1,6 +1,8 @@
 namespace FifthWheel.Game.World.Traffic;
 
-/// <summary>The signals of one junction. Its groups take turns; a barrier that only traffic can sense holds all the others.</summary>
+/// <summary>
+/// The signals of one junction. Its groups take turns; a barrier that only traffic can sense holds all the others.
+/// </summary>
 public sealed class TrafficLights : Component
 {
     private const float BarrierLift = 15;
@@ -74,5 +76,6 @@ public sealed class TrafficLights : Component
 
     /// <param name="obs">The barrier.</param>
     /// <param name="obsPosition">Its local position while it holds the traffic.</param>
-    public sealed record TrafficLightProps(Node red, Node green, Node yellow, Node redPed, Node greenPed, Node obs, Vector3 obsPosition);
+    public sealed record TrafficLightProps(
+        Node red, Node green, Node yellow, Node redPed, Node greenPed, Node obs, Vector3 obsPosition);
 }

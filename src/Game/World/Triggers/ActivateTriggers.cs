@@ -3,7 +3,9 @@ using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Triggers;
 
-/// <summary>One of the two volumes that travel with the truck and wake what is around it. Lamps know them by their names.</summary>
+/// <summary>
+/// One of the two volumes that travel with the truck and wake what is around it. Lamps know them by their names.
+/// </summary>
 public sealed class ActivateTriggers : Component, ITriggerListener
 {
     public const string NearName = "ActivateTriggers";

@@ -3,7 +3,9 @@ using FifthWheel.Game.World.Weather;
 
 namespace FifthWheel.Game.World.Triggers;
 
-/// <summary>The rig that keeps to the truck's position without turning with it, and carries what must stay around the truck.</summary>
+/// <summary>
+/// The rig that keeps to the truck's position without turning with it, and carries what must stay around the truck.
+/// </summary>
 public sealed class FollowPlayer : Component
 {
     private const float FlareTurnSeconds = 2;

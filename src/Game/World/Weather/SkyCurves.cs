@@ -1,6 +1,8 @@
 namespace FifthWheel.Game.World.Weather;
 
-/// <summary>How the light runs through the day. Each curve is read at the hour, from 0 to 24; "NoPP" is without post-processing.</summary>
+/// <summary>
+/// How the light runs through the day. Each curve is read at the hour, from 0 to 24; "NoPP" is without post-processing.
+/// </summary>
 [Shared]
 public sealed record SkyCurves
 {

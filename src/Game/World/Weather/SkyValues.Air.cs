@@ -154,7 +154,8 @@ public sealed partial class SkyValues
     }
 
     private void TintCloseMist() =>
-        closeMistTransform?.Get<Renderer>()?.Material.Color = curves.mistColor.Evaluate(sky.Atmosphere.Brightness).WithAlpha(closeMistIntensity);
+        closeMistTransform?.Get<Renderer>()?.Material.Color = curves.mistColor.Evaluate(sky.Atmosphere.Brightness)
+            .WithAlpha(closeMistIntensity);
 
     private void SetSkyLight()
     {

@@ -54,7 +54,8 @@ public sealed partial class SkyValues
 
     private void ShadeRainDrops()
     {
-        ShaderGlobals.SetFloat(SkyGlobals.RainDropsAmbient, (postProcess ? curves.rainDropAmbient : curves.rainDropAmbientNoPP).Evaluate(hour));
+        ShaderGlobals.SetFloat(SkyGlobals.RainDropsAmbient, (postProcess ? curves.rainDropAmbient : curves.rainDropAmbientNoPP)
+            .Evaluate(hour));
         ShaderGlobals.SetFloat(SkyGlobals.RainDropsReflection, curves.rainDropReflection.Evaluate(hour));
         ShaderGlobals.SetFloat(SkyGlobals.UnlitColorRainMultiplier, 1 - 0.07f * rainIntensity);
     }
@@ -63,7 +64,8 @@ public sealed partial class SkyValues
     {
         float clearness = MathF.Min(lightVisibility, 1 - mistIntensity);
         float decals = curves.unlitDecalMultiplier.Evaluate(hour);
-        ShaderGlobals.SetFloat(SkyGlobals.UnlitTreeMultiplier, curves.unlitTreeMultiplier.Evaluate(hour) * Math.Clamp(clearness, 0.8f, 1));
+        ShaderGlobals.SetFloat(
+            SkyGlobals.UnlitTreeMultiplier, curves.unlitTreeMultiplier.Evaluate(hour) * Math.Clamp(clearness, 0.8f, 1));
         ShaderGlobals.SetFloat(SkyGlobals.UnlitDecalMultiplier, decals * Math.Clamp(clearness, 0.7f, 1));
         ShaderGlobals.SetFloat(SkyGlobals.LightMapAmbient, curves.lightMapAmbient.Evaluate(hour));
         MapTextMaterial?.Color = Color.Grey(decals);

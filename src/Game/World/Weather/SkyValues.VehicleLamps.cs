@@ -3,7 +3,8 @@ using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Game.World.Weather;
 
-// How strongly the truck's lamps show: by day the more the gloomier it is, by night in full. A lamp's strength is the alpha of its
+// How strongly the truck's lamps show: by day the more the gloomier it is, by night in full. A lamp's strength is the alpha of
+// its
 // shared material's colour.
 public sealed partial class SkyValues
 {
@@ -93,7 +94,8 @@ public sealed partial class SkyValues
     private void LightBeams(float strength, float beacon)
     {
         var low = new Color(headLightColorR, headLightColorG, headLightColorB);
-        headlightHigh?.Color = new Color(headLightHighColorR, headLightHighColorG, headLightHighColorB, strength * (postProcess ? 0.7f : 0.5f));
+        headlightHigh?.Color =
+            new Color(headLightHighColorR, headLightHighColorG, headLightHighColorB, strength * (postProcess ? 0.7f : 0.5f));
         headlightLow?.Color = low.WithAlpha(strength * (postProcess ? 0.6f : 0.4f));
         headlightFlare?.Color = low.WithAlpha(0.8f * strength);
         foreach (var lamp in beacons)

@@ -29,9 +29,12 @@ internal sealed class Church(Construction site, Finish stone, Finish roofing, Pa
         site.Obstruct(apse, height);
 
         int bays = facade.BaysIn(length);
-        var buttress = Outline.Of((0, Foundation), (0.09f, Foundation), (0.09f, 0), (0.08f, 0.45f), (0.05f, 0.52f), (0.05f, 0.8f), (0, 0.9f));
-        Vector2[] section = [.. buttress.Select(point => new Vector2(width / 2 + point.X * height, point.Y > 0 ? point.Y * height : point.Y))];
-        mesh.Mirrored(() => mesh.With(Masonry).Repeated(bays + 1, Vector3.UnitZ * length / bays, () => mesh.Extrude(section, Axis.Z, -0.5f, 0.5f)));
+        var buttress = Outline.Of(
+            (0, Foundation), (0.09f, Foundation), (0.09f, 0), (0.08f, 0.45f), (0.05f, 0.52f), (0.05f, 0.8f), (0, 0.9f));
+        Vector2[] section =
+            [.. buttress.Select(point => new Vector2(width / 2 + point.X * height, point.Y > 0 ? point.Y * height : point.Y))];
+        mesh.Mirrored(() => mesh.With(Masonry)
+            .Repeated(bays + 1, Vector3.UnitZ * length / bays, () => mesh.Extrude(section, Axis.Z, -0.5f, 0.5f)));
         Portal(MathF.Min(width * 0.3f, 7));
     }
 
@@ -51,12 +54,14 @@ internal sealed class Church(Construction site, Finish stone, Finish roofing, Pa
         for (int stage = 0; stage < stages; stage++)
             mesh.Course(plan, float.Lerp(foot, clockFoot, (float)stage / stages), 0.45f, 0.25f);
         foreach (var corner in plan)
-            mesh.With(Masonry.Shaded(1.06f)).Enclose(FloorPlan.Centred(width * 0.16f, width * 0.16f).Moved(corner.X * 0.9f, corner.Y * 0.9f), Foundation, height);
+            mesh.With(Masonry.Shaded(1.06f)).Enclose(FloorPlan.Centred(width * 0.16f, width * 0.16f)
+                .Moved(corner.X * 0.9f, corner.Y * 0.9f), Foundation, height);
         if (clock > 0)
         {
             var (left, right) = (new Vector2(-clock / 2, -width / 2 - 0.1f), new Vector2(clock / 2, -width / 2 - 0.1f));
             float bottom = clockFoot + clock * 0.12f;
-            mesh.Around(Axis.Y, 4, () => mesh.Wall(left, right, bottom, bottom + clock, facade with { Pattern = Pattern.Clock, Bay = clock }, 1));
+            mesh.Around(Axis.Y, 4, () =>
+                mesh.Wall(left, right, bottom, bottom + clock, facade with { Pattern = Pattern.Clock, Bay = clock }, 1));
         }
 
         site.Obstruct(plan, height);
@@ -72,17 +77,20 @@ internal sealed class Church(Construction site, Finish stone, Finish roofing, Pa
         foreach (var corner in pinnacles ? square : [])
         {
             Pinnacle(cover, corner.AtHeight(bottom - 1) * new Vector3(0.9f, 1, 0.9f), width * 0.11f, rise * 0.42f);
-            Pinnacle(cover, (Plane2.RightOf(corner) * 0.27f + corner * 0.27f).AtHeight(bottom + rise * 0.36f), width * 0.07f, rise * 0.26f);
+            Pinnacle(cover, (Plane2.RightOf(corner) * 0.27f + corner * 0.27f)
+                .AtHeight(bottom + rise * 0.36f), width * 0.07f, rise * 0.26f);
         }
     }
 
     public void Finial(Vector3 foot, float radius) =>
-        site.Body.With(Finishes.Gold).Sphere(foot, radius, sides: 6).Cone(foot, foot + Vector3.UnitY * radius * 6, radius * 0.3f, sides: 4);
+        site.Body.With(Finishes.Gold).Sphere(foot, radius, sides: 6)
+            .Cone(foot, foot + Vector3.UnitY * radius * 6, radius * 0.3f, sides: 4);
 
     private void Pinnacle(Finish cover, Vector3 foot, float radius, float height)
     {
         var plan = FloorPlan.Regular(radius, 6).Moved(foot.X, foot.Z);
-        site.Body.With(cover).Extrude(plan, Axis.Y, foot.Y, foot.Y + height * 0.35f).Spire(plan.Inset(-radius * 0.25f), foot.Y + height * 0.35f, height * 0.65f);
+        site.Body.With(cover).Extrude(plan, Axis.Y, foot.Y, foot.Y + height * 0.35f)
+            .Spire(plan.Inset(-radius * 0.25f), foot.Y + height * 0.35f, height * 0.65f);
         Finial(foot + Vector3.UnitY * height, radius * 0.28f);
     }
 

@@ -30,7 +30,8 @@ internal sealed record HouseLook(Facade Facade, Finish Roofing, RoofKind Roof, i
 
     public bool IsModern => Facade.Pattern is Pattern.Punched or Pattern.Ribbon;
 
-    public Finish Mouldings => Facade.Pattern == Pattern.Timbered ? Finish.Matte(0x4A3223) : IsModern ? Wall.Shaded(0.8f) : Finishes.Trim;
+    public Finish Mouldings =>
+        Facade.Pattern == Pattern.Timbered ? Finish.Matte(0x4A3223) : IsModern ? Wall.Shaded(0.8f) : Finishes.Trim;
 
     public static float FloorOf(int storey) => GroundFloor + storey * Storey;
 }

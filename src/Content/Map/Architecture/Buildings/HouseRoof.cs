@@ -39,7 +39,8 @@ internal static class HouseRoof
         site.Body.With(wall).Parapet(plan, height, 0.8f);
         using var roof = site.At(plan.Middle().X, plan.Middle().Y, FloorPlan.YawAlong(plan[0], plan[1]));
         site.Body.With(Finishes.Zinc.In(Pattern.Cladding)).Box(new(random.Between(-2, 0), height + 1.3f, 1), new(3.6f, 2.6f, 4));
-        site.Detail.With(Finishes.White.In(Pattern.Slats)).Box(new(2.6f, height + 0.7f, random.Between(-2, 2)), new(1.4f, 1.2f, 2.2f));
+        site.Detail.With(Finishes.White.In(Pattern.Slats))
+            .Box(new(2.6f, height + 0.7f, random.Between(-2, 2)), new(1.4f, 1.2f, 2.2f));
     }
 
     /// <param name="slope">Of the roof that they stand on, as rise over run.</param>
@@ -52,7 +53,8 @@ internal static class HouseRoof
             float middle = from + (to - from) * (i + 0.5f) / count;
             var plan = FloorPlan.Between(middle - HalfWidth, Sill / slope, middle + HalfWidth, (Sill + Height + 0.5f) / slope);
             var (bottom, top) = (look.Eaves + Sill, look.Eaves + Sill + Height);
-            mesh.Wall(plan[0], plan[1], bottom, top, look.Facade with { Pattern = Pattern.Attic, Seed = look.Facade.Seed + i }, 1);
+            mesh.Wall(
+                plan[0], plan[1], bottom, top, look.Facade with { Pattern = Pattern.Attic, Seed = look.Facade.Seed + i }, 1);
             mesh.With(look.Wall.Shaded(0.85f)).Wall(plan[1], plan[2], bottom, top).Wall(plan[3], plan[0], bottom, top);
             var eaves = plan.Inset(-0.12f);
             mesh.With(look.Roofing).Saddle([eaves[1], eaves[2], eaves[3], eaves[0]], top, 0.6f, look.Mouldings);
@@ -72,9 +74,11 @@ internal static class HouseRoof
         float y = look.Eaves;
         var mesh = site.Body.With(look.Roofing);
         mesh.Slope(new(0, y, 0), new(width, y, 0), new(width, y + Shoulder, Run), new(0, y + Shoulder, Run));
-        mesh.Slope(new(width, y, depth), new(0, y, depth), new(0, y + Shoulder, depth - Run), new(width, y + Shoulder, depth - Run));
+        mesh.Slope(
+            new(width, y, depth), new(0, y, depth), new(0, y + Shoulder, depth - Run), new(width, y + Shoulder, depth - Run));
         mesh.With(Finishes.Zinc.Shaded(0.8f).In(Pattern.Seams)).Saddle(shoulder, y + Shoulder, Rise - Shoulder, gables);
-        mesh.With(gables).Slope(new(width, y, 0), new(width, y, depth), new(width, y + Shoulder, depth - Run), new(width, y + Shoulder, Run));
+        mesh.With(gables)
+            .Slope(new(width, y, 0), new(width, y, depth), new(width, y + Shoulder, depth - Run), new(width, y + Shoulder, Run));
         mesh.Slope(new(0, y, depth), new(0, y, 0), new(0, y + Shoulder, Run), new(0, y + Shoulder, depth - Run));
         Dormers(site.Detail, 0.2f, width - 0.2f, look, Shoulder / Run);
         return Rise;
@@ -108,7 +112,8 @@ internal static class HouseRoof
         }
     }
 
-    // The right half of a gable, from the middle of its foot to the middle of its top, over a roof that ends at (1, 0) and (0, 1).
+    // The right half of a gable, from the middle of its foot to the middle of its top, over a roof that ends at (1, 0) and (0,
+    // 1).
     private static Vector2[] Steps() => Outline.Of(
         (0, 0), (1, 0), (1, 0.28f), (0.78f, 0.28f), (0.78f, 0.5f), (0.56f, 0.5f), (0.56f, 0.72f), (0.34f, 0.72f), (0.34f, 0.94f),
         (0.14f, 0.94f), (0.14f, 1.12f), (0, 1.12f));

@@ -15,7 +15,8 @@ internal static class OfficeBlock
     {
         float top = HeightOf(storeys);
         var mesh = site.Body;
-        mesh.Storeys(plan.Inset(0.6f), -0.1f, Lobby, facade with { Finish = Finish.Matte(0x8B8A86), Pattern = Pattern.Shop, Bay = 4, Accent = Accent.Charcoal }, 1);
+        mesh.Storeys(plan.Inset(0.6f), -0.1f, Lobby,
+            facade with { Finish = Finish.Matte(0x8B8A86), Pattern = Pattern.Shop, Bay = 4, Accent = Accent.Charcoal }, 1);
         mesh.With(Finishes.Concrete).Course(plan, Lobby - 0.5f, 0.5f, 0.25f);
         mesh.Storeys(plan, Lobby, top, facade, storeys);
         HouseRoof.Flat(site, plan, top, facade.Pattern == Pattern.Curtain ? Finishes.Zinc : facade.Finish, random);
@@ -37,7 +38,8 @@ internal static class OfficeBlock
         if (plan.Length <= 8)
         {
             foreach (var corner in plan)
-                mesh.With(Finishes.White.Shaded(0.85f)).Cylinder(new(corner.X, 0, corner.Y), new(corner.X, top + 2, corner.Y), 0.8f, sides: 6);
+                mesh.With(Finishes.White.Shaded(0.85f))
+                    .Cylinder(new(corner.X, 0, corner.Y), new(corner.X, top + 2, corner.Y), 0.8f, sides: 6);
         }
 
         Mast(mesh, new Vector3(middle.X, crownTop, middle.Y), storeys * 0.7f);
@@ -46,6 +48,7 @@ internal static class OfficeBlock
     public static void Mast(MeshBuilder mesh, Vector3 foot, float height)
     {
         var tip = foot + Vector3.UnitY * height;
-        mesh.With(Finishes.White).Cone(foot, tip, 0.7f, 0.2f, sides: 6).With(Finish.Glowing(0xFF2A18)).Sphere(tip, 0.7f, sides: 6);
+        mesh.With(Finishes.White).Cone(foot, tip, 0.7f, 0.2f, sides: 6)
+            .With(Finish.Glowing(0xFF2A18)).Sphere(tip, 0.7f, sides: 6);
     }
 }

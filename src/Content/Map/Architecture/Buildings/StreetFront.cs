@@ -41,8 +41,10 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
 
     private void GroundFloor()
     {
-        var stone = look.Facade.Pattern == Pattern.Timbered ? Finish.Matte(0xB08A6E) : look.Wall.Shaded(random.Between(0.8f, 0.95f));
-        var windows = look.Shop is null ? Pattern.Rusticated : look.IsModern || look.Facade.Seed % 3 > 0 ? Pattern.Shop : Pattern.Arcade;
+        var stone = look.Facade.Pattern == Pattern.Timbered ? Finish.Matte(0xB08A6E)
+            : look.Wall.Shaded(random.Between(0.8f, 0.95f));
+        var shopWindows = look.IsModern || look.Facade.Seed % 3 > 0 ? Pattern.Shop : Pattern.Arcade;
+        var windows = look.Shop is null ? Pattern.Rusticated : shopWindows;
         var facade = look.Facade with { Finish = stone, Pattern = windows, Bay = Bay };
         int door = look.Shop is null ? bays / 2 : bays - 1;
         foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, door), (door, door + 1), (door + 1, bays)])
@@ -61,7 +63,8 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
         int grand = look.Facade.Pattern is Pattern.Pediment or Pattern.Arched ? look.Storeys - 1 : look.Storeys;
         site.Body.Wall(default, new(width, 0), HouseLook.GroundFloor, HouseLook.FloorOf(grand), look.Facade, grand);
         if (grand < look.Storeys)
-            site.Body.Wall(default, new(width, 0), HouseLook.FloorOf(grand), look.Eaves, look.Facade with { Pattern = Pattern.Sash }, 1);
+            site.Body.Wall(
+                default, new(width, 0), HouseLook.FloorOf(grand), look.Eaves, look.Facade with { Pattern = Pattern.Sash }, 1);
     }
 
     private void Mouldings()
@@ -78,7 +81,8 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
     }
 
     private void Band(MeshBuilder mesh, float bottom, float height, float projection) => mesh.With(look.Mouldings).Extrude(
-        Outline.Of((0, bottom - projection * 0.6f), (0, bottom + height), (-projection, bottom + height), (-projection, bottom + height * 0.4f)),
+        Outline.Of((0, bottom - projection * 0.6f), (0, bottom + height),
+            (-projection, bottom + height), (-projection, bottom + height * 0.4f)),
         Axis.X,
         0.01f,
         width - 0.01f);
@@ -103,7 +107,8 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
         if (look.Facade.Seed % 2 == 0)
             return;
 
-        var cloth = (paint with { Smoothness = 0.1f }).Shaded(1.35f).In(look.Facade.Seed % 4 == 1 ? Pattern.Stripes : Pattern.None);
+        var cloth = (paint with { Smoothness = 0.1f }).Shaded(1.35f)
+            .In(look.Facade.Seed % 4 == 1 ? Pattern.Stripes : Pattern.None);
         var (left, right) = (0.2f, length - 0.2f);
         mesh.With(cloth).TwoSided(() => mesh
             .Slope(new(left, 2.8f, -1.3f), new(right, 2.8f, -1.3f), new(right, 3.35f, 0), new(left, 3.35f, 0))
@@ -144,7 +149,8 @@ internal sealed class StreetFront(Construction site, float width, HouseLook look
             site.Body.With(look.Wall.Shaded(0.96f)).Wall(plan[1], plan[2], bottom, top).Wall(plan[3], plan[0], bottom, top);
             site.Body.Wall(plan[0], plan[1], bottom, top, look.Facade with { Seed = look.Facade.Seed + bay }, look.Storeys - 2);
             site.Body.With(look.Mouldings).Course(plan, top, 0.25f, 0.18f);
-            site.Body.Extrude(Outline.Of((0, bottom - 0.7f), (0, bottom), (-Depth - 0.1f, bottom), (-Depth - 0.1f, bottom - 0.2f)), Axis.X, plan[0].X, plan[1].X);
+            site.Body.Extrude(Outline.Of((0, bottom - 0.7f), (0, bottom), (-Depth - 0.1f, bottom),
+                (-Depth - 0.1f, bottom - 0.2f)), Axis.X, plan[0].X, plan[1].X);
             site.Detail.With(look.IsModern ? Finishes.Zinc : Finishes.Copper).Hipped(plan.Inset(-0.15f), top + 0.25f, 0.55f);
         }
     }

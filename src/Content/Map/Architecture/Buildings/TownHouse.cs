@@ -26,7 +26,8 @@ internal static class TownHouse
         for (int edge = 0; edge < 5; edge++)
         {
             if (edge < 3)
-                StreetFront.Build(site, plan[edge], plan[edge + 1], edge == 1 || look.Shop is null ? look : look with { Shop = "" }, random);
+                StreetFront.Build(site, plan[edge], plan[edge + 1], edge == 1
+                    || look.Shop is null ? look : look with { Shop = "" }, random);
             else
                 Back(site.Body, plan[edge], plan[(edge + 1) % 5], look);
         }
@@ -75,7 +76,8 @@ internal static class TownHouse
     {
         var pattern = look.Facade.Pattern is Pattern.Pediment or Pattern.Arched ? Pattern.Sash : look.Facade.Pattern;
         var plain = look.Facade with { Pattern = pattern, Bay = look.Facade.Bay * 1.15f, Seed = look.Facade.Seed + 5 };
-        mesh.Wall(left, right, -0.1f, HouseLook.GroundFloor, plain with { Pattern = look.IsModern ? pattern : Pattern.Rusticated }, 1);
+        mesh.Wall(
+            left, right, -0.1f, HouseLook.GroundFloor, plain with { Pattern = look.IsModern ? pattern : Pattern.Rusticated }, 1);
         mesh.Wall(left, right, HouseLook.GroundFloor, look.Eaves, plain, look.Storeys);
     }
 

@@ -30,14 +30,16 @@ internal static class Villa
             var gables = random.Chance(0.35f) ? Finishes.Wood.In(Pattern.Cladding) : facade.Finish;
             mesh.With(roofing).Saddle(plan, eaves, rise, gables, overhang: 0.6f);
             site.Detail.Around(Axis.Y, 2, () => site.Detail.Wall(
-                new(size.X / 2 + 0.04f, -0.6f), new(size.X / 2 + 0.04f, 0.6f), eaves + 0.5f, eaves + 1.8f, facade with { Pattern = Pattern.Attic }, 1));
+                new(size.X / 2 + 0.04f, -0.6f), new(size.X / 2 + 0.04f, 0.6f),
+                    eaves + 0.5f, eaves + 1.8f, facade with { Pattern = Pattern.Attic }, 1));
         }
 
         HouseRoof.Chimney(mesh, new Vector3(size.X * 0.15f, eaves + rise + 0.6f, 0.6f));
         site.Obstruct(plan, eaves, Foundation);
 
         var porch = FloorPlan.Between(-1.4f, -size.Y / 2 - 1.3f, 1.4f, -size.Y / 2);
-        site.Detail.With(facade.Finish).Wall(porch[1], porch[2], Foundation, 3).Wall(porch[3], porch[0], Foundation, 3).Wall(porch[0], porch[1], Foundation, 0);
+        site.Detail.With(facade.Finish).Wall(porch[1], porch[2], Foundation, 3)
+            .Wall(porch[3], porch[0], Foundation, 3).Wall(porch[0], porch[1], Foundation, 0);
         site.Detail.Wall(porch[0], porch[1], 0, 3, facade with { Pattern = Pattern.Door }, 1);
         site.Detail.With(roofing).Saddle([porch[1], porch[2], porch[3], porch[0]], 3, 0.9f, facade.Finish, overhang: 0.25f);
     }

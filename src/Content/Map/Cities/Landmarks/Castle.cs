@@ -51,14 +51,16 @@ internal static class Castle
     private static void Terrace(Construction site, Vector2[] plan, float bottom, float top)
     {
         var foot = plan.Inset(-1.8f);
-        site.Body.With(Stone).Skirt(foot, bottom - 0.3f, plan, top).With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(plan, top - 0.2f);
+        site.Body.With(Stone).Skirt(foot, bottom - 0.3f, plan, top)
+            .With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(plan, top - 0.2f);
         site.Obstruct(foot, top);
         foreach (var (left, right) in plan.Edges())
         {
             using var wall = site.Along(left, right);
             float length = Vector2.Distance(left, right);
             site.Body.With(Stone.Shaded(1.08f)).Block(new(0, top - 0.4f, -0.3f), new(length, top + 0.9f, 0.6f));
-            site.Body.Repeated((int)(length / 3.6f), Vector3.UnitX * 3.6f, () => site.Body.Enclose(FloorPlan.Between(0.8f, -0.3f, 2.8f, 0.6f), top + 0.9f, top + 2));
+            site.Body.Repeated((int)(length / 3.6f), Vector3.UnitX * 3.6f, () =>
+                site.Body.Enclose(FloorPlan.Between(0.8f, -0.3f, 2.8f, 0.6f), top + 0.9f, top + 2));
         }
     }
 
@@ -68,7 +70,8 @@ internal static class Castle
         var gallery = FloorPlan.Regular(radius + 1, 14);
         site.Body.With(Stone).Enclose(shaft, bottom - 0.3f, top - 4.5f).Skirt(shaft, top - 4.5f, gallery, top - 3.2f);
         site.Body.Storeys(gallery, top - 3.2f, top, new Facade(Stone, Pattern.Shuttered, Accent: Accent.Oxblood), 1);
-        site.Body.With(Finishes.Wood).Course(gallery, top, 0.2f, 0.7f).With(Tiles).Spire(gallery.Inset(-0.8f), top + 0.2f, radius * 1.35f);
+        site.Body.With(Finishes.Wood).Course(gallery, top, 0.2f, 0.7f).With(Tiles)
+            .Spire(gallery.Inset(-0.8f), top + 0.2f, radius * 1.35f);
         using (site.Body.At(0, top + radius * 1.2f, 0))
             StreetProps.Flag(site.Body, Finishes.Of(0xB3261E, Pattern.Stripes), height: 6);
         site.Obstruct(shaft, top);
@@ -79,9 +82,11 @@ internal static class Castle
         var plan = FloorPlan.Centred(width, width);
         var windows = new Facade(Stone, Pattern.Shuttered, Bay: width / 3, Accent.Oxblood);
         site.Body.With(Stone).Enclose(plan, bottom - 0.3f, top - 7).Storeys(plan, top - 7, top, windows, 2);
-        site.Body.With(Finishes.Wood).Course(plan, top, 0.2f, 0.6f).With(Tiles).Spire(plan.Inset(-0.7f), top + 0.2f, width * 1.15f);
+        site.Body.With(Finishes.Wood).Course(plan, top, 0.2f, 0.6f)
+            .With(Tiles).Spire(plan.Inset(-0.7f), top + 0.2f, width * 1.15f);
         if (hasGate)
-            site.Body.Wall(new(-4, plan[0].Y - 0.1f), new(4, plan[0].Y - 0.1f), 0, 9, windows with { Pattern = Pattern.Door, Bay = 8, Accent = Accent.Walnut }, 1);
+            site.Body.Wall(new(-4, plan[0].Y - 0.1f), new(4, plan[0].Y - 0.1f), 0, 9,
+                windows with { Pattern = Pattern.Door, Bay = 8, Accent = Accent.Walnut }, 1);
         site.Obstruct(plan, top);
     }
 

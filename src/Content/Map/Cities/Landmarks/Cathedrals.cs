@@ -20,10 +20,12 @@ internal static class Cathedrals
             using var tower = site.At(x, -26);
             church.Tower(13, 56, clock: 6);
             var drum = FloorPlan.Regular(5.8f, 8);
-            site.Body.Storeys(drum, 56.7f, 66, new Facade(Finishes.Of(0xA5634A, Pattern.Brick).Floodlit(0.16f), Pattern.Lancet, 6), 1);
+            site.Body.Storeys(
+                drum, 56.7f, 66, new Facade(Finishes.Of(0xA5634A, Pattern.Brick).Floodlit(0.16f), Pattern.Lancet, 6), 1);
             site.Body.With(Finishes.Trim.Floodlit(0.16f)).Course(drum, 66, 0.6f, 0.5f);
             using (site.Body.At(0, 66.6f, 0))
-                site.Body.With(Finishes.Copper.Floodlit(0.16f)).Lathe(Outline.Of((5.6f, 0), (6.5f, 2.2f), (6.3f, 5), (4.6f, 7.8f), (1.8f, 9.6f), (0.5f, 11), (0, 13)));
+                site.Body.With(Finishes.Copper.Floodlit(0.16f))
+                    .Lathe(Outline.Of((5.6f, 0), (6.5f, 2.2f), (6.3f, 5), (4.6f, 7.8f), (1.8f, 9.6f), (0.5f, 11), (0, 13)));
             church.Finial(new Vector3(0, 79, 0), 0.7f);
         }
     }
@@ -50,8 +52,10 @@ internal static class Cathedrals
         using (site.At(0, 16))
         {
             var drum = FloorPlan.Regular(8.5f, 12);
-            site.Body.With(plaster.Floodlit(0.16f)).Enclose(drum, 19, 29).Storeys(drum, 29, 36, new Facade(plaster.Floodlit(0.16f), Pattern.Arched, 5), 1);
-            site.Body.With(Finishes.Trim.Floodlit(0.16f)).Course(drum, 36, 0.7f, 0.6f).Cylinder(new(0, 46, 0), new(0, 50.5f, 0), 1.7f, sides: 8);
+            site.Body.With(plaster.Floodlit(0.16f)).Enclose(drum, 19, 29)
+                .Storeys(drum, 29, 36, new Facade(plaster.Floodlit(0.16f), Pattern.Arched, 5), 1);
+            site.Body.With(Finishes.Trim.Floodlit(0.16f)).Course(drum, 36, 0.7f, 0.6f)
+                .Cylinder(new(0, 46, 0), new(0, 50.5f, 0), 1.7f, sides: 8);
             using (site.Body.At(0, 36.7f, 0))
                 site.Body.With(copper).Dome(9, 10.5f, 16);
             using (site.Body.At(0, 50.5f, 0))

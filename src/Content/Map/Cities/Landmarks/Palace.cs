@@ -49,7 +49,8 @@ internal static class Palace
             using var wall = site.Along(left, right);
             int bays = (int)MathF.Round(Vector2.Distance(left, right) / 4.8f);
             var urn = Outline.Of((0.35f, 0), (0.15f, 0.4f), (0.45f, 1), (0, 1.7f)).Moved(0, Cornice + 1.9f);
-            site.Detail.With(Stone.In(Pattern.None)).Repeated(bays, Vector3.UnitX * Vector2.Distance(left, right) / bays, () => site.Detail.Lathe(urn, sides: 5));
+            site.Detail.With(Stone.In(Pattern.None))
+                .Repeated(bays, Vector3.UnitX * Vector2.Distance(left, right) / bays, () => site.Detail.Lathe(urn, sides: 5));
         }
     }
 
@@ -60,8 +61,10 @@ internal static class Palace
         var plain = Stone.Shaded(1.05f).In(Pattern.None);
         mesh.Storeys(plan, 0, Arcade, new Facade(Stone, Pattern.Door, Bay: 4.8f, Accent.Navy), 1);
         mesh.With(plain).Course(plan, Arcade - 0.3f, 0.5f, 0.4f).Course(plan, Cornice - 1, 1.7f, 0.5f);
-        mesh.Repeated(6, Vector3.UnitX * 4.4f, () => mesh.Cone(new(-11, Arcade, -3.6f), new(-11, Cornice - 1, -3.6f), 0.75f, 0.6f, sides: 10));
-        mesh.With(Finishes.Slate).Saddle([new(12.5f, -5), new(12.5f, 8), new(-12.5f, 8), new(-12.5f, -5)], Cornice + 0.7f, 5, plain, overhang: 0.4f);
+        mesh.Repeated(6, Vector3.UnitX * 4.4f, () =>
+            mesh.Cone(new(-11, Arcade, -3.6f), new(-11, Cornice - 1, -3.6f), 0.75f, 0.6f, sides: 10));
+        mesh.With(Finishes.Slate)
+            .Saddle([new(12.5f, -5), new(12.5f, 8), new(-12.5f, 8), new(-12.5f, -5)], Cornice + 0.7f, 5, plain, overhang: 0.4f);
         mesh.Wall(new(-1.5f, -5.1f), new(1.5f, -5.1f), Cornice + 1, Cornice + 4, new Facade(plain, Pattern.Clock), 1);
         site.Obstruct(plan, Arcade);
 
@@ -69,7 +72,8 @@ internal static class Palace
         var drum = FloorPlan.Regular(6.5f, 8);
         mesh.Storeys(drum, 0, 6, new Facade(Stone, Pattern.Arched, Bay: 6), 1).With(plain).Course(drum, 6, 0.5f, 0.5f);
         using var cap = mesh.At(0, 6.5f, 0);
-        mesh.With(Finishes.Slate.Floodlit(0.3f)).Dome(7, 7.5f, 8).With(Finishes.Gold.Floodlit()).Cone(new(0, 7, 0), new(0, 13, 0), 0.9f, sides: 6);
+        mesh.With(Finishes.Slate.Floodlit(0.3f)).Dome(7, 7.5f, 8).With(Finishes.Gold.Floodlit())
+            .Cone(new(0, 7, 0), new(0, 13, 0), 0.9f, sides: 6);
     }
 
     /// <summary>Black iron between gilded piers, under a gilded arch.</summary>
@@ -82,11 +86,13 @@ internal static class Palace
             foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(3, 6.5f), (9, 4.6f)])
             {
                 mesh.With(Finishes.Iron).Box(new(x, height / 2, 0), new(0.7f, height, 0.7f));
-                mesh.With(gilt).Box(new(x, height / 2, 0), new(0.2f, height - 1, 0.76f)).Sphere(new(x, height + 0.5f, 0), 0.55f, sides: 6);
+                mesh.With(gilt).Box(new(x, height / 2, 0), new(0.2f, height - 1, 0.76f))
+                    .Sphere(new(x, height + 0.5f, 0), 0.55f, sides: 6);
             }
 
             mesh.With(gilt).Box(new(6, 3.7f, 0), new(6, 0.45f, 0.12f));
-            site.Detail.Mirrored(() => site.Detail.With(Finishes.Iron).Repeated(14, Vector3.UnitX * 0.4f, () => site.Detail.Box(new(3.4f, 2.1f, 0), new(0.06f, 4.2f, 0.06f))));
+            site.Detail.Mirrored(() => site.Detail.With(Finishes.Iron)
+                .Repeated(14, Vector3.UnitX * 0.4f, () => site.Detail.Box(new(3.4f, 2.1f, 0), new(0.06f, 4.2f, 0.06f))));
         });
         mesh.With(gilt).Tube(Outline.Arc(new(0, 5.6f), 3, 0, 180).Placed(Axis.Z, 0), 0.22f, sides: 5);
         using (mesh.At(0, 9.3f, 0))

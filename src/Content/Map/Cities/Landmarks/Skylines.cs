@@ -39,7 +39,8 @@ internal static class Skylines
         var concrete = Finishes.Concrete.Shaded(1.15f).Floodlit(0.08f);
         mesh.With(concrete).Lathe(Outline.Of((9, -1), (6, 14), (4.2f, 60), (3.2f, 122), (12, 128)));
         mesh.Storeys(FloorPlan.Regular(12, 16), 128, 136, new Facade(Finishes.White, Pattern.Carriage, Bay: 2.4f), 2);
-        mesh.With(concrete).Lathe(Outline.Of((13, 135.8f), (13, 137), (3, 139), (2.6f, 146), (7, 147), (7, 148), (2, 149), (1.5f, 165)));
+        mesh.With(concrete)
+            .Lathe(Outline.Of((13, 135.8f), (13, 137), (3, 139), (2.6f, 146), (7, 147), (7, 148), (2, 149), (1.5f, 165)));
         OfficeBlock.Mast(mesh, new Vector3(0, 165, 0), 34);
         site.Obstruct(FloorPlan.Regular(9, 8), 20);
     }
@@ -72,7 +73,8 @@ internal static class Skylines
         float shoulder = OfficeBlock.HeightOf(Storeys);
         var drum = FloorPlan.Regular(14, 12);
         site.Body.Storeys(drum, shoulder, shoulder + 18, granite with { Pattern = Pattern.Curtain }, 5);
-        site.Body.With(Finishes.Of(0xB9C2C6, Pattern.Seams, 0.6f).Floodlit(0.35f)).Spire(FloorPlan.Regular(14, 4), shoulder + 18, 26);
+        site.Body.With(Finishes.Of(0xB9C2C6, Pattern.Seams, 0.6f).Floodlit(0.35f))
+            .Spire(FloorPlan.Regular(14, 4), shoulder + 18, 26);
         site.Body.With(granite.Finish).Course(FloorPlan.Regular(14, 4), shoulder + 17, 1, 0.2f);
         OfficeBlock.Mast(site.Body, new Vector3(0, shoulder + 42, 0), 8);
     }
@@ -89,7 +91,8 @@ internal static class Skylines
         mesh.Beam(new(0, 0, -26), new(0, 37, -4), 2.4f, 1.6f).Around(Axis.Y, 4, () => mesh
             .Beam(new(6.5f, 0, 6.5f), new(6.5f, 36, 6.5f), 0.6f, 0.6f)
             .Repeated(3, Vector3.UnitY * 9, () => mesh.Beam(new(-6.5f, 8, 6.5f), new(6.5f, 17, 6.5f), 0.3f, 0.3f)));
-        mesh.With(Finishes.Zinc.Floodlit()).Tube(Polyline.Of((0, 36, 0), (0, 48, 0), (0, 44, 8), (0, 18, 22)).Rounded(3), 1.2f, sides: 6);
+        mesh.With(Finishes.Zinc.Floodlit())
+            .Tube(Polyline.Of((0, 36, 0), (0, 48, 0), (0, 44, 8), (0, 18, 22)).Rounded(3), 1.2f, sides: 6);
         mesh.With(Finish.Glowing(0xFF6A1A)).Box(new(0, 2, 0), new(9.2f, 1.6f, 2));
         site.Obstruct(frame, 30);
     }
@@ -97,9 +100,11 @@ internal static class Skylines
     private static void Chimney(Construction site, float height)
     {
         const float Band = 5;
-        site.Body.With(Finishes.Concrete.Floodlit(0.05f)).Cone(new(0, -1, 0), new(0, height - 4 * Band, 0), 3.4f, 2.1f, sides: 10);
+        site.Body.With(Finishes.Concrete.Floodlit(0.05f))
+            .Cone(new(0, -1, 0), new(0, height - 4 * Band, 0), 3.4f, 2.1f, sides: 10);
         for (int band = 0; band < 4; band++)
-            site.Body.With(Finish.Matte(band % 2 == 0 ? 0xB9342Au : 0xE4E2DCu)).Cylinder(new(0, height - (band + 1) * Band, 0), new(0, height - band * Band, 0), 2.1f, sides: 10);
+            site.Body.With(Finish.Matte(band % 2 == 0 ? 0xB9342Au : 0xE4E2DCu))
+                .Cylinder(new(0, height - (band + 1) * Band, 0), new(0, height - band * Band, 0), 2.1f, sides: 10);
         site.Body.With(Finish.Glowing(0xFF2A18)).Box(new(0, height - 1, 0), new(4.8f, 0.6f, 0.6f));
         site.Obstruct(FloorPlan.Regular(3.4f, 6), height);
     }
@@ -110,9 +115,11 @@ internal static class Skylines
         var yellow = Finishes.Of(0xD9A21E, Pattern.Chevrons, 0.4f);
         site.Body.With(yellow).Enclose(FloorPlan.Centred(2, 2), -1, Height);
         site.ObstructPost(0, 0, 2);
-        var jib = new MeshBuilder().With(yellow).Box(new(0, 0.6f, 8), new(1.2f, 1.2f, 38)).Cone(default, new(0, 8, 0), 1, sides: 4);
+        var jib = new MeshBuilder().With(yellow).Box(new(0, 0.6f, 8), new(1.2f, 1.2f, 38))
+            .Cone(default, new(0, 8, 0), 1, sides: 4);
         jib.With(Finishes.Concrete).Box(new(0, -0.6f, -9), new(2, 3, 3));
         jib.With(Finishes.Iron).Tube(Polyline.Of((0, 1, -10), (0, 8, 0), (0, 1, 20), (0, -12, 20)), 0.08f, sides: 3);
-        site.Attach(new Node("Jib").With(BuildingMaterial.Draw(jib, "Jib"), new RotateSeeker { Speed = 3 }), Vector3.UnitY * Height);
+        var slewing = new Node("Jib").With(BuildingMaterial.Draw(jib, "Jib"), new RotateSeeker { Speed = 3 });
+        site.Attach(slewing, Vector3.UnitY * Height);
     }
 }

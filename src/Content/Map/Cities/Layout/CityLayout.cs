@@ -18,7 +18,8 @@ internal enum DetachedKind
 internal sealed record Detached(DetachedKind Kind, Vector2 At, float Yaw, Vector2 Size)
 {
     public Vector2[] Plan(float margin) =>
-        [.. FloorPlan.Centred(Size.X + 2 * margin, Size.Y + 2 * margin).Select(corner => At + Rotations.Yaw(Yaw).Rotate(corner.AtHeight(0)).Flat())];
+        [.. FloorPlan.Centred(Size.X + 2 * margin, Size.Y + 2 * margin)
+            .Select(corner => At + Rotations.Yaw(Yaw).Rotate(corner.AtHeight(0)).Flat())];
 }
 
 /// <summary>Shares out a city's ground, once, so that its chunk and its vegetation agree on what stands where.</summary>
@@ -80,7 +81,8 @@ internal sealed class CityLayout
     {
         var (left, right) = (lot.Plan[0], lot.Plan[1]);
         var at = (left + right) / 2 - Plane2.RightOf(Vector2.Normalize(right - left)) * (5 + Garden + 1.5f);
-        TryAdd(new Detached(DetachedKind.Villa, at, FloorPlan.YawAlong(left, right), new Vector2(Math.Clamp(Vector2.Distance(left, right) - 2 * Garden, 10, 16), 10)));
+        TryAdd(new Detached(DetachedKind.Villa, at, FloorPlan.YawAlong(left, right),
+            new Vector2(Math.Clamp(Vector2.Distance(left, right) - 2 * Garden, 10, 16), 10)));
     }
 
     private void FillBacklands(Random random)
@@ -126,9 +128,11 @@ internal sealed class CityLayout
         float radius = RadiusOf(plan, middle);
         if (waterfront?.Outside(middle) < 0)
             return false;
-        if (taken.Any(other => Vector2.Distance(other.Middle, middle) < other.Radius + radius && other.Plan.Overlaps(plan, gap: -0.2f)))
+        if (taken.Any(other => Vector2.Distance(other.Middle, middle) < other.Radius + radius
+            && other.Plan.Overlaps(plan, gap: -0.2f)))
             return false;
-        if (plan.Edges().Any(edge => Streets.Clearance(edge.From) < clearance || Streets.Clearance((edge.From + edge.To) / 2) < clearance))
+        if (plan.Edges()
+            .Any(edge => Streets.Clearance(edge.From) < clearance || Streets.Clearance((edge.From + edge.To) / 2) < clearance))
             return false;
 
         Take(plan);

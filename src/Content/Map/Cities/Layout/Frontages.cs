@@ -23,7 +23,8 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
     private const float MostCorner = 130;
 
     private readonly Side[] sides =
-        [.. plan.Streets.SelectMany(street => new Side[] { new(street.From.At, street.To.At, street.Kind), new(street.To.At, street.From.At, street.Kind) })];
+        [.. plan.Streets.SelectMany(street =>
+            new Side[] { new(street.From.At, street.To.At, street.Kind), new(street.To.At, street.From.At, street.Kind) })];
 
     /// <summary>From the middle of a street to the fronts of its houses.</summary>
     public static float BuildingLine(StreetKind kind) => 0.1f + kind switch
@@ -42,20 +43,25 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
         foreach (var (from, to) in turns)
         {
             float turn = LeftTurn(from, to!);
-            (ends[from], starts[to!]) = (Meeting(from.Line + Depth, to!.Line + Depth, turn), Meeting(to.Line + Depth, from.Line + Depth, turn));
+            (ends[from], starts[to!]) =
+                (Meeting(from.Line + Depth, to!.Line + Depth, turn), Meeting(to.Line + Depth, from.Line + Depth, turn));
             if (turn is >= LeastCorner and <= MostCorner && Corner(from, to, turn) is { } corner)
                 yield return corner;
         }
 
-        foreach (var lot in sides.Where(side => side.Kind != StreetKind.Drive).SelectMany(side => Row(side, starts[side], side.Length - ends[side], width, random)))
+        foreach (var lot in sides.Where(side => side.Kind != StreetKind.Drive)
+            .SelectMany(side => Row(side, starts[side], side.Length - ends[side], width, random)))
             yield return lot;
     }
 
     private static float LeftTurn(Side from, Side to) => -Plane2.Turn(from.Heading, to.Heading);
 
-    /// <summary>How far before a junction a line beside one street meets a line beside the next, which turns to the left.</summary>
+    /// <summary>
+    /// How far before a junction a line beside one street meets a line beside the next, which turns to the left.
+    /// </summary>
     private static float Meeting(float own, float other, float turn) =>
-        turn < 20 ? own * MathF.Max(0, float.TanPi(turn / 360)) : (other - own * float.CosPi(turn / 180)) / float.SinPi(turn / 180);
+        turn < 20 ? own * MathF.Max(0, float.TanPi(turn / 360))
+            : (other - own * float.CosPi(turn / 180)) / float.SinPi(turn / 180);
 
     private static IEnumerable<Lot> Row(Side side, float from, float to, (float Least, float Most) width, Random random)
     {
@@ -68,13 +74,15 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
         foreach (float share in shares)
         {
             float next = from + share * scale;
-            yield return new Lot([side.At(from, 0), side.At(next, 0), side.At(next, Depth), side.At(from, Depth)], side.Kind == StreetKind.Avenue);
+            yield return new Lot(
+                [side.At(from, 0), side.At(next, 0), side.At(next, Depth), side.At(from, Depth)], side.Kind == StreetKind.Avenue);
             from = next;
         }
     }
 
     /// <summary>The next side round the same block.</summary>
-    private Side? After(Side side) => sides.Where(next => next.From == side.To && next.To != side.From).MaxBy(next => LeftTurn(side, next));
+    private Side? After(Side side) =>
+        sides.Where(next => next.From == side.To && next.To != side.From).MaxBy(next => LeftTurn(side, next));
 
     /// <summary>Cuts the corner off by as much as the curve of the pavement asks.</summary>
     private Lot? Corner(Side from, Side to, float turn)
@@ -86,7 +94,8 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
         {
             var (left, right) = (apex - from.Heading * cut, apex + to.Heading * cut);
             if (MathF.Min(streets.Clearance(left), streets.Clearance(right)) > -Overhang)
-                return new Lot([first, left, right, last, from.At(end, Depth)], from.Kind == StreetKind.Avenue || to.Kind == StreetKind.Avenue);
+                return new Lot([first, left, right, last, from.At(end, Depth)], from.Kind == StreetKind.Avenue
+                    || to.Kind == StreetKind.Avenue);
         }
 
         return null;
@@ -101,6 +110,7 @@ internal sealed class Frontages(CityPlan plan, StreetPlan streets)
 
         public float Line => BuildingLine(Kind);
 
-        public Vector2 At(float along, float behindLine) => From + Heading * along - Plane2.RightOf(Heading) * (Line + behindLine);
+        public Vector2 At(float along, float behindLine) =>
+            From + Heading * along - Plane2.RightOf(Heading) * (Line + behindLine);
     }
 }
