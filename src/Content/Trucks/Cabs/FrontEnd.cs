@@ -130,7 +130,8 @@ public static class FrontEnd
         var (mesh, cab) = (p.Mesh, p.Cab);
         p.Panel(Trim.Shadow, Outline.Between(0, p.Shape.Split - 0.04f, cab.DoorFront, p.Shape.Split + 0.1f), -0.065f);
         var underCab = Outline.Between(-0.01f, p.Shape.Split - 0.02f, cab.DoorFront, p.Shape.Split + 0.012f);
-        p.Plate(Trim.Shadow, underCab, -0.004f, 0.001f, -0.065f);
+        if (p.IsFine)
+            p.Plate(Trim.Shadow, underCab, -0.004f, 0.001f, -0.065f);
         var behindDoor = Outline.Between(cab.DoorFront - 0.1f, CabShape.Chin, cab.DoorFront + 0.04f, CabShape.DoorFoot);
         p.Panel(Trim.Shadow, behindDoor, -0.06f);
         var underSide = Outline.Between(cab.DoorFront, CabShape.DoorFoot - 0.1f, cab.BackStart, CabShape.DoorFoot + 0.1f);

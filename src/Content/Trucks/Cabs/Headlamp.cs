@@ -31,8 +31,8 @@ public sealed record Headlamp
         p.Lens(Trim.LowBeam, LowBeam, LensRadius, lift);
         p.Lens(Trim.HighBeam, HighBeam, LensRadius, lift);
         foreach (var guide in Signature)
-            p.Strip(Trim.RunningLamp, guide, 0.022f, p.IsFine ? -0.008f : 0.004f, -Depth);
-        p.Plate(Trim.Indicator, Indicator, p.IsFine ? -0.01f : 0.004f, 0.005f, -Depth);
+            p.Strip(Trim.RunningLamp, guide, 0.022f, -0.008f, -Depth);
+        p.Plate(Trim.Indicator, Indicator, -0.01f, 0.005f, -Depth);
         if (p.IsFine)
             p.Panel(Trim.LampCover, Housing, 0.001f);
     }

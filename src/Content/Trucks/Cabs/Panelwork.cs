@@ -39,7 +39,7 @@ public sealed class Panelwork(MeshBuilder mesh, CabSurface cab, Sheet sheet)
         if (IsFine)
             mesh.With(finish).Plate(sheet, outline, lift, bevel, foot);
         else
-            Panel(finish, outline, lift);
+            Panel(finish, outline, MathF.Max(lift, 0.004f));
     }
 
     /// <summary>A soft pressing in the sheet metal.</summary>

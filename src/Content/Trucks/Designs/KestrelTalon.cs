@@ -82,7 +82,7 @@ public sealed class KestrelTalon : TruckDesign
             {
                 var feather = Outline.Of((0.068f, 0.022f), (0.04f, -0.016f), (0, -0.03f)).Symmetric();
                 foreach (var side in u == 0 ? [1] : (int[])[-1, 1])
-                    p.Plate(bars, feather.Moved(side * u, v), p.IsFine ? -0.005f : 0.004f, 0.009f, -0.06f);
+                    p.Plate(bars, feather.Moved(side * u, v), -0.005f, 0.009f, -0.06f);
             }
         }
     }

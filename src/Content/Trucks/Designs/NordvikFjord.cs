@@ -81,15 +81,15 @@ public sealed class NordvikFjord : TruckDesign
     public override void DrawGrilleBars(Panelwork p, Vector2[] opening, Finish bars)
     {
         var top = p.Shape.Sill - 0.32f;
-        foreach (var share in Sheet.Lines(-0.9f, 0.9f, p.IsFine ? 16 : 6))
+        foreach (var share in Sheet.Lines(-0.9f, 0.9f, p.IsFine ? 12 : 6))
             p.Strip(
-                bars, Outline.Of((share * 0.7f, 1.13f), (share * 0.85f, top - 0.05f * MathF.Abs(share))), 0.036f, 0.008f, -0.06f);
+                bars, Outline.Of((share * 0.7f, 1.13f), (share * 0.85f, top - 0.05f * MathF.Abs(share))), 0.036f, -0.01f, -0.06f);
     }
 
     public override void DrawIntakeBars(Panelwork p, Vector2[] opening, Finish bars)
     {
-        foreach (var share in Sheet.Lines(-0.9f, 0.9f, p.IsFine ? 16 : 6))
-            p.Strip(bars, Outline.Of((share * 0.51f, 0.59f), (share * 0.66f, 0.99f)), 0.028f, 0.004f, -0.06f);
+        foreach (var share in Sheet.Lines(-0.9f, 0.9f, p.IsFine ? 12 : 6))
+            p.Strip(bars, Outline.Of((share * 0.51f, 0.59f), (share * 0.66f, 0.99f)), 0.028f, -0.015f, -0.06f);
     }
 
     public override void DrawFront(Panelwork p)

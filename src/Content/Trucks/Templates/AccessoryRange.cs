@@ -117,7 +117,7 @@ internal sealed partial class AccessoryRange(TruckDesign design, ChassisLayout l
     private static AccessoryItem[] PlasticOrPainted(
         float plasticPrice, float paintedPrice, Action<Panelwork, Finish> draw, Finish? paint = null) =>
     [
-        new("Plastic", "Bare Plastic", plasticPrice, p => draw(p, Trim.GreyPlastic.Shaded(0.75f))),
+        new("Plastic", "Bare Plastic", plasticPrice, p => draw(p, Trim.GreyPlastic.Shaded(0.62f))),
         new("Colored", "Body Colour", paintedPrice, p => draw(p, paint ?? Trim.BarePaint)),
     ];
 }

@@ -66,8 +66,8 @@ public sealed class PreviewTruck(Configure conf)
     public void Refresh()
     {
         var look = new TruckLook(truck, Order.ToTruck());
-        look.ShowCab();
-        look.ShowRoof();
+        look.SelectModel();
+        look.SelectCabin();
         look.FitAccessories(Order.Accessories.accessoriesList, Order.Accessories.Pairs);
         SetColor();
         Bars.LoadBars();

@@ -83,9 +83,10 @@ public sealed partial class LoadTruck : Component
     private void ChooseParts()
     {
         var look = new TruckLook(truck, jstrk);
-        look.ShowCab();
-        look.ShowRoof();
+        look.SelectModel();
+        look.SelectCabin();
         look.DiscardOtherCab();
+        look.SelectInterior();
         if (Catalogue.Accessories(jstrk.Brand, jstrk.Path, jstrk.Chassis) is { } accessoriesList)
             look.FitAccessories(accessoriesList, StoredText.ReadAccessories(jstrkDetail.Accessories));
     }

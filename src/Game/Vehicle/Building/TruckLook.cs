@@ -24,7 +24,7 @@ public sealed partial class TruckLook(Node truck, JsonClasses.Truck record)
     public static string TwinPath(string path) => path.Replace("/", ".LOD/") + ".LOD";
 
     /// <summary>Shows the model's own cab, in a template that has two.</summary>
-    public void ShowCab()
+    public void SelectModel()
     {
         if (!TruckKinds.HasTwoCabs(record))
             return;
@@ -43,7 +43,7 @@ public sealed partial class TruckLook(Node truck, JsonClasses.Truck record)
     }
 
     /// <summary>Shows the roof of the record's cabin. An unknown cabin leaves the template's roof, rather than none.</summary>
-    public void ShowRoof()
+    public void SelectCabin()
     {
         if (TruckKinds.RoofGroup(record) is not { } group || truck.Require(group).Children.All(roof => roof.Name != record.Cabin))
             return;
@@ -53,18 +53,25 @@ public sealed partial class TruckLook(Node truck, JsonClasses.Truck record)
             ShowOnly(twin, TwinPath(record.Cabin));
     }
 
-    /// <summary>
-    /// Throws away the cab and the interiors that this truck does not have, and seats the driver in the one it has.
-    /// </summary>
+    /// <summary>Throws away the cab that this truck does not have.</summary>
     public void DiscardOtherCab()
     {
         if (!TruckKinds.HasTwoCabs(record))
             return;
 
-        var (own, other) = TruckKinds.Cabs(record);
-        foreach (var path in (ReadOnlySpan<string>)[$"Cabin/{other}", TwinPath($"Cabin/{other}"), $"Interior/Base2/{other}"])
-            truck.Require(path).Destroy();
+        var other = $"Cabin/{TruckKinds.Cabs(record).Other}";
+        truck.Require(other).Destroy();
+        truck.Require(TwinPath(other)).Destroy();
+    }
 
+    /// <summary>Throws away all interiors but the one of this cab and cabin, and seats the driver in it.</summary>
+    public void SelectInterior()
+    {
+        if (!TruckKinds.HasTwoCabs(record))
+            return;
+
+        var (own, other) = TruckKinds.Cabs(record);
+        truck.Require($"Interior/Base2/{other}").Destroy();
         var interior = record.Cabin is "" ? "Normal" : record.Cabin;
         foreach (var set in truck.Require($"Interior/Base2/{own}").Children.Where(set => set.Name != interior).ToList())
             set.Destroy();
