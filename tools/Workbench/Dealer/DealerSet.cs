@@ -34,6 +34,7 @@ internal sealed class DealerSet : IGallerySet
         ChooseParts();
         FitBars();
         ImportSkin();
+        shopper.Dealer.cam.m_orbitX = -130;
         shopper.Click("Summary/Confirm");
         Settle("customised", seconds: 1.5f);
         shopper.Click("TruckDetails/Buy");

@@ -15,9 +15,9 @@ internal static class DealerHall
     {
         var hall = new Node("Hall").With(new PostProcessVolume(), new IndoorLighting
         {
-            Above = Color.Hex(0xA9AFBC),
-            Around = Color.Hex(0x8A8684),
-            Below = Color.Hex(0x55555A),
+            Above = Color.Hex(0x8F96A4),
+            Around = Color.Hex(0x6E6A68),
+            Below = Color.Hex(0x424248),
             Fog = Color.Hex(0x14161B),
             FogEnd = 700,
         });
@@ -29,7 +29,7 @@ internal static class DealerHall
             AddScenery(signs, marque.Key, HallWalls.Signs(marque), Materials.Lit);
         hall.AddChild("Reflection").With(new Camera { OnDemand = true, Far = 120, CullingMask = LayerMask.All.Without(Layers.Interface) }, new PlanarReflection { Scale = 0.5f });
 
-        Shine(hall, "Key", new Vector3(4, 12, 7), new Light(LightKind.Directional) { Color = Color.Hex(0xFFF8F0), Intensity = 1.7f });
+        Shine(hall, "Key", new Vector3(4, 12, 7), new Light(LightKind.Directional) { Color = Color.Hex(0xFFF8F0), Intensity = 1.9f });
         Shine(hall, "Left", new Vector3(-9, 6, 5), Spot(0xDCE8FF, 90));
         Shine(hall, "Back", new Vector3(3, 7, -10), Spot(0xFFE2C0, 90));
         return hall;
@@ -44,7 +44,7 @@ internal static class DealerHall
         new(LightKind.Spot) { Color = Color.Hex(color), Intensity = intensity, Range = 24, SpotAngle = 60, CastsShadows = false };
 
     /// <summary>Light falls on the middle of the hall, so the floor darkens towards the walls.</summary>
-    private static Mesh Floor() => new MeshBuilder().With(Finish.Gloss(0x40434B))
+    private static Mesh Floor() => new MeshBuilder().With(Finish.Gloss(0x44474F))
         .Patch(48, 14, (u, v) => Rotations.Yaw(360 * u).Rotate(Vector3.UnitZ * (Radius + 3) * v), facing: Vector3.UnitY)
         .Tint(point => Calc.Lerp(1, 0.4f, Calc.InverseLerp(4, 16, point.Length())))
         .ToMesh("Dealer floor");

@@ -8,7 +8,7 @@ namespace FifthWheel.Content.Scenes.Dealer;
 /// <summary>Fits the field of view to the room that each view's panels leave for the truck.</summary>
 internal sealed class DealerLens(Configure conf) : Component
 {
-    private const float Browsing = 28, Customizing = 35, CloseUp = 46;
+    private const float Browsing = 28.5f, Customizing = 37, CloseUp = 46;
 
     private Camera camera = null!;
     private float fieldOfView = Browsing;

@@ -18,11 +18,11 @@ internal sealed class DealerScene : IContentPack
     {
         scene.Add(DealerHall.Build());
         scene.Ensure("Misc/Other/Probes/Reflection").Add(new ReflectionProbe { Intensity = 2 });
-        scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.5f });
+        scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 1 });
         scene.Require("Misc").AddChild(PickDot());
         AddPictureCamera(scene.Ensure("Misc/ScreenShot"));
 
-        var orbit = Orbit(scene.Ensure("Misc/Pivot/Target"));
+        var orbit = Orbit(scene.Require("Misc").AddChild("Pivot", new Vector3(0, 0.2f, 0)).AddChild("Target"));
         var conf = scene.Add(DealerLayout.Build(orbit)).Require<Configure>();
         scene.Add("Main Camera").With(new Camera { Near = 0.5f, Far = 120 }, orbit, new DealerLens(conf));
     }
@@ -44,20 +44,20 @@ internal sealed class DealerScene : IContentPack
 
     private static Node PickDot()
     {
-        var quad = new MeshBuilder().With(Finish.Matte(0xFFFFFF)).Picture(default, -Vector3.UnitZ, Vector2.One, Vector2.Zero, Vector2.One);
-        return new Node("AccessoriesTemplate") { Active = false, Layer = PickDots.Layer, LocalScale = new Vector3(0.36f) }.With(
+        var quad = new MeshBuilder().With(Finish.Matte(0xFFFFFF)).Picture(default, -Vector3.UnitZ, new Vector2(1.4f), Vector2.Zero, Vector2.One);
+        return new Node("AccessoriesTemplate") { Active = false, Layer = PickDots.Layer, LocalScale = new Vector3(0.26f) }.With(
             new MeshRenderer(quad.ToMesh("Pick dot"), Materials.Unlit) { Shadows = ShadowCasting.Off },
-            new SphereCollider { Radius = 0.55f });
+            new SphereCollider { Radius = 0.75f });
     }
 
     /// <summary>It sees the truck alone, on a clear ground, and has room for the longest.</summary>
     private static void AddPictureCamera(Node stage)
     {
-        var aim = new Vector3(0, 1.9f, 0.1f);
+        var aim = new Vector3(0, 2.05f, 0.1f);
         var camera = new Camera
         {
             OnDemand = true,
-            FieldOfView = 17,
+            FieldOfView = 18,
             Near = 5,
             Far = 40,
             Background = Color.Clear,
@@ -68,7 +68,7 @@ internal sealed class DealerScene : IContentPack
             .With(camera, new HiResScreenShots { resWidth = 630, resHeight = 360, isTruck = true }).LookAt(aim);
 
         var light = stage.AddChild("Light", new Vector3(-9, 4, 8))
-            .With(new Light(LightKind.Spot) { Intensity = 60, Range = 26, SpotAngle = 60, CastsShadows = false });
+            .With(new Light(LightKind.Spot) { Intensity = 35, Range = 26, SpotAngle = 60, CastsShadows = false });
         light.LookAt(aim);
         light.Active = false;
     }

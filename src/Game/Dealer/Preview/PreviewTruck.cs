@@ -55,7 +55,7 @@ public sealed class PreviewTruck(Configure conf)
         foreach (var (name, value) in CleanAndPolished)
             ShaderGlobals.SetFloat(name, value);
         LoadTruck.LightLamps(controller, isLit: true);
-        ProbeAnchors.OfScene().AnchorBelow(truck.Require("Wheels"), reflects: false);
+        ProbeAnchors.OfScene().AnchorBelow(truck, reflects: false);
         orgMinDist ??= conf.cam.truckMinDistance;
         conf.cam.SetTruckMinDistance = orgMinDist.Value + (ChassisLength - UsualLength) * SlidePerMetre;
         ShowSkin();
