@@ -32,6 +32,15 @@ public sealed class CitiesVerb : IVerb
                 plan.Name,
                 $"{triangles[Layers.Buildings].Sum()} triangles and {triangles[Layers.Props].Sum()} of detail, "
                 + $"{chunk.GetAllBelow<LampCollider>().Count} lamps, {trees} garden trees, {chunk.Tree().Count()} nodes");
+
+            start = Stopwatch.GetTimestamp();
+            Scene.Add(chunk);
+            game.Step();
+            report.Add($"{plan.Name} arrival", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+            start = Stopwatch.GetTimestamp();
+            chunk.Destroy();
+            game.Step();
+            report.Add($"{plan.Name} release", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
         }
     }
 }
