@@ -49,7 +49,8 @@ internal static class BrowsingLayout
                 .OnClick(() => conf.ResetCustomize(true)),
             Text("FirstTruck", "DealerFirstTruck", Theme.Small with { Size = 21 }).Wrapped().Centered().AlongBottom(Padding - 8, 80, Padding),
             PlainButton("Trade", "DealerTrade", IconKind.SwapHorizontal).AlongBottom(Padding, 72, Padding).OnClick(() => conf.Checkout.AskPurchaseSure(false)),
-            PrimaryButton("Buy", "DealerBuy", IconKind.KeyVariant).AlongBottom(Padding + 84, 84, Padding).OnClick(() => conf.Checkout.AskPurchaseSure(true))
+            PrimaryButton("Buy", "DealerBuy", IconKind.KeyVariant).AlongBottom(Padding + 84, 84, Padding)
+                .OnKey(Key.Enter).OnClick(() => conf.Checkout.AskPurchaseSure(true))
         ).At(Align.TopRight, Edge, Top, CardWidth, CardHeight);
     }
 
