@@ -40,7 +40,12 @@ public sealed class HiResScreenShots : Component
     private void Save(string path)
     {
         var target = new RenderTexture("Screenshot", resWidth, resHeight) { Samples = 8 };
-        Node.Require<Camera>().RenderTo(target);
+        var camera = Node.Require<Camera>();
+        if (Node.Get<StudioLight>() is { } studio)
+            studio.Shine(() => camera.RenderTo(target));
+        else
+            camera.RenderTo(target);
+
         DataFolder.TryWrite(path, Png.Encode(target.ReadPixels()));
         target.Release();
     }

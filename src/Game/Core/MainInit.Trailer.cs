@@ -6,6 +6,7 @@ namespace FifthWheel.Game.Core;
 public sealed partial class MainInit
 {
     private const float ArrowHeight = 3;
+    private const float HintDelay = 2;
 
     /// <summary>Brings the stored job's trailer into the scene, with the marker that leads to it. The trailer places itself.</summary>
     public void SpawnTrailer()
@@ -23,5 +24,9 @@ public sealed partial class MainInit
         arrow.Active = !job.IsConnected;
         Resources.Instantiate("Misc/MapPoints/Icon/Job", arrow);
         map.Find($"Areas/Cities/{job.From}/TrailerSpawn")?.Active = false;
+
+        // By then the route has loaded, and can be hidden in favour of the way to the trailer. Coupling ends the wait.
+        if (!job.IsConnected)
+            SceneRegistry.trailer.After(HintDelay, () => SceneRegistry.trailer.ShowConnectNavigation(true));
     }
 }

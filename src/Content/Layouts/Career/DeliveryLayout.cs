@@ -1,4 +1,5 @@
 using FifthWheel.Content.Career;
+using FifthWheel.Content.Layouts.Driving;
 using FifthWheel.Game.Career.Delivery;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Ui;
@@ -13,7 +14,7 @@ internal sealed class DeliveryLayout : IContentPack
     /// <summary>The bar's travel with 8 to spare at either end.</summary>
     private const float XpWidth = 1168;
 
-    public void Register() => Resources.Register("UI/JobComplete", () => Group("Job", Result()));
+    public void Register() => Resources.Register("UI/JobComplete", () => Group("Job", TrailerLayouts.Parking(), Result()));
 
     private static Node Result()
     {

@@ -1,4 +1,6 @@
+using FifthWheel.Content.Career;
 using FifthWheel.Content.Modelling;
+using FifthWheel.Game.Vehicle.Trailers;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Content.Map.Sites;
@@ -19,8 +21,10 @@ internal static class DeliveryBay
     {
         var bay = new Node(name) { LocalPose = back.ToWorld(new Pose(Vector3.Zero, 90)), Active = false };
         var inner = Place(bay, new Node("Collider").With(new BoxCollider { IsTrigger = true }), StandardLength / -1.7f, 2);
+        inner.With(new ParkTrailer(), CareerSounds.Source(CareerSounds.Star));
         inner.LocalScale = new Vector3(3.8f, 4, StandardLength);
-        bay.AddChild("Outer", new Vector3(-22, 2, 0)).Add(new BoxCollider { IsTrigger = true, Size = new Vector3(48, 6, 44) });
+        bay.AddChild("Outer", new Vector3(-22, 2, 0))
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector3(48, 6, 44) }, new ParkTrailer { isOuter = true });
 
         float middle = (-3 - StandardLength) / 2;
         Place(bay, Bracket("Rear", 1), -2, 0.2f);

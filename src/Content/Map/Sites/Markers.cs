@@ -10,6 +10,7 @@ namespace FifthWheel.Content.Map.Sites;
 public sealed record Badge(IconKind Icon, uint Rgb)
 {
     public static readonly Badge Job = new(IconKind.PackageVariantClosed, 0xF29A12);
+    public static readonly Badge Trailer = new(IconKind.TruckTrailer, 0xF29A12);
     public static readonly Badge Delivery = new(IconKind.FlagCheckered, 0x2FB457);
     public static readonly Badge Fuel = new(IconKind.GasStation, 0x19A974);
     public static readonly Badge Repair = new(IconKind.Wrench, 0xE5532D);
@@ -23,7 +24,7 @@ public sealed record Badge(IconKind Icon, uint Rgb)
 /// </summary>
 public static class Markers
 {
-    private static readonly Curve Spin = Curve.Linear((0, 0), (0.99f, 1));
+    internal static readonly Curve Spin = Curve.Linear((0, 0), (0.99f, 1));
     private static readonly ConcurrentDictionary<Badge, Mesh> Coins = new();
     private static readonly Material Shine = new Material("MarkerShine", "Transparent");
 

@@ -1,4 +1,8 @@
 // Road dirt and dust on a vehicle. With WASHING defined, whatever the wash's gantry has passed is clean.
+#ifdef TRAILER
+#define _Dirtiness _TrailerDirtiness
+#define _Dustiness _TrailerDustiness
+#endif
 uniform float _Dirtiness;  // 0 to 1: wet spray, drying paler as it nears 1
 uniform float _Dustiness;  // 0 to 1.5
 uniform float _TruckRotation;  // minus the gantry's yaw, in degrees

@@ -1,6 +1,7 @@
 // Tyres and rims, modelled about their hub with x along the axle.
 #shader "Tavik/Wheel"
 #shader "Tavik/WheelClean" WASHING
+#shader "Trailer/Wheel" TRAILER
 
 #ifndef VERTEX
 #include "Vehicles/Grime.glsl"

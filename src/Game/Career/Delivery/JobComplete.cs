@@ -31,6 +31,7 @@ public sealed class JobComplete : Component
         ShowDrivingInterface(false);
         Node.Root.Require<Pause>("Pause").isSet = false;
         Node.Active = true;
+        SceneRegistry.trailer?.DestroyTrailer();
         Scene.Require("Map").Find("NavigationPath")?.Destroy();
     }
 

@@ -32,7 +32,11 @@ public sealed partial class JobManager
         Prefs.LastTrailerPosition = Prefs.LastTrailerRotation = "";
         Prefs.TrailerDamage = Prefs.JobFuel = SceneRegistry.truckController.totalJobFuel = 0;
         Prefs.JobBoardArea = 0;
-        Scene.RequireComponent<MainInit>().SpawnTrailer();
+
+        // The yard is not loaded yet when the game starts, so the spot that the trailer draws is stored at once.
+        var init = Scene.RequireComponent<MainInit>();
+        init.SpawnTrailer();
+        init.SaveGame();
         Cancel();
     }
 

@@ -105,7 +105,11 @@ public sealed partial class JobManager : Component
         row.SetText("Detail/Other/Mass", job.WeightText);
         row.SetText("Detail/Other/Time", PlTools.ToHourMinute(job.Time));
         row.Show("Detail/Overweight", job.CargoWeight > JobPay.HeaviestOrdinaryLoad);
-        ShowPicture(job.Id, job.Picture(returnNull: true));
+
+        var picture = job.Picture(returnNull: true);
+        ShowPicture(job.Id, picture);
+        if (picture is null)
+            CreateTrailerImage(job.Id, job.Trailer, job.PicturedCargo, job.CargoColor, imageOrder++);
     }
 
     /// <summary>Puts a trailer's picture into its row, if that is still on the page; with none, the row shows a placeholder.</summary>

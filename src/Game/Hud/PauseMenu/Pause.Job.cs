@@ -47,6 +47,7 @@ public sealed partial class Pause
 
         Prefs.CurrentJob = null;
         Prefs.Balance -= fee;
+        SceneRegistry.trailer?.DestroyTrailer();
         Scene.Require("Map").Find("NavigationPath")?.Destroy();
         Node.Hide("Messages");
         SetJobInfo();

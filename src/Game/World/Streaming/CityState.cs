@@ -1,5 +1,6 @@
 using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Trailers;
 
 namespace FifthWheel.Game.World.Streaming;
 
@@ -14,10 +15,7 @@ internal static class CityState
             areas.Find("TrailerSpawn")?.Active = false;
 
         if (SceneRegistry.isTrailerConnected && Prefs.CurrentJob is { } job && job.To == city)
-        {
-            areas.Find($"JobDeliver/{job.DeliverArea}/{job.DeliverPoint}")?.Active = true;
-            areas.Find($"JobDeliver/{job.DeliverArea}")?.Active = true;
-        }
+            ParkTrailer.ShowBay(areas, job, show: true);
 
         if (Company.Garages.Find(owned => owned.Garage.Name == city).Garage is { } garage)
             ShowGarage(garage, chunk, areas);

@@ -1,0 +1,102 @@
+using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Rigs;
+using FifthWheel.Content.Trailers.Parts;
+using FifthWheel.Content.Trucks.Finishes;
+using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Templates;
+using FifthWheel.Game.Vehicle.Trailers;
+using FifthWheel.Platform.Rendering;
+
+namespace FifthWheel.Content.Trailers;
+
+/// <summary>Assembles a design into the tree that <see cref="TrailerController"/> expects.</summary>
+internal sealed class TrailerTemplate(TrailerDesign design)
+{
+    public const string BodyShader = "Trailer";
+
+    /// <summary>The radius that wheels are modelled with.</summary>
+    private const float FullWheel = 0.5f;
+
+    private readonly Node root = new(design.Name);
+    private readonly Material body = new(design.Name, BodyShader) { Color = Color.Hex(design.Colors[0]) };
+    private readonly Material lamps = new("Lights", "VehicleLamps");
+
+    private TrailerPlan Plan => design.Plan;
+
+    public Node Build()
+    {
+        TrailerRig.Build(root, Plan);
+        AddPart("Chassis/Body", design.Build);
+        foreach (var (path, build) in design.LooseParts)
+            AddPart($"Chassis/{path}", build);
+        AddPart("Brace", Underframe.Feet);
+        AddWheels();
+        AddPools();
+
+        var holders = root.AddChild(new Node("Cargo") { Active = false });
+        foreach (var load in design.Freight.Where(freight => freight.Model is not null))
+            holders.AddChild(new Node(load.Name) { LocalPosition = design.Seat(load), Active = false });
+
+        root.Ensure("Pivots/Orbit").LocalPosition = new Vector3(0, 2.4f, -Plan.Length / 2);
+        root.AddChild("BlobShadow", new Vector3(0, 0, -Plan.Length / 2)).AddChild("shadowDummy").Add(new BlobShadow(Plan.Width, Plan.Length));
+        return root.With(new TrailerController
+        {
+            hasSelfSteeringWheels = Plan.Axles.Any(axle => axle.Is(AxleRole.Steered)),
+            isMetallic = design.IsMetallic,
+            ColorMaterial = body,
+            Colors = Array.ConvertAll(design.Colors, rgb => Color.Hex(rgb)),
+        });
+    }
+
+    /// <summary>Little of the sky reaches under a trailer, and the less the nearer its middle.</summary>
+    private static float Openness(Vector3 position, Vector3 normal)
+    {
+        float covered = Calc.InverseLerp(TrailerDesign.Floor, TrailerDesign.Belly - 0.1f, position.Y) * (normal.Z < -0.9f ? 0.3f : 1);
+        return 1 - covered * (0.12f + 0.5f * Calc.InverseLerp(TrailerDesign.HalfWidth, 0.5f, MathF.Abs(position.X)));
+    }
+
+    private void AddPart(string path, Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder();
+        build(mesh);
+        root.Ensure(path).Add(new VehicleMesh(path, mesh.Occlude(Openness)).ToRenderer(body, Materials.Glass, lamps));
+    }
+
+    private void AddWheels()
+    {
+        var material = new Material("Wheel", "Trailer/Wheel");
+        float scale = Plan.WheelRadius / FullWheel;
+        var kind = scale < 1 ? WheelKind.Twin : WheelKind.Single;
+        foreach (var (index, axle) in Plan.Axles.Index())
+        {
+            float inset = TrailerDesign.HalfWidth - 0.04f - RunningGear.HalfTrack(axle) - RoadWheel.WidthOf(kind) * scale / 2;
+            foreach (bool isLeft in (bool[])[true, false])
+            {
+                var wheel = root.Require($"Wheels/{RunningGear.WheelName(index, isLeft)}").AddChild("Wheel", new(isLeft ? -inset : inset, 0, 0));
+                wheel.LocalScale = new Vector3(scale);
+                wheel.Add(new MeshRenderer(TruckWheels.MeshOf(kind, design.Rims, isLeft), material));
+            }
+        }
+    }
+
+    /// <summary>The light that the lamps cast on the road. On a job they take the truck's materials, which the weather dims.</summary>
+    private void AddPools()
+    {
+        var (quad, glow) = (Quads.Ground(Vector2.One), new Material("Pool", "GroundLight"));
+        foreach (var (name, side) in ((string, float)[])[("Left", -1), ("Right", 1)])
+        {
+            AddPool($"Lights/Rear/{name}", side, 1.5f, 3.2f, 3.8f);
+            AddPool($"Lights/Reverse/{name}", side, 3.6f, 5.5f, 8);
+            AddPool($"Lights/Indicator/{name}", side * 1.7f, 1.1f, 3, 3).Active = false;
+        }
+
+        root.Require("Lights/Rear").Active = root.Require("Lights/Reverse").Active = false;
+
+        Node AddPool(string path, float x, float behind, float width, float length)
+        {
+            var pool = root.Ensure(path).With(new MeshRenderer(quad, glow) { Shadows = ShadowCasting.Off, ReceivesShadows = false });
+            (pool.LocalPosition, pool.LocalScale) = (new Vector3(x, 0.11f, -Plan.Length - behind), new Vector3(width, 1, length));
+            return pool;
+        }
+    }
+}
