@@ -1,4 +1,4 @@
-// A round marker with a white rim and a plus, which faces the camera. Its mesh is a quad in the x-y plane, which its shadow fills.
+// A round marker with a white rim and core, which faces the camera. Its mesh is a quad in the x-y plane, which its shadow fills.
 #shader "PickDot" UNLIT DISPLACE blend=alpha cull=off
 
 #ifdef VERTEX
@@ -11,13 +11,12 @@ void displace(inout Corner corner) {
 }
 #else
 void surface(inout Surface s) {
-    vec2 at = abs(vUv * 2.0 - 1.0);
-    float radius = length(at);
+    float radius = length(vUv * 2.0 - 1.0);
     float edge = fwidth(radius);
-    float rim = smoothstep(0.56 - edge, 0.56 + edge, radius);
-    float plus = 1.0 - smoothstep(-edge, edge, max(min(at.x, at.y) - 0.07, max(at.x, at.y) - 0.32));
+    float rim = smoothstep(0.6 - edge, 0.6 + edge, radius);
+    float core = 1.0 - smoothstep(0.2 - edge, 0.2 + edge, radius);
     float disc = 1.0 - smoothstep(0.7 - edge, 0.7 + edge, radius);
-    s.albedo = mix(s.albedo * 0.75, vec3(1.0), max(rim, plus)) * disc;
+    s.albedo = mix(s.albedo * 0.75, vec3(1.0), max(rim, core)) * disc;
     s.emission = vec3(0.0);
     s.alpha = max(disc, 0.5 * (1.0 - smoothstep(0.6, 1.0, radius)));
 }

@@ -160,5 +160,5 @@ public sealed class Configure : Component
         ShowHideBrandSelect(!editTruck);
     }
 
-    protected override void OnUpdate() => Menus.FollowPressedDot();
+    protected override void OnUpdate() => Menus.Dots.Update();
 }

@@ -59,7 +59,8 @@ internal sealed class DealerSet : IGallerySet
         shopper.Choose("Accessories", "Chrome");
         shopper.PressDot(PickDots.Accessories, "Skirts");
         shopper.Press("Colored");
-        Settle("accessories");
+        shopper.PressDot(PickDots.Accessories, "Visor");
+        studio.Save("accessories");
     }
 
     private void FitBars()

@@ -39,11 +39,7 @@ internal static class BrowsingLayout
                 Line("Price", "DealerListPrice", 3 * row, row),
                 Line("AdditionalPrice", "DealerExtras", 4 * row, row, Theme.Strong with { Size = 24, Color = Theme.Accent })
             ).At(Align.Left, Padding + 4, 115, inner, 5 * row).Pinned(new Vector2(368, 65)),
-            Group("Total",
-                Text("Caption", "DealerTotal", Theme.Caption).AlongTop(0, 68),
-                Value("Val", "", Theme.Title with { Size = 60 }).Aligned(Align.Right).AlongTop(0, 68),
-                Value("Missing", "", Theme.Small with { Size = 21, Color = Color.Hex(0xFF8A80) }).Aligned(Align.Right).AlongTop(66, 30)
-            ).AlongTop(396, 100, Padding),
+            Total("DealerTotal", 60).AlongTop(396, 100, Padding),
             PlainButton("Customize", "DealerCustomize", IconKind.Tune).AlongBottom(Padding + 180, 72, Padding).OnClick(() => conf.ShowHideBrandSelect(false)),
             PlainButton("CancelCustomize", "DealerDropExtras", IconKind.Restore).AlongBottom(Padding + 180, 72, Padding).Hidden()
                 .OnClick(() => conf.ResetCustomize(true)),

@@ -37,7 +37,7 @@ internal static class CustomizeLayout
         Box(menu, Color.Black, 7).Clickable().OnClick(() => conf.Menus.ShowMenu(menu)).Holding(
             Shape("Selected", Shapes.Outline(7, 2.5f), Theme.Accent).Hidden(),
             Icon("Icon", icon, Theme.Accent).At(Align.Left, 16, 0, 32, 32),
-            Text("Text", term, Theme.Action with { Size = 25, Tracking = 0.03f }).Inset(58, 0, 8, 0));
+            Text("Text", term, Theme.Action with { Size = 25, Tracking = 0.03f }).Inset(56, 0, 14, 0));
 
     private static Node Trays(Configure conf) => Plate("Bottom",
         Tray(conf, "Chassis"),
@@ -62,12 +62,12 @@ internal static class CustomizeLayout
             IconButton("Prev", IconKind.ChevronLeft, "PagePrevious").At(Align.Left, 14, 0, ArrowWidth, ArrowWidth).OnClick(list.ScrollPrev),
             IconButton("Next", IconKind.ChevronRight, "PageNext").At(Align.Right, 14, 0, ArrowWidth, ArrowWidth).OnClick(list.ScrollNext),
         ];
-        return Group(menu, strip.Inset(ArrowWidth, 0, ArrowWidth, 0)).Holding(arrows).With(new ScrollArrows(strip.Require<ScrollView>(), arrows)).Hidden();
+        return Group(menu, strip.Inset(-20, 0, 4, 0)).Holding(arrows).With(new ScrollArrows(strip.Require<ScrollView>(), arrows)).Hidden();
     }
 
     private static Node Summary(Configure conf)
     {
-        const float row = 42, height = 688, inner = CardWidth - 2 * Padding, resetWidth = 88;
+        const float row = 41, height = 688, inner = CardWidth - 2 * Padding, resetWidth = 88;
         (string Name, string Term)[] lines =
         [
             ("Engine", "PausePower"), ("Torque", "PauseTorque"), ("Axle", "DealerAxles"), ("PoweredDriven", "PoweredDriven"),
@@ -82,10 +82,8 @@ internal static class CustomizeLayout
         return Plate("Summary",
             Value("Title", "", Theme.Heading).AlongTop(18, 48, Padding),
             Group("Details", lines.Select((line, i) => Line(line.Name, line.Term, i * row, row))).AlongTop(68, lines.Length * row, Padding),
-            Group("Stats2", Rating("Normal", "PauseNormalCargo", 0), Rating("Heavy", "PauseHeavyCargo", row)).AlongTop(414, 2 * row, Padding),
-            Group("Total",
-                Text("Caption", "DealerExtras", Theme.Caption),
-                Value("Val", "", Theme.Title).Aligned(Align.Right)).AlongTop(510, 68, Padding),
+            Group("Stats2", Rating("Normal", "PauseNormalCargo", 0), Rating("Heavy", "PauseHeavyCargo", row)).AlongTop(404, 2 * row, Padding),
+            Total("DealerExtras", 50).AlongTop(498, 84, Padding),
             IconButton("Reset", IconKind.Restore, "DealerDropExtras").At(Align.BottomLeft, Padding, 24, 72, 72).OnClick(() => conf.ResetCustomize(true)),
             confirm
         ).At(Align.TopRight, Edge, Top, CardWidth, height);

@@ -30,6 +30,12 @@ internal static class DealerKit
         Text("Caption", "MenuBalance", Theme.Caption with { Size = 16 }).AlongTop(8, 24, 74, 12),
         Value("Val", "", Theme.Figure with { Size = 34 }).Inset(74, 28, 12, 4));
 
+    /// <summary>A sum "Val", and under it a line that warns when the money is not there.</summary>
+    public static Node Total(string term, float size) => Group("Total",
+        Text("Caption", term, Theme.Caption).AlongTop(0, size + 8),
+        Value("Val", "", Theme.Title with { Size = size }).Aligned(Align.Right).AlongTop(0, size + 8),
+        Value("Missing", "", Theme.Small with { Size = 21, Color = Color.Hex(0xFF8A80) }).Aligned(Align.Right).AlongTop(size + 4, 28));
+
     /// <summary>A line of help that floats over the hall.</summary>
     public static Node Hint(string name, string term, IconKind icon) => Box(name, Theme.Glass.WithAlpha(0.85f)).Holding(
         Icon("Icon", icon, Theme.Accent).At(Align.Left, 16, 0, 32, 32),

@@ -20,6 +20,8 @@ internal static class DealerLayout
             .Holding(BrowsingLayout.Build(conf))
             .Holding(CustomizeLayout.Build(conf))
             .Holding(PaintLayout.Build(conf, bars))
+            .Holding(Box("DotName", Theme.Popup).Edged().Sized(0, 44).Hidden().Holding(
+                Value("Text", "", Theme.Strong with { Size = 23 }).Centered().Set<Label>(label => label.Fit = TextFit.Overflow)))
             .Holding(SkinLayouts.Dialogs(conf))
             .Holding(CheckoutLayout.Build(conf))
             .Holding(LoadingLayout.Build("LoadScreen").With(new Appear()).Hidden())
@@ -41,7 +43,7 @@ internal static class DealerLayout
         chassisSprite = Shapes.Rounded(),
         selectedChassisSprite = OptionButtons.Selected,
         Pictogram = PartPictograms.Of,
-        accessoriesRedMat = Dot(0xE8392C),
+        accessoriesRedMat = Dot(0xF5481E),
         accessoriesGreenMat = Dot(0x1DB954),
         barsBlueMat = Dot(0x1E7BF0),
     };

@@ -16,7 +16,7 @@ public sealed class HaldenPorter : TruckDesign
     public override int Year => 2002;
 
     public override TruckModel[] Models { get; } =
-        [new("TGA", "Porter", 0x2B7F88, 7200, [Livery.Rally, Livery.TwoTone, Livery.Flames])];
+        [new("TGA", "Porter", 0x2B7F88, 6400, [Livery.Rally, Livery.TwoTone, Livery.Flames])];
 
     public override CabShape Shape { get; } = new()
     {
@@ -38,13 +38,13 @@ public sealed class HaldenPorter : TruckDesign
 
     public override PLX.Engine[] Engines { get; } =
     [
-        Engine("H10", 310, 1550, 1130, 0), Engine("H10", 360, 1800, 1150, 1800), Engine("H12", 430, 2100, 1150, 4600),
+        Engine("H10", 310, 1550, 1130, 0), Engine("H10", 360, 1800, 1150, 700), Engine("H12", 430, 2100, 1150, 4600),
         Engine("H12", 480, 2300, 1200, 7400),
     ];
 
     public override PLX.GearBox[] GearBoxes { get; } =
     [
-        GearSets.Starter(), GearSets.SixSpeed("TM 960", 600), GearSets.TwelveSpeed("TM 2540 R", 2400, hasRetarder: true),
+        GearSets.Starter(), GearSets.SixSpeed("TM 960", 200), GearSets.TwelveSpeed("TM 2540 R", 2400, hasRetarder: true),
         GearSets.SixteenSpeed("TM 2716 R", 3900),
     ];
 

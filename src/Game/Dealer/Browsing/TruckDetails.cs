@@ -1,6 +1,5 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Dealer.Menus;
-using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Dealer.Browsing;
@@ -28,9 +27,6 @@ public sealed class TruckDetails(Configure conf)
         card.Show("Details/AdditionalPrice", isCustomized);
         card.Show("Customize", !isCustomized);
         card.Show("CancelCustomize", isCustomized);
-
-        var missing = order.totalPrice - Prefs.Balance;
-        card.Show("Total/Missing", missing > 0);
-        card.SetText("Total/Missing", Locale.Format("DealerMissing", PlTools.MoneyStr(missing)));
+        card.SetText("Total/Missing", PartTexts.Shortfall(order));
     }
 }

@@ -23,8 +23,7 @@ public sealed class Checkout(Configure conf)
     /// <param name="isDirectPurchase">False for a trade-in.</param>
     public void AskPurchaseSure(bool isDirectPurchase)
     {
-        // A trade-in needs the full price too: the old truck is only taken back afterwards.
-        if (Prefs.Balance < (conf.editTruck ? MathF.Max(Order.additionalPrice, 0) : Order.totalPrice))
+        if (Prefs.Balance < Order.FundsNeeded)
             Ui.Show("InsufficientBalance");
         else if (conf.editTruck)
             AskEdit();

@@ -19,9 +19,9 @@ public sealed class CustomizeMenus(Configure conf)
 
     public SummaryPanel Summary { get; } = new(conf);
 
-    public string selectedMenu { get; private set; } = "Chassis";
+    public DotPointer Dots { get; } = new(conf);
 
-    private bool lookingForRay => conf.isInCustomize && selectedMenu is "Accessories" or "Bars";
+    public string selectedMenu { get; private set; } = "Chassis";
 
     public void Open()
     {
@@ -72,24 +72,5 @@ public sealed class CustomizeMenus(Configure conf)
         conf.Node.Require<Button>("Top/Cabin").Interactable = conf.Order.selectedCabin is not null;
         conf.Node.Require<Button>("Top/Accessories").Interactable = conf.Order.Accessories.Types.Length > 0;
         conf.Node.Require<Button>("Top/Bars").Interactable = conf.Order.Bars.hasBars;
-    }
-
-    /// <summary>Opens whatever the dot that was just pressed stands for.</summary>
-    public void FollowPressedDot()
-    {
-        if (!lookingForRay || !conf.cam.isInOrbitArea || PickDots.Pressed() is not { } dot)
-            return;
-        switch (dot.Parent!.Name)
-        {
-            case PickDots.Accessories:
-                Accessories.SetAccessorieButtons(dot.Name);
-                break;
-            case PickDots.Bars:
-                conf.barsSelection.Approach(dot);
-                break;
-            case PickDots.Slots:
-                conf.barsSelection.SetInnerItemButtons(dot.Name);
-                break;
-        }
     }
 }

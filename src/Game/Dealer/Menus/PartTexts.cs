@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Dealer.Ordering;
 using FifthWheel.Platform.Localization;
 
 namespace FifthWheel.Game.Dealer.Menus;
@@ -28,6 +29,10 @@ public static class PartTexts
 
     public static string Summary(PLX.GearBox gearbox) =>
         Locale.Format("GearSummary", gearbox.Speed, gearbox.HasRetarder ? ",<color='#FF0000'> retarder</color>" : "", Ratios(gearbox, " - "));
+
+    /// <summary>Empty for an order that the player can pay for.</summary>
+    public static string Shortfall(TruckOrder order) =>
+        order.FundsNeeded > Prefs.Balance ? Locale.Format("DealerMissing", PlTools.MoneyStr(order.FundsNeeded - Prefs.Balance)) : "";
 
     private static bool IsForward(float ratio) => ratio > 0;
 }

@@ -24,6 +24,7 @@ public sealed class SummaryPanel(Configure conf)
         panel.SetText("Details/GearRatios/Val", PartTexts.Ratios(gearbox, " ~ "));
         panel.SetText("Details/Retarder/Val", Locale.Text(gearbox.HasRetarder ? "Yes" : "No"));
         panel.SetText("Total/Val", PlTools.MoneyStr(order.Charge));
+        panel.SetText("Total/Missing", PartTexts.Shortfall(order));
 
         var stats = PlTools.GetTruckStats(order.ToDetail(conf.Preview.ChassisLength), order.ToGearBox());
         ShowRating(panel.Require("Stats2/Normal/Bar"), stats.NormalCargo, 208);

@@ -25,6 +25,8 @@ public sealed class AccessoryChoice
     public bool HasSkirts => Types.Any(type =>
         type.Name.Contains("skirt", StringComparison.OrdinalIgnoreCase) && type.Name != "SkirtsMid" && Fitted(type) is not (null or None));
 
+    public PLX.Accessories? Type(string name) => Array.Find(Types, type => type.Name == name);
+
     public string? Chosen(string type) => chosen.GetValueOrDefault(type);
 
     /// <summary>The item that is on the truck; none for a type that has no default and may not be empty either.</summary>
@@ -65,8 +67,6 @@ public sealed class AccessoryChoice
     private static string? DefaultOf(PLX.Accessories type) => Array.Find(type.AccessoryItems, item => item.IsDefault)?.Name;
 
     private bool IsOffered(string type, string item) => item == None ? Type(type) is not null : Item(type, item) is not null;
-
-    private PLX.Accessories? Type(string name) => Array.Find(Types, type => type.Name == name);
 
     private PLX.AccessoryItems? Item(string type, string name) => Array.Find(Type(type)?.AccessoryItems ?? [], item => item.Name == name);
 }

@@ -19,6 +19,9 @@ public sealed partial class TruckOrder
     /// <summary>What the choices cost the player; below zero it is a refund.</summary>
     public float Charge => additionalPrice < 0 ? additionalPrice * BuyBackShare : additionalPrice;
 
+    /// <summary>What the balance has to cover. For a trade-in too: the old truck is only taken back afterwards.</summary>
+    public float FundsNeeded => Owned is null ? totalPrice : MathF.Max(additionalPrice, 0);
+
     private float PartsPrice =>
         selectedChassis.Price + (selectedCabin?.Price ?? 0) + selectedEngine.Price + selectedGearBox.Price + Accessories.Price + Bars.Price;
 

@@ -1,6 +1,5 @@
 using FifthWheel.Game.Career;
 using FifthWheel.Game.Core;
-using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 
@@ -38,12 +37,12 @@ public static class PickDots
             Add(truck, group, name, new Vector3(at.x, at.y, at.z), material);
     }
 
-    /// <summary>The dot that a finger or the mouse went down on in this frame.</summary>
-    public static Node? Pressed()
+    /// <summary>The dot at a pixel of the window.</summary>
+    public static Node? At(Vector2 pixel)
     {
-        if (Touches.Count == 0 || Touches.Get(0) is not { Phase: TouchPhase.Began } touch || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
             return null;
-        var ray = camera.ScreenToRay(touch.Position);
+        var ray = camera.ScreenToRay(pixel);
         return PhysicsWorld.Raycast(ray.Origin, ray.Direction, Reach, out var hit, LayerMask.Of(Layer)) ? hit.Collider.Node : null;
     }
 }
