@@ -1,45 +1,41 @@
 using FifthWheel.Content.Sounds;
+using FifthWheel.Content.Sounds.Kit;
+using FifthWheel.Content.Sounds.Music;
 using FifthWheel.Platform.Audio;
+using static FifthWheel.Content.Sounds.Kit.Synth;
 
 namespace FifthWheel.Content.Career;
 
 /// <summary>The small sounds of the result panel and of the badge: struck metal, mostly.</summary>
 internal static class CareerSounds
 {
-    /// <summary>The overtones of a free bar, which is what makes a ring sound like metal.</summary>
-    private static readonly (float Ratio, float Level)[] BarModes = [(1, 1), (2.76f, 0.45f), (5.4f, 0.2f)];
+    public static AudioClip Star { get; } = Shot("Star", 1, peak: -2, wave => wave.Add(Bar(wave, 1568, 0.125f)).Reverb(0.9f, 0.25f));
 
-    public static AudioClip Star { get; } = Clip("Star", 0.7f, time => Ring(time, 1568, 8));
+    public static AudioClip Clank { get; } = Shot("Clank", 0.5f, peak: -2, wave => wave.Add(wave.Clang(300, 2600, 0.09f)));
 
-    public static AudioClip Clank { get; } = Clip("Clank", 0.5f, time => Ring(time, 311, 13) * 0.6f + Ring(time, 437, 17) * 0.5f);
+    public static AudioClip Thud { get; } = Shot("Thud", 0.5f, peak: -2, wave => wave.Add(wave.Thump(98, 0.08f)).Add(Bar(wave, 523, 0.03f), gain: 0.3f));
 
-    public static AudioClip Thud { get; } = Clip("Thud", 0.5f, time => Ring(time, 98, 12) + Ring(time, 523, 30) * 0.3f);
-
-    public static AudioClip Fanfare { get; } = Clip("Fanfare", 1.9f, time =>
-        0.55f * (Ring(time, 523, 4) + Ring(time - 0.11f, 659, 4) + Ring(time - 0.22f, 784, 4) + Ring(time - 0.33f, 1047, 3.5f)));
+    public static AudioClip Fanfare { get; } = Shot("Fanfare", 1.9f, peak: -2, wave =>
+    {
+        foreach (var (order, note) in "C5 E5 G5 C6".Split(' ').Index())
+            wave.Add(Bar(wave, Score.Hertz(note), 0.27f), at: 0.11f * order);
+        return wave.Reverb(1.2f, 0.25f);
+    });
 
     /// <summary>A ratchet that runs down, as the badge's wheel does.</summary>
-    public static AudioClip Spin { get; } = Clip("Spin", 2.4f, time =>
+    public static AudioClip Spin { get; } = Shot("Spin", 2.4f, peak: -6, wave =>
     {
-        var (teeth, rate) = (40 * (1 - MathF.Exp(-1.6f * time)), 64 * MathF.Exp(-1.6f * time));
-        return Ring(teeth % 1 / rate, 880, 260) * Calc.Clamp01(2.4f - time) * 0.7f;
+        const float teeth = 40, slowing = 1.6f;
+        for (var tooth = 0; tooth < teeth; tooth++)
+            wave.Add(Bar(wave, 880, 0.004f), at: -MathF.Log(1 - tooth / teeth) / slowing);
+        return wave;
     });
 
-    public static AudioClip Counting { get; } = Clip("Counting", 0.07f, time => Ring(time, 1175, 90));
+    public static AudioClip Counting { get; } = Shot("Counting", 0.07f, peak: -4, wave => wave.Add(Bar(wave, 1175, 0.011f)));
 
-    public static AudioSource Source(AudioClip clip, bool loop = false) => new() { Clip = clip, Loop = loop, Group = MixerGroups.MiscSfx, Volume = 0.6f };
+    public static AudioSource Source(AudioClip clip, bool loop = false) => new() { Clip = clip, Loop = loop, Group = MixerGroups.MiscSfx };
 
-    private static AudioClip Clip(string name, float seconds, Func<float, float> wave) => new(name, seconds, samples =>
-    {
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = 0.4f * wave(i * seconds / samples.Length);
-    });
-
-    private static float Ring(float time, float hertz, float decay)
-    {
-        var sum = 0f;
-        foreach (var (ratio, level) in time < 0 ? [] : BarModes)
-            sum += level * MathF.Sin(MathF.Tau * hertz * ratio * time) * MathF.Exp(-decay * MathF.Sqrt(ratio) * time);
-        return sum;
-    }
+    /// <summary>The overtones of a free bar are what makes a ring sound like metal.</summary>
+    private static Wave Bar(Wave wave, float hertz, float seconds) =>
+        wave.Ring((hertz, seconds, 1), (2.76f * hertz, 0.6f * seconds, 0.45f), (5.4f * hertz, 0.43f * seconds, 0.2f));
 }

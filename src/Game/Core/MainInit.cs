@@ -1,5 +1,6 @@
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Platform.Ui;
@@ -84,10 +85,15 @@ public sealed partial class MainInit : Component
     private void TakeOverMusic()
     {
         var misc = Scene.Require("Misc");
-        if (Scene.Roots.FirstOrDefault(root => root.Name == "Music") is { } music)
+        if (Scene.FindComponent<MusicManager>() is not { } music)
         {
-            music.SetParent(misc);
-            startAnim = SceneRegistry.cameraController.mouseOrbit.startAnimation = true;
+            MusicManager.Create(misc);
+            return;
         }
+
+        // Volumes belong to the profile, which may have been changed in the menu.
+        music.SetMaxVolumes();
+        music.Node.SetParent(misc);
+        startAnim = SceneRegistry.cameraController.mouseOrbit.startAnimation = true;
     }
 }

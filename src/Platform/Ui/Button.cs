@@ -8,6 +8,7 @@ public sealed class Button : Control
 
     protected internal override void OnPointerClick(Pointer pointer)
     {
+        base.OnPointerClick(pointer);
         if (Interactable)
             Clicked.Raise();
     }

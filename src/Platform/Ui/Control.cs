@@ -17,6 +17,9 @@ public abstract class Control : PointerHandler
     private float hover;
     private float press;
 
+    /// <summary>The player has clicked a control, or pressed its key.</summary>
+    public static event Action<Control>? Operated;
+
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered => hovers > 0;
@@ -40,6 +43,12 @@ public abstract class Control : PointerHandler
     protected internal override void OnPointerDown(Pointer pointer) => presses++;
 
     protected internal override void OnPointerUp(Pointer pointer) => presses = Math.Max(0, presses - 1);
+
+    protected internal override void OnPointerClick(Pointer pointer)
+    {
+        if (Interactable)
+            Operated?.Invoke(this);
+    }
 
     protected override void OnUpdate()
     {

@@ -64,6 +64,7 @@ public sealed class Dropdown : Control
 
     protected internal override void OnPointerClick(Pointer pointer)
     {
+        base.OnPointerClick(pointer);
         if (Interactable && options.Count > 0)
             Open();
     }

@@ -45,6 +45,8 @@ public sealed class Toggle : Control
 
     protected internal override void OnPointerClick(Pointer pointer)
     {
+        base.OnPointerClick(pointer);
+
         // A choice is left only by picking another.
         if (Interactable)
             IsOn = !IsOn || Group is not null;

@@ -36,6 +36,12 @@ internal static class SteeringControls
         var left = Stalk("LeftIndicator", IconKind.ArrowLeftBold, 0, "HudIndicateLeft", Key.Z).OnClick(buttons.LeftIndicator);
         var right = Stalk("RightIndicator", IconKind.ArrowRightBold, 3, "HudIndicateRight", Key.X).OnClick(buttons.RightIndicator);
         panel.Holding(left, right, Stalk("Flash", IconKind.CarLightHigh, 1, "HudFlash", Key.K).OnHold(buttons.FlashLights));
+        panel.Holding(Stalk("Horn", IconKind.Bugle, 2, "HudHorn", Key.H).OnHold(isHeld =>
+        {
+            // A key and a finger may both be on it.
+            if (isHeld != buttons.isHornPressing)
+                buttons.Horn();
+        }));
         return [left.Looks(IconKind.ArrowLeftBold, Theme.Good), right.Looks(IconKind.ArrowRightBold, Theme.Good)];
     }
 

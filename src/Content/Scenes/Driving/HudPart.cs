@@ -1,10 +1,11 @@
 using FifthWheel.Content.Layouts;
 using FifthWheel.Content.Layouts.Driving;
+using FifthWheel.Content.Sounds;
+using FifthWheel.Content.Sounds.Truck;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Vehicle.Controls;
-using FifthWheel.Platform.Audio;
 using FifthWheel.Platform.Ui;
 using static FifthWheel.Content.Layouts.Kit;
 
@@ -18,13 +19,13 @@ public sealed class HudPart : IDrivingScenePart
     public void AddTo(SceneDraft scene)
     {
         var input = new TruckInput();
-        var buttons = new UIButtons { stick = new AudioSource() };
+        var buttons = new UIButtons { stick = InterfaceSounds.Source(CabSounds.Switch) };
         var left = SteeringControls.Build(buttons, input);
         var right = DriveControls.Build(buttons, input);
         DrawerLayout.AddTo(right, buttons);
 
-        var eyelids = Shape("BlackOut", null, Color.Clear).Hidden();
-        var blackOut = eyelids.Add(new BlackOut { blackOutImage = eyelids.Require<Image>() });
+        var eyelids = Shape("BlackOut", null, Color.Clear).With(InterfaceSounds.Source()).Hidden();
+        var blackOut = eyelids.Add(new BlackOut { blackOutImage = eyelids.Require<Image>(), yawns = CabSounds.Yawns });
 
         var ui = scene.Require("UI");
         var orbitArea = TouchArea("OrbitArea").OnHold(held => SceneRegistry.cameraController.isInOrbitArea = held);

@@ -1,4 +1,6 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Sound;
+using FifthWheel.Game.World.Sound;
 
 namespace FifthWheel.Game.Cab.Cameras;
 
@@ -68,7 +70,16 @@ public sealed partial class CameraInterior
             Scene.Require("UI").Require("Other/Navigation").Active = isInteriorHidden;
     }
 
-    private static void InsideWindow() => SceneRegistry.truckController.isInterior = true;
+    private static void InsideWindow() => HearFrom(inside: true);
 
-    private static void OutOfWindow() => SceneRegistry.truckController.isInterior = false;
+    private static void OutOfWindow() => HearFrom(inside: false);
+
+    private static void HearFrom(bool inside)
+    {
+        var truck = SceneRegistry.truckController;
+        truck.isInterior = inside;
+        truck.truckAudio?.extras.interiorRain.Switch(inside && truck.isRaining);
+        TruckAudio.SetLowPass(inside);
+        EnvironmentSounds.Current?.SetInterior(isOut: !inside);
+    }
 }

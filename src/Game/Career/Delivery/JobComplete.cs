@@ -3,6 +3,7 @@ using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Platform.Ui;
@@ -22,6 +23,7 @@ public sealed class JobComplete : Component
         if (Prefs.CurrentJob is not { } job)
             return;
 
+        MusicManager.Current.PlayJobComplete();
         var elapsed = new TimeSpan(Scene.RequireComponent<TimeOfDaySky>().Ticks - job.StartTime);
         settlement = new Settlement(job, elapsed, Prefs.TrailerDamage, SceneRegistry.truckController.totalJobFuel);
         Node.Require<ExperienceBar>("Panel/Xp").Begin(Prefs.Xp, Settlement.Experience);
@@ -49,6 +51,7 @@ public sealed class JobComplete : Component
         RanksCamera.Hide();
         ShowDrivingInterface(true);
         Time.Scale = 1;
+        MusicManager.Current.StopJobComplete();
         Node.Parent!.Destroy();
     }
 

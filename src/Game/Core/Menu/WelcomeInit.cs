@@ -1,4 +1,5 @@
 using FifthWheel.Game.Vehicle.Building;
+using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
@@ -75,6 +76,7 @@ public sealed class WelcomeInit : Component
     {
         Time.Scale = 1;
         SetRatio();
+        StartMusic();
         SetProfile();
         LoadSettings settings = Node.Require<LoadSettings>();
         settings.SetResolution();
@@ -86,6 +88,17 @@ public sealed class WelcomeInit : Component
     {
         if (Display.Size != framedSize)
             SetRatio();
+    }
+
+    /// <summary>Back from a drive, the music has come along and plays on.</summary>
+    private static void StartMusic()
+    {
+        if (Scene.FindComponent<MusicManager>() is not null)
+            return;
+
+        MusicManager music = MusicManager.Create();
+        music.PlayMenuMusic();
+        Scene.KeepAcrossLoads(music.Node);
     }
 
     private static string CountOf(string ids) => StoredText.ReadIds(ids).Count.ToString();

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Audio;
 using FifthWheel.Platform.Ui;
 
@@ -10,6 +11,7 @@ public sealed class BlackOut : Component
     private const float Open = 0.01f;
 
     public Image blackOutImage = null!;
+    public AudioClip[] yawns = [];
 
     private int nextBlackOut = 10;
     private int lastBlackOut;
@@ -24,6 +26,7 @@ public sealed class BlackOut : Component
         (lastBlackOut, nextBlackOut) = (1, Rng.Int(300, 500));
         (blAlpha, blAlphaTo) = (0, 1);
         Node.Active = true;
+        Node.Require<AudioSource>().PlayAny(yawns);
     }
 
     protected override void OnUpdate()

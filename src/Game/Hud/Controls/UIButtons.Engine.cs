@@ -1,4 +1,6 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Sound;
+using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Game.Hud.Controls;
@@ -7,6 +9,7 @@ namespace FifthWheel.Game.Hud.Controls;
 public sealed partial class UIButtons
 {
     private const float StartSeconds = 1.5f;
+    private const float OpeningMusicSeconds = 10;
     private const string StartButton = "Right/Other/StartStop";
 
     /// <summary>What the driver last asked for; the engine itself may have stalled since.</summary>
@@ -27,6 +30,7 @@ public sealed partial class UIButtons
 
         if (!canStartEngine)
         {
+            truckAudio.PlayBadStart();
             return;
         }
 
@@ -43,6 +47,9 @@ public sealed partial class UIButtons
     /// <summary>The big button that opens a drive.</summary>
     public void StartEngineAnimation()
     {
+        var music = MusicManager.Current;
+        music.SetStartAnimVols();
+        After(OpeningMusicSeconds, () => music.StopMenuMusic(vehicleFade: false, fadeOut: 3));
         Node.Require("StartEngine").Destroy();
         startAnim = true;
         StartStop();
@@ -81,6 +88,7 @@ public sealed partial class UIButtons
             TurnOffLights();
         }
 
+        truckAudio.extras.reverse.Switch(engineRunning && SceneRegistry.toolkit.EngagedGear < 0);
         EndOpening();
         SetInteractable(StartButton, true);
         finishedStarting = true;

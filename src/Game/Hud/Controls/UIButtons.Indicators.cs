@@ -79,6 +79,7 @@ public sealed partial class UIButtons
         for (var isOn = true; blinking; isOn = !isOn)
         {
             Signal(signal, isOn);
+            truckAudio.PlayBlinker(isOn);
             yield return Wait.Seconds(BlinkSeconds);
         }
     }

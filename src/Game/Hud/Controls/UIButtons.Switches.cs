@@ -21,6 +21,8 @@ public sealed partial class UIButtons
 
     public bool handbrakePressed { get; private set; }
 
+    public bool isHornPressing { get; private set; }
+
     public bool isBeaconOn { get; private set; }
 
     /// <summary>Toggles the parking brake. The first call, which the scene makes as it starts, is silent.</summary>
@@ -28,12 +30,18 @@ public sealed partial class UIButtons
     {
         handbrakePressed = !handbrakePressed;
         if (!isFirstHandBrake)
+        {
             Click();
-        isFirstHandBrake = false;
+            truckAudio.PlayParkingBrake(handbrakePressed);
+        }
 
+        isFirstHandBrake = false;
         handbrake.Show(handbrakePressed);
         input.handbrakeInput = handbrakePressed ? 1 : 0;
     }
+
+    /// <summary>Called on the press, and again on the release.</summary>
+    public void Horn() => truckAudio.SoundHorn(isHornPressing = !isHornPressing);
 
     public void Wipers()
     {

@@ -2,6 +2,7 @@ using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Audio;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Platform.Vehicles;
@@ -23,6 +24,7 @@ public sealed partial class UIButtons : Component
     private VehicleController vehicle = null!;
     private TruckController controller = null!;
     private TruckInput input = null!;
+    private TruckAudio truckAudio = null!;
     private Node ui = null!;
 
     private Node Truck => vehicle.Node;
@@ -37,6 +39,7 @@ public sealed partial class UIButtons : Component
         input = Node.Require<TruckInput>();
         vehicle = SceneRegistry.vehicle;
         controller = SceneRegistry.truckController;
+        truckAudio = Truck.Require<TruckAudio>("Sound");
         brakeProjector = Truck.Require("Lights/Rear");
         indicatorLeftProjector = Truck.Require("Lights/Indicator/Left");
         indicatorRightProjector = Truck.Require("Lights/Indicator/Right");

@@ -1,6 +1,8 @@
 using FifthWheel.Game.Career.Badge;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
+using FifthWheel.Game.Vehicle.Sound;
+using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.PauseMenu;
@@ -21,18 +23,28 @@ public sealed partial class Pause : Component
         RouteMap.Active = pause;
         Node.Active = pause;
         Time.Scale = pause ? 0 : 1;
+        if (SceneRegistry.truckController.isInterior)
+            TruckAudio.SetLowPass(inside: !pause);
         if (!pause)
         {
+            MusicManager.Current.StopMenuMusic(vehicleFade: true, fadeOut: 1);
             RanksCamera.Hide();
             return;
         }
 
+        MusicManager.Current.PlayMenuMusic();
         RanksCamera.Show(isPauseMenu: true);
         Scene.RequireComponent<MainInit>().SaveGame();
         UpdateBalance();
     }
 
-    public void LoadScene(string sceneName) => StartRoutine(SceneProgress.Load(sceneName, Node.Require("LoadScreen")));
+    public void LoadScene(string sceneName)
+    {
+        // A drive that is only loaded anew leaves the music behind, and so has no opening.
+        if (sceneName != SceneNames.Driving)
+            Scene.KeepAcrossLoads(MusicManager.Current.Node);
+        StartRoutine(SceneProgress.Load(sceneName, Node.Require("LoadScreen")));
+    }
 
     protected override void OnEnable()
     {

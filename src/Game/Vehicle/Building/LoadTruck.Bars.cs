@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Game.Vehicle.Building;
@@ -50,6 +51,9 @@ public sealed partial class LoadTruck
             lightColors.Add(light);
         if (IsOnShow)
             return;
+
+        if (item == "AirHorn")
+            truck.Require<TruckAudio>("Sound").SetAirHorn();
 
         // The cab's beacon switch starts off, and a strobe does not heed the global value that keeps beacons dark.
         lamp.Get<BarLightAnimation>()?.SetOn(false);

@@ -2,6 +2,7 @@ using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 
@@ -12,10 +13,19 @@ public sealed partial class LoadTruck
 {
     private void JoinDrivingScene()
     {
+        FitSound();
         Node.Require<ObjHolder>().Set();
         FitControls(Scene.Require("UI/Controller"));
         HandLampsToSky();
         After(0.005f, SetUI);
+    }
+
+    private void FitSound()
+    {
+        var audio = Resources.Instantiate($"Vehicle/Truck/{jstrk.Brand}/{jstrk.Path}/Common/Sound", truck, "Sound").Require<TruckAudio>();
+        truck.Require<TruckController>().truckAudio = audio;
+        audio.MuteBumps(true);
+        TruckAudio.SetLowPass(inside: false);
     }
 
     private void FitControls(Node controls)

@@ -80,6 +80,7 @@ public sealed partial class TruckInput : Component
         speed = toolkit.SpeedInKph;
         ReadPedals();
         ReadSteering();
+        SceneRegistry.truckController.truckAudio?.SoundSteering(steer, speed);
         standardInput.externalThrottle = IsHeldByParkingBrake() ? 0 : throttle;
         standardInput.externalBrake = brake;
         standardInput.externalHandbrake = trailerBrake ? 1 : handbrakeInput;

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Game.Vehicle.Driving;
@@ -47,6 +48,8 @@ public sealed partial class TruckController
         isReverseChange = isReverse;
         if (isNeutral)
             input.externalBrake = 0;
+        if (!isReverse)
+            truckAudio?.extras.reverse.Switch(false);
     }
 
     /// <param name="tonne">The trailer's mass in kilograms.</param>
@@ -83,8 +86,11 @@ public sealed partial class TruckController
 
         gearChangeBrake = isReverseChange ? speedInKph > StandstillKph : speedInKph < -StandstillKph;
         input.externalBrake = gearChangeBrake ? 1 : 0;
-        if (!gearChangeBrake)
-            vehicle.data[InputData.AutomaticGear] = isReverseChange ? GearSelector.Reverse : GearSelector.Drive;
+        if (gearChangeBrake)
+            return;
+
+        vehicle.data[InputData.AutomaticGear] = isReverseChange ? GearSelector.Reverse : GearSelector.Drive;
+        truckAudio?.extras.reverse.Switch(isReverseChange && engineWorking == 1);
     }
 
     /// <summary>A manual box that rolls to a stop in a high gear drops to the start gear, once.</summary>

@@ -46,7 +46,12 @@ public sealed partial class TruckController
     public ref bool dried => ref grime.dried;
 
     /// <param name="speed">0 off, 1 to 3 ever faster.</param>
-    public void SetWiperSpeed(int speed) => WiperMotor.Select(speed);
+    public void SetWiperSpeed(int speed)
+    {
+        WiperMotor.Select(speed);
+        if (speed > 0)
+            truckAudio?.SetWiperPitch(speed);
+    }
 
     private void SetUpWeathering()
     {
@@ -77,6 +82,7 @@ public sealed partial class TruckController
         if (WiperMotor.Phase != WiperPhase.Off)
         {
             WiperMotor.Step(Time.Delta);
+            truckAudio?.SoundWipers(WiperMotor.Phase is WiperPhase.Outward or WiperPhase.Returning);
             var stroke = WiperMotor.Stroke;
             wipers?.Sweep(wiperCurve.Evaluate(stroke), (isInterior ? wiperCurveRight : wiperCurve).Evaluate(stroke), isInterior);
         }

@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Vehicle.Controls;
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Game.Vehicle.Driving;
@@ -47,6 +48,9 @@ public sealed partial class TruckController : Component
 
     /// <summary>Seconds since fuel was last burnt and dirt last aged.</summary>
     private float time;
+
+    /// <summary>None on a truck that is only on show.</summary>
+    public TruckAudio? truckAudio { get; set; }
 
     private static JsonClasses.Truck Record => SceneRegistry.jsonTruck;
 

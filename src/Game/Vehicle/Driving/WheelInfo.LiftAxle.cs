@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Vehicle.Driving;
@@ -31,6 +32,7 @@ public sealed partial class WheelInfo
             return;
 
         OfferButton(false);
+        Sound?.extras.liftAxle.Switch(true);
         lift = !lifted;
         setAxle = true;
         if (isTrailerLift != true)
@@ -77,6 +79,7 @@ public sealed partial class WheelInfo
 
         if (!setSprings)
         {
+            Sound?.extras.liftAxle.Switch(false);
             setAxle = false;
             lifted = lift;
             OfferButton(!(isTaglift && hasTrailer));

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Sound;
 
 namespace FifthWheel.Game.Vehicle.Driving;
 
@@ -21,6 +22,9 @@ public sealed partial class WheelInfo : Component
     private bool isTrailerSpringUpdate;
     private float springPercentage;
     private bool setSprings;
+    private Routine? bumpsReturning;
+
+    private TruckAudio? Sound => Node.Get<TruckController>()?.truckAudio;
 
     /// <summary>Applies the suspension setting without a blend.</summary>
     public void UpdateNow()
@@ -59,10 +63,14 @@ public sealed partial class WheelInfo : Component
 
         if (setAxle)
             MoveLiftAxle(blend);
+        if (!setSprings)
+            SetBumpVolume();
     }
 
     private void UpdateSprings(bool isTrailerUpdate, bool instant)
     {
+        bumpsReturning?.Stop();
+        Sound?.MuteBumps(true);
         foreach (var group in springs)
         {
             if (isTrailerUpdate && hasTrailer && group.isRear)
@@ -77,13 +85,13 @@ public sealed partial class WheelInfo : Component
             }
         }
 
-        if (!instant)
-        {
-            springPercentage = 0;
-            isTrailerSpringUpdate = isTrailerUpdate;
-            setSprings = true;
-        }
+        if (instant)
+            SetBumpVolume();
+        else
+            (springPercentage, isTrailerSpringUpdate, setSprings) = (0, isTrailerUpdate, true);
     }
+
+    private void SetBumpVolume() => bumpsReturning = After(0.5f, () => Sound?.MuteBumps(false));
 
     private void SetSpringRate(SpringSetting group)
     {

@@ -21,9 +21,36 @@ public sealed partial class TruckAudio
     private WheelAudioData[] audioData = [];
     private float skidRatio;
     private float offroadSpeed;
+    private float prevSteer;
+    private float steeredAt = float.NegativeInfinity;
+    private float wheelTurningTime;
 
     /// <summary>While the springs are being retuned, their forces jump without any bump in the road.</summary>
     public void MuteBumps(bool areMuted) => (wheels.bumpMinVolume, wheels.bumpMaxVolume) = areMuted ? (0, 0) : (0.2f, 0.7f);
+
+    /// <summary>Steering is heard at a crawl, and takes up where it left off.</summary>
+    public void SoundSteering(float steer, float kph)
+    {
+        // Slow steering moves far enough only every few frames, and must not stutter for that.
+        const float heldSeconds = 0.08f;
+        if (kph < 3 && Math.Abs(steer - prevSteer) > 0.005f)
+            (prevSteer, steeredAt) = (steer, Time.Now);
+
+        var isTurning = Time.Now - steeredAt < heldSeconds;
+        if (wheels.wheelTurning is not { } source || source.IsPlaying == isTurning)
+            return;
+
+        if (isTurning)
+        {
+            source.Seconds = wheelTurningTime;
+            source.KeepPlaying();
+        }
+        else
+        {
+            wheelTurningTime = source.Seconds;
+            source.Stop();
+        }
+    }
 
     private void CreateTireSources()
     {

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Streaming;
@@ -17,6 +18,7 @@ public sealed class CityArea : Component, ITriggerListener
 
         entered = true;
         Prefs.CurrentCity = cityName;
+        EnvironmentSounds.Current?.SetSounds(isInCity: true);
     }
 
     public void OnTriggerExit(Collider other)
@@ -37,5 +39,6 @@ public sealed class CityArea : Component, ITriggerListener
             return;
 
         Prefs.CurrentCity = "";
+        EnvironmentSounds.Current?.SetSounds(isInCity: false);
     }
 }
