@@ -26,6 +26,8 @@ public sealed class CourseFollower(Course course)
 
     public bool HasArrived => Station >= course.Length - 0.5f;
 
+    private static float RearAxle => Array.Find(SceneRegistry.vehicle.axles, axle => axle.isDriven)!.leftWheel.Node.LocalPosition.Z;
+
     /// <summary>Takes one look. With a reverse gear engaged, the course is followed backwards.</summary>
     public (float Steer, float Pedals) Look(float mostKph = float.MaxValue)
     {
@@ -39,21 +41,28 @@ public sealed class CourseFollower(Course course)
         return (Steer(pose, speed, truck.gear < 0), Pedals(wantedKph, 3.6f * speed));
     }
 
-    private static float Pedals(float wantedKph, float kph) =>
+    internal static float Pedals(float wantedKph, float kph) =>
         wantedKph < 0.5f ? -1 : Math.Clamp(wantedKph > kph ? (wantedKph - kph) / 2 : Math.Min(0, wantedKph + 1 - kph) / 8, -1, 1);
 
     /// <summary>The curvature of the circle that leaves a pose straight ahead and passes through a point; positive to the right.</summary>
-    private static float ArcTo(Pose from, Vector3 goal)
+    internal static float ArcTo(Pose from, Vector3 goal)
     {
         var toGoal = from.ToLocal(goal).Plan();
         return 2 * toGoal.X / toGoal.LengthSquared();
     }
 
-    private float Steer(Pose truck, float speed, bool isReversing)
+    /// <summary>The steer value that takes the rear axle round a curvature.</summary>
+    internal static float SteerFor(float curvature, float speed)
     {
         var vehicle = SceneRegistry.vehicle;
-        var front = vehicle.axles[0].leftWheel.Node.LocalPosition.Z;
-        var rear = Array.Find(vehicle.axles, axle => axle.isDriven)!.leftWheel.Node.LocalPosition.Z;
+        var wheelbase = vehicle.axles[0].leftWheel.Node.LocalPosition.Z - RearAxle;
+        var degrees = MathF.Atan(curvature * wheelbase) * Calc.RadiansToDegrees * (1 + Understeer * speed * speed);
+        return Math.Clamp(degrees / (vehicle.steering.maxSteerAngle * vehicle.steering.ReachAt(speed)), -1, 1);
+    }
+
+    private float Steer(Pose truck, float speed, bool isReversing)
+    {
+        var rear = RearAxle;
         var goal = course.At(Station + 6 + 0.7f * speed);
         var curvature = ArcTo(truck with { Position = truck.ToWorld(Vector3.UnitZ * rear) }, goal);
 
@@ -65,8 +74,7 @@ public sealed class CourseFollower(Course course)
             curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * Firmness;
         }
 
-        var degrees = MathF.Atan(curvature * (front - rear)) * Calc.RadiansToDegrees * (1 + Understeer * speed * speed);
-        return Math.Clamp(degrees / (vehicle.steering.maxSteerAngle * vehicle.steering.ReachAt(speed)), -1, 1);
+        return SteerFor(curvature, speed);
     }
 
     private Pose OnCourse(float station) => new(course.At(station), Rotations.Look(course.At(station + 2) - course.At(station - 2)));
