@@ -18,7 +18,7 @@ public sealed class OnTheRoadTests : Drives
             Items =
             [
                 Bar("Flagpole", "Tall"),
-                Bar("HiBar", "Single", ("Lamp1", "LedStrobe"), ("Nowhere", "H500"), ("Corner1", "BeaconLight")),
+                Bar("HiBar", "Single", ("Lamp1", "LedStrobe"), ("Nowhere", "H500"), ("Corner1", "BeaconLight"), ("Corner2", "AirHorn")),
                 Bar("MultiBar", "Double", ("Lamp1", "H500"), ("Lamp4", "H500")),
             ],
         });
@@ -27,6 +27,7 @@ public sealed class OnTheRoadTests : Drives
         var truck = SceneRegistry.truck;
 
         Assert.Null(Scene.FindComponent<LoadTruck>());
+        Assert.Equal("AirHorn", SceneRegistry.truckController.truckAudio!.extras.horn.Clip!.Name);
         Assert.Equal(
             ["DriverFigure", "Glass", "Lights", "TGA-2002"],
             truck.Require("Cabin/Container").Children.Select(child => child.Name).Order());

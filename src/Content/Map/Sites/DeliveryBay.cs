@@ -1,5 +1,5 @@
-using FifthWheel.Content.Career;
 using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Sounds;
 using FifthWheel.Game.Vehicle.Trailers;
 using FifthWheel.Platform.Physics;
 
@@ -21,7 +21,7 @@ internal static class DeliveryBay
     {
         var bay = new Node(name) { LocalPose = back.ToWorld(new Pose(Vector3.Zero, 90)), Active = false };
         var inner = Place(bay, new Node("Collider").With(new BoxCollider { IsTrigger = true }), StandardLength / -1.7f, 2);
-        inner.With(new ParkTrailer(), CareerSounds.Source(CareerSounds.Star));
+        inner.With(new ParkTrailer(), InterfaceSounds.Source(InterfaceSounds.Parked));
         inner.LocalScale = new Vector3(3.8f, 4, StandardLength);
         bay.AddChild("Outer", new Vector3(-22, 2, 0))
             .With(new BoxCollider { IsTrigger = true, Size = new Vector3(48, 6, 44) }, new ParkTrailer { isOuter = true });

@@ -55,7 +55,7 @@ internal sealed class Band(Wave[] ears, float beatsPerMinute)
         Parallel.ForEach(ears, ear =>
         {
             var bright = ear.Copy().HighPass(280);
-            ear.Add(bright, gain: -1).Add(bright.Reverb(1.9f, 0.3f, dullHertz: 6000)).Saturate(0.6f);
+            ear.Add(bright, gain: -1).Add(bright.Reverb(1.9f, 0.3f, dullHertz: 6000)).Saturate(0.45f);
         });
         return ears;
     }

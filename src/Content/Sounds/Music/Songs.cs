@@ -13,7 +13,7 @@ public static class Songs
     private static readonly Band.Player Keys = new(Piano, 0.06f, Pan: 0.45f);
     private static readonly Band.Player Pad = new(Strings, 0.05f);
     private static readonly Band.Player Bassist = new(Bass, 0.25f);
-    private static readonly Band.Player LeadPiano = new(Piano, 0.23f, Pan: 0.1f, Echo: 0.2f);
+    private static readonly Band.Player LeadPiano = new(Piano, 0.2f, Pan: 0.1f, Echo: 0.2f);
     private static readonly Band.Player LeadGuitar = new(Guitar, 0.27f, Pan: 0.1f, Echo: 0.22f);
     private static readonly Band.Player Chimes = new(Bell, 0.1f, Pan: 0.3f, Echo: 0.3f);
 
@@ -24,7 +24,7 @@ public static class Songs
         ["D/F#"] = "F#2 A2 F#3 A3 D4 F#4",
         ["Em"] = "E2 B2 E3 B3 D4 G4",
         ["F#m"] = "F#2 C#2 F#3 A3 C#4 E4",
-        ["G"] = "G1 D2 G3 B3 D4 F#4",
+        ["G"] = "G1 D2 G3 B3 D4 G4",
         ["A"] = "A1 E2 E3 A3 C#4 E4",
         ["Asus"] = "A1 E2 E3 A3 D4 E4",
         ["A/C#"] = "C#2 E2 E3 A3 C#4 E4",
@@ -53,7 +53,7 @@ public static class Songs
     private static readonly int[] Picking = [0, 2, 1, 3, 0, 2, 3, 1];
 
     public static AudioClip Menu { get; } =
-        Synth.Stereo("MenuMusic", Form.Sum(section => section.Bars.Length) * 240 / Tempo, isLoop: true, level: -17, ears =>
+        Synth.Stereo("MenuMusic", Form.Sum(section => section.Bars.Length) * 240 / Tempo, isLoop: true, level: -18.5f, ears =>
         {
             var (band, at) = (new Band(ears, Tempo), 0);
             foreach (var section in Form)

@@ -12,11 +12,11 @@ public static class AirSounds
         .Add(wave.Clang(260, 1500, 0.025f), at: wave.Between(0.09f, 0.13f), gain: 0.5f)
         .Add(Vent(wave, 0.04f, 2600), at: wave.Between(0.18f, 0.24f), gain: 0.5f));
 
-    public static AudioClip[] Brake { get; } = Takes(3, "BrakeAir", 1.5f, peak: -8, wave =>
+    public static AudioClip[] Brake { get; } = Takes(3, "BrakeAir", 1.5f, peak: -10, wave =>
         wave.Add(Vent(wave, wave.Between(0.16f, 0.24f), wave.Between(2400, 3300))).Reverb(0.6f, 0.2f));
 
     /// <summary>The dryer blows off with a crack, and then bleeds for a while.</summary>
-    public static AudioClip[] Dryer { get; } = Takes(2, "Dryer", 2.6f, peak: -7, wave => wave
+    public static AudioClip[] Dryer { get; } = Takes(2, "Dryer", 2.6f, peak: -8, wave => wave
         .Add(Vent(wave, 0.07f, wave.Between(1900, 2400))).Add(wave.Thump(120, 0.02f), gain: 0.5f)
         .Add(Vent(wave, 0.45f, 4200), at: 0.04f, gain: 0.22f).Reverb(0.7f, 0.25f));
 

@@ -68,7 +68,7 @@ internal sealed record DieselModel(string Name, (float Strength, float Lag)[] Cy
     public Wave Knock(Wave wave, Stroke[] strokes)
     {
         var block = new Wave(0, isLoop: false, new Random(Synth.SeedOf(Name)));
-        var own = Array.ConvertAll(Cylinders, _ => block.Clang(BlockHertz, 8 * BlockHertz, 0.011f, modes: 22) * block.Between(0.75f, 1.1f));
+        var own = Array.ConvertAll(Cylinders, _ => block.Clang(BlockHertz, 8 * BlockHertz, 0.009f, modes: 22) * block.Between(0.75f, 1.1f));
         var knock = wave.Blank();
         foreach (var stroke in strokes)
         {

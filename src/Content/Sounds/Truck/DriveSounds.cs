@@ -8,8 +8,8 @@ namespace FifthWheel.Content.Sounds.Truck;
 public static class DriveSounds
 {
     /// <summary>The blades' whistle, over the rush of the intake.</summary>
-    public static AudioClip Turbo { get; } = Loop("Turbo", 3, rms: -30, wave =>
-        wave.Breath(2750, 160) * 0.55f + wave.Tone(2750, 1, 0.15f).Flutter(8, 0.4f) * 0.35f + wave.Hiss(1100, 4200) * 0.7f);
+    public static AudioClip Turbo { get; } = Loop("Turbo", 3, rms: -28.5f, wave =>
+        wave.Breath(2750, 160) * 0.55f + wave.Tone(2750, 1, 0.15f).Flutter(8, 0.4f) * 0.45f + wave.Hiss(1100, 4200) * 0.7f);
 
     /// <summary>Gas forced past the flap in the pipe. It has no note, since its pitch follows the revs only loosely.</summary>
     public static AudioClip EngineBrake { get; } = Loop("EngineBrake", 3, rms: -27, wave =>

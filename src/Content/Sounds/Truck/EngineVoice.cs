@@ -26,9 +26,9 @@ public sealed class EngineVoice
 
     private static readonly Group[] Groups =
     [
-        new(Engine.Type.Load, MixerGroups.Load, IdleRms: -25, TopRms: -21.5f, Load: 0.8f, Exhaust: 0.7f, Knock: 0.65f, Machinery: 0.25f),
+        new(Engine.Type.Load, MixerGroups.Load, IdleRms: -23.5f, TopRms: -20, Load: 0.8f, Exhaust: 0.7f, Knock: 0.65f, Machinery: 0.25f),
         new(Engine.Type.Unload, MixerGroups.Unload, IdleRms: -24, TopRms: -23.5f, Load: 0.15f, Exhaust: 1, Knock: 0.58f, Machinery: 0.22f),
-        new(Engine.Type.Exhaust, MixerGroups.Exhaust, IdleRms: -24, TopRms: -21, Load: 1, Exhaust: 1, Knock: 0, Machinery: 0),
+        new(Engine.Type.Exhaust, MixerGroups.Exhaust, IdleRms: -23, TopRms: -20, Load: 1, Exhaust: 1, Knock: 0, Machinery: 0),
         new(Engine.Type.NoFuel, MixerGroups.NoFuel, IdleRms: -33, TopRms: -27, Load: 0, Exhaust: 0.6f, Knock: 0, Machinery: 1),
     ];
 
@@ -39,7 +39,7 @@ public sealed class EngineVoice
     {
         this.model = model;
         ladders = Array.ConvertAll(Groups, group => Array.ConvertAll(LayerRpm, rpm => Layer(group, rpm)));
-        Start = Shot($"{model.Name}Start", 5.5f, peak: -7, Starting);
+        Start = Shot($"{model.Name}Start", 5.5f, peak: -7.5f, Starting);
         BadStart = Shot($"{model.Name}BadStart", 2.2f, peak: -10, wave => Cranking(wave, Glide((0, 90), (0.2f, 170), (1.5f, 130), (1.9f, 0)), 1.55f));
         Stop = Shot($"{model.Name}Stop", 2.4f, peak: -11, Stopping);
     }
@@ -93,7 +93,7 @@ public sealed class EngineVoice
         var fired = model.Strokes(wave, rpm).Where(stroke => stroke.Time > FiresAt).ToArray();
         var running = Running(wave, Groups[(int)Engine.Type.Unload] with { Load = 0.4f }, fired, rpm)
             .Shape((FiresAt - 0.05f, 0), (FiresAt, 1.7f), (RunsAt + 0.15f, 1.6f), (2.1f, 0.95f), (3.1f, 0.72f), (4.1f, 0.42f), (5.5f, 0));
-        return running + Cranking(wave, rpm, RunsAt - 0.12f) * 2;
+        return (running + Cranking(wave, rpm, RunsAt - 0.12f) * 1.7f).Saturate(0.13f);
     }
 
     /// <summary>The starter labours against each compression and races after it.</summary>

@@ -82,6 +82,7 @@ public sealed partial class UIButtons
         {
             if (SceneRegistry.toolkit.EngagedGear < 0)
                 controller.LightReverseLamps(true);
+            SceneRegistry.CoupledTrailer?.PlayDelayedAir();
         }
         else
         {

@@ -15,6 +15,14 @@ public sealed partial class TrailerController
     /// <summary>Coupled with the engine off: the air lines hiss when it starts.</summary>
     public bool playAirLater;
 
+    /// <summary>The engine has started, and has air to give to a trailer that was coupled without.</summary>
+    public void PlayDelayedAir()
+    {
+        if (playAirLater)
+            trailerAudio.connectAir.Play();
+        playAirLater = false;
+    }
+
     private readonly TrailerGuide guide = new();
 
     /// <summary>While coupled, the legs are still on their way up. After a detach, they are down.</summary>

@@ -14,7 +14,7 @@ public sealed class InterfaceClicks : Component
     private void Click(Control control)
     {
         // The cab's switches have a sound of their own.
-        if (control.Node.GetAbove<UIButtons>() is null)
+        if (control.Node.GetAbove<UIButtons>() is null && control.Node.Parent?.Name != "MidButtons")
             Node.Require<AudioSource>().Play();
     }
 }
