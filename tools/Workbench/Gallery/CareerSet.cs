@@ -1,5 +1,6 @@
 using FifthWheel.Game.Career.Delivery;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Workbench.Hosting;
@@ -38,6 +39,7 @@ public sealed class CareerSet : IGallerySet
         foreach (var level in new[] { 8, 40, 143 })
         {
             (Prefs.Level, Prefs.CurrentCity) = (level, "");
+            Scene.Require("UI").Require<Pause>("Pause").isSet = false;
             Show($"rank-{level}", () => game.Tap(Key.Escape));
             game.Tap(Key.Escape);
         }

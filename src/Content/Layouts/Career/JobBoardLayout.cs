@@ -62,5 +62,5 @@ internal sealed class JobBoardLayout : IContentPack
             Box("Overweight", Theme.Danger, 18).At(Align.BottomRight, Padding, 28, 190, 36).Hidden().Holding(
                 Text("Text", "JobHeavy", Theme.Caption with { Size = 17, Color = Color.White }).Centered().Inset(10, 0, 10, 0)))
             .AlongRight(0, ListWidth - 430))
-        .With(new Button()).AlongTop(0, RowHeight).Hidden();
+        .With(new Button()).AlongTop(0, RowHeight).PivotedAt(Align.Top).Hidden();
 }

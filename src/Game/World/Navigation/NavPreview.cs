@@ -13,6 +13,7 @@ public sealed class NavPreview : Component
 
     private const float CityView = 200;
     private const float PathWidth = 5;
+    private const float RouteLabelScale = 0.75f;
 
     /// <summary>The arrow crosses its path in eight seconds, and rests at the end for twice as long.</summary>
     private const float ArrowRate = 0.12f, ArrowCycle = 3;
@@ -137,7 +138,7 @@ public sealed class NavPreview : Component
 
         var (fromPos, toPos) = (PinOf(from), PinOf(to));
         var span = Vector2.Abs(toPos - fromPos);
-        SetPins(from, to, textSize: 85 - Math.Clamp((int)span.Length() / 12, 20, 60));
+        SetPins(from, to, textSize: RouteLabelScale * (85 - Math.Clamp((int)span.Length() / 12, 20, 60)));
         Frame((fromPos + toPos) / 2, span.Y > span.X ? span.Y / 1.2f : span.X / 1.4f);
         if (!animateArrow)
             UpdatePosition();
