@@ -2,6 +2,7 @@ using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Game.Vehicle.Trailers;
+using FifthWheel.Game.World.Traffic;
 using FifthWheel.Game.World.Triggers;
 using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Physics;
@@ -38,6 +39,9 @@ public static class SceneRegistry
     public static SkyValues skyValues { get; set; } = null!;
 
     public static FollowPlayer followPlayer { get; set; } = null!;
+
+    /// <summary>The traffic pool under "Misc/FollowPlayer".</summary>
+    public static TrafficSpawner? trafficSpawner { get => field.OrNull(); set; }
 
     /// <summary>The current job's trailer.</summary>
     public static TrailerController? trailer { get => field.OrNull(); set; }
