@@ -1,5 +1,3 @@
-using FifthWheel.Platform.Scenes;
-
 namespace FifthWheel.Game.World.Traffic;
 
 /// <summary>The pool of traffic cars that follows the truck and sets cars onto the lanes around it.</summary>
