@@ -8,11 +8,12 @@ public sealed partial class Arguments
 {
     private readonly List<string> words = [];
     private readonly Dictionary<string, string> options = [];
+    private readonly Dictionary<string, bool> takesValue;
 
     /// <exception cref="UsageException">An option is unknown or lacks its value.</exception>
     public Arguments(string usage, IEnumerable<string> commandLine)
     {
-        var takesValue = OptionInUsage().Matches(usage).ToDictionary(m => m.Groups["name"].Value, m => m.Groups["value"].Success);
+        takesValue = OptionInUsage().Matches(usage).ToDictionary(m => m.Groups["name"].Value, m => m.Groups["value"].Success);
         var rest = new Queue<string>(commandLine);
         while (rest.TryDequeue(out string? word))
         {
@@ -34,9 +35,13 @@ public sealed partial class Arguments
 
     public string Required(int index, string name) => Optional(index) ?? throw new UsageException($"{name} is missing");
 
-    public bool Has(string option) => options.ContainsKey(option);
+    public bool Has(string option) => options.ContainsKey(Listed(option));
 
-    public string? Text(string option) => options.GetValueOrDefault(option);
+    public string? Text(string option) => options.GetValueOrDefault(Listed(option));
+
+    /// <summary>A verb that asks for an option its usage lacks would never see it given, so that is a fault of the verb.</summary>
+    private string Listed(string option) =>
+        takesValue.ContainsKey(option) ? option : throw new ArgumentException($"the usage has no option {option}", nameof(option));
 
     /// <summary>The option's value as a number, or the fallback when the option was not given.</summary>
     public T Number<T>(string option, T fallback)

@@ -18,10 +18,10 @@ public sealed class DeliverVerb : IVerb
 
     public void Run(Arguments arguments, Report report)
     {
-        var (seed, load) = (arguments.Number("seed", 1), arguments.Text("load"));
-        var routes = arguments.Has("all") ? Journey.All : [Route(arguments.Text("from") ?? "Munich", arguments.Text("to"))];
+        var (seed, load) = (arguments.Number("--seed", 1), arguments.Text("--load"));
+        var routes = arguments.Has("--all") ? Journey.All : [Route(arguments.Text("--from") ?? "Munich", arguments.Text("--to"))];
         List<Delivery> deliveries = [];
-        var processes = new ParallelOptions { MaxDegreeOfParallelism = arguments.Number("processes", Math.Max(1, Environment.ProcessorCount / 2)) };
+        var processes = new ParallelOptions { MaxDegreeOfParallelism = arguments.Number("--processes", Math.Max(1, Environment.ProcessorCount / 2)) };
         if (routes.Count == 1)
             Attempt(routes[0], () => Delivery.Play(routes[0].From, routes[0].To, seed, load));
         else
@@ -37,7 +37,7 @@ public sealed class DeliverVerb : IVerb
         report.Add("worst_trailer_damage", deliveries.Max(delivery => delivery.TrailerDamage));
         report.Add("mean_pay", deliveries.Average(delivery => delivery.Paid));
         report.Add("slowest_pace", deliveries.Min(delivery => delivery.Pace), "times real speed");
-        if (arguments.Has("record"))
+        if (arguments.Has("--record"))
             report.Add(RecordKey, JsonSerializer.Serialize(deliveries[0]));
 
         void Attempt(Journey route, Func<Delivery> play) => report.Guard($"{route.From} > {route.To}", () =>
