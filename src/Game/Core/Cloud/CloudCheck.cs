@@ -18,7 +18,8 @@ internal static class CloudCheck
             return false;
         if (!profiles.SequenceEqual(data.pmdSsdjgzxw.Select(profile => profile.ID)))
             return false;
-        if (profiles.Count == 0 ? data.CurrentProfile != 0 : !profiles.Contains(data.CurrentProfile))
+        // The panel saves only where there is a profile, so a record without one is no save of ours.
+        if (profiles.Count == 0 || !profiles.Contains(data.CurrentProfile))
             return false;
         return data.pmdSsdjgzxw.TrueForAll(IsWhole);
     }
