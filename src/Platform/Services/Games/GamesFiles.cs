@@ -29,14 +29,14 @@ internal sealed class AchievementRecord
     public DateTime? UnlockedAt;
 }
 
-/// <summary>A saved game's file: its description and the bytes, which are none until the first commit.</summary>
+/// <summary>A saved game's file: its description and the bytes in base 64, which are none until the first commit.</summary>
 internal sealed class SaveFile
 {
     public string Name = "";
     public string Description = "";
     public double PlayedSeconds;
     public DateTime Modified;
-    public byte[]? Data;
+    public string? Data;
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = true)]

@@ -22,9 +22,17 @@ internal sealed class LocalSavedGames(LocalGamesService service) : ISavedGames
     });
 
     public void Read(SavedGame game, Action<SavedGameStatus, byte[]?> done) => Work(done, () =>
-        LocalGamesService.ReadFile(PathOf(game.Name), GamesJson.Default.SaveFile) is { } file
-            ? (SavedGameStatus.Success, file.Data)
-            : (SavedGameStatus.BadData, null));
+    {
+        if (LocalGamesService.ReadFile(PathOf(game.Name), GamesJson.Default.SaveFile) is not { } file)
+            return (SavedGameStatus.BadData, null);
+        if (file.Data is null)
+            return (SavedGameStatus.Success, null);
+
+        var bytes = new byte[file.Data.Length * 3 / 4];
+        return Convert.TryFromBase64String(file.Data, bytes, out int length)
+            ? (SavedGameStatus.Success, bytes[..length])
+            : (SavedGameStatus.BadData, null);
+    });
 
     public void Commit(SavedGame game, SavedGameChange change, byte[] data, Action<SavedGameStatus, SavedGame?> done) => Work(done, () =>
     {
@@ -34,7 +42,7 @@ internal sealed class LocalSavedGames(LocalGamesService service) : ISavedGames
             Description = change.Description ?? game.Description,
             PlayedSeconds = (change.PlayedTime ?? game.PlayedTime).TotalSeconds,
             Modified = DateTime.UtcNow,
-            Data = data,
+            Data = Convert.ToBase64String(data),
         };
         Write(file);
         return (SavedGameStatus.Success, Describe(file));
