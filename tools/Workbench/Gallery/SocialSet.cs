@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
@@ -18,6 +19,7 @@ internal sealed class SocialSet : IGallerySet
         (Prefs.CompletedJobs, Prefs.DistanceDriven, Prefs.MoneyEarnt) = (1, 436, 5210);
         game.LoadScene(SceneNames.Menu);
         game.Until(() => SocialTools.IsSignedIn);
+        Settle("menu-no-scores");
         SocialTools.UpdateScore();
         SocialTools.CheckJobCompleteAchievements();
         game.Run(0.5f);
@@ -39,6 +41,17 @@ internal sealed class SocialSet : IGallerySet
         game.Click("Leaderboards/Dialog/Close");
         game.Click("LeaderBoard/Title/Achievements");
         Settle("achievements");
+        game.Click("Achievements/Dialog/Close");
+
+        foreach (string language in (string[])["de", "fr", "cs"])
+        {
+            Locale.Language = language;
+            game.Click("LeaderBoard/Title/All");
+            Settle($"menu-week-{language}");
+        }
+
+        game.Click("Header/Cloud");
+        Settle("cloud-czech");
 
         void Settle(string name)
         {

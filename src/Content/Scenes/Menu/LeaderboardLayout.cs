@@ -13,22 +13,27 @@ internal static class LeaderboardLayout
 {
     private const float RowWidth = 820;
     private const float RowHeight = 68;
-    private const float TabWidth = 170;
+    private const float TabWidth = 210;
+    private const float TabsLeft = 128;
+
+    // Where the top row begins, as the menu places it.
+    private const float FirstRowLeft = 320;
 
     public static Node Build(WelcomeButtons buttons) => Group("LeaderBoard",
         Group("Title",
-            Tab("Me", "LeaderboardAroundMe", WelcomeButtons.ChosenTab, Color.White).At(Align.Left, 0, 0, TabWidth, 56)
+            IconButton("Achievements", IconKind.TrophyOutline, "SocialAchievements").Tinted(Theme.Glass)
+                .At(Align.Left, 0, 0, 56, 56).OnClick(() => buttons.Button("ShowAchievements")),
+            IconButton("Show", IconKind.Podium, "LeaderboardShowAll").Tinted(Theme.Glass)
+                .At(Align.Left, 64, 0, 56, 56).OnClick(() => buttons.Button("ShowLeaderboard")),
+            Tab("Me", "LeaderboardAroundMe", WelcomeButtons.ChosenTab, Color.White).At(Align.Left, TabsLeft, 0, TabWidth, 56)
                 .OnClick(() => buttons.Button("LeaderboardMe")),
             Tab("All", "LeaderboardThisWeek", WelcomeButtons.OtherTab, WelcomeButtons.OtherTabText)
-                .At(Align.Left, TabWidth + 10, 0, TabWidth, 56).OnClick(() => buttons.Button("LeaderboardTop")),
-            IconButton("Show", IconKind.Podium, "LeaderboardShowAll").Tinted(Theme.Glass)
-                .At(Align.Left, 2 * TabWidth + 20, 0, 56, 56).OnClick(() => buttons.Button("ShowLeaderboard")),
-            IconButton("Achievements", IconKind.TrophyOutline, "SocialAchievements").Tinted(Theme.Glass)
-                .At(Align.Left, 2 * TabWidth + 86, 0, 56, 56).OnClick(() => buttons.Button("ShowAchievements")))
-            .At(Align.TopLeft, 320, 0, 500, 56),
-        Text("Heading", "LeaderboardDistance", Theme.Caption with { Color = Theme.Bright }).Shadowed().At(Align.TopLeft, 322, 66, 500, 30),
+                .At(Align.Left, TabsLeft + TabWidth + 10, 0, TabWidth, 56).OnClick(() => buttons.Button("LeaderboardTop")))
+            .At(Align.TopLeft, FirstRowLeft - TabsLeft, 0, TabsLeft + 2 * TabWidth + 10, 56),
+        Text("Heading", "LeaderboardDistance", Theme.Caption with { Color = Theme.Bright }).Shadowed()
+            .At(Align.TopLeft, FirstRowLeft + 2, 66, 500, 30),
         Group("Loading", Value("Text", "", Theme.Small with { Color = Theme.Bright }).Shadowed())
-            .At(Align.Left, 322 + 160, 30, 360, 40),
+            .At(Align.TopLeft, FirstRowLeft + 12, 108, 460, 40),
         Group("Items"),
         Row().Hidden()).At(Align.Right, 0, 0, 860, 720);
 
