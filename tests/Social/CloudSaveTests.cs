@@ -95,6 +95,12 @@ public sealed class CloudSaveTests : IDisposable
             loaded++;
             CloudSave.Apply(data);
             AssertPlayable();
+            if (loaded <= 3)
+            {
+                game.LoadScene(SceneNames.Menu);
+                game.Run(1);
+            }
+
             Store.Close();
             File.WriteAllBytes(saveFile, original);
             Store.Open(game.DataDirectory);

@@ -41,6 +41,8 @@ internal static class CloudCheck
             return false;
         if (profile.Time < 0 || profile.LastSleep < 0 || profile.Time > DateTime.MaxValue.Ticks || profile.LastSleep > DateTime.MaxValue.Ticks)
             return false;
+        if (profile.Level < 1 || profile.Xp < 0 || profile.WashTickets < 0 || profile.CompletedJobs < 0 || profile.DistanceDriven < 0)
+            return false;
 
         return profile.Trucks.TrueForAll(pair => pair.Truck is not { } truck || IsSafe(truck, garages))
             && profile.TruckDetails.TrueForAll(pair => pair.TruckDetail is not { } detail || detail.Skin == "" || IsPlainName(detail.Skin))

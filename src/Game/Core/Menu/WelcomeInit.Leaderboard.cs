@@ -82,9 +82,7 @@ public sealed partial class WelcomeInit
             return;
         }
 
-        foreach (Node row in usersContainer.Require("Items").Children.ToList())
-            row.Destroy();
-
+        ClearRows();
         bool aroundMe = kind == PlayerKind;
         service.LoadScores(SocialTools.IdOf(SocialTools.DistanceBoard), aroundMe ? ScoreStart.AroundPlayer : ScoreStart.Top,
             ScoresAsked, aroundMe ? ScoreSpan.AllTime : ScoreSpan.Week, scores =>
@@ -110,8 +108,10 @@ public sealed partial class WelcomeInit
             });
     }
 
+    // Quick tab changes leave earlier requests running; the rows of whichever answers last are the ones shown.
     private void ShowScores(IReadOnlyList<Score> scores, IReadOnlyList<GamesUser> users, string myId)
     {
+        ClearRows();
         Node items = usersContainer.Require("Items");
         for (int i = 0; i < Math.Min(scores.Count, RowsShown); i++)
         {
@@ -136,6 +136,15 @@ public sealed partial class WelcomeInit
                 row.Require<Image>().Color = OwnRow;
                 row.Require<Image>("Km").Color = OwnDistance;
             }
+        }
+    }
+
+    private void ClearRows()
+    {
+        foreach (Node row in usersContainer.Require("Items").Children)
+        {
+            row.Name = "Gone";
+            row.Destroy();
         }
     }
 
