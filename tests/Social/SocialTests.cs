@@ -53,6 +53,30 @@ public sealed class SocialTests : IDisposable
         Assert.Null(Scene.Find("LeaderBoard/Items/User1"));
     }
 
+    [Fact]
+    public void AFolderThatCannotBeMadeLeavesThePlayerSignedOutAndNothingIsSent()
+    {
+        PreparedSave.Career();
+        string blocked = Path.Combine(game.DataDirectory, "blocked");
+        File.WriteAllText(blocked, "");
+        Prefs.GamesFolder = Path.Combine(blocked, "Games");
+        game.LoadScene(SceneNames.Menu);
+        game.Run(1);
+
+        Assert.False(SocialTools.IsSignedIn);
+        Assert.Equal("ErrorLoadingLeaderboard", Scene.Require<Label>("LeaderBoard/Loading/Text").Term);
+        Prefs.CompletedJobs = 1;
+        SocialTools.CheckJobCompleteAchievements();
+        game.Run(0.5f);
+        Assert.False(Prefs.IsReported(Achievement.FirstJob));
+
+        game.Click("Header/Cloud");
+        game.Click("CloudSave/Save");
+        Assert.Equal("Please sign in first!", Scene.Require<Label>("CloudSave/Message/Text").Text);
+        Assert.True(Scene.Require("CloudSave/Message/Ok").Active);
+        Assert.False(Directory.Exists(Prefs.GamesFolder));
+    }
+
     [Theory]
     [InlineData(0, 999, 2, 199_999f)]
     [InlineData(0, 9_999, 0, 0f, Achievement.Km1000)]
