@@ -1,3 +1,5 @@
+using FifthWheel.Platform.Services.Games;
+
 namespace FifthWheel.Platform.Hosting;
 
 /// <summary>The running program and the computer it runs on.</summary>
@@ -19,8 +21,12 @@ public static class App
 
     internal static IDevice Device => hostDevice ?? throw new InvalidOperationException("No host has started the program.");
 
-    /// <summary>For hosts, before the first frame.</summary>
-    public static void Start(IDevice device, bool isDevelopment) => (hostDevice, IsDevelopment, IsQuitting) = (device, isDevelopment, false);
+    /// <summary>For hosts, before the first frame. Nobody is signed in to the games service yet.</summary>
+    public static void Start(IDevice device, bool isDevelopment)
+    {
+        (hostDevice, IsDevelopment, IsQuitting) = (device, isDevelopment, false);
+        GamesService.Reset();
+    }
 
     /// <summary>Ends the program after this frame. Components hear of it and the store is written.</summary>
     public static void Quit() => IsQuitting = true;

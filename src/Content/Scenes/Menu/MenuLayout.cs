@@ -1,5 +1,6 @@
 using FifthWheel.Content.Layouts;
 using FifthWheel.Content.Layouts.Art;
+using FifthWheel.Content.Layouts.Social;
 using FifthWheel.Game.Core.Menu;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Input;
@@ -19,14 +20,17 @@ internal static class MenuLayout
     {
         var buttons = new WelcomeButtons();
         var profiles = new ProfileOperations { profileImages = Portraits.All, companyLogos = CompanyLogos.All };
+        Node cloud = CloudLayout.Build();
         return Screen("Canvas",
             Shape("Shade", Shapes.FadeRight, Theme.Backdrop.WithAlpha(0.92f)).AlongLeft(0, 1000),
             Picture("Logo", Wordmark.Logo).At(Align.TopLeft, Edge, 64, 434, 140),
             Actions(buttons).At(Align.Left, Edge, 0, ColumnWidth, 520),
-            Header(buttons, profiles).AlongTop(Theme.Margin, 112, Edge),
+            LeaderboardLayout.Build(buttons),
+            Header(buttons, profiles, cloud).AlongTop(Theme.Margin, 112, Edge),
             Social(buttons).At(Align.BottomLeft, Edge, FooterHeight + 2 * Theme.Margin - 24, ColumnWidth, 56),
             Group("Footer", Company()).AlongBottom(Theme.Margin, FooterHeight, Edge),
             Value("Version", "", Theme.Small with { Size = 19 }).Aligned(Align.Right).At(Align.BottomRight, Edge + 8, 10, 200, 30),
+            cloud,
             ProfileLayout.Build(profiles),
             LoadingLayout.Build().With(new Appear()).Hidden()).With(buttons);
     }
@@ -46,9 +50,11 @@ internal static class MenuLayout
         return button.Sized(ColumnWidth, height);
     }
 
-    private static Node Header(WelcomeButtons buttons, ProfileOperations profiles) => Group("Header",
+    private static Node Header(WelcomeButtons buttons, ProfileOperations profiles, Node cloud) => Group("Header",
         DropList("Language", IconKind.Web).Tinted(Theme.Glass).At(Align.TopRight, 540, 0, 260, 64)
             .OnPick(_ => buttons.ChangeLanguage()),
+        IconButton("Cloud", IconKind.CloudSyncOutline, "CloudOpen").Tinted(Theme.Glass).At(Align.TopRight, 816, 0, 64, 64)
+            .OnClick(() => cloud.Active = true),
         GlassPanel("Profile",
             Picture("ProfileImage", Portraits.Nobody).At(Align.Left, 14, 0, 84, 84),
             Group("Level", Value("Val", "", Theme.Small)).Inset(118, 58, 96, 18),

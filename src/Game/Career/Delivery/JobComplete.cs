@@ -1,6 +1,7 @@
 using FifthWheel.Game.Career.Badge;
 using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Core.Social;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Game.World.Sound;
@@ -28,6 +29,8 @@ public sealed class JobComplete : Component
         settlement = new Settlement(job, elapsed, Prefs.TrailerDamage, SceneRegistry.truckController.totalJobFuel);
         Node.Require<ExperienceBar>("Panel/Xp").Begin(Prefs.Xp, Settlement.Experience);
         settlement.Book();
+        SocialTools.UpdateScore();
+        SocialTools.CheckJobCompleteAchievements();
         SetUI(job);
 
         ShowDrivingInterface(false);

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Core.Social;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Ui;
@@ -7,6 +8,12 @@ namespace FifthWheel.Game.Core.Menu;
 /// <summary>What the menu's buttons do. It sits on the menu's "Canvas".</summary>
 public sealed class WelcomeButtons : Component
 {
+    /// <summary>The leaderboard's tab that is showing, and the other, with their texts.</summary>
+    public static readonly Color ChosenTab = new(0, 0.294f, 0.21f, 1);
+
+    public static readonly Color OtherTab = new(1, 1, 1, 0.345f);
+    public static readonly Color OtherTabText = new(0.1f, 0.1f, 0.1f, 1);
+
     private LanguageTools langs = null!;
 
     private Dropdown LanguageList => Node.Require<Dropdown>("Header/Language");
@@ -18,6 +25,26 @@ public sealed class WelcomeButtons : Component
     public void LoadConfigure() => LoadWithProfile(SceneNames.Dealer);
 
     public void LoadWelcome() => loadAsync(SceneNames.Menu);
+
+    /// <summary>The leaderboard's commands: "ShowLeaderboard", "ShowAchievements", "LeaderboardMe" and "LeaderboardTop". Others do nothing.</summary>
+    public void Button(string? btn)
+    {
+        switch (btn)
+        {
+            case "ShowLeaderboard":
+                SocialScreens.ShowLeaderboards();
+                break;
+            case "ShowAchievements":
+                SocialScreens.ShowAchievements();
+                break;
+            case "LeaderboardMe" or "LeaderboardTop":
+                bool me = btn == "LeaderboardMe";
+                PaintTab("LeaderBoard/Title/Me", me);
+                PaintTab("LeaderBoard/Title/All", !me);
+                Scene.RequireComponent<WelcomeInit>().ChangeLeaderBoard(me ? WelcomeInit.PlayerKind : WelcomeInit.TopKind);
+                break;
+        }
+    }
 
     public void ChangeLanguage() => langs.Apply(LanguageList);
 
@@ -33,6 +60,12 @@ public sealed class WelcomeButtons : Component
         langs.Fill(LanguageList);
         foreach (Node link in Node.Require("Social").Children)
             link.Active = SocialLinks.AddressOf(link.Name).Length > 0;
+    }
+
+    private void PaintTab(string path, bool isChosen)
+    {
+        Node.Require<Image>(path).Color = isChosen ? ChosenTab : OtherTab;
+        Node.Require<Label>(path + "/Text").Color = isChosen ? Color.White : OtherTabText;
     }
 
     private void LoadWithProfile(string scene)

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Core.Social;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Hosting;
@@ -7,7 +8,7 @@ using FifthWheel.Platform.Ui;
 namespace FifthWheel.Game.Core.Menu;
 
 /// <summary>Starts the menu: the truck in the showroom, the settings, and the summary of the profile and its company.</summary>
-public sealed class WelcomeInit : Component
+public sealed partial class WelcomeInit : Component
 {
     /// <summary>Where the showroom's truck stands.</summary>
     public static readonly Pose TruckPose = new(new Vector3(-3.839959f, 0.9088011f, -2.840532f), Rotations.Euler(0, 142.865f, 0));
@@ -70,6 +71,8 @@ public sealed class WelcomeInit : Component
         builder.Load(TruckPose.Position, TruckPose.Rotation);
         Display.VSync = false;
         Display.FrameCap = MenuFrameCap;
+        if (!SocialTools.IsSignedIn)
+            ShowStatus("SigninIn");
     }
 
     protected override void OnFirstFrame()
@@ -77,11 +80,13 @@ public sealed class WelcomeInit : Component
         Time.Scale = 1;
         SetRatio();
         StartMusic();
+        FindLeaderboard();
         SetProfile();
         LoadSettings settings = Node.Require<LoadSettings>();
         settings.SetResolution();
         settings.RenderScale();
         canvas.SetText("Version", "v" + App.Version);
+        SignInOrLoad();
     }
 
     protected override void OnUpdate()

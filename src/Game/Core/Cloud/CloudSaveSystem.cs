@@ -1,0 +1,114 @@
+using FifthWheel.Game.Core.Social;
+using FifthWheel.Platform.Services.Games;
+
+namespace FifthWheel.Game.Core.Cloud;
+
+/// <summary>
+/// Talks to the games service's saved games for the cloud panel. One lives as long as the program; it remembers only the
+/// last operation begun, so a second one started before the first answers changes what the first's answer does.
+/// </summary>
+public sealed class CloudSaveSystem
+{
+    public const string m_saveName = "qrm3Save";
+    private const int SavesShown = 3;
+
+    private static CloudSaveSystem? _instance;
+
+    private bool m_saving;
+    private CloudSave.PlayerData? _data;
+
+    public static CloudSaveSystem Instance => _instance ??= new CloudSaveSystem();
+
+    private static ISavedGames? Client => GamesService.Active?.SavedGames;
+
+    public void SaveToCloud(CloudSave panel, CloudSave.PlayerData data)
+    {
+        if (!SocialTools.IsSignedIn || Client is not { } client)
+        {
+            panel.Message("Please sign in first!", showClose: true);
+            return;
+        }
+
+        _data = data;
+        panel.Message("Saving progress to the cloud...", showClose: false);
+        m_saving = true;
+        client.Open(m_saveName, (status, game) => Opened(panel, client, status, game));
+    }
+
+    public void LoadFromCloud(CloudSave panel)
+    {
+        if (!SocialTools.IsSignedIn || Client is not { } client)
+        {
+            panel.Message("Please sign in first!", showClose: true);
+            return;
+        }
+
+        m_saving = false;
+        client.Open(m_saveName, (status, game) => Opened(panel, client, status, game));
+    }
+
+    /// <summary>The service's screen of saved games. Closing it, with a choice or without, is the end of it.</summary>
+    public void showUI()
+    {
+        if (Client is null || GamesService.Active?.User is not { } user)
+        {
+            Log.Error("Save Game client is null...");
+            return;
+        }
+
+        SocialScreens.ShowSavedGames($"{user.Name}'s saves", SavesShown, canCreate: true, canDelete: true, chosen: static _ => { });
+    }
+
+    private void Opened(CloudSave panel, ISavedGames client, SavedGameStatus status, SavedGame? game)
+    {
+        if (status != SavedGameStatus.Success || game is null)
+        {
+            Tell(panel, "Error opening game");
+            return;
+        }
+
+        if (m_saving && _data is { } data)
+        {
+            client.Commit(game, new SavedGameChange(), CloudPayload.Encode(data), (committed, _) =>
+                Tell(panel, committed == SavedGameStatus.Success ? "Game data saved to cloud" : "Error saving game"));
+            return;
+        }
+
+        client.Read(game, (read, bytes) => Read(panel, read, bytes));
+    }
+
+    private static void Read(CloudSave panel, SavedGameStatus status, byte[]? bytes)
+    {
+        if (status != SavedGameStatus.Success)
+        {
+            Tell(panel, "Error reading game");
+            return;
+        }
+
+        if (bytes is null)
+        {
+            Tell(panel, "No data saved to the cloud yet...");
+            return;
+        }
+
+        CloudSave.PlayerData? data = null;
+        if (bytes.Length == 0)
+        {
+            Log.Warning("Serialization of zero sized array!");
+        }
+        else if ((data = CloudPayload.Decode(bytes)) is null)
+        {
+            Tell(panel, "Error reading save data");
+        }
+
+        if (panel.Exists())
+            panel.LoadedGameData(data);
+    }
+
+    // The menu may have been left while the service was answering.
+    private static void Tell(CloudSave panel, string message)
+    {
+        if (panel.Exists())
+            panel.Message(message, showClose: true);
+    }
+}
