@@ -74,7 +74,7 @@ public sealed class QualityAdaption : Component
         ls.SetPostProcessing(Prefs.PostProcessing);
         ls.SetSSAO(0);
         ls.SetVegetationDensity(Prefs.VegetationDensity);
-        Node.SetText("Preset", PresetName(preset));
+        Node.Find<Label>("PresetBg/Preset")?.Text = PresetName(preset);
     }
 
     /// <summary>Ends the choice with the preset in force.</summary>

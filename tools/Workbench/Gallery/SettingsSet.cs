@@ -1,0 +1,63 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Game.Core.Settings;
+using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Localization;
+using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
+
+namespace FifthWheel.Workbench.Gallery;
+
+/// <summary>The settings page tab by tab in every language, the gamepad's bindings, the first run's quality window, and the road under each preset.</summary>
+internal sealed class SettingsSet : IGallerySet
+{
+    private const string Page = "UI/Pause/Settings";
+
+    public string Name => "settings";
+
+    public void Shoot(Studio studio)
+    {
+        var game = studio.NewGame();
+        PreparedSave.Career("Munich");
+        Prefs.AutoQualityDone = false;
+        Prefs.HasStartedDriving = false;
+        Pilot.Board(game);
+        Show("first-run");
+
+        game.Tap(Key.Escape);
+        game.Click("UI/Pause/Main/Header/Settings");
+        foreach (var language in new[] { "en", "de", "fr", "cs" })
+        {
+            Locale.Language = language;
+            foreach (var tab in Game.Core.Settings.Settings.Tabs)
+            {
+                game.Click($"{Page}/Header/{tab}");
+                Show($"{tab.ToLowerInvariant()}-{language}");
+            }
+        }
+
+        Locale.Language = "en";
+        game.Click($"{Page}/Header/Controls");
+        game.Click($"{Page}/Controls/GamePad/ScrollView/Viewport/Content/Throttle");
+        Show("gamepad-waiting");
+        game.Click($"{Page}/Controls/GamePad/ScrollView/Viewport/Content/Throttle/NewValue");
+
+        game.Click($"{Page}/Header/Graphics");
+        game.Click($"{Page}/Graphics/AutoSelection/Cancel");
+        foreach (var preset in GraphicsPreset.All)
+        {
+            game.Click($"{Page}/Header/Graphics");
+            game.Click($"{Page}/Graphics/Presets/Items/{preset.Name}");
+            game.Tap(Key.Escape);
+            game.Tap(Key.Escape);
+            Show($"road-{preset.Name.ToLowerInvariant()}");
+            game.Tap(Key.Escape);
+            game.Click("UI/Pause/Main/Header/Settings");
+        }
+
+        void Show(string name)
+        {
+            game.Run(1.5f);
+            studio.Save(name);
+        }
+    }
+}
