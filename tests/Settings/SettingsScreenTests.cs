@@ -101,4 +101,82 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.True(page.IsOn("Graphics/Presets/Items/Custom") && page.IsOn(Graphics + "Shadows/Items/Off") && page.IsOn("Controls/Controller/Items/GamePad"));
         Assert.Equal(0.5f, page.Value("Gameplay/Traffic") / 10, 3);
     }
+
+    [Theory]
+    [InlineData(Graphics + "Shadows/Items/High", "High")]
+    [InlineData(Graphics + "Shadows/Items/Medium", GraphicsPreset.Custom)]
+    [InlineData(Graphics + "LimitFps/Items/Fps60", GraphicsPreset.Custom)]
+    [InlineData("Graphics/Presets/Items/Custom", GraphicsPreset.Custom)]
+    public void Only_a_setting_changed_by_hand_makes_the_preset_custom(string option, string preset)
+    {
+        page.Tab("Graphics");
+        var before = (Prefs.ShadowQuality, Prefs.RenderScale, RenderSettings.ShadowCascades);
+        page.Click(option);
+        Assert.Equal(preset, Prefs.QualityPreset);
+        Assert.True(page.IsOn($"Graphics/Presets/Items/{preset}"));
+        if (option.EndsWith("Custom", StringComparison.Ordinal))
+            Assert.Equal(before, (Prefs.ShadowQuality, Prefs.RenderScale, RenderSettings.ShadowCascades));
+    }
+
+    [Fact]
+    public void Moving_the_render_scale_makes_the_preset_custom_even_back_to_its_own_value()
+    {
+        page.Tab("Graphics");
+        page.Click("Graphics/Presets/Items/Medium");
+        Assert.Equal((0.9f, "Medium", "Medium", 30), (Prefs.RenderScale, Prefs.ShadowQuality, Prefs.VegetationDensity, Prefs.LimitFps));
+        page.Slide(Graphics + "RenderScale", 0.4f);
+        Assert.Equal(GraphicsPreset.Custom, Prefs.QualityPreset);
+        Assert.Equal(0.9f, RenderSettings.RenderScale, 2);
+    }
+
+    [Fact]
+    public void The_gamepad_hides_the_pedals_and_gears_on_the_screen_and_the_wheel_brings_back_the_stored_kinds()
+    {
+        string[] touchOnly = ["CruiseControl", "Retarder", "Gear", "GearManual", "Button", "Progressive"];
+        page.Click("Controls/Pedals/Items/Button");
+        page.Click("Controls/Controller/Items/GamePad");
+        Assert.All(touchOnly, name => Assert.False(Controls.Require($"Right/{name}").Active));
+        Assert.True(Scene.Require("UI/Guages/GamePadGuages").Active);
+
+        page.Click("Controls/Controller/Items/Steer");
+        Assert.Equal([true, true, true, false, true, false], touchOnly.Select(name => Controls.Require($"Right/{name}").Active));
+        Assert.Equal((TruckInput.SteeringMode.SteeringWheel, false), (SceneRegistry.truckInput.steeringMode, Scene.Require("UI/Guages/GamePadGuages").Active));
+    }
+
+    [Fact]
+    public void Looking_into_bends_locks_the_turn_back_on_and_no_extra_camera_stores_nothing()
+    {
+        page.Tab("Gameplay");
+        var reset = Scene.Require<Toggle>($"{SettingsPage.Path}/Gameplay/InteriorCamera/Items/ResetSteer");
+        page.Click("Gameplay/InteriorCamera/Items/ResetSteer");
+        Assert.True(reset.IsOn && !reset.Interactable);
+
+        page.Click("Gameplay/InteriorCamera/Items/SteerRotation");
+        Assert.Equal((0, 1, true, true), (Prefs.InteriorDynamicSteer, Prefs.InteriorResetPosition, reset.IsOn, reset.Interactable));
+        page.Click("Gameplay/InteriorCamera/Items/ResetSteer");
+        page.Click("Gameplay/InteriorCamera/Items/SteerRotation");
+        Assert.Equal((1, 1, false, true), (Prefs.InteriorDynamicSteer, Prefs.InteriorResetPosition, reset.Interactable, SceneRegistry.cameraController.interior.resetPosition));
+
+        page.Click("Gameplay/CameraModes/Items/Back");
+        page.Click("Gameplay/CameraModes/Items/LookAt");
+        Assert.Equal("Back,LookAt", Prefs.CameraModes);
+        page.Click("Gameplay/CameraModes/Items/Back");
+        page.Click("Gameplay/CameraModes/Items/LookAt");
+        Assert.Equal(("", 2), (Prefs.CameraModes, SceneRegistry.cameraController.ModeCount));
+    }
+
+    [Fact]
+    public void Ambient_occlusion_shows_at_once_but_is_off_again_when_the_page_next_fills()
+    {
+        page.Tab("Graphics");
+        page.ScrollGraphics(-20);
+        page.Click(Graphics + "Ssao/Items/1");
+        Assert.Equal((Camera.OcclusionRenderer, 0), (Camera.Main!.RendererIndex, Prefs.SSAO));
+
+        game.Restart();
+        Pilot.Board(game);
+        page.Open();
+        Assert.True(page.IsOn(Graphics + "Ssao/Items/0"));
+        Assert.Equal(0, Camera.Main!.RendererIndex);
+    }
 }
