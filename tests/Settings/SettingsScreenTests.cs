@@ -140,7 +140,7 @@ public sealed class SettingsScreenTests : IDisposable
 
         page.Click("Controls/Controller/Items/Steer");
         Assert.Equal([true, true, true, false, true, false], touchOnly.Select(name => Controls.Require($"Right/{name}").Active));
-        Assert.Equal((TruckInput.SteeringMode.SteeringWheel, false), (SceneRegistry.truckInput.steeringMode, Scene.Require("UI/Guages/GamePadGuages").Active));
+        Assert.Equal((TruckInput.SteeringMode.SteeringWheel, false), (SceneRegistry.truckInput.steeringMode, Scene.Require("UI/Guages").Require("GamePadGuages").Active));
     }
 
     [Fact]
