@@ -1,0 +1,130 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Controls;
+using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Ui;
+using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
+
+namespace FifthWheel.Tests.Settings;
+
+public sealed class GamePadBindingTests : IDisposable
+{
+    private const string Rows = "Controls/GamePad/ScrollView/Viewport/Content/";
+
+    private readonly HeadlessGame game = HeadlessGame.Bare();
+    private readonly SettingsPage page;
+
+    public GamePadBindingTests()
+    {
+        PreparedSave.Career();
+        Prefs.Controller = Enums.Controllers.GamePad;
+        InputFeed.PadConnected(true);
+        Pilot.Board(game);
+        page = new SettingsPage(game);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("NotSet", false, true, 1f, 0f, 0f)]
+    [InlineData("NotSet", true, true, 0f, 0f, 0f)]
+    [InlineData("GamePad10", false, true, 1f, 1f, 1f)]
+    [InlineData("GamePad10", true, true, 0f, 1f, 0f)]
+    [InlineData("GamePad10", true, false, 0f, 0f, 0f)]
+    public void An_unbound_or_unplugged_axis_reads_as_no_input_inverted_or_not(string name, bool inverted, bool connected, float trigger, float pedal, float stick)
+    {
+        InputFeed.PadConnected(connected);
+        InputFeed.PadAxis(GamepadAxis.RightTrigger, trigger);
+        game.Step();
+        var binding = new GamePadBinding(name, inverted);
+        Assert.Equal((pedal, stick), (binding.Pedal, MathF.Abs(binding.Stick)));
+    }
+
+    [Fact]
+    public void An_axis_taken_by_another_action_leaves_the_first_unbound_and_says_so()
+    {
+        Open();
+        Bind("Brake", GamepadAxis.LeftStickY);
+        Bind("Throttle", GamepadAxis.LeftStickY);
+
+        Assert.Equal(("GamePad2", "NotSet"), (Prefs.GamePadAxis("Throttle"), Prefs.GamePadAxis("Brake")));
+        Assert.Equal(("Axis 2", "-"), (Text("Throttle/Value/Text"), Text("Brake/Value/Text")));
+        Assert.Equal("Brake axis will be N/A", Scene.Require<Label>($"{SettingsPage.Path}/Controls/GamePad/Message/Msg").Text);
+
+        // The steering still has its axis by default, which no other binding is compared with.
+        Bind("OrbitX", GamepadAxis.LeftStickX);
+        Assert.Equal(("GamePad3", ""), (Prefs.GamePadAxis("OrbitX"), Prefs.GamePadAxis("Steer")));
+
+        page.Close();
+        InputFeed.PadAxis(GamepadAxis.RightTrigger, 1);
+        InputFeed.PadAxis(GamepadAxis.LeftTrigger, 1);
+        game.Run(1);
+        Assert.Equal(0f, SceneRegistry.truckInput.brake);
+    }
+
+    [Fact]
+    public void A_row_waits_for_its_own_kind_and_a_button_stays_a_button()
+    {
+        Open();
+        game.Click($"{SettingsPage.Path}/{Rows}Steer");
+        Press(GamepadButton.South);
+        Assert.Equal("", Prefs.GamePadAxis("Steer"));
+        Assert.True(Scene.Require($"{SettingsPage.Path}/{Rows}Steer/NewValue").Active);
+
+        game.Click($"{SettingsPage.Path}/{Rows}Steer/NewValue");
+        game.Click($"{SettingsPage.Path}/{Rows}Headlight");
+        Press(GamepadButton.RightShoulder);
+        Assert.Equal(("joystick 1 button 5", "Button 5"), (Prefs.GamePadAxis("Headlight"), Text("Headlight/Value/Text")));
+    }
+
+    [Fact]
+    public void Inverting_the_steering_turns_the_truck_the_other_way_and_shows_a_cross()
+    {
+        Open();
+        game.Click($"{SettingsPage.Path}/{Rows}Steer/Invert");
+        Assert.Equal((1, "X"), (Prefs.GamePadAxisInvert("Steer"), Text("Steer/Invert/Cross/Text")));
+
+        page.Close();
+        InputFeed.PadAxis(GamepadAxis.LeftStickX, 1);
+        game.Run(1);
+        Assert.True(SceneRegistry.truckInput.steer < -0.5f, $"The truck steers {SceneRegistry.truckInput.steer}.");
+    }
+
+    [Fact]
+    public void Pulling_the_gamepad_out_lets_go_of_an_inverted_throttle()
+    {
+        Prefs.GamePadAxisInvert("Throttle", 1);
+        SceneRegistry.truckInput.UpdateAxis();
+        game.Run(0.5f);
+        Assert.Equal(1f, SceneRegistry.truckInput.throttle);
+
+        InputFeed.PadConnected(false);
+        game.Step(2);
+        Assert.Equal(0f, SceneRegistry.truckInput.throttle);
+    }
+
+    private void Open()
+    {
+        page.Open();
+        game.Step(2);
+    }
+
+    private void Bind(string action, GamepadAxis axis)
+    {
+        game.Click($"{SettingsPage.Path}/{Rows}{action}");
+        InputFeed.PadAxis(axis, 1);
+        game.Step();
+        InputFeed.PadAxis(axis, 0);
+        game.Step();
+    }
+
+    private void Press(GamepadButton button)
+    {
+        InputFeed.PadButton(button, true);
+        game.Step();
+        InputFeed.PadButton(button, false);
+        game.Step();
+    }
+
+    private static string Text(string path) => Scene.Require<Label>($"{SettingsPage.Path}/{Rows}{path}").Text;
+}
