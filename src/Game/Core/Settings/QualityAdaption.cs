@@ -1,7 +1,7 @@
-using FifthWheel.Platform.Ui;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Core.Settings;
 

@@ -1,5 +1,5 @@
-using FifthWheel.Platform.Ui;
 using FifthWheel.Game.Vehicle.Controls;
+using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Core.Settings;
 

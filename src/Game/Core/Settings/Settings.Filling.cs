@@ -1,6 +1,6 @@
-using FifthWheel.Game.Vehicle.Controls;
 using System.Globalization;
 using FifthWheel.Game.Hud.Controls;
+using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 

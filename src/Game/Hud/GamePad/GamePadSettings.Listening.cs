@@ -1,5 +1,5 @@
-using FifthWheel.Platform.Ui;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.GamePad;
 
