@@ -2,6 +2,7 @@ using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Settings;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Audio;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
@@ -178,5 +179,47 @@ public sealed class SettingsScreenTests : IDisposable
         page.Open();
         Assert.True(page.IsOn(Graphics + "Ssao/Items/0"));
         Assert.Equal(0, Camera.Main!.RendererIndex);
+    }
+
+    [Fact]
+    public void The_finer_sliders_and_choices_reach_the_springs_the_picture_the_trees_and_the_mixer()
+    {
+        page.Slide("Controls/Opacity", 0.5f);
+        page.Tab("Truck");
+        page.Slide("Truck/Suspension", 0.9f);
+        page.Slide("Truck/Brake", 0);
+        Assert.Equal(SpringRates.Travel(Prefs.TruckDamper), SceneRegistry.truck.GetBelow<WheelCollider>()!.suspensionDistance, 4);
+        Assert.Equal(0.2f, SceneRegistry.truckInput.brakePressRate, 3);
+
+        page.Tab("Graphics");
+        page.Slide(Graphics + "Resolution", 0);
+        page.Slide(Graphics + "BloomIntensity", 1);
+        Assert.Equal((0.5f, GraphicsPreset.Custom), (RenderSettings.ResolutionFactor, Prefs.QualityPreset));
+        var bloom = Scene.Require("Misc/Init").Require<LoadSettings>();
+        Assert.Equal(bloom.minIntensity + 1 + bloom.maxIntensity * (Prefs.RenderScale - 0.5f) / 1.5f - 0.2f, PostProcessVolume.Current!.BloomIntensity, 3);
+        page.Click(Graphics + "ShadowResolution/Items/Low");
+        Assert.Equal((1024, 70f), (RenderSettings.ShadowResolution, RenderSettings.ShadowDistance));
+        page.ScrollGraphics(-20);
+        page.Click(Graphics + "VegetationDensity/Items/Low");
+        page.Click(Graphics + "RealtimeReflection/Items/0");
+        Assert.All(Scene.FindComponents<TreeSettings>(), tree => Assert.False(tree.high?.Active ?? false));
+        Assert.False(SceneRegistry.skyValues.realTimeReflection);
+
+        page.Tab("Sound");
+        page.Slide("Sound/Environment", 0.5f);
+        page.Close();
+
+        // The world's sound comes back from the pause menu's music with a fade.
+        game.Run(3);
+        Assert.Equal(-20, AudioMixer.Get("Environment", 99), 1);
+    }
+
+    [Fact]
+    public void A_new_language_rewrites_the_texts_that_the_pause_menu_wrote_itself()
+    {
+        page.Tab("Gameplay");
+        game.Choose($"{SettingsPage.Path}/Gameplay/Language/Items/Dropdown", 2);
+        game.Click($"{SettingsPage.Path}/Header/Back");
+        Assert.Equal(("fr", PlTools.RankName(Prefs.Level)), (Locale.Language, Scene.Require<Label>("UI/Pause/Main/Right/Profile/Rank").Text));
     }
 }

@@ -74,7 +74,7 @@ public sealed class QualityAdaption : Component
         ls.SetPostProcessing(Prefs.PostProcessing);
         ls.SetSSAO(0);
         ls.SetVegetationDensity(Prefs.VegetationDensity);
-        Node.Find<Label>("PresetBg/Preset")?.Text = PresetName(preset);
+        ShowPreset();
     }
 
     /// <summary>Ends the choice with the preset in force.</summary>
@@ -149,6 +149,12 @@ public sealed class QualityAdaption : Component
         numberOfDataPoints++;
         currentAverageFps += (1 / Time.Delta - currentAverageFps) / numberOfDataPoints;
     }
+
+    protected override void OnEnable() => Locale.Changed += ShowPreset;
+
+    protected override void OnDisable() => Locale.Changed -= ShowPreset;
+
+    private void ShowPreset() => Node.Find<Label>("PresetBg/Preset")?.Text = PresetName(qualityNames[quality]);
 
     private IEnumerable<Wait> Measure()
     {

@@ -16,8 +16,11 @@ public sealed partial class Settings
 
     public void ChangeLanguage()
     {
-        if (triggerChange)
-            lt.ChangeLanguage(lt.languages[Node.Require<Dropdown>("Gameplay/Language/Items/Dropdown").Value].Code);
+        if (!triggerChange)
+            return;
+
+        lt.ChangeLanguage(lt.languages[Node.Require<Dropdown>("Gameplay/Language/Items/Dropdown").Value].Code);
+        isLanguageChanged = true;
     }
 
     public void TrafficIntensity(float value)

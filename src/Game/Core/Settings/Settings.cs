@@ -29,12 +29,16 @@ public sealed partial class Settings : Component
     /// <summary>True while a preset is being applied, which is no change by hand.</summary>
     public bool presetChange;
 
+    private bool isLanguageChanged;
+
     /// <summary>Closes the page and brings back the pause menu's panels.</summary>
     public void ShowSettings(bool show)
     {
         if (Node.Parent?.Get<Pause>() is { } pause)
         {
             pause.ClosePage(Node);
+            if (isLanguageChanged)
+                FillAgain(pause);
             return;
         }
 
@@ -74,6 +78,14 @@ public sealed partial class Settings : Component
     }
 
     protected override void OnFirstFrame() => FillLanguages();
+
+    /// <summary>The pause menu writes some of its texts itself, which a new language has to write again.</summary>
+    private static void FillAgain(Pause pause)
+    {
+        pause.isSet = false;
+        pause.Node.Active = false;
+        pause.Node.Active = true;
+    }
 
     private Toggle Option(string path) => Node.Require<Toggle>(path);
 
