@@ -63,6 +63,20 @@ public sealed class GamePadBindingTests : IDisposable
     }
 
     [Fact]
+    public void The_panel_follows_a_gamepad_being_pulled_out_and_plugged_in()
+    {
+        Open();
+        var status = Scene.Require($"{SettingsPage.Path}/Controls/GamePad/Status");
+        Assert.Equal((true, false), (status.Require("Connected").Active, status.Require("Missing").Active));
+        InputFeed.PadConnected(false);
+        game.Step(2);
+        Assert.Equal((false, true), (status.Require("Connected").Active, status.Require("Missing").Active));
+        InputFeed.PadConnected(true);
+        game.Step(2);
+        Assert.True(status.Require("Connected").Active);
+    }
+
+    [Fact]
     public void A_row_waits_for_its_own_kind_and_a_button_stays_a_button()
     {
         Open();

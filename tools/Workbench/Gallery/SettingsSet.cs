@@ -39,7 +39,14 @@ internal sealed class SettingsSet : IGallerySet
         game.Click($"{Page}/Header/Controls");
         game.Click($"{Page}/Controls/GamePad/ScrollView/Viewport/Content/Throttle");
         Show("gamepad-waiting");
-        game.Click($"{Page}/Controls/GamePad/ScrollView/Viewport/Content/Throttle/NewValue");
+        InputFeed.PadConnected(true);
+        Move(GamepadAxis.LeftTrigger);
+        Bind("Brake", GamepadAxis.RightTrigger);
+        Show("gamepad-swapped");
+        Bind("Steer", GamepadAxis.LeftTrigger);
+        Show("gamepad-taken");
+        game.Click($"{Page}/Controls/GamePad/Message");
+        InputFeed.PadConnected(false);
 
         game.Click($"{Page}/Header/Graphics");
         game.Click($"{Page}/Graphics/AutoSelection/Cancel");
@@ -52,6 +59,20 @@ internal sealed class SettingsSet : IGallerySet
             Show($"road-{preset.Name.ToLowerInvariant()}");
             game.Tap(Key.Escape);
             game.Click("UI/Pause/Main/Header/Settings");
+        }
+
+        void Bind(string action, GamepadAxis axis)
+        {
+            game.Click($"{Page}/Controls/GamePad/ScrollView/Viewport/Content/{action}");
+            Move(axis);
+        }
+
+        void Move(GamepadAxis axis)
+        {
+            InputFeed.PadAxis(axis, 1);
+            game.Step(2);
+            InputFeed.PadAxis(axis, 0);
+            game.Step(2);
         }
 
         void Show(string name)

@@ -71,11 +71,11 @@ public sealed partial class Settings : Component
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (!triggerChange)
-            Fill();
-    }
+    /// <summary>
+    /// Also when the pause menu comes back with the page still open: only what changed in the meantime then runs its
+    /// handler in full.
+    /// </summary>
+    protected override void OnEnable() => Fill();
 
     protected override void OnFirstFrame() => FillLanguages();
 
