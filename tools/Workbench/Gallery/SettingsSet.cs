@@ -22,6 +22,11 @@ internal sealed class SettingsSet : IGallerySet
         Prefs.HasStartedDriving = false;
         Pilot.Board(game);
         Show("first-run");
+        foreach (var language in new[] { "de", "fr", "cs" })
+        {
+            Locale.Language = language;
+            Show($"first-run-{language}");
+        }
 
         game.Tap(Key.Escape);
         game.Click("UI/Pause/Main/Header/Settings");
