@@ -13,13 +13,14 @@ public sealed class GamePadBindingTests : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.Bare();
     private readonly SettingsPage page;
+    private readonly Pilot pilot;
 
     public GamePadBindingTests()
     {
         PreparedSave.Career();
         Prefs.Controller = Enums.Controllers.GamePad;
         InputFeed.PadConnected(true);
-        Pilot.Board(game);
+        pilot = Pilot.Board(game);
         page = new SettingsPage(game);
     }
 
@@ -115,6 +116,58 @@ public sealed class GamePadBindingTests : IDisposable
         InputFeed.PadConnected(false);
         game.Step(2);
         Assert.Equal(0f, SceneRegistry.truckInput.throttle);
+    }
+
+    [Fact]
+    public void The_gear_axis_shifts_on_a_full_press_only_once_until_it_is_back_and_the_other_way_round_when_inverted()
+    {
+        Prefs.GearMode = 1;
+        Scene.Require("Misc/Init").Require<LoadSettings>().SetGearMode();
+        pilot.StartEngine();
+        var gears = new List<int> { Gear(0.6f, seconds: 0.5f) };
+        gears.Add(Gear(1, seconds: 0.3f));
+        gears.Add(Gear(1, seconds: 0.4f));
+        gears.Add(Gear(0, seconds: 0.2f));
+        Prefs.GamePadAxisInvert("GearChange", 1);
+        Scene.RequireComponent<Game.Hud.Controls.UIButtons>().UpdateAxis();
+        gears.Add(Gear(-1, seconds: 0.3f));
+
+        Assert.True(gears[1] == gears[0] + 1 && gears[2] == gears[1] && gears[4] > gears[3], string.Join(", ", gears));
+        Assert.Equal(SceneRegistry.vehicle.gearbox.automaticInitialGearForward, gears[0]);
+    }
+
+    [Fact]
+    public void Five_presses_of_the_retarder_button_go_one_two_three_four_off()
+    {
+        var gearbox = Prefs.TruckGearBoxes(Prefs.CurrentTruck)!;
+        gearbox.HasRetarder = true;
+        Prefs.TruckGearBoxes(Prefs.CurrentTruck, gearbox);
+        game.Restart();
+        InputFeed.PadConnected(true);
+        Pilot.Board(game).StartEngine();
+        var levels = new List<int>();
+        for (var press = 0; press < 5; press++)
+        {
+            Press(GamepadButton.LeftShoulder);
+            levels.Add(SceneRegistry.truckInput.retarderInput);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 0], levels);
+    }
+
+    /// <summary>Holds the d-pad up or down for a while, and tells the highest gear on the way.</summary>
+    /// <remarks>A truck that stands in a high gear is soon put back into its start gear, so the end says less.</remarks>
+    private int Gear(float dPad, float seconds)
+    {
+        InputFeed.PadAxis(GamepadAxis.DPadY, dPad);
+        var highest = int.MinValue;
+        for (var frame = 0; frame < seconds / game.FrameSeconds; frame++)
+        {
+            game.Step();
+            highest = Math.Max(highest, SceneRegistry.truckController.gear);
+        }
+
+        return highest;
     }
 
     private void Open()
