@@ -73,7 +73,7 @@ public sealed partial class LoadSettings
 
         vehicle.gearbox.manualShiftTime = ManualShiftSeconds;
         if (firstLoad)
-            vehicle.data[InputData.ManualGear] = vehicle.gearbox.automaticInitialGearForward;
+            vehicle.data[InputData.ManualGear] = SceneRegistry.truckController.currentStartGear;
     }
 
     /// <summary>A drive starts in D; later the selector takes over whatever gear is engaged.</summary>

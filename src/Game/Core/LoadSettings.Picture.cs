@@ -1,3 +1,4 @@
+using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Rendering;
 
@@ -31,8 +32,12 @@ public sealed partial class LoadSettings
             (Prefs.NativeWidth, Prefs.NativeHeight) = Display.DesktopSize;
 
         RenderSettings.ResolutionFactor = Prefs.Resolution;
-        if (isMainScene && !firstLoad)
-            SceneRegistry.cameraController.mouseOrbit.ScaleLookSpeeds(Prefs.Resolution);
+        if (!isMainScene || firstLoad)
+            return;
+
+        // The wheel's lock and the orbit's speed are measured in the picture's pixels.
+        Scene.Find<WheelControl>("UI/Controller/Left/SteeringWheel/Wheel")?.SetSensitivity();
+        SceneRegistry.cameraController.mouseOrbit.ScaleLookSpeeds(Prefs.Resolution);
     }
 
     public void RenderScale()

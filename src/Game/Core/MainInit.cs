@@ -43,6 +43,8 @@ public sealed partial class MainInit : Component
         Resources.Instantiate("Misc/GroundMaterials", Scene.Require("Misc/Other"), "GroundMaterials");
 
         var start = ChooseStart();
+        if (!Prefs.HasStartedDriving)
+            Resources.Instantiate("UI/Windows/AutoQuality", ui.Require("Other"), "AutoQuality");
         Prefs.HasStartedDriving = true;
         Node.Require<LoadTruck>().Load(start.Position, start.Rotation);
         SpawnTrailer();

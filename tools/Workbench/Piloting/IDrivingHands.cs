@@ -1,3 +1,6 @@
+using FifthWheel.Platform.Input;
+using FifthWheel.Workbench.Hosting;
+
 namespace FifthWheel.Workbench.Piloting;
 
 /// <summary>Turns what the pilot wants in this frame into input from one kind of device.</summary>
@@ -8,4 +11,14 @@ public interface IDrivingHands
     void Drive(float steer, float pedals);
 
     void LetGo();
+
+    /// <summary>Works one of the cab's other controls once, as this device does; by default with the keys.</summary>
+    void Operate(HeadlessGame game, CabControl control) => game.Tap(control switch
+    {
+        CabControl.Engine => Key.E,
+        CabControl.ParkingBrake => Key.Space,
+        CabControl.GearUp => Key.F,
+        CabControl.GearDown => Key.R,
+        _ => Key.N,
+    });
 }

@@ -73,7 +73,7 @@ public sealed partial class Pilot
         var goesUp = Truck.rpm > UpshiftRpm && canGoUp;
         if (goesUp || Truck.rpm < DownshiftRpm && Truck.gear > Truck.currentStartGear)
         {
-            game.Tap(goesUp ? Key.F : Key.R);
+            hands.Operate(game, goesUp ? CabControl.GearUp : CabControl.GearDown);
             nextShift = Time.Now + 0.9f;
         }
     }

@@ -56,7 +56,7 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
         if (Truck.engineWorking == 1)
             return;
 
-        game.Tap(Key.E);
+        hands.Operate(game, CabControl.Engine);
         game.Run(1.6f);
         game.Until(() => Truck.engineWorking == 1 && !SceneRegistry.cameraController.mouseOrbit.startAnimation, seconds: 10);
     }
@@ -64,7 +64,7 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
     public void SetParkingBrake(bool isOn)
     {
         if (SceneRegistry.truckInput.handbrakeInput == 1 != isOn)
-            game.Tap(Key.Space);
+            hands.Operate(game, CabControl.ParkingBrake);
     }
 
     /// <summary>Works the automatic's selector, or the manual's lever, until the truck would pull away that way.</summary>
@@ -76,7 +76,7 @@ public sealed partial class Pilot(HeadlessGame game, IDrivingHands hands)
             if (presses == 6)
                 throw new InvalidOperationException($"The gearbox stays in gear {Truck.gear}.");
 
-            game.Tap(direction > 0 ? Key.F : Truck.isManualGear && Truck.gear > 0 ? Key.N : Key.R);
+            hands.Operate(game, direction > 0 ? CabControl.GearUp : Truck.isManualGear && Truck.gear > 0 ? CabControl.Neutral : CabControl.GearDown);
             game.Run(0.6f);
         }
     }

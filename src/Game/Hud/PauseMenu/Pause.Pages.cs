@@ -25,6 +25,16 @@ public sealed partial class Pause
             OpenPage("UI/GetJob", "GetJob");
     }
 
+    public void ShowSettings()
+    {
+        if (Node.Find("Settings") is not null)
+            return;
+
+        if (Node.Find("GetJob") is { } board)
+            ClosePage(board);
+        OpenPage("UI/Settings", "Settings");
+    }
+
     /// <summary>Destroys a page and brings the panels back.</summary>
     public void ClosePage(Node page)
     {
