@@ -41,6 +41,9 @@ internal sealed record BodyPlan
     /// <summary>How much the corners of the body are rounded off in plan and in section.</summary>
     public float Rounding { get; init; } = 0.14f;
 
+    /// <summary>Metres of painted roof above the glass, on tall vehicles.</summary>
+    public float Crown { get; init; }
+
     /// <summary>Where the body ends, for a cab that stands on a bare chassis.</summary>
     public float? BodyEnd { get; init; }
 

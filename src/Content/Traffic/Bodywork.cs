@@ -15,9 +15,12 @@ internal static class Bodywork
     /// <param name="step">Metres between sections: fine for the near body, coarse for its twin.</param>
     public static void Body(MeshBuilder mesh, BodyPlan plan, float step, int cornerSteps)
     {
-        List<Vector3[]> rings = [];
-        foreach (float z in Stations(plan.Front, plan.BodyEnd ?? plan.Back, step))
+        // The ends are chamfered all round, so that the bumpers' faces catch the light at their edges.
+        float end = plan.BodyEnd ?? plan.Back, chamfer = plan.Rounding * 0.4f;
+        List<Vector3[]> rings = [Section(plan, plan.Front, cornerSteps, chamfer)];
+        foreach (float z in Stations(plan.Front - chamfer, end + chamfer, step))
             rings.Add(Section(plan, z, cornerSteps));
+        rings.Add(Section(plan, end, cornerSteps, chamfer));
         mesh.With(Trim.Paint).Loft(rings);
 
         // Liners, so that nobody sees through an arch.
@@ -36,7 +39,8 @@ internal static class Bodywork
         List<Vector3[]> glass = [], roof = [];
         foreach (float z in Stations(plan.ScreenFoot, plan.RearFoot, step))
             glass.Add(Window(plan, z, cornerSteps, grow: 0, out _));
-        mesh.With(Trim.Window).Loft(glass);
+        mesh.With(Tinted).Loft(glass);
+        Cabin(mesh, plan);
 
         float from = plan.ScreenHead - 0.04f, to = plan.RearHead + 0.04f;
         foreach (float z in Stations(from, to, step))
@@ -79,7 +83,7 @@ internal static class Bodywork
         return keel + MathF.Max(0, 0.12f - end) * 0.8f;
     }
 
-    private static Vector3[] Section(BodyPlan plan, float z, int cornerSteps)
+    private static Vector3[] Section(BodyPlan plan, float z, int cornerSteps, float inset = 0)
     {
         float half = HalfWidthAt(plan, z);
         float top = plan.WaistAt(z), bottom = MathF.Min(KeelAt(plan, z), top - 0.06f);
@@ -88,7 +92,8 @@ internal static class Bodywork
         // A little shoulder: the section is widest just under the waist.
         var outline = Outline.Of((-half, bottom), (half, bottom), (half, top - 0.12f), (half - 0.03f, top), (0.03f - half, top),
             (-half, top - 0.12f));
-        return outline.Rounded(round, cornerSteps).Placed(Axis.Z, z);
+        var rounded = outline.Rounded(round, cornerSteps);
+        return (inset > 0 ? rounded.Inset(inset) : rounded).Placed(Axis.Z, z);
     }
 
     /// <summary>The glass between the waist and the roof, narrower at the top.</summary>
@@ -107,8 +112,9 @@ internal static class Bodywork
     {
         float roof = RoofAt(plan, z);
         float half = HalfWidthAt(plan, z) - 0.05f - plan.Tumblehome + 0.015f;
-        var outline = Outline.Of((-half, roof - 0.05f), (half, roof - 0.05f), (half - 0.02f, roof + 0.02f), (0.02f - half, roof + 0.02f));
-        return outline.Rounded(0.03f, cornerSteps).Placed(Axis.Z, z);
+        float top = roof + 0.02f + plan.Crown;
+        var outline = Outline.Of((-half, roof - 0.05f), (half, roof - 0.05f), (half - 0.02f, top), (0.02f - half, top));
+        return outline.Rounded(MathF.Min(0.03f + plan.Crown * 0.3f, 0.12f), cornerSteps).Placed(Axis.Z, z);
     }
 
     /// <summary>The roof line in side view: up the windscreen, along the roof with a slight crown, down the rear window.</summary>
@@ -126,6 +132,21 @@ internal static class Bodywork
     // Glass curves over into the roof, and runs straighter where it meets the body.
     private static float Ease(float t) => t * (2 - t) * 0.35f + t * 0.65f;
 
+    private static readonly Finish Tinted = Trim.Window.WithAlpha(0.78f);
+
+    /// <summary>Seats and headrests, dark shapes behind the glass, so that nobody looks through an empty box.</summary>
+    private static void Cabin(MeshBuilder mesh, BodyPlan plan)
+    {
+        var dark = Finish.Matte(0x141517);
+        float front = float.Lerp(plan.ScreenFoot, plan.ScreenHead, 0.9f) - 0.35f;
+        for (float z = front; z > plan.RearFoot + 0.3f && z > plan.ScreenHead - 2.2f; z -= 0.95f)
+        {
+            float waist = plan.WaistAt(z), half = HalfWidthAt(plan, z) - 0.25f;
+            mesh.With(dark).Box(new(0, waist - 0.05f, z), new(2 * half, 0.3f, 0.12f), bevel: 0.03f);
+            mesh.Mirrored(() => mesh.Box(new(half * 0.5f, waist + 0.3f, z), new(0.26f, 0.18f, 0.1f), bevel: 0.04f));
+        }
+    }
+
     private static void Pillars(MeshBuilder mesh, BodyPlan plan)
     {
         mesh.Mirrored(() =>
@@ -138,8 +159,17 @@ internal static class Bodywork
             }
 
             float screenFoot = plan.WaistAt(plan.ScreenFoot), rearFoot = plan.WaistAt(plan.RearFoot);
-            mesh.With(Trim.Paint).Tube(Line(plan.ScreenFoot, plan.ScreenHead, screenFoot), 0.045f, 6);
-            mesh.Tube(Line(plan.RearFoot, plan.RearHead, rearFoot), 0.06f, 6);
+            mesh.With(Trim.Paint).Tube(Line(plan.ScreenFoot, plan.ScreenHead, screenFoot), 0.035f, 6);
+            mesh.Tube(Line(plan.RearFoot, plan.RearHead, rearFoot), 0.04f, 6);
+
+            // The rear quarter: a broad panel of the body's colour beside the rear window.
+            float from = plan.RearFoot, to = MathF.Min(plan.RearHead + 0.32f, plan.ScreenHead);
+            mesh.Patch(6, 4, (u, v) =>
+            {
+                float z = float.Lerp(from, to, u);
+                float y = float.Lerp(plan.WaistAt(z) - 0.01f, RoofAt(plan, z) - 0.005f, v);
+                return Edge(z, y) + Vector3.UnitX * 0.012f;
+            }, Vector3.UnitX);
             foreach (float z in plan.Pillars)
                 mesh.With(Trim.GlossBlack).Tube([Edge(z, plan.WaistAt(z) - 0.01f), Edge(z, RoofAt(plan, z) - 0.02f)], 0.045f, 6);
 

@@ -16,41 +16,34 @@ internal static class CarDetails
         if (plan.BodyEnd is not null)
             return (new(plan.HalfWidth - 0.4f, 0.95f, plan.Front + 0.02f), new(1.0f, 0.62f, plan.Back - 0.3f));
 
-        float headY = plan.WaistAt(plan.Front - 0.12f) - 0.1f, tailY = plan.WaistAt(plan.Back + 0.12f) - 0.12f;
+        float headY = plan.WaistAt(plan.Front) - 0.11f, tailY = plan.WaistAt(plan.Back) - 0.13f;
         float headX = Bodywork.HalfWidthAt(plan, plan.Front - 0.1f) - 0.28f, tailX = Bodywork.HalfWidthAt(plan, plan.Back + 0.1f) - 0.2f;
         return (new(headX, headY, FaceAt(plan, headY, front: true)), new(tailX, tailY, FaceAt(plan, tailY, front: false)));
     }
 
-    /// <summary>The z of the front or rear face at a height, found by walking in until the body is there.</summary>
-    public static float FaceAt(BodyPlan plan, float y, bool front)
-    {
-        float z = front ? plan.Front : plan.Back;
-        for (int i = 0; i < 40 && (plan.WaistAt(z) - plan.Rounding * 0.5f < y || Bodywork.KeelAt(plan, z) > y); i++)
-            z += front ? -0.02f : 0.02f;
-        return z;
-    }
+    /// <summary>The z of the front or rear face: the ends are upright, their chamfered rims aside.</summary>
+    public static float FaceAt(BodyPlan plan, float y, bool front) => front ? plan.Front : plan.Back;
 
     public static void Lamps(MeshBuilder mesh, BodyPlan plan)
     {
         var (head, tail) = LampPlaces(plan);
         mesh.Mirrored(() =>
         {
-            using (mesh.At(head))
-            {
-                mesh.With(Trim.GlossBlack).Ellipsoid(new(0, 0, -0.02f), new(0.24f, 0.085f, 0.08f), 10);
-                mesh.With(Trim.LowBeam).Ellipsoid(new(-0.05f, 0, 0.015f), new(0.08f, 0.06f, 0.06f), 8);
-                mesh.With(Trim.RunningLamp).Ellipsoid(new(0.1f, 0, 0.012f), new(0.09f, 0.05f, 0.06f), 8);
-                mesh.With(Trim.Indicator).Ellipsoid(new(0.2f, -0.01f, -0.01f), new(0.05f, 0.04f, 0.06f), 6);
-            }
-
-            using (mesh.At(tail))
-            {
-                mesh.With(Trim.TailLamp).Ellipsoid(Vector3.Zero, new(0.2f, 0.08f, 0.07f), 10);
-                mesh.With(Trim.ReverseLamp).Ellipsoid(new(-0.1f, -0.01f, -0.035f), new(0.06f, 0.045f, 0.045f), 6);
-                mesh.With(Trim.Indicator).Ellipsoid(new(0.1f, -0.01f, -0.03f), new(0.07f, 0.045f, 0.05f), 6);
-            }
+            // Flat lenses set into the faces, each in a dark housing a little bigger than itself.
+            Lens(mesh, Trim.GlossBlack, head, 0.4f, 0.16f, -0.06f, 0.006f);
+            Lens(mesh, Trim.LowBeam, head + new Vector3(-0.07f, 0, 0), 0.2f, 0.11f, -0.02f, 0.014f);
+            Lens(mesh, Trim.RunningLamp, head + new Vector3(0.11f, 0.015f, 0), 0.12f, 0.07f, -0.02f, 0.014f);
+            Lens(mesh, Trim.Indicator, head + new Vector3(0.17f, -0.05f, 0), 0.05f, 0.035f, -0.02f, 0.014f);
+            Lens(mesh, Trim.GlossBlack, tail, 0.38f, 0.15f, 0.06f, -0.006f);
+            Lens(mesh, Trim.TailLamp, tail, 0.34f, 0.11f, 0.02f, -0.014f);
+            Lens(mesh, Trim.ReverseLamp, tail + new Vector3(-0.1f, -0.035f, 0), 0.1f, 0.035f, 0.02f, -0.016f);
+            Lens(mesh, Trim.Indicator, tail + new Vector3(0.1f, -0.035f, 0), 0.1f, 0.035f, 0.02f, -0.016f);
         });
     }
+
+    /// <summary>A rounded lens of a given size, from one depth to another about a place on a face.</summary>
+    private static void Lens(MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to) =>
+        mesh.With(finish).Extrude(Outline.Rectangle(width, height, height * 0.35f).Moved(at.X, at.Y), Axis.Z, at.Z + from, at.Z + to);
 
     /// <summary>Bumpers of black plastic low down, the grille between the headlamps, and the number plates.</summary>
     public static void Ends(MeshBuilder mesh, BodyPlan plan, bool isBold)
@@ -69,9 +62,11 @@ internal static class CarDetails
         var (head, _) = LampPlaces(plan);
         float grilleZ = FaceAt(plan, head.Y, front: true);
         float grilleWidth = 2 * head.X - 0.5f;
-        mesh.With(Trim.Honeycomb).RoundedBox(new(0, head.Y - 0.02f, grilleZ - 0.01f), new(grilleWidth, isBold ? 0.2f : 0.1f, 0.06f), 0.03f);
-        mesh.With(Trim.Chrome).RoundedBox(new(0, head.Y + (isBold ? 0.1f : 0.05f), grilleZ), new(grilleWidth, 0.02f, 0.05f), 0.01f);
-        mesh.With(Trim.Honeycomb).RoundedBox(new(0, plan.Sill + 0.1f, front + 0.02f), new(grilleWidth + 0.2f, 0.08f, 0.05f), 0.02f);
+        float grilleHeight = isBold ? 0.24f : 0.12f;
+        Lens(mesh, Trim.Chrome, new(0, head.Y - 0.01f, grilleZ), grilleWidth + 0.05f, grilleHeight + 0.04f, -0.06f, 0.008f);
+        Lens(mesh, Trim.Honeycomb, new(0, head.Y - 0.01f, grilleZ), grilleWidth, grilleHeight, -0.06f, 0.012f);
+        float intakeZ = FaceAt(plan, plan.Sill + 0.2f, front: true);
+        Lens(mesh, Trim.Honeycomb, new(0, plan.Sill + 0.22f, intakeZ), grilleWidth + 0.3f, 0.09f, -0.06f, 0.01f);
 
         NumberPlate(mesh, new(0, plan.Sill + 0.26f, FaceAt(plan, plan.Sill + 0.26f, front: true) + 0.012f), facing: 1);
         NumberPlate(mesh, new(0, plan.Sill + 0.36f, FaceAt(plan, plan.Sill + 0.36f, front: false) - 0.012f), facing: -1);
@@ -82,8 +77,8 @@ internal static class CarDetails
     {
         float front = plan.Front;
         mesh.With(Trim.GreyPlastic).RoundedBox(new(0, 0.9f, front - 0.1f), new(plan.Width - 0.04f, 0.42f, 0.26f), 0.07f);
-        mesh.With(Trim.Honeycomb).RoundedBox(new(0, 1.55f, front + 0.005f), new(1.5f, 0.7f, 0.05f), 0.04f);
-        mesh.With(Trim.Chrome).Repeated(4, new Vector3(0, 0.17f, 0), () => mesh.Box(new(0, 1.29f, front + 0.03f), new(1.46f, 0.035f, 0.03f)));
+        mesh.With(Trim.Honeycomb).RoundedBox(new(0, 1.33f, front + 0.005f), new(1.5f, 0.38f, 0.05f), 0.04f);
+        mesh.With(Trim.Chrome).Repeated(4, new Vector3(0, 0.09f, 0), () => mesh.Box(new(0, 1.2f, front + 0.03f), new(1.46f, 0.03f, 0.03f)));
         NumberPlate(mesh, new(0, 0.8f, front + 0.035f), facing: 1);
         NumberPlate(mesh, new(0, 0.62f, plan.Back - 0.36f), facing: -1);
         mesh.Mirrored(() =>
@@ -97,7 +92,7 @@ internal static class CarDetails
         });
 
         // A sun visor over the windscreen.
-        mesh.With(Trim.Paint).RoundedBox(new(0, plan.Roof - 0.02f, front - 0.1f), new(plan.Width - 0.2f, 0.06f, 0.35f), 0.02f);
+        mesh.With(Trim.Paint).RoundedBox(new(0, plan.Roof + 0.04f, front - 0.02f), new(plan.Width - 0.2f, 0.05f, 0.3f), 0.02f);
     }
 
     private static void NumberPlate(MeshBuilder mesh, Vector3 at, float facing)
