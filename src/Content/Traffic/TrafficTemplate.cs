@@ -171,7 +171,8 @@ internal sealed class TrafficTemplate(TrafficDesign design)
     {
         container.AddChild("CrashSensor").With(
             new BoxCollider { IsTrigger = true, Size = size + new Vector3(0.3f, 0, 0.3f), Center = middle }, new TrafficSensor { isCrash = true });
-        container.AddChild("PlayerSensor", new Vector3(0, 0.9f, Plan.Front + 0.3f)).With(
+        // From just inside the nose, so that a car that has stopped with its bumper at a barrier still feels it.
+        container.AddChild("PlayerSensor", new Vector3(0, 0.9f, Plan.Front - 0.8f)).With(
             new BoxCollider { IsTrigger = true, Size = new Vector3(3, 2, 5), Center = new Vector3(0, 0, 2.5f) }, new TrafficSensor());
         container.AddChild("AudioCollider").With(
             new BoxCollider { IsTrigger = true, Size = new Vector3(9, 4, Plan.Length + 8), Center = middle }, new TrafficSensor { isAudio = true });

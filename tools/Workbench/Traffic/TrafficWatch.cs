@@ -55,12 +55,13 @@ public sealed class TrafficWatch
                 continue;
             }
 
-            var place = car.container.Position;
+            // The front bumper is what crosses a stop line.
+            var place = car.container.Position + car.container.Forward * (car.Length / 2);
             bool isInSight = Vector3.Distance(place, truck) < SightMetres;
             if (isInSight)
                 seen.Add(car);
             if (lastPlace.TryGetValue(car, out var before) && Vector3.DistanceSquared(before, place) < 400 && !car.crashed)
-                CountRedLights(before, place);
+                CountRedLights(before, place, car);
             lastPlace[car] = place;
             WatchStanding(car);
         }
@@ -72,7 +73,7 @@ public sealed class TrafficWatch
         }
     }
 
-    private void CountRedLights(Vector3 from, Vector3 to)
+    private void CountRedLights(Vector3 from, Vector3 to, TrafficCar car)
     {
         foreach (var signal in signals)
         {
@@ -80,9 +81,14 @@ public sealed class TrafficWatch
                 continue;
 
             var (a, b) = (signal.obs.PointToLocal(from), signal.obs.PointToLocal(to));
-            float half = signal.obs.Require<BoxCollider>().Size.X / 2;
-            if (a.Z < 0 && b.Z >= 0 && MathF.Abs(b.X) <= half && MathF.Abs(b.Y) < 4)
+            // Across the barrier's far face: a bumper that stops within the barrier has not crossed the line.
+            var box = signal.obs.Require<BoxCollider>().Size;
+            if (a.Z < box.Z / 2 && b.Z >= box.Z / 2 && MathF.Abs(b.X) <= box.X / 2 && MathF.Abs(b.Y) < 4)
+            {
                 RedLightsRun++;
+                if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
+                    Console.WriteLine($"red {Time.Now:F1} {car.Node.Name} v {car.Speed:F1} stop {car.IsStopped} sensor {car.closeToPlayer} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} a {a} b {b}");
+            }
         }
     }
 
@@ -107,7 +113,11 @@ public sealed class TrafficWatch
             && Intersect(one, other);
         var pair = (one, other);
         if (isTouching && overlapping.Add(pair))
+        {
             Overlaps++;
+            if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
+                Console.WriteLine($"overlap {Time.Now:F1} {one.Node.Name} {one.currentTrafficLane?.Node.Name} {one.Position:F0} off {one.Offset} v {one.Speed:F1} / {other.Node.Name} {other.currentTrafficLane?.Node.Name} {other.Position:F0} off {other.Offset} v {other.Speed:F1} front {one.frontCar?.Node.Name}/{other.frontCar?.Node.Name}");
+        }
         else if (!isTouching)
             overlapping.Remove(pair);
     }

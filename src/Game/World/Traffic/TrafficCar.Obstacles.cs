@@ -7,11 +7,17 @@ namespace FifthWheel.Game.World.Traffic;
 public sealed partial class TrafficCar
 {
     private const float TruckLengthDistance = 700;
+
+    /// <summary>Metres from a red light's barrier at which a car stands at once, whatever its step.</summary>
+    private const float AtTheLine = 1.2f;
     private const float TrailerLengthDistancePerMetre = 150;
 
     /// <summary>The look-ahead sensor has met something that the car must not drive into.</summary>
     public void Stop(Node collider)
     {
+        if (IsAmberTooLateToStop(collider))
+            return;
+
         var here = container.Position;
         if (obstacle is { } held
             && Vector3.DistanceSquared(collider.Position, here) >= Vector3.DistanceSquared(held.Position, here))
@@ -47,6 +53,8 @@ public sealed partial class TrafficCar
                 {
                     minLookAhaed = 5;
                     isInRedLight = true;
+                    if (BumperGap(collider) < AtTheLine)
+                        speed = sc.Speed = 0;
                 }
 
                 break;
@@ -55,13 +63,34 @@ public sealed partial class TrafficCar
         stop = true;
     }
 
+    /// <summary>
+    /// A light that turns amber just before a car arrives: the car goes on through, as a driver would, when it cannot stop
+    /// in comfort and will be over the line well before the red.
+    /// </summary>
+    private bool IsAmberTooLateToStop(Node collider)
+    {
+        const float ComfortableBraking = 3, Margin = 0.4f;
+        if (collider.Layer != Layers.TrafficLight || collider.Get<SignalBarrier>() is not { } barrier || speed < 1)
+            return false;
+
+        float metres = BumperGap(collider);
+        return speed * speed > 2 * ComfortableBraking * metres && Time.Now + metres / speed < barrier.amberEnds - Margin;
+    }
+
+    /// <summary>Metres from the front bumper to something ahead.</summary>
+    private float BumperGap(Node ahead) =>
+        MathF.Max(Vector3.Dot(ahead.Position - container.Position, container.Forward) - carLength / 2, 0);
+
     /// <summary>Something that the sensor held on to has left it.</summary>
     public void Move(Node collider)
     {
         if (collider == obstacle && otherObstacle is { } second)
         {
+            // What holds the car now decides how it waits: behind a barrier it no longer paces itself by the truck.
             obstacle = second;
             otherObstacle = null;
+            playerFound = second.Layer is Layers.Vehicle or Layers.Trailer;
+            isInRedLight = second.Layer == Layers.TrafficLight || playerFound && SceneRegistry.truckController.inRedLight;
         }
         else if (collider == otherObstacle)
         {

@@ -46,8 +46,10 @@ public sealed partial class TrafficCar
         FindFrontCar();
         DrawCloseOffset();
 
-        speed = sc.Speed = FirstSpawnSpeed;
+        // A car that appears behind a slower one starts at its pace, or it would be into it before its first look ahead.
         maxSpeed = MathF.Min(lane.MaxSpeed, orgMaxSpeed) * (offset < 0 ? RightLaneShare : 1);
+        float start = MathF.Min(FirstSpawnSpeed, maxSpeed);
+        speed = sc.Speed = frontCar is { } ahead && AheadPosition(ahead) - pos < followDistance ? MathF.Min(start, ahead.speed) : start;
         useSignal = Rng.Int(1, 5) > 2;
 
         Node.Active = true;
@@ -144,10 +146,16 @@ public sealed partial class TrafficCar
         _rendererLod?.Properties.SetColor(BaseColor, color);
     }
 
-    /// <summary>The gap kept to the car ahead, bumper to bumper, depends on both lengths and a little on the driver.</summary>
+    /// <summary>
+    /// The distance kept to the middle of the car ahead depends on both lengths and a little on the driver. Behind a long
+    /// vehicle the lengths alone would put the bumpers together, so there are always a couple of metres between them.
+    /// </summary>
     private void DrawCloseOffset()
     {
-        float least = frontCar is { } ahead ? carLength / 1.4f + ahead.carLength / 2.5f : 1.5f * carLength;
+        const float LeastBumperGap = 2;
+        float least = frontCar is { } ahead
+            ? MathF.Max(carLength / 1.4f + ahead.carLength / 2.5f, (carLength + ahead.carLength) / 2 + LeastBumperGap)
+            : 1.5f * carLength;
         closeOffset = Rng.Float(least, least + 2);
     }
 
