@@ -55,7 +55,6 @@ internal sealed class TrafficTemplate(TrafficDesign design)
             isCar = design.IsCar,
             hasTrailer = design.Trailer is not null,
             spawnableTrailer = design.Trailer,
-            allowOverTake = !design.IsHeavy,
             accelerationSpeed = design.Pickup,
             colors = Array.ConvertAll(design.Colors, rgb => Color.Hex(rgb)),
             passByClips = TrafficSounds.PassBy,

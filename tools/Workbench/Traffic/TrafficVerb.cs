@@ -78,7 +78,22 @@ public sealed class TrafficVerb : IVerb
         float end = Time.Now + minutes * 60;
         while (Time.Now < end)
         {
-            pilot.Follow(course, until: () => Time.Now >= end);
+            try
+            {
+                pilot.Follow(course, until: () => Time.Now >= end);
+            }
+            catch (InvalidOperationException)
+            {
+                foreach (var car in SceneRegistry.trafficSpawner!.spawnedCars.Where(car => car.Node.Active
+                    && Vector3.Distance(car.container.Position, SceneRegistry.truck.Position) < 40))
+                {
+                    Console.WriteLine($"near {car.Node.Name} at {SceneRegistry.truck.PointToLocal(car.container.Position):F1} v {car.Speed:F1} "
+                        + $"stop {car.IsStopped} by {car.HeldBy?.Name}/{car.HeldBy?.Layer} red {car.isInRedLight} crashed {car.crashed} "
+                        + $"overtaking {car.IsOvertaking} front {car.frontCar?.Node.Name} lane {car.currentTrafficLane?.Node.Name}");
+                }
+
+                throw;
+            }
             if (Time.Now < end)
                 game.Run(MathF.Min(5, end - Time.Now));
         }

@@ -87,7 +87,7 @@ public sealed class TrafficWatch
             {
                 RedLightsRun++;
                 if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
-                    Console.WriteLine($"red {Time.Now:F1} {car.Node.Name} v {car.Speed:F1} stop {car.IsStopped} sensor {car.closeToPlayer} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} a {a} b {b}");
+                    Console.WriteLine($"red {Time.Now:F1} {car.Node.Name} v {car.Speed:F1} stop {car.IsStopped} by {car.HeldBy?.Name} near {car.closeToPlayer} looking {car.IsLooking} {car.LookAhead:F1} crashed {car.crashed} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} a {a} b {b}");
             }
         }
     }

@@ -95,20 +95,19 @@ public sealed partial class TrafficCar
             if (playerCloseness < 0.5f)
                 brake = 1;
 
-            // The truck may come alongside a car that waits at a red light; the light still holds it.
-            if (otherObstacle is { Layer: Layers.TrafficLight } line && BumperGap(line) < lookAhaedLength)
-                speed = BumperGap(line) < AtTheLine ? 0 : Calc.Lerp(speed, 0, time * 20);
         }
         else
         {
             float k = speed < 1 ? 20 : Math.Clamp(speed / lookAhaedLength * 2, 1, 20);
-            speed = isInRedLight && obstacle is { } line && BumperGap(line) < AtTheLine ? 0 : Calc.Lerp(speed, 0, time * k);
+            speed = Calc.Lerp(speed, 0, time * k);
             if (speed >= 0.1f)
                 brakeLerp = 0.02f;
             else
                 brake = stopBraking ? 1 : 0;
         }
 
+        // The truck may come alongside a car that waits at a red light; the light still holds it.
+        BrakeForTheLine();
         if (speed < 0.1f)
         {
             if (!isInRedLight && allowOverTake && playerFound && TryOvertake())

@@ -115,7 +115,7 @@ public sealed partial class TrafficCar
         {
             sc.Offset = float.Lerp(sc.Offset, nextOffset, Calc.Clamp01(blend));
         }
-        else if (sc.Offset != offset)
+        else if (sc.Offset != offset && Time.Delta > 0)
         {
             sc.Offset = MathF.Abs(sc.Offset - offset) < 0.1f ? offset : float.Lerp(sc.Offset, offset, Calc.Clamp01(blend));
         }

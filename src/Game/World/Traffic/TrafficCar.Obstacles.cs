@@ -53,8 +53,7 @@ public sealed partial class TrafficCar
                 {
                     minLookAhaed = 5;
                     isInRedLight = true;
-                    if (BumperGap(collider) < AtTheLine)
-                        speed = sc.Speed = 0;
+                    BrakeForTheLine();
                 }
 
                 break;
@@ -75,6 +74,26 @@ public sealed partial class TrafficCar
 
         float metres = BumperGap(collider);
         return speed * speed > 2 * ComfortableBraking * metres && Time.Now + metres / speed < barrier.amberEnds - Margin;
+    }
+
+    /// <summary>
+    /// Brakes at once, as hard as a driver would for a red light that is nearer than the car's next look would allow, and
+    /// stands at the line. The barrier may be the second thing that the sensor holds.
+    /// </summary>
+    private void BrakeForTheLine()
+    {
+        const float HardBraking = 6;
+        float gap = float.MaxValue;
+        if (obstacle is { Layer: Layers.TrafficLight } first)
+            gap = BumperGap(first);
+        if (otherObstacle is { Layer: Layers.TrafficLight } second)
+            gap = MathF.Min(gap, BumperGap(second));
+        if (gap == float.MaxValue)
+            return;
+
+        float most = gap < AtTheLine ? 0 : MathF.Sqrt(2 * HardBraking * (gap - AtTheLine));
+        if (speed > most)
+            speed = sc.Speed = most;
     }
 
     /// <summary>Metres from the front bumper to something ahead.</summary>

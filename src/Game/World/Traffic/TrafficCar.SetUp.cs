@@ -56,7 +56,7 @@ public sealed partial class TrafficCar
         disabled = false;
         if (lane.enableSensor)
             SetSensors(true, false);
-        headlights.Active = !SceneRegistry.skyValues.isDay;
+        headlights.Active = SceneRegistry.skyValues is { isDay: false };
         if (hasTrailer && spawnableTrailer is { } path && Resources.Has(path))
             HitchTrailer(path);
         SetCloseness(false);

@@ -134,6 +134,14 @@ public sealed partial class TrafficCar : Component
 
     public bool IsStopped => stop;
 
+    /// <summary>The look-ahead sensor is on.</summary>
+    public bool IsLooking => sensorsEnabled;
+
+    /// <summary>Metres that the look-ahead sensor reaches.</summary>
+    public float LookAhead => lookAhaedLength;
+
+    public Node? HeldBy => obstacle;
+
     public bool IsBraking => isBraking;
 
     /// <summary>Closing on the car ahead.</summary>

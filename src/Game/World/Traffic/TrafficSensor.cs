@@ -40,7 +40,8 @@ public sealed class TrafficSensor : Component, ITriggerListener
 
         if (layer is Layers.Traffic or Layers.TrafficLight || TrafficCar.IsTruckPart(other))
         {
-            if (layer == Layers.Traffic && other.Node.IsBelow(tc.Node))
+            // Other cars' bodies hold it, not their sensors; and never its own.
+            if (layer == Layers.Traffic && (other.IsTrigger || other.Node.IsBelow(tc.Node)))
                 return;
             if (isInside)
                 tc.Stop(other.Node);
