@@ -50,6 +50,9 @@ public sealed class TruckSoundTests : Drives
     {
         var pilot = OnMotorway();
         var truck = SceneRegistry.truckController;
+
+        // Only the truck is to be heard: the traffic is taken off the road.
+        Scene.Require("TrafficCars").Active = false;
         using var recording = new Recording(Game);
         Game.Run(5);
         var outside = recording.During(() => Game.Run(1));

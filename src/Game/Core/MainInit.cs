@@ -70,7 +70,8 @@ public sealed partial class MainInit : Component
     {
         map.Ensure("Cities");
         map.Ensure("Highway");
-        map.Ensure("TrafficLines/Cities");
+        // The cities' lines are described in a holder tipped over backwards, as the route's city pieces are.
+        map.Ensure("TrafficLines/Cities").LocalRotation = Rotations.Euler(-90, 0, 0);
         map.Ensure("Vegetation/Cities");
         map.Ensure("Areas/Cities");
     }

@@ -59,7 +59,7 @@ internal static class Signals
         var lanes = new Vector3(profile.Lanes * profile.LaneWidth - 0.6f, 3, 0.5f);
         var barrier = signal.AddChild("TrafficLight", new Vector3(profile.CarriagewayMiddle, 1.5f, 0.5f));
         barrier.Layer = Layers.TrafficLight;
-        barrier.Add(new BoxCollider { IsTrigger = true, Size = lanes });
+        barrier.With(new BoxCollider { IsTrigger = true, Size = lanes }, new SignalBarrier());
         signal.AddChild("RedLightZone", new Vector3(profile.CarriagewayMiddle, 1.5f, -15))
             .With(new BoxCollider { IsTrigger = true, Size = lanes with { Z = 30 } }, new TrafficLightCollider());
 

@@ -23,6 +23,7 @@ public sealed partial class Pause : Component
         RouteMap.Active = pause;
         Node.Active = pause;
         Time.Scale = pause ? 0 : 1;
+        FreezeTraffic(pause);
         if (SceneRegistry.truckController.isInterior)
             TruckAudio.SetLowPass(inside: !pause);
         if (!pause)

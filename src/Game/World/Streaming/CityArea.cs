@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Sound;
+using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Streaming;
@@ -19,6 +20,7 @@ public sealed class CityArea : Component, ITriggerListener
         entered = true;
         Prefs.CurrentCity = cityName;
         EnvironmentSounds.Current?.SetSounds(isInCity: true);
+        SceneRegistry.trafficSpawner?.spawnDistance = TrafficSpawner.CitySpawnDistance;
     }
 
     public void OnTriggerExit(Collider other)
@@ -40,5 +42,6 @@ public sealed class CityArea : Component, ITriggerListener
 
         Prefs.CurrentCity = "";
         EnvironmentSounds.Current?.SetSounds(isInCity: false);
+        SceneRegistry.trafficSpawner?.spawnDistance = TrafficSpawner.OpenRoadSpawnDistance;
     }
 }

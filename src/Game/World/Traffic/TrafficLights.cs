@@ -65,6 +65,7 @@ public sealed class TrafficLights : Component
         foreach (var (_, props) in lightGroup[currentGreenLight].lights)
         {
             props.obs.LocalPosition = props.obsPosition;
+            props.obs.Get<SignalBarrier>()?.amberEnds = Time.Now + yellowTime;
             props.yellow.Active = true;
             props.green.Active = false;
         }

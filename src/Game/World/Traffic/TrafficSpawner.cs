@@ -1,13 +1,211 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Game.Hud.PauseMenu;
+
 namespace FifthWheel.Game.World.Traffic;
 
-/// <summary>The pool of traffic cars that follows the truck and sets cars onto the lanes around it.</summary>
+/// <summary>
+/// The pool of traffic cars. It travels with the truck, hears from the lanes that its volume touches, and once a second sets
+/// one car from the pool onto one of them, out of the truck's sight behind or ahead of it.
+/// </summary>
 public sealed partial class TrafficSpawner : Component
 {
-    /// <summary>Metres ahead of and behind the truck in which cars are set down; the map widens it on motorways.</summary>
-    public float spawnDistance = 250;
+    /// <summary>The number of cars beyond one of each kind that the density setting can ask for.</summary>
+    public const int MostIntensity = 20;
 
-    /// <summary>The pool grows to the number of car templates plus this.</summary>
-    public int intensity { get; private set; }
+    public const int CitySpawnDistance = 250, OpenRoadSpawnDistance = 500;
 
-    public void SetIntensity(int intensity) => this.intensity = intensity;
+    /// <summary>Square metres within which a new car would sit on one already there.</summary>
+    private const float Clearance = 10;
+
+    private const int LaneDraws = 11;
+
+    private readonly List<int> drawn = [];
+    private float time;
+
+    /// <summary>The resource paths of the car templates.</summary>
+    public string[] cars = [];
+
+    /// <summary>The pool, in order of creation. There from the start, so that the sky can walk it before the first frame.</summary>
+    public List<TrafficCar> spawnedCars { get; } = [];
+
+    /// <summary>The lanes that touch the spawner's volume.</summary>
+    public List<TrafficLane> splines { get; } = [];
+
+    /// <summary>Metres from the truck at which cars appear: less in a city, more on the open road.</summary>
+    public int spawnDistance = 200;
+
+    public int spawnLength = 90;
+    public float spawnCheckTime = 1;
+
+    /// <summary>Off, the lane list stays as it is.</summary>
+    public bool SetAutoSpawnable = true;
+
+    /// <summary>For development: runs the whole game faster or slower.</summary>
+    public float timeScale = 1;
+
+    /// <summary>"TrafficCars", which holds every pooled car and trailer.</summary>
+    public Node? carsRoot { get => field.OrNull(); private set; }
+
+    protected override void OnCreate() => SceneRegistry.trafficSpawner = this;
+
+    protected override void OnFirstFrame()
+    {
+        if (timeScale != 1)
+            After(1, () => Time.Scale = timeScale);
+
+        carsRoot = Scene.Add("TrafficCars");
+        Scene.Find("UI/Pause")?.Get<Pause>()?.trafficCars = carsRoot;
+        for (int i = 0; i < cars.Length; i++)
+            AddCar(cars[i], i);
+        SetIntensity(Prefs.TrafficIntensity);
+    }
+
+    /// <summary>Makes the pool hold one car of each kind and so many more, drawn at random.</summary>
+    public void SetIntensity(int intensity)
+    {
+        if (carsRoot is null || cars.Length == 0)
+            return;
+
+        int target = cars.Length + Math.Max(0, intensity);
+        for (int n = 7; spawnedCars.Count < target; n++)
+            AddCar(cars[Rng.Int(0, cars.Length)], n);
+
+        for (int i = spawnedCars.Count - 1; i >= target; i--)
+        {
+            var car = spawnedCars[i];
+            car.Node.Active = false;
+            spawnedCars.RemoveAt(i);
+            car.Node.Destroy();
+        }
+    }
+
+    private void AddCar(string template, int number)
+    {
+        var node = Resources.Instantiate(template, carsRoot, $"{Resources.Require<Node>(template).Name}-({number})");
+        node.Active = false;
+        spawnedCars.Add(node.Require<TrafficCar>());
+    }
+
+    protected override void OnUpdate()
+    {
+        time += Time.Delta;
+        if (time <= spawnCheckTime)
+            return;
+
+        time = 0;
+        TrySpawn();
+    }
+
+    /// <summary>Sets at most one car from the pool onto a lane near the truck.</summary>
+    public void TrySpawn()
+    {
+        if (!HasIdleCar() || GetRandomSpline3() is not { } lane)
+            return;
+
+        foreach (var car in spawnedCars)
+        {
+            if (car.Node.Active)
+                continue;
+
+            float pos = Rng.Float(lane.maxBack, lane.minBack);
+            if (pos == 0 || IsTaken(lane, pos))
+                continue;
+
+            car.Spawn(lane, pos);
+            return;
+        }
+    }
+
+    private bool HasIdleCar()
+    {
+        foreach (var car in spawnedCars)
+        {
+            if (!car.Node.Active)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsTaken(TrafficLane lane, float pos)
+    {
+        foreach (var car in spawnedCars)
+        {
+            if (!car.Node.Active || car.currentTrafficLane != lane)
+                continue;
+            if (!car.crashed ? MathF.Abs(car.Position - pos) < Clearance
+                : MathF.Abs(car.Position - pos) < lane.spline.NearestDistance(car.container.Position))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void SetSpawnableSplines(TrafficLane lane, bool add)
+    {
+        if (!SetAutoSpawnable)
+            return;
+
+        if (!add)
+        {
+            splines.Remove(lane);
+            return;
+        }
+
+        if (!splines.Contains(lane))
+            splines.Add(lane);
+        CalcSpawnArea(lane);
+    }
+
+    /// <summary>The stretch of a lane, behind the truck's place on it, where a car may appear unseen.</summary>
+    public void CalcSpawnArea(TrafficLane lane)
+    {
+        var spawner = Node.Position;
+        var centre = lane.centerTransform;
+        float angle = Calc.AngleBetween(spawner - centre.Position, centre.Forward);
+        if (angle >= 90)
+        {
+            lane.enableSpawn = lane.enableBackSpawn = false;
+            return;
+        }
+
+        // How far the lane lies measured now: a distance kept from when it was last picked would be nothing for a lane that was
+        // never picked, and a short lane could then never be given a window at all.
+        lane.RealDistance = lane.spline.WorldBounds.DistanceSquaredTo(spawner);
+        float length = lane.spline.Length;
+        float along = lane.spline.NearestDistance(spawner);
+        float reach = (1 - angle / 180) * spawnDistance;
+        if (along + reach >= length)
+            along += lane.RealDistance / reach;
+        else if (along <= 0)
+            along -= lane.RealDistance / reach;
+
+        lane.minBack = Math.Clamp(along - reach, 0, length - 10);
+        lane.maxBack = Math.Clamp(along - reach - spawnLength, 10, MathF.Max(10, lane.minBack));
+        lane.enableSpawn = lane.enableBackSpawn = lane.minBack > 20 && lane.maxBack + 20 < lane.minBack;
+        lane.enableFrontSpawn = false;
+    }
+
+    /// <summary>A lane from the list where a car may appear now, tried at random a few times.</summary>
+    public TrafficLane? GetRandomSpline3()
+    {
+        if (splines.Count == 0)
+            return null;
+
+        drawn.Clear();
+        for (int draw = 0; draw < LaneDraws; draw++)
+        {
+            int index = Rng.Int(0, splines.Count);
+            if (drawn.Contains(index))
+                continue;
+
+            drawn.Add(index);
+            var lane = splines[index];
+            CalcSpawnArea(lane);
+            if (lane.enableSpawn)
+                return lane;
+        }
+
+        return null;
+    }
 }

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Triggers;
@@ -21,5 +22,16 @@ public sealed class ActivateTriggers : Component, ITriggerListener
     {
         if (!isOuter && other.Node.Layer == Layers.Trailer)
             SceneRegistry.trailer?.Node.Find("BlobShadow")?.Active = isInside;
+        if (other.Node.Layer == Layers.Traffic && !other.IsTrigger && other.Node.GetAbove<TrafficCar>() is { IsSetUp: true } car)
+            NoticeCar(car, isInside);
+    }
+
+    // Near, a car is drawn and run in full; far beyond sight, it goes back to the pool.
+    private void NoticeCar(TrafficCar car, bool isInside)
+    {
+        if (!isOuter)
+            car.SetCloseness(isInside);
+        else if (!isInside && !car.crashed)
+            car.ResetCar();
     }
 }

@@ -48,6 +48,11 @@ public sealed partial class SkyValues
         foreach (var material in emissive)
             material.SetKeyword("_EMISSION", !isDay);
         PublishNight(!isDay);
+        if (SceneRegistry.trafficSpawner is { } traffic)
+        {
+            foreach (var car in traffic.spawnedCars)
+                car.LightsOnOff(!isDay);
+        }
 
         if (Scene.FindComponent<LayerCulling>() is not { } culling)
             return;

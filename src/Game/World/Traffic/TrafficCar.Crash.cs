@@ -1,0 +1,322 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Physics;
+
+namespace FifthWheel.Game.World.Traffic;
+
+// Crash mode: the body leaves the spline, is steered back to a point on the lane ahead and rejoins it there. A crash with
+// the truck and an overtake of the truck both go this way.
+public sealed partial class TrafficCar
+{
+    private const float RecoverSeconds = 3;
+
+    /// <summary>Square metres off the lane, while the truck still pushes, beyond which the car gives up.</summary>
+    private const float TooFarOffLane = 390;
+
+    private const float CrashRejoin = 6;
+
+    private bool overtake;
+    private bool playerCollided;
+    private bool startedRecover;
+    private float waitToReturnLane;
+    private float crashedSplineDistance;
+    private float returnPosition;
+    private float returnPositionOffset = 30;
+    private Vector3 crashReturnPosition;
+    private Vector3 _newCrashReturnPosition;
+    private Quaternion crashReturnRotation = Quaternion.Identity;
+    private bool crashReturnPositionIsInNextSpline;
+    private float crashTimeMultplier;
+    private float maxCrashedSplineDistance;
+    private float rotateTimes;
+    private bool returningLane;
+    private bool _updateCrashPosition = true;
+    private float crashStopTime;
+
+    private int LastReturnStep => overtake && overtakeChangesLane ? 3 : 4;
+
+    public bool IsOvertaking => crashed && overtake;
+
+    /// <summary>The truck or its trailer has started or stopped touching the car.</summary>
+    public void PlayerCollided(bool entered)
+    {
+        if (!initialized || disabled && !crashed)
+            return;
+
+        playerCollided = entered;
+        if (entered)
+        {
+            waitToReturnLane = 0;
+            crashed = true;
+            DisableFrontBackCars(true);
+            activateTrigger.Active = true;
+            SetSensors(true, false);
+            maxCrashedSplineDistance = 0;
+            updateTime = CrashStep;
+            MakeDynamic();
+            return;
+        }
+
+        canOvertake = true;
+        laneOvertakeCheckTime = 0;
+        ResetCrashValues();
+        speed = sc.Speed = 0;
+        UpdateCrashPosition();
+    }
+
+    private void MakeDynamic()
+    {
+        rigBody.IsKinematic = false;
+        rigBody.UseGravity = rigBody.Interpolate = true;
+    }
+
+    private void ResetCrashValues()
+    {
+        waitToReturnLane = crashedSplineDistance = rotateTimes = overtakeSideOffset = 0;
+        returnPosition = crashTimeMultplier = maxCrashedSplineDistance = 0;
+        crashReturnPosition = Vector3.Zero;
+        returningLane = false;
+        returnPositionOffset = 30;
+        _updateCrashPosition = true;
+    }
+
+    private void UpdateCrashPosition()
+    {
+        if (currentTrafficLane is not { } lane)
+            return;
+
+        var nose = container.Position + container.Forward * _laneOvertakeZOffset;
+        float p = lane.spline.NearestDistance(nose);
+        var spline = lane.spline;
+        if (nextTrafficLane is { } next && splineLength < p + returnPositionOffset)
+        {
+            spline = next.spline;
+            returnPosition = next.spline.NearestDistance(nose) + returnPositionOffset;
+            crashReturnPositionIsInNextSpline = true;
+        }
+        else
+        {
+            returnPosition = p + returnPositionOffset;
+            crashReturnPositionIsInNextSpline = false;
+        }
+
+        returnPosition = Math.Clamp(returnPosition, 0, spline.Length);
+        crashReturnRotation = spline.OrientationAt(returnPosition);
+        float side = laneOffset + (overtake ? overtakeSideOffset : 0);
+        _newCrashReturnPosition = spline.PointAt(returnPosition) - crashReturnRotation.Rotate(Vector3.UnitX) * side;
+        if (rotateTimes == 0 || rotateTimes >= LastReturnStep)
+            crashReturnPosition = _newCrashReturnPosition;
+        _updateCrashPosition = false;
+        if (maxCrashedSplineDistance == 0)
+            maxCrashedSplineDistance = Vector3.DistanceSquared(container.Position, _newCrashReturnPosition);
+    }
+
+    private void CrashLogic()
+    {
+        if (currentTrafficLane is not { } lane)
+        {
+            ResetCar();
+            return;
+        }
+
+        if (playerCollided)
+        {
+            crashedSplineDistance = Vector3.DistanceSquared(container.Position, lane.spline.NearestPoint(container.Position));
+            sc.Speed = Calc.Lerp(sc.Speed, 0, time * 4);
+            if (crashedSplineDistance > TooFarOffLane)
+                StartRoutine(Recover());
+            return;
+        }
+
+        waitToReturnLane += time;
+        if (waitToReturnLane <= 1)
+            return;
+
+        AimSensor();
+        if (stop)
+        {
+            checkCollidersTime += time;
+            if (checkCollidersTime > 3)
+            {
+                checkCollidersTime = 0;
+                if (obstacle is not { } held || Vector3.DistanceSquared(held.Position, container.Position) > 300)
+                    ReleaseHold();
+            }
+        }
+
+        if (stop && playerFound && !isInRedLight)
+            WaitBehindTruckInCrash();
+
+        if (IsTipped(out float height))
+        {
+            if (height < -3)
+                ResetCar();
+            waitToReturnLane = 0;
+            return;
+        }
+
+        if (_updateCrashPosition)
+            UpdateCrashPosition();
+        if (rotateTimes != 0 && rotateTimes < LastReturnStep)
+            crashReturnPosition = Calc.Lerp(crashReturnPosition, _newCrashReturnPosition, rotateTimes / 3 * time * 5);
+        crashedSplineDistance = Vector3.DistanceSquared(container.Position, crashReturnPosition);
+
+        var (target, rate) = stop ? (0f, 5f)
+            : (Math.Clamp(6 - 6 * crashedSplineDistance / MathF.Max(maxCrashedSplineDistance, 0.01f), 2, 6), (rotateTimes + 1) / 3 * 5);
+        crashTimeMultplier = Calc.Lerp(crashTimeMultplier, target, time * rate);
+        SpinWheels(2 * crashTimeMultplier);
+        AdvanceReturnSteps();
+        SteerBack();
+    }
+
+    private void WaitBehindTruckInCrash()
+    {
+        crashStopTime += time;
+        if (crashStopTime <= 7)
+            return;
+
+        if (!canOvertake)
+        {
+            crashStopTime = 0;
+            NextOvertakeAttempt();
+            return;
+        }
+
+        if (!CheckAvailableLanes())
+        {
+            canOvertake = false;
+            return;
+        }
+
+        raycastCheckPos = Vector3.Zero;
+        laneOvertakeCheckTime = 0;
+        returnPositionOffset = minLookAhaed = 5;
+        ReleaseHold();
+        crashStopTime = maxCrashedSplineDistance = rotateTimes = 0;
+        UpdateCrashPosition();
+    }
+
+    private bool IsTipped(out float height)
+    {
+        height = container.LocalPosition.Y - chassisPosition.Y;
+        var angles = container.LocalEulerAngles;
+        float pitch = Calc.DeltaAngle(0, angles.X), roll = Calc.DeltaAngle(0, angles.Z);
+        return height is > 0.7f or < -0.7f || MathF.Abs(roll) > 5 || MathF.Abs(pitch) > 30;
+    }
+
+    private void AdvanceReturnSteps()
+    {
+        if (!overtake)
+        {
+            if (crashedSplineDistance < 15 && rotateTimes >= 4)
+            {
+                returningLane = true;
+            }
+            else if (rotateTimes < 4 && crashedSplineDistance < 50 / (rotateTimes + 1))
+            {
+                returnPositionOffset = rotateTimes == 3 ? 10 : 15 / (rotateTimes + 1);
+                rotateTimes++;
+                _updateCrashPosition = true;
+            }
+
+            return;
+        }
+
+        if (crashedSplineDistance >= 7 || returningLane)
+            return;
+        if (rotateTimes >= LastReturnStep)
+        {
+            returningLane = true;
+            return;
+        }
+
+        rotateTimes++;
+        maxCrashedSplineDistance = 0;
+        _updateCrashPosition = true;
+        float towardsReturn = overtakeReturnLaneOffset - laneOffset;
+        switch (rotateTimes)
+        {
+            case 1:
+                returnPositionOffset = 20;
+                if (overtakeChangesLane)
+                    overtakeSideOffset = towardsReturn + overtakeSideOffset * (checkoffLaneLeft ? -0.3f : 0.3f);
+                break;
+            case 2:
+                returnPositionOffset = 10;
+                overtakeSideOffset = overtakeChangesLane ? towardsReturn : overtakeSideOffset * 0.2f;
+                break;
+            case 3:
+                returnPositionOffset = 10;
+                overtakeSideOffset = overtakeChangesLane ? towardsReturn : 0;
+                break;
+        }
+
+        if (rotateTimes >= LastReturnStep)
+            returningLane = true;
+    }
+
+    private void SteerBack()
+    {
+        var toReturn = (crashReturnPosition - container.Position).WithY(0);
+        if (!returningLane)
+        {
+            float m = rotateTimes < 2 ? crashTimeMultplier : 7;
+            container.Position += container.Forward * Calc.Clamp01(time * m * 2);
+            if (toReturn.LengthSquared() > 0.01f)
+                container.Rotation = Rotations.Slerp(container.Rotation, Rotations.Look(toReturn), time * m / (overtake ? 1 : 2.5f));
+        }
+        else
+        {
+            float t = Calc.Clamp01(time * crashTimeMultplier * 0.8f);
+            container.Position = Vector3.Lerp(container.Position, crashReturnPosition, t);
+            container.Rotation = Rotations.Slerp(container.Rotation, crashReturnRotation, t);
+            if (crashedSplineDistance < CrashRejoin)
+                Rejoin();
+        }
+
+        brake = 0;
+        UpdateBrakeLights();
+    }
+
+    private void Rejoin()
+    {
+        if (crashReturnPositionIsInNextSpline)
+        {
+            OnEndReached();
+            if (!Node.Active)
+                return;
+        }
+
+        if (overtake && overtakeChangesLane)
+            offset = sc.Offset = laneOffset = overtakeReturnLaneOffset;
+        if (overtake)
+            minLookAhaed = 9;
+        position = returnPosition;
+        sc.Position = returnPosition;
+
+        ResetCrashValues();
+        speed = sc.Speed = 7;
+        container.LocalPose = new Pose(chassisPosition, Quaternion.Identity);
+        crashed = overtake = false;
+        activateTrigger.Active = false;
+        if (!closeCarCrashed && !closeToPlayer && currentTrafficLane is not { enableSensor: true })
+            SetSensors(false, false);
+        SetUpdateTime();
+        FindFrontCar();
+        rigBody.IsKinematic = true;
+        rigBody.UseGravity = rigBody.Interpolate = false;
+    }
+
+    private IEnumerable<Wait> Recover()
+    {
+        startedRecover = true;
+        yield return Wait.Seconds(RecoverSeconds);
+        if (recoverAfterCrash)
+        {
+            ResetCar();
+            yield break;
+        }
+
+        SetStatus(false);
+        DisableFrontBackCars(true);
+    }
+}

@@ -1,0 +1,117 @@
+namespace FifthWheel.Game.World.Traffic;
+
+// Who drives ahead of whom: cars at the same offset on this lane or the next form a queue.
+public sealed partial class TrafficCar
+{
+    private bool CanLink => initialized && !crashed && !disabled;
+
+    private void FindFrontCar()
+    {
+        TrafficCar? found = null;
+        float nearest = float.MaxValue;
+        if (Spawner is { } spawner)
+        {
+            foreach (var other in spawner.spawnedCars)
+            {
+                if (other == this || !other.CanLink || !other.Node.ActiveInScene || other.offset != offset)
+                    continue;
+
+                float at = other.currentTrafficLane == currentTrafficLane ? other.position
+                    : nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane ? other.position + splineLength
+                    : float.NaN;
+                if (at > position && at < nearest)
+                    (found, nearest) = (other, at);
+            }
+        }
+
+        if (found is not null)
+        {
+            isFrontCarInSameLane = found.currentTrafficLane == currentTrafficLane;
+            if (found.backCar is { } queued && queued != this)
+            {
+                backCar = queued;
+                queued.frontCar = this;
+                queued.frontCarPosition = 0;
+            }
+
+            frontCar = found;
+            found.backCar = this;
+            frontCarPosition = 0;
+        }
+        else
+        {
+            frontCar = null;
+        }
+
+        if (backCar is null)
+            FindBackCar();
+    }
+
+    private void FindBackCar()
+    {
+        if (Spawner is not { } spawner)
+            return;
+
+        TrafficCar? found = null;
+        float nearest = float.MinValue;
+        foreach (var other in spawner.spawnedCars)
+        {
+            if (other == this || !other.CanLink || !other.Node.ActiveInScene || other.offset != offset)
+                continue;
+
+            float at = other.currentTrafficLane == currentTrafficLane ? other.position
+                : other.nextTrafficLane == currentTrafficLane && other.currentTrafficLane is not null ? other.position - other.splineLength
+                : float.NaN;
+            if (at < position && at > nearest)
+                (found, nearest) = (other, at);
+        }
+
+        if (found is null)
+            return;
+
+        backCar = found;
+        if (found.frontCar != this)
+        {
+            found.frontCar = this;
+            found.frontCarPosition = 0;
+        }
+
+        found.isFrontCarInSameLane = found.currentTrafficLane == currentTrafficLane;
+    }
+
+    /// <summary>Leaves the queue: the neighbours look for new ones.</summary>
+    /// <param name="checkAllSpawnedCars">Also untie every car of the pool that still points at this one.</param>
+    private void DisableFrontBackCars(bool checkAllSpawnedCars)
+    {
+        if (frontCar is { } ahead)
+        {
+            ahead.backCar = null;
+            frontCar = null;
+            if (ahead.CanLink)
+                ahead.FindFrontCar();
+        }
+
+        if (backCar is { } behind)
+        {
+            behind.frontCar = null;
+            backCar = null;
+            if (behind.CanLink)
+                behind.FindFrontCar();
+        }
+
+        if (!checkAllSpawnedCars || Spawner is not { } spawner)
+            return;
+
+        foreach (var other in spawner.spawnedCars)
+        {
+            if (other.backCar == this)
+                other.backCar = null;
+            if (other.frontCar == this)
+            {
+                other.frontCar = null;
+                if (other.CanLink)
+                    other.FindFrontCar();
+            }
+        }
+    }
+}

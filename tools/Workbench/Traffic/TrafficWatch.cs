@@ -1,0 +1,149 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Traffic;
+using FifthWheel.Platform.Physics;
+
+namespace FifthWheel.Workbench.Traffic;
+
+/// <summary>
+/// Keeps an eye on the traffic while the game runs: who was seen, who ran a red light, who stood for no reason, and whose
+/// bodies passed through each other in sight of the truck.
+/// </summary>
+public sealed class TrafficWatch
+{
+    /// <summary>A car that stands this long with nothing ahead is stuck.</summary>
+    private const float StuckSeconds = 60;
+
+    private const float SightMetres = 250;
+
+    private readonly HashSet<TrafficCar> seen = [];
+    private readonly Dictionary<TrafficCar, float> standing = [];
+    private readonly Dictionary<TrafficCar, Vector3> lastPlace = [];
+    private readonly HashSet<(TrafficCar, TrafficCar)> overlapping = [];
+    private readonly HashSet<TrafficCar> stuck = [];
+    private List<TrafficLights.TrafficLightProps> signals = [];
+    private float nextSignalSearch;
+
+    public int CarsSeen => seen.Count;
+
+    public int RedLightsRun { get; private set; }
+
+    public int StuckCars => stuck.Count;
+
+    public int Overlaps { get; private set; }
+
+    /// <summary>Call once a frame.</summary>
+    public void Look()
+    {
+        if (SceneRegistry.trafficSpawner is not { } spawner)
+            return;
+
+        var truck = SceneRegistry.truck.Position;
+        if (Time.Now >= nextSignalSearch)
+        {
+            nextSignalSearch = Time.Now + 2;
+            signals = [.. Scene.FindComponents<TrafficLights>().SelectMany(junction => junction.lightGroup).SelectMany(group => group.lights)
+                .Select(light => light.props)];
+        }
+
+        var cars = spawner.spawnedCars;
+        foreach (var car in cars)
+        {
+            if (!car.Node.ActiveInScene || !car.IsSetUp)
+            {
+                standing.Remove(car);
+                lastPlace.Remove(car);
+                continue;
+            }
+
+            // The front bumper is what crosses a stop line.
+            var place = car.container.Position + car.container.Forward * (car.Length / 2);
+            bool isInSight = Vector3.Distance(place, truck) < SightMetres;
+            if (isInSight)
+                seen.Add(car);
+            if (lastPlace.TryGetValue(car, out var before) && Vector3.DistanceSquared(before, place) < 400 && !car.crashed)
+                CountRedLights(before, place, car);
+            lastPlace[car] = place;
+            WatchStanding(car);
+        }
+
+        for (int i = 0; i < cars.Count; i++)
+        {
+            for (int j = i + 1; j < cars.Count; j++)
+                WatchOverlap(cars[i], cars[j], truck);
+        }
+    }
+
+    private void CountRedLights(Vector3 from, Vector3 to, TrafficCar car)
+    {
+        foreach (var signal in signals)
+        {
+            if (!signal.obs.Exists() || !signal.red.Active || signal.yellow.Active)
+                continue;
+
+            var (a, b) = (signal.obs.PointToLocal(from), signal.obs.PointToLocal(to));
+            // Across the barrier's far face: a bumper that stops within the barrier has not crossed the line.
+            var box = signal.obs.Require<BoxCollider>().Size;
+            if (a.Z < box.Z / 2 && b.Z >= box.Z / 2 && MathF.Abs(b.X) <= box.X / 2 && MathF.Abs(b.Y) < 4)
+            {
+                RedLightsRun++;
+                if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
+                    Console.WriteLine($"red {Time.Now:F1} {car.Node.Name} v {car.Speed:F1} stop {car.IsStopped} by {car.HeldBy?.Name} near {car.closeToPlayer} looking {car.IsLooking} {car.LookAhead:F1} crashed {car.crashed} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} a {a} b {b}");
+            }
+        }
+    }
+
+    private void WatchStanding(TrafficCar car)
+    {
+        bool isHeldForAReason = car.IsStopped || car.frontCar is { } ahead && ahead.Node.ActiveInScene || car.crashed;
+        if (car.Speed > 0.3f || isHeldForAReason)
+        {
+            standing.Remove(car);
+            return;
+        }
+
+        float since = standing.TryGetValue(car, out var at) ? at : standing[car] = Time.Now;
+        if (Time.Now - since > StuckSeconds)
+            stuck.Add(car);
+    }
+
+    private void WatchOverlap(TrafficCar one, TrafficCar other, Vector3 truck)
+    {
+        bool isTouching = one.Node.ActiveInScene && other.Node.ActiveInScene && one.IsSetUp && other.IsSetUp
+            && !one.crashed && !other.crashed && Vector3.Distance(one.container.Position, truck) < SightMetres
+            && Intersect(one, other);
+        var pair = (one, other);
+        if (isTouching && overlapping.Add(pair))
+        {
+            Overlaps++;
+            if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
+                Console.WriteLine($"overlap {Time.Now:F1} {one.Node.Name} {one.currentTrafficLane?.Node.Name} {one.Position:F0} off {one.Offset} v {one.Speed:F1} / {other.Node.Name} {other.currentTrafficLane?.Node.Name} {other.Position:F0} off {other.Offset} v {other.Speed:F1} front {one.frontCar?.Node.Name}/{other.frontCar?.Node.Name}");
+        }
+        else if (!isTouching)
+            overlapping.Remove(pair);
+    }
+
+    /// <summary>Whether the two bodies' footprints cross, by the separating axes of two rectangles.</summary>
+    private static bool Intersect(TrafficCar one, TrafficCar other)
+    {
+        var (a, b) = (one.container, other.container);
+        if (Vector3.DistanceSquared(a.Position, b.Position) > MathF.Pow((one.Length + other.Length) / 2, 2))
+            return false;
+
+        var boxA = a.Find<BoxCollider>("ChassisLOD")!.Size * 0.9f;
+        var boxB = b.Find<BoxCollider>("ChassisLOD")!.Size * 0.9f;
+        Vector2[] axes = [a.Right.Plan().Normalized(), a.Forward.Plan().Normalized(), b.Right.Plan().Normalized(), b.Forward.Plan().Normalized()];
+        foreach (var axis in axes)
+        {
+            float reachA = Reach(a, boxA, axis), reachB = Reach(b, boxB, axis);
+            float gap = MathF.Abs(Vector2.Dot((b.Position - a.Position).Plan(), axis));
+            if (gap > reachA + reachB)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static float Reach(Node node, Vector3 size, Vector2 axis) =>
+        MathF.Abs(Vector2.Dot(node.Right.Plan().Normalized(), axis)) * size.X / 2
+        + MathF.Abs(Vector2.Dot(node.Forward.Plan().Normalized(), axis)) * size.Z / 2;
+}

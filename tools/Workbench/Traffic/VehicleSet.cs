@@ -1,0 +1,122 @@
+using FifthWheel.Content.Map;
+using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Traffic;
+using FifthWheel.Platform.Rendering;
+using FifthWheel.Workbench.Gallery;
+using FifthWheel.Workbench.Piloting;
+
+namespace FifthWheel.Workbench.Traffic;
+
+/// <summary>Every traffic vehicle near and as its distant twin, lit and dark; a junction by day and the motorway by night.</summary>
+public sealed class VehicleSet : IGallerySet
+{
+    private const string Folder = "Vehicle/Traffic";
+
+    private static readonly string[] Kinds = ["Hatchback", "Saloon", "Estate", "SUV", "Sports", "Van", "Bus", "Lorry", "Tractor"];
+
+    public string Name => "vehicles";
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var kind in Kinds)
+        {
+            string name = kind.ToLowerInvariant();
+            if (!studio.Wants($"{name}-front") && !studio.Wants($"{name}-rear") && !studio.Wants($"{name}-far") && !studio.Wants($"{name}-lit"))
+                continue;
+
+            var model = Pose(kind, near: true, lit: false);
+            studio.Photograph($"{name}-front", model, yaw: -40, pitch: 9);
+            studio.Photograph($"{name}-rear", model, yaw: 145, pitch: 12);
+            Remove(model, studio);
+            model = Pose(kind, near: false, lit: false);
+            studio.Photograph($"{name}-far", model, yaw: -40, pitch: 9);
+            Remove(model, studio);
+            model = Pose(kind, near: true, lit: true);
+            studio.Photograph($"{name}-lit", model, yaw: 150, pitch: 10, hour: 21.5f);
+            Remove(model, studio);
+        }
+
+        if (studio.Wants("tractor-trailer"))
+        {
+            var tractor = Pose("Tractor", near: true, lit: false);
+            var trailer = Resources.Require<Node>($"{Folder}/Trailer").Copy();
+            trailer.SetPose(tractor.Require("Container/TrailerAnchor").Position, Quaternion.Identity);
+            Scene.Add(trailer);
+            var both = Scene.Add("Rig");
+            tractor.SetParent(both);
+            trailer.SetParent(both);
+            studio.Photograph("tractor-trailer", both, yaw: -55, pitch: 10);
+            Remove(both, studio);
+        }
+
+        if (studio.Wants("junction"))
+            Junction(studio);
+        if (studio.Wants("motorway-night"))
+            MotorwayAtNight(studio);
+    }
+
+    /// <summary>A still copy of a template: near body or twin, and with its lamps on or off.</summary>
+    private static Node Pose(string kind, bool near, bool lit)
+    {
+        var model = Resources.Require<Node>($"{Folder}/{kind}").Copy();
+        foreach (var component in model.Tree().SelectMany(node => node.Components).Where(component => component is not Renderer))
+            component.Enabled = false;
+        var container = model.Require("Container");
+        container.Require("Chassis").Active = container.Require("Wheels").Active = near;
+        container.Require("ChassisLOD").Active = !near;
+        container.Require("Lights/Headlights").Active = container.Require("Lights/Brakes").Active = lit;
+        container.Require("Lights/LeftBlinkers").Active = lit;
+        var colors = model.Require<TrafficCar>().colors;
+        foreach (var renderer in model.GetAllBelow<MeshRenderer>())
+            renderer.Properties.SetColor(TrafficCar.BaseColor, colors[0]);
+        return Scene.Add(model);
+    }
+
+    private static void Remove(Node model, Studio studio)
+    {
+        model.Active = false;
+        model.Destroy();
+        studio.Game.Step();
+    }
+
+    /// <summary>Stands at a city junction with the densest traffic, and looks at it from the kerb.</summary>
+    private static void Junction(Studio studio)
+    {
+        var game = studio.NewGame();
+        PreparedSave.Career("Munich");
+        PreparedSave.Hour(11);
+        Prefs.TrafficIntensity = TrafficSpawner.MostIntensity;
+        var pilot = Pilot.Board(game);
+        pilot.SetOff();
+        var course = Courses.To(RoadMap.Streets("Munich").Yards.Last());
+        pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
+        pilot.Follow(course, until: () => pilot.Station > 350);
+        pilot.Stop();
+        game.Run(40);
+        var lights = Scene.FindComponents<TrafficLights>().MinBy(junction => Vector3.Distance(junction.Node.Position, SceneRegistry.truck.Position))!;
+        var middle = lights.Node.Position;
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
+        studio.View("junction", middle + new Vector3(22, 9, -22), middle + Vector3.UnitY);
+        var truck = SceneRegistry.truck;
+        studio.View("junction-cab", truck.PointToWorld(new Vector3(0, 3.2f, 2)), truck.PointToWorld(new Vector3(0, 1.5f, 40)), 60);
+    }
+
+    private static void MotorwayAtNight(Studio studio)
+    {
+        var game = studio.NewGame();
+        var path = Courses.Motorway("Munich", "Nuremberg", 300);
+        PreparedSave.Career("Munich");
+        PreparedSave.StandAt(Courses.StartOf(path));
+        PreparedSave.Hour(22.5f);
+        Prefs.TrafficIntensity = TrafficSpawner.MostIntensity;
+        var pilot = Pilot.Board(game);
+        pilot.SetOff();
+        var course = Courses.Along(path);
+        pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
+        pilot.FollowFor(course, 60);
+        var truck = SceneRegistry.truck;
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
+        studio.View("motorway-night", truck.PointToWorld(new Vector3(-3, 6, -18)), truck.PointToWorld(new Vector3(0, 1, 60)), 55);
+        studio.View("motorway-night-ahead", truck.PointToWorld(new Vector3(0, 3.2f, 2)), truck.PointToWorld(new Vector3(0, 1.2f, 60)), 60);
+    }
+}
