@@ -71,7 +71,7 @@ public sealed partial class WelcomeInit
             // A new player is offered the name they signed in with, unless they have begun to type one.
             TextInput nameField = canvas.Require<TextInput>("ProfileOperations/Create/Name");
             if (signedIn && !Profiles.Any && GamesService.Active?.User?.Name is { Length: > 0 } name && nameField.Text == "")
-                nameField.Text = name;
+                nameField.Offer(name);
         });
     }
 
