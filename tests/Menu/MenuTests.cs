@@ -24,10 +24,7 @@ public sealed class MenuTests : IDisposable
         Assert.Equal("Lvl: 1 / Xp: 0", TextAt("Header/Profile/Level/Val"));
         Assert.Null(Scene.Find("ChangeProfile"));
 
-        // Signed in to the games service as the system's user, the form offers that name.
         game.Click("Play");
-        game.Until(() => Scene.Require<TextInput>("Create/Name").Text == Environment.UserName);
-        Scene.Require<TextInput>("Create/Name").Text = "";
         game.Type("Create/Name", "Ada");
         game.Click("Create/Confirm");
         Assert.Equal("", Prefs.ProfileIDs);

@@ -78,6 +78,24 @@ public sealed class SocialTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerIsOfferedTheNameTheySignedInWithAndTypesOverIt(bool hasProfile)
+    {
+        if (hasProfile)
+            PreparedSave.Career();
+        game.LoadScene(SceneNames.Menu);
+        game.Until(() => SocialTools.IsSignedIn);
+        game.Step();
+        var name = Scene.Require("Canvas").Require<TextInput>("ProfileOperations/Create/Name");
+        Assert.Equal(hasProfile ? "" : Environment.UserName, name.Text);
+
+        Scene.Require("Canvas").Require<ProfileOperations>("ProfileOperations").ShowCreateForm();
+        game.Type("Create/Name", "Ada");
+        Assert.Equal("Ada", name.Text);
+    }
+
+    [Theory]
     [InlineData(0, 999, 2, 199_999f)]
     [InlineData(0, 9_999, 0, 0f, Achievement.Km1000)]
     [InlineData(1, 1_000, 3, 200_000f, Achievement.FirstJob, Achievement.Km1000, Achievement.Level3, Achievement.Earned200000)]

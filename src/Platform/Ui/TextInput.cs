@@ -10,6 +10,7 @@ public sealed class TextInput : Control
     private string text = "";
     private int caret;
     private bool isAllSelected;
+    private bool isOffered;
     private float blink;
 
     /// <summary>The field that the keyboard types into.</summary>
@@ -56,6 +57,14 @@ public sealed class TextInput : Control
 
         Focused = this;
         Edit(text, text.Length);
+        isAllSelected = isOffered;
+    }
+
+    /// <summary>Fills in a suggestion that the player may keep, or type over: until then, focusing the field selects it all.</summary>
+    public void Offer(string suggestion)
+    {
+        Text = suggestion;
+        isOffered = suggestion.Length > 0;
     }
 
     internal void Type(Keystroke stroke)
@@ -104,6 +113,7 @@ public sealed class TextInput : Control
         while (index < text.Length && (WidthUpTo(index) + WidthUpTo(index + 1)) / 2 < x)
             index++;
         Edit(text, index);
+        isAllSelected = isOffered;
     }
 
     protected override void OnLateUpdate()
@@ -141,6 +151,7 @@ public sealed class TextInput : Control
         Label.Text = text = newText;
         caret = Math.Clamp(newCaret, 0, text.Length);
         isAllSelected = false;
+        isOffered &= !isChanged;
         blink = 0;
         if (isChanged)
             Changed.Raise(text);

@@ -1,6 +1,8 @@
+using System.Text.Json;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Social;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Services.Games;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
@@ -39,6 +41,16 @@ internal sealed class SocialSet : IGallerySet
         game.Click("LeaderBoard/Title/Show");
         Settle("leaderboards");
         game.Click("Leaderboards/Dialog/Close");
+
+        // The files that drivers on other computers sharing a synced folder would have written.
+        foreach ((string name, long km) in (ReadOnlySpan<(string, long)>)[("jana", 1180), ("tomas", 720), ("lukas", 390), ("ilse", 240), ("petr", 95)])
+            OtherComputer(name, km);
+        game.LoadScene(SceneNames.Menu);
+        Settle("menu-shared-folder");
+        game.Click("LeaderBoard/Title/Show");
+        game.Click("Leaderboards/Dialog/Boards/Board1");
+        Settle("leaderboards-shared-folder");
+        game.Click("Leaderboards/Dialog/Close");
         game.Click("LeaderBoard/Title/Achievements");
         Settle("achievements");
         game.Click("Achievements/Dialog/Close");
@@ -52,6 +64,19 @@ internal sealed class SocialSet : IGallerySet
 
         game.Click("Header/Cloud");
         Settle("cloud-czech");
+
+        void OtherComputer(string user, long km)
+        {
+            string folder = Path.Combine(GamesService.Active!.Location, "Players");
+            var now = DateTime.UtcNow;
+            var board = new { Best = km, BestAt = now, Week = now.Date.AddDays(-(((int)now.DayOfWeek + 6) % 7)), WeekBest = km, WeekBestAt = now };
+            File.WriteAllText(Path.Combine(folder, user + ".json"), JsonSerializer.Serialize(new
+            {
+                Id = user,
+                Name = user,
+                Scores = new Dictionary<string, object> { [SocialTools.IdOf(SocialTools.DistanceBoard)] = board },
+            }));
+        }
 
         void Settle(string name)
         {

@@ -35,7 +35,7 @@ internal static class LeaderboardLayout
         Group("Loading", Value("Text", "", Theme.Small with { Color = Theme.Bright }).Shadowed())
             .At(Align.TopLeft, FirstRowLeft + 12, 108, 460, 40),
         Group("Items"),
-        Row().Hidden()).At(Align.Right, 0, 0, 860, 720);
+        Row().Hidden()).At(Align.Right, -40, 0, 860, 720);
 
     private static Node Tab(string name, string term, Color color, Color textColor) =>
         Box(name, color).Clickable().Holding(

@@ -50,13 +50,15 @@ public sealed class CloudSaveSystem
     /// <summary>The service's screen of saved games. Closing it, with a choice or without, is the end of it.</summary>
     public void showUI()
     {
-        if (Client is null || GamesService.Active?.User is not { } user)
+        if (Client is null)
         {
             Log.Error("Save Game client is null...");
             return;
         }
 
-        SocialScreens.ShowSavedGames($"{user.Name}'s saves", SavesShown, canCreate: true, canDelete: true, chosen: static _ => { });
+        // Signed out, the screen keeps its own title and says why it lists nothing.
+        string title = GamesService.Active?.User is { } user ? $"{user.Name}'s saves" : "";
+        SocialScreens.ShowSavedGames(title, SavesShown, canCreate: true, canDelete: true, chosen: static _ => { });
     }
 
     private void Opened(CloudSave panel, ISavedGames client, SavedGameStatus status, SavedGame? game)

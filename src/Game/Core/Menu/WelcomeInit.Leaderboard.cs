@@ -68,8 +68,10 @@ public sealed partial class WelcomeInit
                 ShowStatus("ErrorLoadingLeaderboard");
             }
 
-            if (!Profiles.Any && GamesService.Active?.User?.Name is { Length: > 0 } name && signedIn)
-                canvas.Require<TextInput>("ProfileOperations/Create/Name").Text = name;
+            // A new player is offered the name they signed in with, unless they have begun to type one.
+            TextInput nameField = canvas.Require<TextInput>("ProfileOperations/Create/Name");
+            if (signedIn && !Profiles.Any && GamesService.Active?.User?.Name is { Length: > 0 } name && nameField.Text == "")
+                nameField.Offer(name);
         });
     }
 

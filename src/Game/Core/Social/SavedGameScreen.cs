@@ -10,6 +10,7 @@ namespace FifthWheel.Game.Core.Social;
 /// </summary>
 public sealed class SavedGameScreen : ServiceScreen
 {
+    /// <summary>Empty for the screen's own.</summary>
     public string title = "";
     public int mostShown = 3;
     public bool canCreate = true;
@@ -51,7 +52,8 @@ public sealed class SavedGameScreen : ServiceScreen
     protected override void OnCreate()
     {
         base.OnCreate();
-        Dialog.Require<Label>("Title").Text = title;
+        if (title.Length > 0)
+            Dialog.Require<Label>("Title").Text = title;
         Dialog.Show("New", canCreate);
         Dialog.Require<TextInput>("Folder").Text = Prefs.GamesFolder;
         List();

@@ -7,7 +7,8 @@ public static class GamesService
     public static IGamesService? Active { get; private set; }
 
     /// <summary>
-    /// Sets the service up, or keeps the one there is when nothing changed, so that a sign-in lasts while the program runs.
+    /// Sets the service up, or keeps the one on the same folder with the new settings, so that a sign-in lasts while the
+    /// program runs.
     /// </summary>
     /// <param name="folder">Where the service keeps its files: a full path, or below the data folder.</param>
     public static IGamesService Configure(GamesServiceSettings settings, string folder)
