@@ -26,14 +26,15 @@ public sealed class SkyPart : IDrivingScenePart, IContentPack
 
     public IEnumerable<string> Needs => [Buildings];
 
-    public static Node Dome()
+    /// <param name="deck">The weather's cards; the game's own unless given.</param>
+    public static Node Dome(IReadOnlyList<SkyValues.WeatherContition>? deck = null)
     {
         var sky = TimeOfDaySky.Create("SkyDome");
         (sky.ClockRate, sky.LightUpdateInterval, sky.AmbientUpdateInterval) = (ClockRate, 0.2f, 1);
         return sky.Node.With(new SkyValues(Daylight.Curves)
         {
             emissionMaterials = [Buildings],
-            weatherContitions = WeatherDeck.Cards,
+            weatherContitions = deck ?? WeatherDeck.Cards,
             weatherChangeCurve = WeatherDeck.ChangeCurve,
         });
     }
