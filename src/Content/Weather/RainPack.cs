@@ -40,7 +40,7 @@ public sealed class RainPack : IContentPack
             Speed = (0, 1.5f),
             Spread = 180,
             Lifetime = (1.1f, 1.5f),
-            Size = (0.012f, 0.02f),
+            Size = (0.022f, 0.035f),
             Stretch = 0.05f,
             Color = Water.WithAlpha(0.45f),
             FadeIn = 0.05f,

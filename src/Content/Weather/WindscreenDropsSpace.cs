@@ -9,6 +9,12 @@ namespace FifthWheel.Content.Weather;
 /// </summary>
 internal static class WindscreenDropsSpace
 {
+    /// <summary>
+    /// The emitters' own scale. The truck blows its drops about at speeds meant for a space of this size, so this sets how fast
+    /// they seem to move on the glass.
+    /// </summary>
+    public const float EmitterScale = 0.03f;
+
     /// <summary>So far below the map that no other camera reaches.</summary>
     private static readonly Vector3 OutOfSight = new(0, -3000, 0);
 
@@ -16,11 +22,11 @@ internal static class WindscreenDropsSpace
     {
         var space = new Node("RainDrops") { LocalPosition = OutOfSight }.With(new WindscreenDropsRig());
         var drop = new Material("WindscreenDrop", "WindscreenDrop");
-        space.AddChild("ParticleFront").Add(Drops(drop, size: (0.35f, 0.8f), life: (3, 6), capacity: 900));
-        space.AddChild("ParticleFrontBig").Add(Drops(drop, size: (0.9f, 1.5f), life: (4, 8), capacity: 120));
-        space.AddChild("ParticleFrontTrail").Add(Runners(drop));
-        space.AddChild("ParticleSide").Add(Drops(drop, size: (0.3f, 0.7f), life: (2, 4), capacity: 500));
-        space.AddChild("ParticleSideTrail").Add(Runners(drop));
+        Emitter(space, "ParticleFront", Drops(drop, size: (0.14f, 0.34f), life: (3, 6), capacity: 900));
+        Emitter(space, "ParticleFrontBig", Drops(drop, size: (0.4f, 0.65f), life: (4, 8), capacity: 120));
+        Emitter(space, "ParticleFrontTrail", Runners(drop));
+        Emitter(space, "ParticleSide", Drops(drop, size: (0.12f, 0.3f), life: (2, 4), capacity: 500));
+        Emitter(space, "ParticleSideTrail", Runners(drop));
 
         space.AddChild("Camera").With(
             new Camera
@@ -38,6 +44,9 @@ internal static class WindscreenDropsSpace
         return space;
     }
 
+    private static void Emitter(Node space, string name, ParticleEmitter emitter) =>
+        space.AddChild(new Node(name) { LocalScale = new Vector3(EmitterScale) }).Add(emitter);
+
     private static ParticleEmitter Drops(Material drop, Between size, Between life, int capacity) => new(drop)
     {
         WorldSpace = false,
@@ -54,7 +63,7 @@ internal static class WindscreenDropsSpace
     private static ParticleEmitter Runners(Material drop) => new(drop)
     {
         WorldSpace = false,
-        Size = (0.5f, 0.8f),
+        Size = (0.25f, 0.4f),
         Lifetime = (0.4f, 0.8f),
         Color = Color.White,
         FadeIn = 0.02f,

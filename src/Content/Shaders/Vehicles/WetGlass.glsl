@@ -7,7 +7,8 @@ void wetPane(inout Surface s, vec2 lens, float cover, float mist) {
     s.normal = normalize(s.normal - (cameraRight * lens.x + cameraUp * lens.y) * 0.9 * cover);
     s.metallic = 0.0;
     s.smoothness = 0.95;
-    s.reflection = 1.0 + 2.0 * cover;
+    // Only water mirrors: the pane itself is drawn by the cab's own glass.
+    s.reflection = 2.5 * cover + 0.4 * mist;
     // The rim of a drop is dark, as it bends the dim ground into view; its middle shows the bright sky.
     vec3 water = mix(ambientSky * 1.4 + lightColor * 0.15, ambientGround * 0.5, square(edge));
     s.albedo = mix(vec3(0.55, 0.58, 0.6), water, cover);

@@ -36,8 +36,10 @@ public sealed class WindscreenDropsRig : Component
         var (width, height, strip) = (Scale * glass.Z, Scale * glass.W, Scale * sideGlass.Z);
         FindParts();
 
-        front.Volume = big.Volume = frontTrail.Volume = new Vector3(width, height, 0);
-        side.Volume = sideTrail.Volume = new Vector3(strip, height, 0);
+        // The emitters may be scaled, which changes how fast their drops seem to run; the panes they cover stay the same.
+        float local = 1 / front.Node.LocalScale.X;
+        front.Volume = big.Volume = frontTrail.Volume = new Vector3(width, height, 0) * local;
+        side.Volume = sideTrail.Volume = new Vector3(strip, height, 0) * local;
         side.Node.LocalPosition = sideTrail.Node.LocalPosition = new Vector3((width + strip) / 2, 0, 0);
 
         var centre = new Vector3(glass.X + glass.Z / 2, glass.Y + glass.W / 2, 0);

@@ -1,0 +1,98 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Weather;
+using FifthWheel.Workbench.Piloting;
+using static FifthWheel.Game.World.Weather.SkyValues;
+
+namespace FifthWheel.Workbench.Gallery;
+
+/// <summary>Each kind of weather by day and by night, from outside and from the cab, and the wipers at work in the rain.</summary>
+public sealed class WeatherSet : IGallerySet
+{
+    private static readonly (string Name, float Rain, float Cloud, float Mist, float Wetness)[] Conditions =
+    [
+        ("clear", 0, 0, 0, 0),
+        ("cloudy", 0, 0.9f, 0, 0),
+        ("foggy", 0, 0, 0.85f, 0),
+        ("rain", 0.9f, 0, 0, 1),
+        ("drying", 0, 0, 0, 0.5f),
+    ];
+
+    public string Name => "weather";
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var (time, hour) in (ReadOnlySpan<(string, float)>)[("day", 12.5f), ("night", 22.5f)])
+        {
+            if (studio.Wants(time))
+                Drive(studio, time, hour);
+        }
+
+        if (studio.Wants("wipers"))
+            Wipers(studio);
+    }
+
+    private static void Drive(Studio studio, string time, float hour)
+    {
+        var (pilot, course) = Cruise(studio, hour);
+        foreach (var condition in Conditions)
+        {
+            if (!studio.Wants($"{time}-{condition.Name}"))
+                continue;
+
+            Bring(condition);
+            pilot.FollowFor(course, 3);
+            studio.Save($"{time}-{condition.Name}-outside");
+            SceneRegistry.cameraController.selectedMode = 1;
+            pilot.FollowFor(course, 1.5f);
+            studio.Save($"{time}-{condition.Name}-cab");
+            SceneRegistry.cameraController.selectedMode = 0;
+            pilot.FollowFor(course, 1);
+        }
+    }
+
+    private static void Wipers(Studio studio)
+    {
+        foreach (var quality in (ReadOnlySpan<string>)["Low", "High"])
+        {
+            var (pilot, course) = Cruise(studio, 15, () => Prefs.RainDropsQuality = quality);
+            Bring(Conditions[3]);
+            SceneRegistry.cameraController.selectedMode = 1;
+            pilot.FollowFor(course, 4);
+            var truck = SceneRegistry.truckController;
+            truck.SetWiperSpeed(1);
+            pilot.FollowFor(course, 3.2f);
+            studio.Game.Until(() => truck.WiperMotor.Phase == Game.Vehicle.Driving.WiperPhase.Outward && truck.WiperMotor.Stroke > 0.5f);
+            studio.Save($"wipers-{quality.ToLowerInvariant()}");
+        }
+    }
+
+    /// <summary>Holds a condition as though it had just been reached.</summary>
+    private static void Bring((string Name, float Rain, float Cloud, float Mist, float Wetness) condition)
+    {
+        var weather = SceneRegistry.skyValues;
+        weather.nextWeatherTime = 100_000;
+        (weather.cloudIntensity, weather.mistIntensity) = (condition.Cloud, condition.Mist);
+        weather.nextWeather = weather.currentWeather = condition.Rain > 0 ? Condition.Rainy : Condition.Clear;
+        weather.rainIntensity = condition.Rain;
+        if (condition.Wetness == 0 && weather.isRainSet)
+            weather.SetRainItems(false);
+        weather.UpdateSkyValues();
+        if (condition.Wetness > 0 && condition.Rain == 0)
+            weather.SetRoadWetness(0.2f + condition.Wetness / 3);
+    }
+
+    private static (Pilot, Course) Cruise(Studio studio, float hour, Action? settings = null)
+    {
+        var game = studio.NewGame();
+        var path = Courses.Motorway("Munich", "Nuremberg", 300);
+        PreparedSave.Career("Munich");
+        PreparedSave.StandAt(Courses.StartOf(path));
+        PreparedSave.Hour(hour);
+        settings?.Invoke();
+        var pilot = Pilot.Board(game);
+        pilot.SetOff();
+        var course = Courses.Along(path);
+        pilot.FollowFor(course, 12);
+        return (pilot, course);
+    }
+}
