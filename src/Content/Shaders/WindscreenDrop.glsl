@@ -1,4 +1,5 @@
-// A drop on the cab's glass, drawn into the drops' picture: red and green hold the offset from its middle, alpha its cover.
+// A drop on the cab's glass, drawn into the drops' picture on black: red and green hold the offset from its middle, blue
+// its cover.
 #shader "WindscreenDrop" UNLIT blend=alpha cull=off
 
 void surface(inout Surface s) {

@@ -16,7 +16,7 @@ public sealed class RainPack : IContentPack
     public const string Tyres = "Misc/RainParticles/Tire";
     public const string Puddles = "Misc/RainParticles/Puddles";
 
-    private static readonly Color Water = Color.Hex(0xC8D2DC);
+    private static readonly Color Water = Color.Hex(0xDCE3EA);
 
     public void Register()
     {
@@ -40,9 +40,9 @@ public sealed class RainPack : IContentPack
             Speed = (0, 1.5f),
             Spread = 180,
             Lifetime = (1.1f, 1.5f),
-            Size = (0.022f, 0.035f),
+            Size = (0.03f, 0.05f),
             Stretch = 0.05f,
-            Color = Water.WithAlpha(0.45f),
+            Color = Water.WithAlpha(0.9f),
             FadeIn = 0.05f,
             FadeOut = 0.1f,
             Capacity = 2400,

@@ -35,7 +35,7 @@ internal static class WindscreenDropsSpace
                 OnDemand = true,
                 Near = 1,
                 Far = 100,
-                Background = new Color(0.5f, 0.5f, 1, 0),
+                Background = new Color(0, 0, 0, 0),
                 PostProcessing = false,
                 Shadows = false,
                 Fog = false,

@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Weather;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Piloting;
 using static FifthWheel.Game.World.Weather.SkyValues;
 
@@ -63,6 +64,8 @@ public sealed class WeatherSet : IGallerySet
             pilot.FollowFor(course, 3.2f);
             studio.Game.Until(() => truck.WiperMotor.Phase == Game.Vehicle.Driving.WiperPhase.Outward && truck.WiperMotor.Stroke > 0.5f);
             studio.Save($"wipers-{quality.ToLowerInvariant()}");
+            if (ShaderGlobals.Block.GetTexture(WindscreenDropsRig.PictureSlot) is RenderTexture drops)
+                studio.Save("wipers-drops", drops.ReadPixels());
         }
     }
 

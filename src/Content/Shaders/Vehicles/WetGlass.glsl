@@ -6,7 +6,8 @@ void wetPane(inout Surface s, vec2 lens, float cover, float mist) {
     float edge = saturate(dot(lens, lens));
     s.normal = normalize(s.normal - (cameraRight * lens.x + cameraUp * lens.y) * 0.9 * cover);
     s.metallic = 0.0;
-    s.smoothness = 0.95;
+    // Dry glass between the drops must not catch the sky: the cab's own panes already do.
+    s.smoothness = mix(0.2, 0.95, saturate(cover + mist));
     // Only water mirrors: the pane itself is drawn by the cab's own glass.
     s.reflection = 2.5 * cover + 0.4 * mist;
     // The rim of a drop is dark, as it bends the dim ground into view; its middle shows the bright sky.

@@ -28,6 +28,9 @@ public sealed class WindscreenDropsRig : Component
     private ParticleEmitter front = null!, frontTrail = null!, big = null!, side = null!, sideTrail = null!;
     private Camera? picture;
 
+    /// <summary>Where the windscreen ends and the side windows' strip begins, across the drops' space.</summary>
+    private float paneEdge = float.PositiveInfinity;
+
     /// <summary>Lays the space out over the truck's panes, and places the copy of its wipers where they wipe.</summary>
     public void Fit(Node truck, Node wipers, Material? frontPane, Material? sidePane)
     {
@@ -42,6 +45,7 @@ public sealed class WindscreenDropsRig : Component
         side.Volume = sideTrail.Volume = new Vector3(strip, height, 0) * local;
         side.Node.LocalPosition = sideTrail.Node.LocalPosition = new Vector3((width + strip) / 2, 0, 0);
 
+        paneEdge = width / 2;
         var centre = new Vector3(glass.X + glass.Z / 2, glass.Y + glass.W / 2, 0);
         var pivots = truck.PointToLocal(wipers.Position);
         centre.Z = pivots.Z;
@@ -71,6 +75,13 @@ public sealed class WindscreenDropsRig : Component
             emitter.Collision.Wipers.Add((left, Blade));
             emitter.Collision.Wipers.Add((right, Blade));
         }
+
+        // The wind must not carry drops from one pane on to the other.
+        const float Far = 10_000;
+        foreach (var emitter in (ReadOnlySpan<ParticleEmitter>)[front, frontTrail, big])
+            emitter.Collision.Wipers.Add((Node, new Bounds(new Vector3(paneEdge, -Far, -Far), new Vector3(Far))));
+        foreach (var emitter in (ReadOnlySpan<ParticleEmitter>)[side, sideTrail])
+            emitter.Collision.Wipers.Add((Node, new Bounds(new Vector3(-Far), new Vector3(paneEdge, Far, Far))));
 
         front.Trail.Lifetime = 1;
         front.Trail.Ratio = 0.5f;
