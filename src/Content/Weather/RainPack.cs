@@ -32,17 +32,17 @@ public sealed class RainPack : IContentPack
             new AudioSource { Clip = WeatherSounds.Rain, Group = MixerGroups.Environment, Loop = true, Volume = 0 });
 
         // Long thin streaks, each drawn as far as it falls in a twentieth of a second.
-        system.AddChild("RainFallParticleSystem").Add(new ParticleEmitter
+        system.AddChild("RainFallParticleSystem").Add(new ParticleEmitter(new Material("RainStreak", "RainStreak"))
         {
-            Volume = new Vector3(26, 2, 30),
+            Volume = new Vector3(26, 8, 22),
             Gravity = Vector3.Zero,
             Velocity = new Vector3(0.6f, -11, 0.4f),
             Speed = (0, 1.5f),
             Spread = 180,
-            Lifetime = (1.1f, 1.5f),
-            Size = (0.03f, 0.05f),
+            Lifetime = (0.9f, 1.3f),
+            Size = (0.02f, 0.035f),
             Stretch = 0.05f,
-            Color = Water.WithAlpha(0.9f),
+            Color = Water.WithAlpha(0.5f),
             FadeIn = 0.05f,
             FadeOut = 0.1f,
             Capacity = 2400,

@@ -1,6 +1,8 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Weather;
+using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Rendering;
+using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 using static FifthWheel.Game.World.Weather.SkyValues;
 
@@ -35,6 +37,12 @@ public sealed class WeatherSet : IGallerySet
     private static void Drive(Studio studio, string time, float hour)
     {
         var (pilot, course) = Cruise(studio, hour);
+        if (hour > 19)
+        {
+            studio.Game.Tap(Key.L);
+            pilot.FollowFor(course, 1);
+        }
+
         foreach (var condition in Conditions)
         {
             if (!studio.Wants($"{time}-{condition.Name}"))
@@ -48,7 +56,26 @@ public sealed class WeatherSet : IGallerySet
             studio.Save($"{time}-{condition.Name}-cab");
             SceneRegistry.cameraController.selectedMode = 0;
             pilot.FollowFor(course, 1);
+            if (condition.Name == "rain" && studio.Wants($"{time}-storm"))
+                Storm(studio, pilot, course, time);
         }
+
+        if (studio.Wants($"{time}-dirty"))
+        {
+            (SceneRegistry.truckController.dirtiness, SceneRegistry.truckController.dustiness) = (1, 1.2f);
+            pilot.FollowFor(course, 1);
+            studio.Save($"{time}-dirty");
+        }
+    }
+
+    /// <summary>Waits for a flash, and takes it as it lights the land.</summary>
+    private static void Storm(Studio studio, Pilot pilot, Course course, string time)
+    {
+        var lightning = SceneRegistry.skyValues.lightning!.Require<Lightning>();
+        lightning.lastStrike = lightning.nextStrike - 1;
+        studio.Game.Until(() => lightning.striking, 5);
+        pilot.FollowFor(course, 0.1f);
+        studio.Save($"{time}-storm");
     }
 
     private static void Wipers(Studio studio)

@@ -17,7 +17,7 @@ public sealed class RainEffect : Component
     private const float MostSplashes = 500;
 
     /// <summary>How far ahead of the camera the streaks start, and how high above it, in metres.</summary>
-    private const float Ahead = 9, Above = 11;
+    private const float Ahead = 13, Above = 5;
 
     /// <summary>0 to 1.</summary>
     public float rainIntensity;
