@@ -1,6 +1,8 @@
 using FifthWheel.Content.Scenes.Driving;
 using FifthWheel.Content.Weather;
+using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Weather;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Sky;
 using static FifthWheel.Game.World.Weather.SkyValues;
@@ -193,6 +195,56 @@ public sealed class WeatherTests : WorldBench
         Assert.InRange(claps, 180 / 36, 180 / 22 + 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShelterKeepsTheRainOffUntilTheTruckLeavesIt(bool collide)
+    {
+        var weather = World(12, []);
+        Prefs.RainDropsQuality = "Low";
+        weather.rainIntensity = 0.9f;
+        weather.UpdateSkyValues();
+        Shelter(new NoRain { collide = collide });
+        var fall = Scene.Require("Misc/RainSystem/RainFallParticleSystem");
+        (bool, int) Rain() => (fall.Active, fall.Require<ParticleEmitter>().Collision.Wipers.Count);
+
+        var truck = Vehicle(FarAway);
+        Move(truck, Vector3.UnitY);
+        Assert.Equal(collide ? (true, 1) : (false, 0), Rain());
+
+        Move(truck, FarAway);
+        Assert.Equal((true, 0), Rain());
+    }
+
+    [Fact]
+    public void AShelterEnteredInTheDryChangesNothingEvenIfItRainsOnTheWayOut()
+    {
+        var weather = World(12, []);
+        Shelter(new NoRain());
+        var truck = Vehicle(FarAway);
+        Move(truck, Vector3.UnitY);
+        weather.rainIntensity = 0.9f;
+        weather.UpdateSkyValues();
+        Move(truck, FarAway);
+        Assert.True(Scene.Require("Misc/RainSystem/RainFallParticleSystem").Active);
+    }
+
+    [Theory]
+    [InlineData(Condition.Rainy, Condition.Clear, 10)]
+    [InlineData(Condition.Clear, Condition.Rainy, 150)]
+    public void AStopRainPlaceEndsASettledRainButNotOneThatIsStillGathering(Condition now, Condition next, int countdown)
+    {
+        var weather = World(12, []);
+        (weather.currentWeather, weather.nextWeather, weather.nextWeatherTime) = (Condition.Rainy, Condition.Rainy, 150);
+        weather.currentWeather = now;
+        Shelter(new NoRain { StopRain = true });
+        Move(Vehicle(FarAway), Vector3.UnitY);
+        Assert.Equal((next, countdown, now == Condition.Rainy), (weather.nextWeather, weather.nextWeatherTime, weather._stopRainArea));
+    }
+
+    private static void Shelter(NoRain volume) => Scene.Add(new Node("Roof").With(
+        new RigidBody { IsKinematic = true }, new BoxCollider { IsTrigger = true, Size = new Vector3(12, 6, 12) }, volume));
+
     private void AssertDry(SkyValues weather)
     {
         Assert.Equal((false, 0f, 0f), (weather.isRainSet, weather.wetness, weather.rainIntensity));
@@ -208,7 +260,7 @@ public sealed class WeatherTests : WorldBench
         Scene.Add("Misc").AddChild(SkyPart.FollowRig());
         var dome = SkyPart.Dome(deck);
         dome.Require<TimeOfDaySky>().Hour = hour;
-        var weather = Scene.Add(dome).Require<SkyValues>();
+        var weather = SceneRegistry.skyValues = Scene.Add(dome).Require<SkyValues>();
         weather.SetMapMaterials(add: true, new MapMaterials { roadMaterials = [Road] });
 
         // The weather ticks fast every twentieth of a second, so frames of that length keep its clock true.
