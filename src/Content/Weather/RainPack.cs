@@ -79,10 +79,10 @@ public sealed class RainPack : IContentPack
                 Speed = (3, 7),
                 Gravity = new Vector3(0, -6, 0),
                 Drag = 1.5f,
-                Lifetime = (0.5f, 0.9f),
-                Size = (0.25f, 0.45f),
-                Growth = 3.5f,
-                Color = Water.WithAlpha(0.22f),
+                Lifetime = (0.6f, 1.1f),
+                Size = (0.35f, 0.6f),
+                Growth = 4,
+                Color = Water.WithAlpha(0.3f),
                 Capacity = 300,
             });
         }
@@ -97,7 +97,7 @@ public sealed class RainPack : IContentPack
                 Lifetime = (1.2f, 2),
                 Size = (1.4f, 2.2f),
                 Growth = 2.5f,
-                Color = Water.WithAlpha(0.1f),
+                Color = Water.WithAlpha(0.14f),
                 FadeIn = 0.25f,
                 Capacity = 300,
             });

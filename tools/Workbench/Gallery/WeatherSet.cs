@@ -3,6 +3,7 @@ using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Jobs;
 using FifthWheel.Workbench.Piloting;
 using static FifthWheel.Game.World.Weather.SkyValues;
 
@@ -32,6 +33,26 @@ public sealed class WeatherSet : IGallerySet
 
         if (studio.Wants("wipers"))
             Wipers(studio);
+        if (studio.Wants("trailer"))
+            Trailer(studio);
+    }
+
+    /// <summary>A coupled rig in the rain, its lamps lit against the gloom, with the road mirroring and then not.</summary>
+    private static void Trailer(Studio studio)
+    {
+        var (pilot, course) = Cruise(studio, 16, () => PreparedJob.Coupled(Courses.StartOf(Courses.Motorway("Munich", "Nuremberg", 300))));
+        Bring(Conditions[3]);
+        studio.Game.Tap(Key.L);
+        pilot.FollowFor(course, 4);
+        studio.Save("trailer-rain");
+        var trailer = SceneRegistry.trailer!.Node;
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
+        studio.View("trailer-spray", trailer.PointToWorld(new Vector3(-5, 1.2f, -30)), trailer.PointToWorld(new Vector3(0, 1, -4)));
+        studio.Camera.Node.Destroy();
+        pilot.FollowFor(course, 0.5f);
+        SceneRegistry.skyValues.SetRealTimeReflection(false);
+        pilot.FollowFor(course, 1);
+        studio.Save("trailer-rain-unreflected");
     }
 
     private static void Drive(Studio studio, string time, float hour)
