@@ -132,18 +132,6 @@ public sealed class WeatherSet : IGallerySet
             weather.SetRoadWetness(0.2f + condition.Wetness / 3);
     }
 
-    private static (Pilot, Course) Cruise(Studio studio, float hour, Action? settings = null)
-    {
-        var game = studio.NewGame();
-        var path = Courses.Motorway("Munich", "Nuremberg", 300);
-        PreparedSave.Career("Munich");
-        PreparedSave.StandAt(Courses.StartOf(path));
-        PreparedSave.Hour(hour);
-        settings?.Invoke();
-        var pilot = Pilot.Board(game);
-        pilot.SetOff();
-        var course = Courses.Along(path);
-        pilot.FollowFor(course, 12);
-        return (pilot, course);
-    }
+    private static (Pilot, Course) Cruise(Studio studio, float hour, Action? settings = null) =>
+        (DrivingSet.Cruise(studio, hour, out var course, settings), course);
 }
