@@ -22,8 +22,9 @@ public static class LightningTemplate
         var lightning = new Node("Lightning") { Active = false }.With(
             new Lightning { strikeSound = WeatherSounds.Thunder },
             new AudioSource { Group = MixerGroups.Environment });
-        lightning.AddChild("Light", bolt + Vector3.UnitY * CloudBase)
-            .Add(new Light(LightKind.Point) { Color = Color.Hex(0xDCE4FF), Range = 2600, CastsShadows = false, Enabled = false });
+        // The flash lights the whole land from the bolt's side, as a second, brief sun.
+        var light = new Node("Light") { LocalPosition = bolt + Vector3.UnitY * CloudBase, LocalEulerAngles = new Vector3(14, 180, 0) };
+        lightning.AddChild(light).Add(new Light(LightKind.Directional) { Color = Color.Hex(0xDCE4FF), CastsShadows = false, Enabled = false });
         lightning.AddChild("Additive", bolt).Add(new MeshRenderer(Bolt(), new Material("Bolt", "Additive").With("_Intensity", 6f))
         {
             Shadows = ShadowCasting.Off,
