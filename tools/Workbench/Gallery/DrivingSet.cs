@@ -109,7 +109,7 @@ public sealed class DrivingSet : IGallerySet
     }
 
     /// <summary>Brings a truck up to speed on the motorway.</summary>
-    private static Pilot Cruise(Studio studio, float hour, out Course course, Action? settings = null)
+    internal static Pilot Cruise(Studio studio, float hour, out Course course, Action? settings = null)
     {
         var game = studio.NewGame();
         var path = Courses.Motorway("Munich", "Nuremberg", 300);

@@ -16,7 +16,7 @@ public static class Daylight
         mieNoPP = Through(night: 0.5f, twilight: 1, day: 0.7f),
         brightness = Through(night: 0.55f, twilight: 1, day: 1),
         contrast = Through(night: 1, twilight: 1.05f, day: 1),
-        mistColor = new Gradient((0.2f, Color.Hex(0x12161F)), (0.6f, Color.Hex(0x2A3140)), (1, Color.Hex(0xC3C9CF))),
+        mistColor = new Gradient((0.2f, Color.Hex(0x262C38)), (0.6f, Color.Hex(0x434B5C)), (1, Color.Hex(0xC3C9CF))),
         lightIntensity = Through(night: 0.28f, twilight: 0.9f, day: 1),
         ambientMultiplier = Through(night: 0.95f, twilight: 1.1f, day: 1),
         rainAmbientMultiplier = Through(night: 0.8f, twilight: 0.9f, day: 0.9f),

@@ -1,5 +1,7 @@
 using FifthWheel.Content.Map.Architecture;
 using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Weather;
+using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Triggers;
 using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Physics;
@@ -24,11 +26,17 @@ public sealed class SkyPart : IDrivingScenePart, IContentPack
 
     public IEnumerable<string> Needs => [Buildings];
 
-    public static Node Dome()
+    /// <param name="deck">The weather's cards; the game's own unless given.</param>
+    public static Node Dome(IReadOnlyList<SkyValues.WeatherContition>? deck = null)
     {
         var sky = TimeOfDaySky.Create("SkyDome");
-        sky.ClockRate = ClockRate;
-        return sky.Node.With(new SkyValues(Daylight.Curves) { emissionMaterials = [Buildings] });
+        (sky.ClockRate, sky.LightUpdateInterval, sky.AmbientUpdateInterval) = (ClockRate, 0.2f, 1);
+        return sky.Node.With(new SkyValues(Daylight.Curves)
+        {
+            emissionMaterials = [Buildings],
+            weatherContitions = deck ?? WeatherDeck.Cards,
+            weatherChangeCurve = WeatherDeck.ChangeCurve,
+        });
     }
 
     public static Node FollowRig()
@@ -37,6 +45,10 @@ public sealed class SkyPart : IDrivingScenePart, IContentPack
         rig.AddChild(Volume(ActivateTriggers.NearName, NearRadius, isOuter: false));
         rig.AddChild(Volume(ActivateTriggers.FarName, FarRadius, isOuter: true));
         rig.AddChild(CloseMist());
+        rig.AddChild(LightningTemplate.Build());
+        rig.AddChild(new Node("PlanarReflection") { Active = false }.With(
+            new Camera { Far = 400, CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.BlobShadow) },
+            new PlanarReflection { Scale = 0.35f }));
         return rig;
     }
 

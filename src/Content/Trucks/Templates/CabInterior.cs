@@ -23,6 +23,7 @@ internal static class CabInterior
             Mirrors.Build(p, design.MirrorStyle, Trim.Plastic);
         });
         interior.AddChild("Base1", -interior.LocalPosition).Add(materials.RendererOf(TruckMeshes.Of(design, layout, lining, isFine: true)));
+        RainPanes.Build(interior, design);
         if (!hasTwoCabs)
             return;
 

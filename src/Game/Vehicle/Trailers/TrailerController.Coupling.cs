@@ -56,6 +56,8 @@ public sealed partial class TrailerController
         Truck.ChangeGearType(TruckController.GearTypes.ExtendedGear, Running.Body.Mass);
         playAirLater = Truck.engineWorking != 1;
         ConnectLamps();
+        if (Truck.isRaining)
+            SceneRegistry.skyValues.SetTrailerRainParticles();
 
         var orbit = SceneRegistry.cameraController.mouseOrbit;
         orbit.trailerMinDistance = length + (26 - length) * 0.4f;

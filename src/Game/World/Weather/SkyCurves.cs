@@ -44,6 +44,11 @@ public sealed record SkyCurves
     public Curve rainDropAmbient { get; init; } = One;
     public Curve rainDropAmbientNoPP { get; init; } = One;
 
+    // Read at the rain's intensity, 0 to 1: how clearly the wet road, its puddles and its sheen mirror the world.
+    public Curve planarReflection { get; init; } = One;
+    public Curve puddleReflection { get; init; } = One;
+    public Curve roadReflection { get; init; } = One;
+
     /// <summary>Read at the share of the day that has passed.</summary>
     public Gradient terrainSpecular { get; init; } = new((0, Color.Black));
 }

@@ -133,6 +133,7 @@ public sealed partial class SkyValues
 
         sky.RainIntensity = rain;
         ShaderGlobals.SetFloat(SkyGlobals.UnlitColorRainMultiplier, 1 - 0.3f * rain);
+        FeedRainEffects(rain);
         sky.Atmosphere.Contrast = Calc.Lerp(1, 1 - 0.6f * maxRainCloudCoverage, rain);
         SetCloseMist(Calc.Lerp(LeastCloseMist, maxCloseMist, rain));
         Lighting.FogEnd = FogEndUnder(MathF.Max(cloudIntensity, rain));

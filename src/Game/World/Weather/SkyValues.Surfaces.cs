@@ -28,7 +28,7 @@ public sealed partial class SkyValues
         roadMaterials = [.. mapMaterials.SelectMany(chunk => chunk.roadMaterials).Distinct()];
         terrainMaterials = [.. mapMaterials.SelectMany(chunk => chunk.terrainMaterials).Distinct()];
         foreach (var road in roadMaterials)
-            RoadShaders.Apply(road, rainIntensity == 0 ? RoadState.Dry : RoadState.Wet, Prefs.RealTimeRainReflection == 1);
+            RoadShaders.Apply(road, rainIntensity == 0 ? RoadState.Dry : RoadState.Wet, realTimeReflection);
     }
 
     /// <summary>The globals outlive a scene, so each scene starts from a dry day.</summary>

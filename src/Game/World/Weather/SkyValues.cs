@@ -43,6 +43,9 @@ public sealed partial class SkyValues(SkyCurves curves) : Component
     /// <summary>Brings the sky, the light and the shaders up to the clock and the weather.</summary>
     public void UpdateSkyValues()
     {
+        if (weatherChancing)
+            ChangeWeather();
+
         hour = sky.Hour;
         ShadeTerrain();
         isDay = IsDaytime(hour);
@@ -56,31 +59,30 @@ public sealed partial class SkyValues(SkyCurves curves) : Component
         DimForRain();
         ShadeUnlitThings();
         FeedRain();
+        FadeDropsUnderRoof();
         TintCloseMist();
         SetReflections();
+        ShadeRoadSurfaces();
         SetSkyLight();
-    }
-
-    public IEnumerable<Wait> UpdateValues()
-    {
-        while (true)
-        {
-            UpdateSkyValues();
-            yield return Wait.Seconds(fastUptade ? FastTickSeconds : TickSeconds);
-        }
     }
 
     protected override void OnCreate()
     {
         sky = Node.Require<TimeOfDaySky>();
         (defCloudCoverage, defCloudColoring, defCloudAttenuation) = (sky.Clouds.Coverage, sky.Clouds.Coloring, sky.Clouds.Attenuation);
+        RememberUpdateIntervals(sky);
+        realTimeReflection = Prefs.RealTimeRainReflection == 1;
+        realTimeRainDrops = Prefs.RainDropsQuality == "High";
         reflectionProbe = Scene.Find<ReflectionProbe>("Misc/Other/Probes/Reflection");
         SetPostProcess(Prefs.PostProcessing != 0);
         closeMistTransform = Scene.Find("Misc/FollowPlayer")?.Find("Mist");
+        SetUpRoads();
         ResetShaderGlobals();
         sky.LightUpdateInterval = sky.AmbientUpdateInterval = 0;
         LoadEmissiveMaterials();
+        StartRoutine(SetDryShader());
         UpdateSkyValues();
+        BuildDeck();
     }
 
     protected override void OnEnable()
