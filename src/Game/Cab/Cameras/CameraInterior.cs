@@ -58,9 +58,14 @@ public sealed partial class CameraInterior : CameraMode
         Truck.Require("Pivots/Camera/Interior").Active = true;
         m_camera.FieldOfView = fov;
         if (camController.animate)
+        {
             StartFlyIn(self);
+        }
         else
+        {
             EnterCab();
+            Seated();
+        }
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
