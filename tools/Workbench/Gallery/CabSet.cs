@@ -44,7 +44,7 @@ public sealed class CabSet : IGallerySet
         var course = Courses.Along(path);
         pilot.FollowFor(course, 12);
         SeatView(studio);
-        foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", -52), ("lean", -118)])
+        foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", -52), ("lean", -150)])
         {
             Look(yaw);
             pilot.FollowFor(course, 1);

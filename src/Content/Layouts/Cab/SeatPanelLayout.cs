@@ -11,8 +11,8 @@ namespace FifthWheel.Content.Layouts.Cab;
 /// </summary>
 internal sealed class SeatPanelLayout : IContentPack
 {
-    private const float Step = 74;
-    private const float Gap = 10;
+    private const float Step = 64;
+    private const float Gap = 8;
 
     public void Register() => Resources.Register("UI/SetSeatPosition", Build);
 
@@ -45,7 +45,7 @@ internal sealed class SeatPanelLayout : IContentPack
                 IconButton("FovReset", IconKind.Restore, "SeatReset").OnClick(seat.ResetFov).At(Align.TopRight, 36, 616, Step, Step),
                 PrimaryButton("Close", "SeatDone", IconKind.Check).OnKey(Key.Escape).OnKey(Key.Enter).OnClick(seat.Close)
                     .AlongBottom(28, 76, 36, 36))
-                .At(Align.Right, 40, 0, 600, 840)).With(seat);
+                .At(Align.Right, 40, 0, 600, 840).With(seat));
     }
 
     /// <summary>A caption, a row of step buttons and, at the end of the row, the button that undoes them.</summary>

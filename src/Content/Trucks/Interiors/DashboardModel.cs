@@ -72,7 +72,7 @@ internal static class DashboardModel
         {
             mesh.With(plastic).RoundedBox(new(0, -0.01f, 0.07f), new(size.X + 0.08f, size.Y + 0.06f, 0.14f), 0.035f, 2);
             mesh.With(plastic.Shaded(1.1f)).RoundedBox(new(0, size.Y / 2 + 0.02f, -0.02f), new(size.X + 0.1f, 0.03f, 0.15f), 0.014f, 2);
-            mesh.With(Finish.Gloss(colours.Face).Shaded(0.6f)).RoundedBox(new(0, 0, 0.006f), new(size.X, size.Y, 0.012f), 0.03f, 2);
+            mesh.With(Finish.Gloss(colours.Face).Shaded(0.6f)).RoundedBox(new(0, 0, 0.011f), new(size.X, size.Y, 0.012f), 0.03f, 2);
             if (cluster.Cockpit.Display is var (middle, extent))
                 mesh.With(Finish.Gloss(colours.Screen).Tagged((byte)DashboardLamp.Screen))
                     .RoundedBox(new(middle, -0.001f), new(extent.X, extent.Y, 0.004f), 0.006f, 1);

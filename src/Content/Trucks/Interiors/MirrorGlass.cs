@@ -14,6 +14,9 @@ internal static class MirrorGlass
     /// <summary>Slightly convex, as a lorry's mirror is, so that the whole trailer fits.</summary>
     private const float Spread = 1.45f;
 
+    /// <summary>How far the glass is turned towards the cab, degrees, so that the driver sees along the trailer's side.</summary>
+    private const float AimedIn = 25;
+
     private static readonly LayerMask Reflected =
         LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface, Layers.Vehicle);
 
@@ -22,9 +25,9 @@ internal static class MirrorGlass
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var node = mirrors.AddChild(side < 0 ? "Left" : "Right");
-            var facing = Rotations.Yaw(side * 14 + 180);
+            var facing = Rotations.Yaw(side * AimedIn + 180);
             var centre = TruckSpace.ToTruck(shape.Mirror with { X = side * MathF.Abs(shape.Mirror.X) });
-            var glass = node.AddChild("Top", centre + facing.Rotate(Vector3.UnitZ) * 0.012f);
+            var glass = node.AddChild("Top", centre + facing.Rotate(Vector3.UnitZ) * 0.024f);
             glass.LocalRotation = facing;
 
             var picture = new RenderTexture($"{node.Name} mirror", 176, 384) { HighRange = true };

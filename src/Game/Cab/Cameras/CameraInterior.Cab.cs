@@ -74,7 +74,7 @@ public sealed partial class CameraInterior
         if (truck.isRaining)
             ShowRainFrom(inside: !isInteriorHidden);
         SceneRegistry.skyValues.SetHeadlightIntensity(
-            Scene.RequireComponent<UIButtons>()._lightStatus == 1, isInterior: !isInteriorHidden);
+            Scene.Require("UI").Require<UIButtons>("Controller")._lightStatus == 1, isInterior: !isInteriorHidden);
         SceneRegistry.CoupledTrailer?.SetInterior(isInteriorHidden);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class Interior : Component
         steeringWheel = Node.Require("Wheel/Wheel");
         parkingBrake = Node.Require("ParkingBrake");
         interiorMaterial = Node.Find<Renderer>("Base1")?.Material;
-        buttons = Scene.RequireComponent<UIButtons>();
+        buttons = Scene.Require("UI").Require<UIButtons>("Controller");
         wheelPos = Node.Require("Wheel").LocalPosition;
         wheelRot = steeringWheel.LocalEulerAngles;
         SetWheelPos();
