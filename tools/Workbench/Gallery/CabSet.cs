@@ -29,6 +29,18 @@ public sealed class CabSet : IGallerySet
             Walk(studio);
         if (studio.Wants("camera"))
             Cameras(studio);
+        if (studio.Wants("driver"))
+            Driver(studio);
+    }
+
+    /// <summary>The driver at the wheel, seen through the side window of a standing truck.</summary>
+    private static void Driver(Studio studio)
+    {
+        var pilot = Cruise(studio, 14, "Actros-2011");
+        pilot.Stop();
+        var body = SceneRegistry.truck.Require("Cabin/Container/DriverFigure/Body");
+        var truck = SceneRegistry.truck;
+        studio.View("driver", body.Position - truck.Right * 3.2f + truck.Forward * 1.2f + truck.Up * 0.7f, body.Position + truck.Up * 0.45f, 40);
     }
 
     /// <summary>With a trailer behind: a glance at the left mirror, then the head out of the window.</summary>
