@@ -19,7 +19,6 @@ const int TAG_RIGHT = 44;
 const int TAG_RETARDER = 45;
 const int TAG_HIGH_BEAM = 46;
 const int TAG_SCREEN = 47;
-const int TAG_CHARGE = 48;
 
 // A lamp of the cluster: dark glass when off, its colour shining through when on.
 void lamp(inout Surface s, float intensity) {
@@ -39,7 +38,6 @@ void surface(inout Surface s) {
         case TAG_RIGHT: lamp(s, RightIndicatorIntensity); break;
         case TAG_RETARDER: lamp(s, RetarderIntensity); break;
         case TAG_HIGH_BEAM: lamp(s, HighBeamIntensity); break;
-        case TAG_CHARGE: lamp(s, 0.0); break;
         case TAG_SCREEN:
             s.emission = vec3(0.02, 0.03, 0.04) * EngineIntensity;
             s.smoothness = 0.95;

@@ -14,7 +14,4 @@ public enum DashboardLamp : byte
 
     /// <summary>The glass of a display, which glows faintly while the engine runs.</summary>
     Screen = 47,
-
-    /// <summary>Lit while the engine is off, as a charge lamp is.</summary>
-    Charge = 48,
 }

@@ -14,7 +14,6 @@ internal static class DashboardModel
     [
         (IconKind.ArrowLeftBold, 0x2BD45A, DashboardLamp.LeftIndicator),
         (IconKind.CarLightHigh, 0x2F7BFF, DashboardLamp.HighBeam),
-        (IconKind.CarBattery, 0xE8352A, DashboardLamp.Charge),
         (IconKind.CarBrakeParking, 0xE8352A, DashboardLamp.Park),
         (IconKind.CarBrakeRetarder, 0xF2B51C, DashboardLamp.Retarder),
         (IconKind.ArrowRightBold, 0x2BD45A, DashboardLamp.RightIndicator),
