@@ -1,6 +1,7 @@
 using FifthWheel.Content.Trucks.Designs;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Jobs;
 using FifthWheel.Workbench.Piloting;
@@ -56,6 +57,9 @@ public sealed class CabSet : IGallerySet
         var course = Courses.Along(path);
         pilot.FollowFor(course, 12);
         SeatView(studio);
+        var glass = SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top");
+        studio.Save("mirror-ahead");
+        studio.Save("mirror-picture", glass.Material.Texture!);
         foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", -52), ("lean", -150)])
         {
             Look(yaw);

@@ -26,6 +26,9 @@ public sealed partial class Interior
     /// <summary>Signed km/h, as read this frame.</summary>
     public float speed;
 
+    /// <summary>The small gauges of the chosen dashboard.</summary>
+    private Needle[] gauges = [];
+
     /// <summary>
     /// Sets a lamp or lighting value of the dashboard. Switching the engine on (1) or off (0) also lights up or blanks its
     /// screens.
@@ -70,7 +73,8 @@ public sealed partial class Interior
             };
         }
 
-        foreach (var gauge in Dashboards.Gauges(dashboard))
+        gauges = Dashboards.Gauges(dashboard);
+        foreach (var gauge in gauges)
             SetGauge(gauge, Node.Find(Dashboards.PathOf(gauge)), Dashboards.Initial(dashboard, gauge));
 
         if (dashboard == Dashboards.Nordvik)
@@ -93,7 +97,7 @@ public sealed partial class Interior
         Turn(kmhNeedle, Needle.Speed, kmhRot);
 
         var isWorking = truck.engineWorking == 1;
-        foreach (var gauge in Dashboards.Gauges(dashboard))
+        foreach (var gauge in gauges)
         {
             var (node, angle) = Gauge(gauge);
             SetGauge(gauge, node, Calc.Lerp(angle, Dashboards.GaugeTarget(dashboard, gauge, isWorking, truck.fuel), dt));
