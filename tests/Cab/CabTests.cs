@@ -89,4 +89,22 @@ public sealed class CabTests : Drives
         Assert.Equal((false, true), (left.Active, right.Active));
         Assert.True(Cab.isLeftCamDisabled);
     }
+
+    [Fact]
+    public void The_engine_switches_the_displays_while_other_values_only_set_the_lamps()
+    {
+        var pilot = OnMotorway();
+        var (canvas, screen) = (Cab.Node.Require("Dashboard/Canvas"), Cab.Node.Require("Gps"));
+        var lamps = Cab.Node.Require<Renderer>("Dashboard").Material;
+        Assert.True(canvas.Active && screen.Active);
+
+        Cab.SetDashboardMaterial("EngineIntensity", 2);
+        Assert.Equal((2f, true), (lamps.GetFloat("EngineIntensity"), canvas.Active));
+        Game.Tap(Key.E);
+        Game.Run(2);
+        Assert.Equal((0f, false, false), (lamps.GetFloat("EngineIntensity"), canvas.Active, screen.Active));
+
+        pilot.SetParkingBrake(true);
+        Assert.Equal(2, lamps.GetFloat("ParkIntensity"));
+    }
 }

@@ -64,13 +64,21 @@ public sealed partial class Interior
         foreach (var readout in Dashboards.Readouts(dashboard))
         {
             var label = Node.Find<Label>(Dashboards.PathOf(readout));
-            _ = readout switch
+            switch (readout)
             {
-                Readout.Speed => kmhText = label,
-                Readout.Hour => timeHourText = label,
-                Readout.Minute => timeMinuteText = label,
-                _ => gearText = label,
-            };
+                case Readout.Speed:
+                    kmhText = label;
+                    break;
+                case Readout.Hour:
+                    timeHourText = label;
+                    break;
+                case Readout.Minute:
+                    timeMinuteText = label;
+                    break;
+                default:
+                    gearText = label;
+                    break;
+            }
         }
 
         gauges = Dashboards.Gauges(dashboard);
@@ -137,13 +145,22 @@ public sealed partial class Interior
 
     private void SetGauge(Needle gauge, Node? node, float angle)
     {
-        _ = gauge switch
+        switch (gauge)
         {
-            Needle.Adblue => (adblueNeedle, adBlueRot) = (node, angle),
-            Needle.Fuel => (fuelNeedle, fuelRot) = (node, angle),
-            Needle.AirPressure => (airPressNeedle1, airPressure1Rot) = (node, angle),
-            _ => (airPressNeedle2, airPressure2Rot) = (node, angle),
-        };
+            case Needle.Adblue:
+                (adblueNeedle, adBlueRot) = (node, angle);
+                break;
+            case Needle.Fuel:
+                (fuelNeedle, fuelRot) = (node, angle);
+                break;
+            case Needle.AirPressure:
+                (airPressNeedle1, airPressure1Rot) = (node, angle);
+                break;
+            default:
+                (airPressNeedle2, airPressure2Rot) = (node, angle);
+                break;
+        }
+
         Turn(node, gauge, angle);
     }
 
