@@ -131,6 +131,7 @@ public sealed class CabSet : IGallerySet
                 studio.Game.Tap(Key.L);
             SeatView(studio);
             studio.Save($"{name}-{time}");
+            studio.Save($"{name}-{time}-mirror", SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top").Material.Texture!);
         }
     }
 
