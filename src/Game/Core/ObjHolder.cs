@@ -1,4 +1,5 @@
 using FifthWheel.Game.Cab.Cameras;
+using FifthWheel.Game.Cab.Interior;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Game.Vehicle.Trailers;
@@ -46,6 +47,7 @@ public sealed class ObjHolder : Component
         SceneRegistry.trailer = Scene.FindComponent<TrailerController>();
         SceneRegistry.isTrailerConnected = false;
         SceneRegistry.cameraController = Scene.RequireComponent<VehicleCameraController>();
+        SceneRegistry.interior = truck.Require<Interior>("Interior");
         SceneRegistry.truckInput = Scene.RequireComponent<TruckInput>();
         SceneRegistry.skyValues = Scene.RequireComponent<SkyValues>();
         SceneRegistry.followPlayer = Scene.RequireComponent<FollowPlayer>();

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Cab.Cameras;
+using FifthWheel.Game.Cab.Interior;
 using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Game.Vehicle.Trailers;
@@ -35,6 +36,9 @@ public static class SceneRegistry
     public static Material lightsMaterial { get; set; } = null!;
 
     public static VehicleCameraController cameraController { get; set; } = null!;
+
+    /// <summary>The cab of the truck, which works only while the player sits in it.</summary>
+    public static Interior interior { get; set; } = null!;
 
     public static SkyValues skyValues { get; set; } = null!;
 

@@ -9,7 +9,8 @@ public static class CabFurniture
     private static readonly Finish Dashboard = Trim.Upholstery(0x303236);
     private static readonly Finish Lining = Trim.Upholstery(0x9A968E);
 
-    public static void Build(Panelwork p, CabOpenings openings, uint upholstery)
+    /// <param name="withDashboard">False where the working dashboard takes the place of the one seen through the glass.</param>
+    public static void Build(Panelwork p, CabOpenings openings, uint upholstery, bool withDashboard = true)
     {
         var (mesh, shape) = (p.Mesh, p.Shape);
         var cloth = Trim.Upholstery(upholstery);
@@ -18,7 +19,8 @@ public static class CabFurniture
         mesh.With(Dashboard).Polygon(CabShell.FloorPlan(p.Cab, shape.Floor, -0.02f).Placed(Axis.Y, shape.Floor), Vector3.UnitY);
         mesh.With(Lining).Polygon(
             CabShell.FloorPlan(p.Cab, shape.Eaves, -0.02f).Placed(Axis.Y, shape.Eaves - 0.05f), -Vector3.UnitY);
-        Fascia(mesh, shape);
+        if (withDashboard)
+            Fascia(mesh, shape);
         mesh.Mirrored(() =>
         {
             Seat(mesh, shape, cloth);

@@ -3,14 +3,24 @@ using FifthWheel.Content.Trucks.Finishes;
 
 namespace FifthWheel.Content.Trucks.Cabs;
 
-/// <summary>The driver as seen from outside: cap, jacket, both hands on the wheel.</summary>
+/// <summary>
+/// The driver as seen from outside: cap, jacket, both hands on the wheel. The body and the four pieces of the arms are drawn
+/// apart, all in ground space, so that the arms can give as the cab sways.
+/// </summary>
 public static class SeatedDriver
 {
     private static readonly Finish Skin = Trim.Upholstery(0xC9977A);
     private static readonly Finish Jacket = Trim.Upholstery(0x3E5F82);
     private static readonly Finish Hair = Trim.Upholstery(0x3A2B22);
 
-    public static void Build(MeshBuilder mesh, CabShape shape)
+    /// <summary>The shoulder of the left arm, from the eyes; the right one mirrors it.</summary>
+    public static Vector3 Shoulder(CabShape shape, int side) => shape.Eye + new Vector3(side * 0.185f, -0.23f, -0.08f);
+
+    public static Vector3 Elbow(CabShape shape, int side) => shape.Eye + new Vector3(side * 0.27f, -0.52f, 0.14f);
+
+    public static Vector3 Hips(CabShape shape) => shape.Eye + new Vector3(0, -0.78f, -0.02f);
+
+    public static void Body(MeshBuilder mesh, CabShape shape)
     {
         using var _ = mesh.At(shape.Eye);
         mesh.With(Skin).Ellipsoid(new(0, -0.02f, -0.04f), new(0.08f, 0.11f, 0.095f), 12);
@@ -28,15 +38,24 @@ public static class SeatedDriver
         ];
         mesh.With(Jacket).Loft(
             [.. trunk.Select(ring => Outline.Ellipse(ring.Width, ring.Depth, 12).Moved(0, ring.Z).Placed(Axis.Y, ring.Y))]);
-
-        var hand = shape.SteeringWheel - shape.Eye + new Vector3(0.21f, 0.03f, 0);
         mesh.Mirrored(() =>
         {
-            var arm = new[] { new Vector3(0.17f, -0.23f, -0.08f), new(0.27f, -0.52f, 0.14f), hand - new Vector3(0, 0.01f, 0.07f) };
-            mesh.With(Jacket).Tube(arm.Rounded(0.08f, 2), 0.048f, 8).Sphere(arm[0] with { X = 0.185f }, 0.06f, 8);
-            mesh.With(Skin).Ellipsoid(hand, new(0.035f, 0.04f, 0.06f), 8);
+            mesh.With(Jacket).Sphere(Shoulder(shape, 1) - shape.Eye, 0.06f, 8);
             var leg = Polyline.Of((0.1f, -0.72f, 0), (0.14f, -0.7f, 0.46f), (0.14f, -1.15f, 0.6f)).Rounded(0.1f, 2);
             mesh.With(Trim.Upholstery(0x2A3140)).Tube(leg, 0.075f, 8);
         });
     }
+
+    /// <param name="side">-1 for the left arm, 1 for the right.</param>
+    public static void UpperArm(MeshBuilder mesh, CabShape shape, int side) =>
+        mesh.With(Jacket).Tube([Shoulder(shape, side), Elbow(shape, side)], 0.048f, 8).Sphere(Elbow(shape, side), 0.047f, 8);
+
+    public static void Forearm(MeshBuilder mesh, CabShape shape, int side)
+    {
+        var hand = Hand(shape, side);
+        mesh.With(Jacket).Tube([Elbow(shape, side), hand - new Vector3(0, 0.01f, 0.07f)], 0.046f, 8);
+        mesh.With(Skin).Ellipsoid(hand, new(0.035f, 0.04f, 0.06f), 8);
+    }
+
+    private static Vector3 Hand(CabShape shape, int side) => shape.SteeringWheel + new Vector3(side * 0.21f, 0.03f, 0);
 }

@@ -2,6 +2,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Designs;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Interiors;
 using FifthWheel.Game.Vehicle.Building;
 
 namespace FifthWheel.Content.Trucks.Templates;
@@ -19,10 +20,13 @@ internal static class CabInterior
 
         var lining = new TruckPart("Interior/Base1", p =>
         {
-            CabFurniture.Build(p, new CabOpenings(p.Cab, design.Windows), design.Upholstery);
+            CabFurniture.Build(p, new CabOpenings(p.Cab, design.Windows), design.Upholstery, withDashboard: false);
             Mirrors.Build(p, design.MirrorStyle, Trim.Plastic);
+            CabTrim.Build(p.Mesh, p.Shape);
         });
-        interior.AddChild("Base1", -interior.LocalPosition).Add(materials.RendererOf(TruckMeshes.Of(design, layout, lining, isFine: true)));
+        var shell = TruckMeshes.Of(design, layout, lining, isFine: true);
+        interior.AddChild("Base1", -interior.LocalPosition).Add(shell.ToRenderer(InteriorBuilder.ShellMaterial(), materials.Glass, materials.Lamps));
+        InteriorBuilder.Build(interior, design, -interior.LocalPosition);
         RainPanes.Build(interior, design);
         if (!hasTwoCabs)
             return;

@@ -6,12 +6,15 @@ namespace FifthWheel.Content.Trucks.Templates;
 /// <summary>The places on a truck that cameras look at or ride on.</summary>
 internal static class CameraPivots
 {
+    /// <summary>The driver looks a little down, so that the dashboard shows below the road.</summary>
+    private const float EyePitch = 9;
+
     public static void Build(Node root, CabShape shape, ChassisLayout layout, float roofHeight)
     {
         var middle = (TruckSpace.Nose + layout.Tail) / 2;
         Place("Camera/Orbit", new(0, 0.5f, middle + 0.3f));
         Place("RaycastOrigin", new(0, 1.7f, middle + 0.3f));
-        Place("Camera/Interior", shape.Eye).Active = false;
+        Place("Camera/Interior", shape.Eye, pitch: EyePitch).Active = false;
         root.Ensure("Pivots/Camera/Interior/Pivot");
         Place("Camera/Attach/Roof", new(0, roofHeight + 0.75f, 0.7f), pitch: 9);
         Place("Camera/Attach/WheelSide", new(-1.72f, 0.9f, -0.3f), pitch: -1, yaw: 3);

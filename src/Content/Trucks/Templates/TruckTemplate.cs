@@ -4,6 +4,7 @@ using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Designs;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Content.Trucks.Interiors;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.Vehicle.Driving;
@@ -73,8 +74,7 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
             }
         }
 
-        var driver = new TruckPart(TruckLook.Driver, p => SeatedDriver.Build(p.Mesh, p.Shape));
-        root.Ensure(driver.Path).Add(materials.RendererOf(TruckMeshes.Of(design, layout, driver, isFine: true)));
+        DriverFigure.Build(root.Ensure(TruckLook.Driver), design.Shape, (mesh, name) => materials.RendererOf(new VehicleMesh(name, mesh)));
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Game.World.Sound;
 
@@ -68,7 +69,26 @@ public sealed partial class CameraInterior
         Truck.Require("Interior").Active = !isInteriorHidden;
         if (!isOut)
             Scene.Require("UI").Require("Other/Navigation").Active = isInteriorHidden;
+
+        var truck = SceneRegistry.truckController;
+        if (truck.isRaining)
+            ShowRainFrom(inside: !isInteriorHidden);
+        SceneRegistry.skyValues.SetHeadlightIntensity(
+            Scene.Require("UI").Require<UIButtons>("Controller")._lightStatus == 1, isInterior: !isInteriorHidden);
+        SceneRegistry.CoupledTrailer?.SetInterior(isInteriorHidden);
     }
+
+    /// <summary>From the seat, rain runs down the windscreen; from outside, it falls on the truck.</summary>
+    private static void ShowRainFrom(bool inside)
+    {
+        if (Prefs.RainDropsQuality == "High")
+            Scene.Find("Misc/RainSystem")?.Find("RainDrops")?.Active = inside;
+        Truck.Find("RainParticles")?.Active = !inside;
+        Scene.Find("Misc/Init")?.Get<LoadSettings>()?.SetOpaqueRender(inside);
+    }
+
+    /// <summary>Muffles the truck as the cab's walls do, or lets it be heard in the open.</summary>
+    public static void SetLowPass(bool inside) => TruckAudio.SetLowPass(inside);
 
     private static void InsideWindow() => HearFrom(inside: true);
 
@@ -79,7 +99,7 @@ public sealed partial class CameraInterior
         var truck = SceneRegistry.truckController;
         truck.isInterior = inside;
         truck.truckAudio?.extras.interiorRain.Switch(inside && truck.isRaining);
-        TruckAudio.SetLowPass(inside);
+        SetLowPass(inside);
         EnvironmentSounds.Current?.SetInterior(isOut: !inside);
     }
 }

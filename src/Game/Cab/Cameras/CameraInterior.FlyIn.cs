@@ -54,6 +54,8 @@ public sealed partial class CameraInterior
         }
 
         m_camera.FieldOfView = Calc.Lerp(OutsideFov, fov, animateLerp);
+        if (animateLerp == 1)
+            Seated();
     }
 
     private static Pose Blend(Pose from, Pose to, float t) =>

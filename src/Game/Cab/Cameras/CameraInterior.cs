@@ -57,10 +57,16 @@ public sealed partial class CameraInterior : CameraMode
     {
         Truck.Require("Pivots/Camera/Interior").Active = true;
         m_camera.FieldOfView = fov;
+        ShrinkGauges();
         if (camController.animate)
+        {
             StartFlyIn(self);
+        }
         else
+        {
             EnterCab();
+            Seated();
+        }
     }
 
     public override void Update(Node self, Node target, Vector3 targetOffset, bool isInOrbitArea)
@@ -85,6 +91,7 @@ public sealed partial class CameraInterior : CameraMode
     public override void OnDisable(Node self, Node target, Vector3 targetOffset)
     {
         Truck.Require("Pivots/Camera/Interior").Active = false;
+        RestoreGauges();
         RestoreFovUnlessAnimated();
         LeaveCab();
     }

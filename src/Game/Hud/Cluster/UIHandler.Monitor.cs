@@ -94,8 +94,8 @@ public sealed partial class UIHandler
     private void ShowFigures(DialSet dials)
     {
         var hour = Clock.Hour;
-        dials._timeHour.Text = Figures.TwoDigits(hour);
-        dials._timeMinute.Text = Figures.TwoDigits(hour % 1 * 59);
+        dials._timeHour.Text = timeHour = Figures.TwoDigits(hour);
+        dials._timeMinute.Text = timeMinute = Figures.TwoDigits(hour % 1 * 59);
         dials.ShowConsumption(fuelCons);
     }
 

@@ -21,6 +21,13 @@ public sealed partial class UIHandler : Component
 
     public string currentGear { get; private set; } = "N";
 
+    /// <summary>What the cluster shows, for the dashboards in the cab to show as well.</summary>
+    public string kmhString { get; private set; } = "0";
+
+    public string timeHour { get; private set; } = "00";
+
+    public string timeMinute { get; private set; } = "00";
+
     private static TruckController Truck => SceneRegistry.truckController;
 
     private DialSet Dials => isGuagesHidden ? small : big;
@@ -49,7 +56,7 @@ public sealed partial class UIHandler : Component
         dials.rpmNeedle.LocalRotation = Rotations.Euler(0, 0, rpmRot);
         dials.kmhNeedle.LocalRotation = Rotations.Euler(0, 0, Needles.Speed(speedInKph, isGuagesHidden));
         if (speedInKph < FastestShownKph)
-            dials.kmhText.Text = Figures.Whole(speedInKph);
+            dials.kmhText.Text = kmhString = Figures.Whole(speedInKph);
 
         FollowConsumption(dials, toolkit.SpeedInKph);
         if (Truck.gear != lastGear)

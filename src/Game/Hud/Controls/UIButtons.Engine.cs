@@ -78,6 +78,8 @@ public sealed partial class UIButtons
     {
         controller.unexpectedStop = false;
         SceneRegistry.lightsMaterial.SetFloat("ParkIntensity", Lit(engineRunning));
+        SceneRegistry.interior.engineStarted = engineRunning;
+        SceneRegistry.interior.SetDashboardMaterial("EngineIntensity", engineRunning ? 1 : 0);
         if (engineRunning)
         {
             if (SceneRegistry.toolkit.EngagedGear < 0)

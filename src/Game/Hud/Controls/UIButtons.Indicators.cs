@@ -93,6 +93,7 @@ public sealed partial class UIButtons
         void ShowSide(string intensity, Node onTruck, Node? onTrailer, bool isLit)
         {
             controller.SetRigLamps(intensity, isLit);
+            SceneRegistry.interior.SetDashboardMaterial(intensity, Lit(isLit));
             onTruck.Active = isLit;
             ShowOnTrailer(onTrailer, isLit);
         }

@@ -90,6 +90,8 @@ public sealed partial class UIButtons
             headlight.ShowSecond();
 
         SceneRegistry.lightsMaterial.SetFloat("HighBeamIntensity", Lit(isHigh));
+        SceneRegistry.interior.SetDashboardMaterial("HighBeamIntensity", Lit(isHigh));
+        SceneRegistry.interior.SetDashboardMaterial("GuageIntensity", isOn ? 1 : 0);
         ShaderGlobals.SetFloat("_BarLights", isOn ? 1 : 0);
         Beams.Show(isOn, isHigh);
         Sky.isHeadLightOn = isOn;

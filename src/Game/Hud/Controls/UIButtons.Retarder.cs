@@ -1,3 +1,4 @@
+using FifthWheel.Game.Core;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Platform.Vehicles;
 
@@ -29,6 +30,7 @@ public sealed partial class UIButtons
     private void SetRetarder(int level)
     {
         controller.retarder = input.retarderInput = retarderLevel = level;
+        SceneRegistry.interior.SetDashboardMaterial("RetarderIntensity", level > 0 ? 2 : 0);
         ShowRetarderSteps();
 
         var gauge = GamePadGauge("Retarder");

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Cab.Interior;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Rendering;
@@ -38,6 +39,9 @@ public sealed partial class UIButtons
         isFirstHandBrake = false;
         handbrake.Show(handbrakePressed);
         input.handbrakeInput = handbrakePressed ? 1 : 0;
+        var cab = SceneRegistry.interior;
+        cab.SetDashboardMaterial("ParkIntensity", Lit(handbrakePressed));
+        (cab.handbrakePressed, cab.handBrakePos) = (handbrakePressed, 0);
     }
 
     /// <summary>Called on the press, and again on the release.</summary>
@@ -65,6 +69,8 @@ public sealed partial class UIButtons
         Click();
         Sky.interiorLightOn = interiorLightOn = !interiorLightOn;
         intLights.Show(interiorLightOn);
+        SceneRegistry.interior.SetInteriorEmissiveness(interiorLightOn ? 1 : 0);
+        SceneRegistry.interior.Node.Find<DriverHands>("DriverInterior")?.SetInteriorLight(interiorLightOn);
         if (!interiorLightOn)
         {
             ShaderGlobals.SetFloat("_InteriorLight", 0);

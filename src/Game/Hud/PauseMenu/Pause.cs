@@ -1,7 +1,7 @@
+using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Career.Badge;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
-using FifthWheel.Game.Vehicle.Sound;
 using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Ui;
 
@@ -25,7 +25,7 @@ public sealed partial class Pause : Component
         Time.Scale = pause ? 0 : 1;
         FreezeTraffic(pause);
         if (SceneRegistry.truckController.isInterior)
-            TruckAudio.SetLowPass(inside: !pause);
+            CameraInterior.SetLowPass(inside: !pause);
         if (!pause)
         {
             MusicManager.Current.StopMenuMusic(vehicleFade: true, fadeOut: 1);

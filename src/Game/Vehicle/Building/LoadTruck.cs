@@ -1,3 +1,4 @@
+using FifthWheel.Game.Cab.Interior;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Rendering;
@@ -87,6 +88,8 @@ public sealed partial class LoadTruck : Component
         look.SelectCabin();
         look.DiscardOtherCab();
         look.SelectInterior();
+        if (truck.Find<Interior>("Interior") is { } cab)
+            (cab.brand, cab.model, cab.modelYear) = (jstrk.Brand, jstrk.Model, jstrk.Year);
         if (Catalogue.Accessories(jstrk.Brand, jstrk.Path, jstrk.Chassis) is { } accessoriesList)
             look.FitAccessories(accessoriesList, StoredText.ReadAccessories(jstrkDetail.Accessories));
     }

@@ -1,3 +1,4 @@
+using FifthWheel.Game.Cab.Interior;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Rendering;
@@ -49,7 +50,11 @@ public sealed partial class TruckController
         Scene.FindComponent<LoadTruck>()?.SetShadows();
     }
 
-    public void DriverHands(bool show) => Node.Find("Interior/DriverInterior")?.Active = show;
+    public void DriverHands(bool show)
+    {
+        Node.Find("Interior/DriverInterior")?.Active = show;
+        Node.Find<Interior>("Interior")?.SetWheelPos();
+    }
 
     private void SetUpBody()
     {

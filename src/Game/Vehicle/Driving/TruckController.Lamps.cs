@@ -1,3 +1,4 @@
+using FifthWheel.Game.Cab.Interior;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Rendering;
 
@@ -52,5 +53,10 @@ public sealed partial class TruckController
     {
         foreach (var lamps in AllLamps)
             Lights.SetFloat(lamps, 0);
+        if (Node.Find<Interior>("Interior") is { } cab)
+        {
+            foreach (var lamp in Interior.DashboardLamps)
+                cab.SetDashboardMaterial(lamp, 0);
+        }
     }
 }

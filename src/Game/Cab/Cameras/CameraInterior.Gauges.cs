@@ -1,0 +1,33 @@
+using FifthWheel.Game.Hud.Cluster;
+
+namespace FifthWheel.Game.Cab.Cameras;
+
+// In the cab the dashboard has dials of its own, so the cluster on the screen makes way with its small ones.
+public sealed partial class CameraInterior
+{
+    private bool wasGuagesHidden;
+
+    private static UIHandler Cluster => Scene.Require("UI").Require<UIHandler>("Guages");
+
+    /// <summary>Only for the time in the cab: the player's own choice of layout is left as it is stored.</summary>
+    private void ShrinkGauges()
+    {
+        var cluster = Cluster;
+        wasGuagesHidden = cluster.isGuagesHidden;
+        if (wasGuagesHidden)
+            return;
+
+        cluster.isGuagesHidden = true;
+        cluster.ShowHideGuages(setPrefs: false);
+    }
+
+    private void RestoreGauges()
+    {
+        if (wasGuagesHidden)
+            return;
+
+        var cluster = Cluster;
+        cluster.isGuagesHidden = false;
+        cluster.ShowHideGuages(setPrefs: false);
+    }
+}
