@@ -63,6 +63,8 @@ public sealed class RoadTests : Drives
     public void A_crash_costs_health_once_by_its_speed()
     {
         var pilot = OnMotorway();
+        // The truck is to meet the guard rail, not a car that happens to be alongside.
+        Scene.Require("TrafficCars").Active = false;
         pilot.Follow(Motorway, until: () => Kph > 50);
         pilot.Drive(steer: -0.3f, pedals: 0, until: () => Truck.health < 1, seconds: 8);
         var health = Truck.health;

@@ -23,12 +23,16 @@ public sealed class RainOnTheRigTests : Drives
 
         Assert.True(truck.isRaining);
         Assert.True(truck.Node.Require(glass).ActiveInScene);
-        Assert.True(truck.Node.Require("RainParticles").Active);
-        Assert.NotNull(truck.mistEmmission);
-        Assert.True(truck.leftSplashEmission!.Count > 0, "A truck at speed in heavy rain throws up spray.");
+        Assert.False(truck.Node.Require("RainParticles").Active, "From the seat the truck's own spray is not drawn.");
         Assert.Equal(quality == "High", Scene.Require("Misc/RainSystem").Require("RainDrops").Active);
         Assert.Equal(1, weather.RainWindows[0].GetFloat("_Drops"));
         Assert.Equal(0.9f, truck.rainIntensity);
+
+        SceneRegistry.cameraController.selectedMode = 0;
+        pilot.FollowFor(Motorway, 1);
+        Assert.True(truck.Node.Require("RainParticles").Active);
+        Assert.NotNull(truck.mistEmmission);
+        Assert.True(truck.leftSplashEmission!.Count > 0, "A truck at speed in heavy rain throws up spray.");
 
         // The truck stands where rain ends, and the drying is hurried along.
         weather._stopRainArea = true;
