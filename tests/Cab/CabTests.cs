@@ -33,12 +33,17 @@ public sealed class CabTests : Drives
         Assert.NotEqual("N", Cab.gearText.Text);
         Assert.True(Cab.Node.Require("Dashboard/Canvas").Active);
 
+        var hand = Cab.Node.Require("DriverInterior/Left");
+        var straight = hand.LocalPosition;
         pilot.Drive(1, 0, until: () => SceneRegistry.vehicle.data[VehicleData.AidedSteer] > 3000, seconds: 5);
         var steer = SceneRegistry.vehicle.data[VehicleData.AidedSteer];
         Game.Step();
         var rim = Calc.DeltaAngle(0, Cab.Node.Require("Wheel/Wheel").LocalEulerAngles.Z);
         Assert.InRange(rim, -450 * steer / 10000f - 40, -450 * steer / 10000f + 40);
         Assert.True(rim < -100);
+
+        // The hands go round with the rim: the left one rises towards its top.
+        Assert.True(hand.LocalPosition.Y - straight.Y > 0.015f, $"{straight} to {hand.LocalPosition}");
     }
 
     [Fact]

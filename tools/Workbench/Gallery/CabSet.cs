@@ -132,6 +132,12 @@ public sealed class CabSet : IGallerySet
             SeatView(studio);
             studio.Save($"{name}-{time}");
             studio.Save($"{name}-{time}-mirror", SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top").Material.Texture!);
+            if (hour > 20)
+            {
+                studio.Game.Tap(Key.I);
+                studio.Game.Step();
+                studio.Save($"{name}-{time}-lamp");
+            }
         }
     }
 

@@ -1,5 +1,5 @@
 // The inside of a cab: linings, seats and the driver's own arms. The cab lamp, a value of the material or the global one
-// that the cab's switch sets, lights them warmly.
+// that the cab's switch sets, lights them warmly, most of all near the roof where it hangs.
 #shader "CabInterior"
 
 #ifndef VERTEX
@@ -8,7 +8,9 @@ uniform float _InteriorLight;
 uniform float Vector1_edf9b56e176b40f396b253ab515e93a6;  // the driver's figure: 0.4 while the cab lamp is on
 
 void surface(inout Surface s) {
-    float lamp = max(max(Emissiveness, _InteriorLight), Vector1_edf9b56e176b40f396b253ab515e93a6 * 2.5);
-    s.emission += s.albedo * vec3(1.0, 0.8, 0.55) * 0.28 * lamp;
+    // The shell is drawn in the truck's space: its floor is near y = 0.3 m and its roof near 2 m.
+    float nearLamp = 0.3 + 0.7 * smoothstep(0.4, 2.0, vLocal.y);
+    float lamp = max(Emissiveness, _InteriorLight) * nearLamp + Vector1_edf9b56e176b40f396b253ab515e93a6;
+    s.emission += s.albedo * vec3(1.0, 0.8, 0.55) * 0.1 * lamp;
 }
 #endif

@@ -8,6 +8,7 @@ public static class CabFurniture
 {
     private static readonly Finish Dashboard = Trim.Upholstery(0x303236);
     private static readonly Finish Lining = Trim.Upholstery(0x9A968E);
+    private static readonly Finish Headliner = Trim.Upholstery(0xB9B3A7);
 
     /// <param name="withDashboard">False where the working dashboard takes the place of the one seen through the glass.</param>
     public static void Build(Panelwork p, CabOpenings openings, uint upholstery, bool withDashboard = true)
@@ -17,7 +18,7 @@ public static class CabFurniture
         var walls = Outline.Between(-p.Cab.BackMiddle, shape.Floor, p.Cab.BackMiddle, shape.Eaves);
         mesh.InsideOut(() => p.Panel(Lining, walls, -CabShape.WallThickness - 0.012f, openings.All));
         mesh.With(Dashboard).Polygon(CabShell.FloorPlan(p.Cab, shape.Floor, -0.02f).Placed(Axis.Y, shape.Floor), Vector3.UnitY);
-        mesh.With(Lining).Polygon(
+        mesh.With(Headliner).Polygon(
             CabShell.FloorPlan(p.Cab, shape.Eaves, -0.02f).Placed(Axis.Y, shape.Eaves - 0.05f), -Vector3.UnitY);
         if (withDashboard)
             Fascia(mesh, shape);
