@@ -77,7 +77,6 @@ public sealed partial class Settings : Component
     /// <summary>The pause menu writes some of its texts itself, which a new language has to write again.</summary>
     private static void FillAgain(Pause pause)
     {
-        pause.isSet = false;
         pause.Node.Active = false;
         pause.Node.Active = true;
     }
