@@ -2,6 +2,7 @@ using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Settings;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
@@ -41,6 +42,10 @@ internal sealed class SettingsSet : IGallerySet
         }
 
         Locale.Language = "en";
+        game.Click($"{Page}/Header/Graphics");
+        game.PointAt(Scene.Require($"{Page}/Graphics/ScrollView").Rect().ScreenArea.Center);
+        InputFeed.MouseWheel(-20);
+        Show("graphics-end");
         game.Click($"{Page}/Header/Controls");
         game.Click($"{Page}/Controls/GamePad/ScrollView/Viewport/Content/Throttle");
         Show("gamepad-waiting");

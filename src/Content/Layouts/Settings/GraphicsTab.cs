@@ -14,6 +14,9 @@ internal static class GraphicsTab
     private const float ListTop = Inset + RowHeight + 24;
     private const float Gap = 18;
     private const float ColumnGap = 40;
+
+    /// <summary>Below the last rows, so that they can be scrolled clear of the first run's notice.</summary>
+    private const float BannerRoom = 100;
     private const float ColumnWidth = (SettingsLayout.PanelWidth - 2 * Inset - 24 - ColumnGap) / 2;
 
     public static Node Build(SettingsPage page)
@@ -50,7 +53,7 @@ internal static class GraphicsTab
                     [.. presets.Select(name => (name, $"SettingsPreset{name}", (Action)(() => page.SetPreset(name))))])
                 .AlongTop(Inset, RowHeight, Inset),
             Rule().AlongTop(ListTop - 12, 1, Inset),
-            ScrollList("ScrollView", left.Length * (RowHeight + Gap), Column(Align.TopLeft, left).Concat(Column(Align.TopRight, right)))
+            ScrollList("ScrollView", left.Length * (RowHeight + Gap) + BannerRoom, Column(Align.TopLeft, left).Concat(Column(Align.TopRight, right)))
                 .Inset(Inset, ListTop, Inset - 8, 16),
             AutoSelection(page));
     }

@@ -21,6 +21,9 @@ public sealed partial class Settings
 
         lt.ChangeLanguage(lt.languages[Node.Require<Dropdown>("Gameplay/Language/Items/Dropdown").Value].Code);
         isLanguageChanged = true;
+
+        // However the page is left, the pause menu writes its own texts again when it next shows.
+        Node.Parent?.Get<Pause>()?.isSet = false;
     }
 
     public void TrafficIntensity(float value)

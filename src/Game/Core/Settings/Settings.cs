@@ -31,20 +31,15 @@ public sealed partial class Settings : Component
 
     private bool isLanguageChanged;
 
-    /// <summary>Closes the page and brings back the pause menu's panels.</summary>
+    /// <summary>Closes the page; the pause menu's panels come back unless <paramref name="show"/> asks to keep them away.</summary>
     public void ShowSettings(bool show)
     {
-        if (Node.Parent?.Get<Pause>() is { } pause)
-        {
-            pause.ClosePage(Node);
-            if (isLanguageChanged)
-                FillAgain(pause);
-            return;
-        }
-
-        foreach (var child in Node.Parent!.Require("Main").Children)
+        var pause = Node.Parent!.Require<Pause>();
+        pause.ClosePage(Node);
+        foreach (var child in pause.Node.Require("Main").Children)
             child.Active = !show || child.Name == "Header";
-        Node.Destroy();
+        if (isLanguageChanged)
+            FillAgain(pause);
     }
 
     public void ChangeMenu(string Menu)
@@ -82,7 +77,6 @@ public sealed partial class Settings : Component
     /// <summary>The pause menu writes some of its texts itself, which a new language has to write again.</summary>
     private static void FillAgain(Pause pause)
     {
-        pause.isSet = false;
         pause.Node.Active = false;
         pause.Node.Active = true;
     }
