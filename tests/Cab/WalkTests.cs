@@ -17,7 +17,7 @@ public sealed class WalkTests : Drives
     {
         var pilot = OnMotorway();
         pilot.Drive(0, 1, until: () => Kph > 20, seconds: 30);
-        Game.Tap(Key.Q);
+        Game.Tap(Key.Digit1);
         Assert.False(Walker.isWalking);
 
         pilot.Stop();
@@ -25,7 +25,7 @@ public sealed class WalkTests : Drives
         var cameras = SceneRegistry.cameraController;
         cameras.selectedMode = 1;
         Game.Step(2);
-        Game.Tap(Key.Q);
+        Game.Tap(Key.Digit1);
 
         Assert.True(Walker.isWalking && Walker.Node.ActiveInScene);
         Assert.Same(cameras.mouseOrbit, cameras.SelectedMode);
@@ -40,7 +40,7 @@ public sealed class WalkTests : Drives
     {
         var pilot = OnMotorway();
         pilot.Stop();
-        Game.Tap(Key.Q);
+        Game.Tap(Key.Digit1);
         var driveMode = Scene.Require("UI/FpsController/DriveMode");
         var truck = SceneRegistry.truck;
 

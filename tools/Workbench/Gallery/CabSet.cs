@@ -85,7 +85,7 @@ public sealed class CabSet : IGallerySet
     {
         var pilot = Cruise(studio, 15, "FH16-2012");
         pilot.Stop();
-        studio.Game.Tap(Key.Q);
+        studio.Game.Tap(Key.Digit1);
         studio.Game.Run(0.5f);
         InputFeed.KeyDown(Key.S);
         studio.Game.Run(1.2f);

@@ -38,9 +38,9 @@ public sealed class WalkerPart : IDrivingScenePart
         ui.AddChild(Group("FpsController",
                 Stick("Left").At(Align.BottomLeft, 90, 70, 280, 280),
                 Stick("Right").At(Align.BottomRight, 90, 70, 280, 280),
-                PrimaryButton("DriveMode", "WalkDrive", IconKind.Steering).OnKey(Key.Q).OnClick(walker.SetFpsCam)
+                PrimaryButton("DriveMode", "WalkDrive", IconKind.Steering).OnKey(Key.Digit1).OnClick(walker.SetFpsCam)
                     .At(Align.Bottom, 0, 70, 320, 84))
             .Hidden());
-        DrawerLayout.Add(ui.Require("Controller/Right"), "Walk", IconKind.Walk, "HudWalk", Key.Q, walker.SetFpsCam);
+        DrawerLayout.Add(ui.Require("Controller/Right"), "Walk", IconKind.Walk, "HudWalk", Key.Digit1, walker.SetFpsCam);
     }
 }
