@@ -20,6 +20,7 @@ public sealed class QuitAndRestartTests : IDisposable
         Coupled,
         OnTheRoad,
         Parked,
+        Detached,
         ResultShowing,
     }
 
@@ -30,6 +31,7 @@ public sealed class QuitAndRestartTests : IDisposable
     [InlineData(Stage.Coupled)]
     [InlineData(Stage.OnTheRoad)]
     [InlineData(Stage.Parked)]
+    [InlineData(Stage.Detached)]
     [InlineData(Stage.ResultShowing)]
     public void Quitting_at_any_stage_of_a_job_loses_nothing_and_pays_once(Stage quitAt)
     {
@@ -78,6 +80,7 @@ public sealed class QuitAndRestartTests : IDisposable
             haulier.Park();
         }
         );
+        yield return (Stage.Detached, () => game.Until(() => SceneRegistry.trailer is { isAttached: false }, seconds: 15, "the legs to stand"));
         yield return (Stage.ResultShowing, () => haulier.AwaitResult());
     }
 

@@ -24,6 +24,9 @@ public sealed partial class TrailerController
     /// <summary>The legs are coming down, or the truck has yet to pull clear.</summary>
     private bool userDisconnect;
 
+    /// <summary>It was found standing over the truck, uncoupled, when the drive began: its bay, if it is in one, is to take it.</summary>
+    public bool isSetDownOverTruck { get; private set; }
+
     private PercentageBar bar = null!;
 
     public void UserDisconnect()
@@ -79,6 +82,17 @@ public sealed partial class TrailerController
         SetRearWheelPosY(orgTruckRearWheelPos);
         OfferButton("DetachTrailer", true);
         indicator.Show(false);
+    }
+
+    /// <summary>
+    /// A trailer that was set down over the truck before the game was left: as after a detach, the jaw stays open until the truck
+    /// has pulled clear, or it would couple again by itself. Set down in its bay, it was still to be settled, and the bay sees to
+    /// that once more.
+    /// </summary>
+    private void AwaitPullingClear(JsonClasses.Job job)
+    {
+        (userDisconnect, raiseLegs, isSetDownOverTruck) = (true, true, true);
+        ParkTrailer.ShowBay(Scene.Require("Map").Find($"Areas/Cities/{job.To}"), job, show: true);
     }
 
     private void UpdateDetaching()
