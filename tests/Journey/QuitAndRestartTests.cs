@@ -20,6 +20,7 @@ public sealed class QuitAndRestartTests : IDisposable
         Coupled,
         OnTheRoad,
         Parked,
+        Detaching,
         Detached,
         ResultShowing,
     }
@@ -31,6 +32,7 @@ public sealed class QuitAndRestartTests : IDisposable
     [InlineData(Stage.Coupled)]
     [InlineData(Stage.OnTheRoad)]
     [InlineData(Stage.Parked)]
+    [InlineData(Stage.Detaching)]
     [InlineData(Stage.Detached)]
     [InlineData(Stage.ResultShowing)]
     public void Quitting_at_any_stage_of_a_job_loses_nothing_and_pays_once(Stage quitAt)
@@ -61,27 +63,22 @@ public sealed class QuitAndRestartTests : IDisposable
         Assert.InRange(Prefs.MoneyEarnt, job.Income * 0.7f, job.Income);
     }
 
+    /// <summary>What takes the job from one stage to the next. The route is worked out once, from the trailer's spot.</summary>
     private IEnumerable<(Stage, Action)> Stages()
     {
         yield return (Stage.Taken, () => { });
         yield return (Stage.Coupled, () => haulier.Couple());
-        yield return (Stage.OnTheRoad, () =>
-        {
-            route ??= Haulier.Route();
-            haulier.Haul(route, until: () => haulier.Pilot.Station > route.Length / 2);
-        }
-        );
-        yield return (Stage.Parked, () =>
-        {
-            if (route is not null)
-                haulier.Haul(route);
-            else
-                haulier.Haul(route = Haulier.Route());
-            haulier.Park();
-        }
-        );
+        yield return (Stage.OnTheRoad, () => haulier.Haul(route ??= Haulier.Route(), until: () => haulier.Pilot.Station > route.Length / 2));
+        yield return (Stage.Parked, ToTheBay);
+        yield return (Stage.Detaching, () => game.Until(() => Scene.Find("UI/Other/DetachTrailer/Percentage/Fill") is not null, seconds: 5, "the legs"));
         yield return (Stage.Detached, () => game.Until(() => SceneRegistry.trailer is { isAttached: false }, seconds: 15, "the legs to stand"));
         yield return (Stage.ResultShowing, () => haulier.AwaitResult());
+    }
+
+    private void ToTheBay()
+    {
+        haulier.Haul(route ??= Haulier.Route());
+        haulier.Park();
     }
 
     /// <summary>Reaches a stage, quits there and starts again, and checks that the game is where it was.</summary>
