@@ -24,7 +24,10 @@ public sealed partial class TrailerController
     /// <summary>The legs are coming down, or the truck has yet to pull clear.</summary>
     private bool userDisconnect;
 
-    /// <summary>It was found standing over the truck, uncoupled, when the drive began: its bay, if it is in one, is to take it.</summary>
+    /// <summary>
+    /// It was found standing over the truck, uncoupled, when the drive began, and the truck has not pulled clear yet: its bay, if it
+    /// stands in one, is to take it.
+    /// </summary>
     public bool isSetDownOverTruck { get; private set; }
 
     private PercentageBar bar = null!;
@@ -100,6 +103,7 @@ public sealed partial class TrailerController
         if (raiseLegs)
         {
             userDisconnect = Vector3.DistanceSquared(anchorTruck.Position, anchorTrailer.Position) <= ClearOfKingpin;
+            isSetDownOverTruck &= userDisconnect;
             return;
         }
 
