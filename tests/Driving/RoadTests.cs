@@ -28,6 +28,7 @@ public sealed class RoadTests : Drives
         Assert.Equal(1, watch.Count);
         Assert.InRange(watch.WorstJoltKph, 0, 0.5f);
         Assert.InRange(watch.WorstHitch, 0, 0.05f);
+        Assert.InRange(watch.WorstShiftInView, 0, 0.05f);
     }
 
     [Fact]

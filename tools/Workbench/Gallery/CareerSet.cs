@@ -4,16 +4,59 @@ using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Jobs;
 using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Workbench.Gallery;
 
-/// <summary>The pause menu, the job board and the result panel with the badge at several ranks.</summary>
+/// <summary>
+/// The pause menu, the job board and the result panel with the badge at several ranks; and out in the yards, the coupling aid
+/// under a waiting trailer and the markings of a delivery bay.
+/// </summary>
 public sealed class CareerSet : IGallerySet
 {
     public string Name => "career";
 
     public void Shoot(Studio studio)
+    {
+        Screens(studio);
+        if (studio.Wants("coupling-aid"))
+            Coupling(studio);
+        if (studio.Wants("bay-reversing") || studio.Wants("bay-parked"))
+            Bay(studio);
+    }
+
+    private static void Coupling(Studio studio)
+    {
+        var yard = new Yard("Munich", 1);
+        var game = studio.NewGame();
+        PreparedSave.Career("Munich");
+        PreparedSave.StandAt(yard.Entrance);
+        var haulier = new Haulier(Pilot.Board(game));
+        haulier.OpenBoard(yard);
+        haulier.Take(offer => offer.To == "Nuremberg");
+        haulier.Couple(until: () => SceneRegistry.trailer!.Gap.distance < 3);
+        game.Run(1);
+        studio.Save("coupling-aid");
+    }
+
+    private static void Bay(Studio studio)
+    {
+        var game = studio.NewGame();
+        PreparedSave.Career("Nuremberg");
+        PreparedJob.BeforeBay(metres: 36);
+        var haulier = new Haulier(Pilot.Board(game));
+        var bay = new Yard("Nuremberg", 1).Bay(1);
+        haulier.Park(until: () => Vector3.Distance(Pilot.OnMap.Position, bay.Position) < 25);
+        game.Run(1);
+        var map = Scene.Require("Map").Pose;
+        studio.View("bay-reversing", map.ToWorld(bay.ToWorld(new Vector3(-15, 9, 16))), map.ToWorld(bay.ToWorld(new Vector3(0, 0, 9))));
+        haulier.Park();
+        game.Run(1.5f);
+        studio.Save("bay-parked");
+    }
+
+    private static void Screens(Studio studio)
     {
         var game = studio.NewGame();
         PreparedSave.Career("Munich");

@@ -3,7 +3,8 @@ using FifthWheel.Game.Core;
 namespace FifthWheel.Workbench.Piloting;
 
 /// <summary>The pilot's eyes and judgement: where the truck is on a course, and what steering and pedals would keep it there.</summary>
-public sealed class CourseFollower(Course course)
+/// <param name="station">The metres already covered, for a course that is taken up again part of the way along.</param>
+public sealed class CourseFollower(Course course, float station = 0)
 {
     /// <summary>How much more lock a bend takes for each (m/s)² of speed.</summary>
     private const float Understeer = 0.0015f;
@@ -19,7 +20,7 @@ public sealed class CourseFollower(Course course)
     public Course Course => course;
 
     /// <summary>The metres covered.</summary>
-    public float Station { get; private set; }
+    public float Station { get; private set; } = station;
 
     /// <summary>The metres between the course and the middle of the truck.</summary>
     public float Offset { get; private set; }

@@ -41,9 +41,11 @@ public sealed class DriveVerb : IVerb
         report.Add("recentrings", watch.Count);
         report.Add("worst jolt", watch.WorstJoltKph, "km/h");
         report.Add("worst camera hitch", watch.WorstHitch, "m");
+        report.Add("worst shift in view", watch.WorstShiftInView, "m");
         report.Check(truck.health == 1, "the truck hit something");
         report.Check(trip.WorstOffsetAtSpeed < LaneMargin, "the truck left its lane");
-        report.Check(watch.WorstJoltKph < 0.5f && watch.WorstHitch < 0.05f, "a recentring could be noticed");
+        report.Check(watch.Count > 0, "the drive never recentred, so it shows nothing of the recentring");
+        report.Check(watch.WorstJoltKph < 0.5f && watch.WorstHitch < 0.05f && watch.WorstShiftInView < 0.05f, "a recentring could be noticed");
     }
 
     private static void Trace(Pilot pilot, Report report)

@@ -58,6 +58,9 @@ public sealed partial class Pilot
         return trip;
     }
 
+    /// <summary>Has the next <see cref="Follow"/> of this course begin so many metres along, as after a restart on the way.</summary>
+    public void TakeUp(Course course, float station) => follower = new CourseFollower(course, station);
+
     public Trip FollowFor(Course course, float seconds)
     {
         var end = Time.RealNow + seconds;

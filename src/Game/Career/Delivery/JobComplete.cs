@@ -81,10 +81,9 @@ public sealed class JobComplete : Component
 
     private void SetUI(JsonClasses.Job job)
     {
-        var elapsed = settlement.Elapsed;
         Node.SetText("Panel/Route", job.RouteText);
         Node.SetText(Info + "DrivenDistance/Value", $"{job.Km} {Locale.Text("Km")}");
-        Node.SetText(Info + "TimeTaken/Value", Locale.Format("ShortTime", (int)elapsed.TotalHours, elapsed.Minutes));
+        Node.SetText(Info + "TimeTaken/Value", settlement.TimeTaken);
         Node.SetText(Info + "FuelConsumed/Value", $"{settlement.Litres} l");
         ShowAccount(settlement.DamagePenalty, settlement.TimePenalty, settlement.Paid);
         Node.Require<RawImage>("Panel/Detail/Truck").Texture = PlTools.GetTruckImage(Prefs.CurrentTruck);

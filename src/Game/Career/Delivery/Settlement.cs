@@ -1,5 +1,6 @@
 using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Localization;
 
 namespace FifthWheel.Game.Career.Delivery;
 
@@ -18,6 +19,9 @@ public sealed record Settlement(JsonClasses.Job Job, TimeSpan Elapsed, float Tra
     public float Paid => Job.Income - (DamagePenalty + TimePenalty);
 
     public float PaidWithSponsor => Job.Income + Job.Income * SponsorBonus;
+
+    /// <summary>In whole hours, however many days they make.</summary>
+    public string TimeTaken => Locale.Format("ShortTime", (int)Elapsed.TotalHours, Elapsed.Minutes);
 
     public int Litres => (int)(JobFuel / 1000000 * 1.3f);
 

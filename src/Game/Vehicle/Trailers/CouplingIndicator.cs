@@ -4,7 +4,10 @@ using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Vehicle.Trailers;
 
-/// <summary>The fifth wheel and the kingpin seen from above: a small stage of its own, whose picture the interface shows.</summary>
+/// <summary>
+/// The fifth wheel and the kingpin seen from above: a small stage of its own, whose picture the interface shows. Its camera draws
+/// only when asked, so the picture is drawn anew in each frame that changes it.
+/// </summary>
 internal sealed class CouplingIndicator
 {
     private const float Vanished = 0.1f;
@@ -16,6 +19,7 @@ internal sealed class CouplingIndicator
     private readonly Node plate;
     private readonly Node pin;
     private readonly Node picture;
+    private readonly Camera camera;
     private readonly Button couple;
     private readonly Material plateMaterial;
     private bool plateIsShown;
@@ -27,6 +31,7 @@ internal sealed class CouplingIndicator
         stage = Scene.Require("Misc").Require("UIRender/PlateRender");
         plate = stage.Require("Plate");
         pin = plate.Require("Pin");
+        camera = stage.Require<Camera>("Camera");
         plateMaterial = plate.Require<MeshRenderer>("Plate").Material;
         picture = Scene.Require("UI").Require("Other/TrailerPlate");
         couple = picture.Require<Button>("Connect");
@@ -46,6 +51,7 @@ internal sealed class CouplingIndicator
         pinSize = Calc.Lerp(pinSize, 1 - Math.Clamp(0.1f * gap.distance, 0, 0.8f), 3 * Time.Delta);
         pin.LocalScale = new Vector3(pinSize);
         pin.LocalPosition = new Vector3(Math.Clamp(-gap.diff.X, -1.2f, 1.2f), 0.36f, Math.Clamp(-gap.diff.Z, -1.5f, 1.5f));
+        camera.Render();
     }
 
     public void Shrink(float rate)
@@ -57,6 +63,8 @@ internal sealed class CouplingIndicator
         Resize(0, rate);
         if (plateSize < Vanished)
             Show(false);
+        else
+            camera.Render();
     }
 
     public void Show(bool show)

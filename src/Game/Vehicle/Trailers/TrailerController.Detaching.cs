@@ -24,6 +24,12 @@ public sealed partial class TrailerController
     /// <summary>The legs are coming down, or the truck has yet to pull clear.</summary>
     private bool userDisconnect;
 
+    /// <summary>
+    /// It was found standing over the truck, uncoupled, when the drive began, and the truck has not pulled clear yet: its bay, if it
+    /// stands in one, is to take it.
+    /// </summary>
+    public bool isSetDownOverTruck { get; private set; }
+
     private PercentageBar bar = null!;
 
     public void UserDisconnect()
@@ -81,11 +87,23 @@ public sealed partial class TrailerController
         indicator.Show(false);
     }
 
+    /// <summary>
+    /// A trailer that was set down over the truck before the game was left: as after a detach, the jaw stays open until the truck
+    /// has pulled clear, or it would couple again by itself. Set down in its bay, it was still to be settled, and the bay sees to
+    /// that once more.
+    /// </summary>
+    private void AwaitPullingClear(JsonClasses.Job job)
+    {
+        (userDisconnect, raiseLegs, isSetDownOverTruck) = (true, true, true);
+        ParkTrailer.ShowBay(Scene.Require("Map").Find($"Areas/Cities/{job.To}"), job, show: true);
+    }
+
     private void UpdateDetaching()
     {
         if (raiseLegs)
         {
             userDisconnect = Vector3.DistanceSquared(anchorTruck.Position, anchorTrailer.Position) <= ClearOfKingpin;
+            isSetDownOverTruck &= userDisconnect;
             return;
         }
 

@@ -64,6 +64,8 @@ public sealed partial class TrailerController
         PrepareCoupling();
         if (job.IsConnected)
             Connect();
+        else if (Vector3.DistanceSquared(anchorTruck.Position, anchorTrailer.Position) <= ClearOfKingpin)
+            AwaitPullingClear(job);
     }
 
     private void LinkMaterials()

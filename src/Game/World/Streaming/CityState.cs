@@ -14,7 +14,8 @@ internal static class CityState
         if (SceneRegistry.trailer is not null)
             areas.Find("TrailerSpawn")?.Active = false;
 
-        if (SceneRegistry.isTrailerConnected && Prefs.CurrentJob is { } job && job.To == city)
+        bool needsBay = SceneRegistry.isTrailerConnected || SceneRegistry.trailer is { isSetDownOverTruck: true };
+        if (needsBay && Prefs.CurrentJob is { } job && job.To == city)
             ParkTrailer.ShowBay(areas, job, show: true);
 
         if (Company.Garages.Find(owned => owned.Garage.Name == city).Garage is { } garage)
