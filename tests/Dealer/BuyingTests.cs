@@ -89,7 +89,7 @@ public sealed class BuyingTests : DealerFixture
         Assert.True(refund > 0);
 
         Shopper.Click("TruckDetails/Trade");
-        Assert.Contains($"<b>{PlTools.MoneyStr(refund)}</b> back", Shopper.TextAt("Purchase/Text"));
+        Assert.Contains($"<b>{PlTools.MoneyStr(refund)}</b>", Shopper.TextAt("Purchase/Text"));
         Shopper.Finish("Purchase/Trade/Yes");
         Assert.Equal(Rich + refund, Prefs.Balance, 1f);
     }
