@@ -79,6 +79,22 @@ public sealed class BuyingTests : DealerFixture
     }
 
     [Fact]
+    public void TradingDownToACheaperTruckPaysOutTheDifference()
+    {
+        Own("TGX", order => order.selectedEngine = order.truckData.Engine[^1]);
+        var tradeValue = Prefs.Trucks(Prefs.CurrentTruck)!.Value / 2;
+        Shopper.Enter();
+        Shopper.PageTo("TGA");
+        var refund = tradeValue - Order.totalPrice;
+        Assert.True(refund > 0);
+
+        Shopper.Click("TruckDetails/Trade");
+        Assert.Contains($"<b>{PlTools.MoneyStr(refund)}</b>", Shopper.TextAt("Purchase/Text"));
+        Shopper.Finish("Purchase/Trade/Yes");
+        Assert.Equal(Rich + refund, Prefs.Balance, 1f);
+    }
+
+    [Fact]
     public void AnEditChargesOnlyForChangesAndRefundsHalf()
     {
         var id = Own("TGX", order => (order.selectedSkin, order.selectedEngine) = (order.skins[0].Name, order.truckData.Engine[1]));

@@ -1,10 +1,16 @@
+using FifthWheel.Content.Trucks.Frames;
+using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Dealer.Preview;
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Services;
+using FifthWheel.Platform.Storage;
 using FifthWheel.Workbench.Gallery;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Trucks;
 
 namespace FifthWheel.Workbench.Dealer;
 
@@ -42,6 +48,7 @@ internal sealed class DealerSet : IGallerySet
         shopper.Finish("Purchase/New/YesDrive", "Assign/Drivers/Slot1", "Assign/Assign");
         studio.Save("picture", PlTools.GetTruckImage(Prefs.CurrentTruck));
         ComeBack();
+        ShowSkinGuide();
     }
 
     private void ChooseParts()
@@ -128,6 +135,32 @@ internal sealed class DealerSet : IGallerySet
         shopper.Click("Assign/Cancel");
         (shopper.Dealer.cam.m_orbitY, shopper.Dealer.cam.distance) = (45, 20);
         Settle("from-above");
+    }
+
+    /// <summary>For the docs: where a player's picture lands, flat and worn by each design, seen from either side.</summary>
+    private void ShowSkinGuide()
+    {
+        var guide = SkinGuide.Paint();
+        studio.Save("skin-guide", guide);
+        if (!studio.Wants("skin-guide-"))
+            return;
+
+        studio.NewGame();
+        Scene.Add("Ground").Add(new BoxCollider { Size = new(100, 1, 100), Center = new(0, -0.5f, 0) });
+        foreach (var build in TruckBuild.All.Where(build => build.Layout == ChassisLayout.Standard))
+        {
+            var records = build.Records();
+            records.Detail.Skin = "guide.png";
+            var (brand, model) = Company.DisplayNames(records.Truck);
+            // The builder finds the player's own pictures by the name of the truck being driven.
+            Prefs.CurrentTruckDisplayName = StoredText.DisplayName(brand, model);
+            Png.Save(guide, DataFolder.PathOf(TruckPaint.ImportedSkinFile(brand, model, records.Detail.Skin)));
+            var builder = TruckBuild.Stand(records);
+            studio.Game.Run(1.5f);
+            studio.Photograph($"skin-guide-{build.Name}-right", builder.truck, yaw: 50, pitch: 4);
+            studio.Photograph($"skin-guide-{build.Name}-left", builder.truck, yaw: -50, pitch: 4);
+            TruckBuild.Remove(builder);
+        }
     }
 
     private void Settle(string name, float seconds = 0.4f)

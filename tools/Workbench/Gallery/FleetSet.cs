@@ -1,5 +1,8 @@
+using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Dealer.Preview;
 using FifthWheel.Platform.Input;
+using FifthWheel.Workbench.Dealer;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
@@ -16,6 +19,7 @@ public sealed class FleetSet : IGallerySet
         PreparedSave.Career("Munich");
         PreparedSave.Fleet(garages: 2, trucksEach: 3);
         Prefs.Balance = 240000;
+        TakePictures(game);
         Pilot.Board(game);
         game.Tap(Key.Escape);
 
@@ -36,6 +40,19 @@ public sealed class FleetSet : IGallerySet
                 game.Click(path);
             game.Run(0.5f);
             studio.Save(name);
+        }
+    }
+
+    /// <summary>The pictures that the dealer takes of a truck when it is bought, which the pages show.</summary>
+    private static void TakePictures(HeadlessGame game)
+    {
+        var shopper = new Shopper(game);
+        foreach (var (id, _) in Company.Trucks)
+        {
+            shopper.Enter(id);
+            PreviewTruck.LightForPicture(true);
+            shopper.Dealer.StartRoutine(shopper.Dealer.Preview.TakePicture(id));
+            game.Run(0.2f);
         }
     }
 }

@@ -64,6 +64,7 @@ internal static class DriversLayout
             DropList("Garages", IconKind.Warehouse).At(Align.Top, 0, DialogTop, 520, Theme.ControlHeight).OnPick(manager.GarageSelected),
             Group("Drivers").AlongTop(240, 260),
             slot,
+            Text("Help", "FleetSlotHelp", Theme.Small).At(Align.BottomLeft, Theme.Margin, Theme.Margin, 1100, Theme.ControlHeight),
             Next("Assign", "FleetAssign").OnClick(manager.Assign));
 
         static Node SlotName() => Value("Text", "", Theme.Strong with { Size = 24, Color = Writing }).Centered().Wrapped().AlongBottom(10, 80, 8);

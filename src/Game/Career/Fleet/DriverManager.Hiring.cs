@@ -31,12 +31,14 @@ public sealed partial class DriverManager
             card.SetText("Name", candidate.Name);
             card.SetText("Experience", Summary(candidate, "#B60034"));
             card.SetText("Selected/Experience", Summary(candidate, "#078200"));
-            card.Require<Button>().Clicked.Add(() =>
-            {
-                newDriverToHire = candidate;
-                Choose(card, "New/Hire");
-            });
+            card.Require<Button>().Clicked.Add(() => SelectNewDriver(candidate, card));
         }
+    }
+
+    private void SelectNewDriver(PLX.Driver candidate, Node card)
+    {
+        newDriverToHire = candidate;
+        Choose(card, "New/Hire");
     }
 
     /// <summary>Offers the garages that have room for the driver.</summary>

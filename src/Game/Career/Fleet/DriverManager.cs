@@ -17,7 +17,9 @@ public sealed partial class DriverManager() : FleetPage("Driver")
         row.SetText("Details/Garage/Val", GarageName(driver));
     }
 
-    protected override void ShowDetail(int id)
+    protected override void ShowDetail(int id) => SelectDriver(id);
+
+    private void SelectDriver(int id)
     {
         var driver = Prefs.DriverDetails(id)!;
         var (truckId, truck) = Company.Trucks.FirstOrDefault(owned => owned.Truck.DriverID == id, (GarageSlot.None, null!));

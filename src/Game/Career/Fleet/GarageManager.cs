@@ -27,7 +27,9 @@ public sealed partial class GarageManager() : FleetPage("Garage")
         row.SetText("Details/Drivers/Val", $"{Company.Drivers.Count(hired => hired.Driver.GarageID == id)}");
     }
 
-    protected override void ShowDetail(int id)
+    protected override void ShowDetail(int id) => SelectGarage(id);
+
+    private void SelectGarage(int id)
     {
         var (garage, slots) = (Prefs.GarageDetails(id)!, GarageSlot.Of(id));
         Node.SetText("Detail/Label", $"{garage.Name} Garage");

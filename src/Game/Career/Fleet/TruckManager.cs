@@ -34,7 +34,9 @@ public sealed class TruckManager() : FleetPage("Truck")
         row.SetText("Driver/Garage", GarageName(truck));
     }
 
-    protected override void ShowDetail(int id)
+    protected override void ShowDetail(int id) => SelectTruck(id);
+
+    private void SelectTruck(int id)
     {
         var truck = Prefs.Trucks(id)!;
         TruckSheet.Fill(Node.Require("Detail"), id);

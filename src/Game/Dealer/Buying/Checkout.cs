@@ -89,7 +89,10 @@ public sealed class Checkout(Configure conf)
     {
         PreviewTruck.LightForPicture(true);
         var (name, tradeValue) = (Prefs.CurrentTruckDisplayName.Replace('@', '/'), Deal.TradeValue);
-        ShowQuestion("Trade", Locale.Format("WantToTradeFor", name, PlTools.MoneyStr(tradeValue), PlTools.MoneyStr(Order.totalPrice - tradeValue)));
+        var toPay = Order.totalPrice - tradeValue;
+        // An old truck can be worth more than a plain new one, and then the player is paid the difference.
+        var question = toPay < 0 ? "WantToTradeForRefund" : "WantToTradeFor";
+        ShowQuestion("Trade", Locale.Format(question, name, PlTools.MoneyStr(tradeValue), PlTools.MoneyStr(MathF.Abs(toPay))));
     }
 
     private void ShowQuestion(string variant, string question)
