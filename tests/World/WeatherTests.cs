@@ -156,6 +156,20 @@ public sealed class WeatherTests : WorldBench
     }
 
     [Fact]
+    public void AChunkThatLoadsWhileTheRoadsDryIsAsWetAsTheRest()
+    {
+        var weather = World(12, []);
+        weather.rainIntensity = 0.3f;
+        weather.UpdateSkyValues();
+        weather.rainIntensity = 0;
+        weather.UpdateSkyValues();
+        weather.SetRoadWetness(0.4f);
+        var late = new Material("Late", "Tavik/RoadDry");
+        weather.SetMapMaterials(add: true, new MapMaterials { roadMaterials = [late] });
+        Assert.Equal(("Tavik/RoadTransition", 0.6f), (late.Shader.Name, late.GetFloat("_Wetness")));
+    }
+
+    [Fact]
     public void ReflectionsAreChosenAnewOnlyWhileItRains()
     {
         var weather = World(12, []);

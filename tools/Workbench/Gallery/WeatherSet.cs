@@ -1,3 +1,5 @@
+using FifthWheel.Content.Map;
+using FifthWheel.Content.Map.Cities.Plans;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Input;
@@ -35,6 +37,29 @@ public sealed class WeatherSet : IGallerySet
             Wipers(studio);
         if (studio.Wants("trailer"))
             Trailer(studio);
+        if (studio.Wants("shelter"))
+            Shelter(studio);
+    }
+
+    /// <summary>At the pumps of Munich's truck stop in the rain: it falls on the canopy, not on the truck.</summary>
+    private static void Shelter(Studio studio)
+    {
+        var game = studio.NewGame();
+        var services = RoadMap.Streets("Munich").Plots.First(plot => plot.Site.Kind == SiteKind.Services).Site;
+        var frame = new Pose(RoadMap.Streets("Munich").Origin + services.Position, services.Rotation);
+        PreparedSave.Career("Munich");
+        PreparedSave.StandAt(frame.ToWorld(new Pose(new Vector3(19.5f, 0, 14))));
+        PreparedSave.Hour(17);
+        var pilot = Pilot.Board(game);
+        Bring(Conditions[3]);
+        pilot.SetOff();
+        pilot.Drive(0, 0.4f, until: () => frame.ToLocal(Pilot.OnMap).Position.Z > 38, seconds: 30);
+        pilot.Stop();
+        game.Run(3);
+        studio.Save("shelter-outside");
+        SceneRegistry.cameraController.selectedMode = 1;
+        game.Run(2);
+        studio.Save("shelter-cab");
     }
 
     /// <summary>A coupled rig in the rain, its lamps lit against the gloom, with the road mirroring and then not.</summary>

@@ -5,6 +5,7 @@ using FifthWheel.Content.Map.Architecture.Patterns;
 using FifthWheel.Content.Map.Cities.Plans;
 using FifthWheel.Content.Map.Furniture;
 using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Weather;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Content.Map.Sites;
@@ -52,6 +53,7 @@ internal static class TruckStop
     {
         var size = new Vector2(2 * LanePitch + 4, 17);
         Sheds.Canopy(site, size, Clearance, Oil.Paint);
+        site.Attach(RainShelter.Under(size, Clearance + 1.4f), default);
         SiteGround.Slab(site, FloorPlan.Centred(size.X, size.Y + 8));
         foreach (float yaw in (float[])[0, 180])
         {

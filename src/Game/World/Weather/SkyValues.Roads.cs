@@ -18,6 +18,9 @@ public sealed partial class SkyValues
     /// <summary>0 to 1.</summary>
     public float wetness { get; private set; }
 
+    /// <summary>The rain that the roads' wetness was last worked out from.</summary>
+    private float wetnessRain;
+
     /// <summary>The roads wear the wet shaders.</summary>
     public bool isRainMaterialSet { get; private set; }
 
@@ -47,16 +50,9 @@ public sealed partial class SkyValues
             splashEmission?.Rate = 0;
         }
 
-        float planar = curves.planarReflection.Evaluate(rain) * wetness;
-        float puddles = curves.puddleReflection.Evaluate(rain) * wetness;
+        wetnessRain = rain;
         foreach (var road in roadMaterials)
-        {
-            if (!isRainMaterialSet)
-                road.SetFloat(Wetness, wetness);
-            road.SetFloat(PlanarReflection, planar);
-            road.SetFloat(Puddles, puddles);
-            road.SetFloat(PuddleDifference, wetness);
-        }
+            WetRoad(road);
 
         ShaderGlobals.SetFloat(SkyGlobals.RainIntensity, curves.roadReflection.Evaluate(rain) * wetness);
         foreach (var glass in rainWindows)
@@ -91,6 +87,18 @@ public sealed partial class SkyValues
             road.SetFloat(SkyGlobals.RoadOcclusion, 1);
             road.SetFloat(Puddles, 1);
         }
+    }
+
+    /// <summary>Where the roads are between dry and soaked; a chunk that loads takes the same.</summary>
+    private RoadState RoadsNow => isRainMaterialSet ? RoadState.Wet : isRainSet ? RoadState.Transition : RoadState.Dry;
+
+    private void WetRoad(Material road)
+    {
+        if (!isRainMaterialSet)
+            road.SetFloat(Wetness, wetness);
+        road.SetFloat(PlanarReflection, curves.planarReflection.Evaluate(wetnessRain) * wetness);
+        road.SetFloat(Puddles, curves.puddleReflection.Evaluate(wetnessRain) * wetness);
+        road.SetFloat(PuddleDifference, wetness);
     }
 
     private void ShadeRoads(RoadState state)

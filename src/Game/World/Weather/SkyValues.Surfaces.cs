@@ -27,8 +27,13 @@ public sealed partial class SkyValues
 
         roadMaterials = [.. mapMaterials.SelectMany(chunk => chunk.roadMaterials).Distinct()];
         terrainMaterials = [.. mapMaterials.SelectMany(chunk => chunk.terrainMaterials).Distinct()];
+        // A chunk that loads in the rain, or while the roads dry, is as wet as the roads about it.
         foreach (var road in roadMaterials)
-            RoadShaders.Apply(road, rainIntensity == 0 ? RoadState.Dry : RoadState.Wet, realTimeReflection);
+        {
+            RoadShaders.Apply(road, RoadsNow, realTimeReflection);
+            if (isRainSet)
+                WetRoad(road);
+        }
     }
 
     /// <summary>The globals outlive a scene, so each scene starts from a dry day.</summary>
