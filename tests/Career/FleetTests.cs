@@ -63,10 +63,13 @@ public sealed class FleetTests : IDisposable
     [Fact]
     public void A_visit_puts_the_truck_down_in_the_other_city()
     {
-        OpenFleet(garages: 1, trucksEach: 0);
+        OpenFleet(garages: 1, trucksEach: 0, untilTraffic: true);
         var (id, garage) = Company.Garages[1];
+        var leftBehind = SceneRegistry.trafficSpawner!.spawnedCars.Where(car => car.Node.Active).ToList();
+        Assert.NotEmpty(leftBehind);
         foreach (var path in new[] { "Managers/Header/Garages", $"List/Garages/Garage{id}", "Detail/Buttons/Visit", "Sure/Sell/Yes" })
             game.Click(path);
+        Assert.DoesNotContain(leftBehind, car => car.Node.Active);
         game.Run(6);
 
         var bay = SpawnPoints.Bay(Scene.Require("Map").Require($"SpawnAreas/{garage.Name}"), garage);
@@ -97,12 +100,15 @@ public sealed class FleetTests : IDisposable
             .Where(node => node.Name is not ("Back" or "Dealer" or "Configure" or "Drive" or "Visit"))];
     }
 
-    private void OpenFleet(int garages, int trucksEach)
+    /// <param name="untilTraffic">Whether to wait for the first cars on the streets.</param>
+    private void OpenFleet(int garages, int trucksEach, bool untilTraffic = false)
     {
         PreparedSave.Career("Munich");
         PreparedSave.Fleet(garages, trucksEach);
         Prefs.Balance = 2000000;
         Pilot.Board(game);
+        if (untilTraffic)
+            game.Until(() => SceneRegistry.trafficSpawner!.spawnedCars.Exists(car => car.Node.Active), 30);
         game.Tap(Key.Escape);
         game.Click("Pause/Main/Header/Pages/Trucks");
     }

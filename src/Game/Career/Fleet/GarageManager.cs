@@ -119,5 +119,12 @@ public sealed partial class GarageManager() : FleetPage("Garage")
         pause.HideManagerPage();
         pause.PauseGame(false);
         Scene.RequireComponent<UIButtons>().Relocate(() => Towing.PutDown(SceneRegistry.vehicle, SpawnPoints.TruckPose(SpawnPoints.Bay(city, garage))));
+
+        // The cars of the city left behind would only drive on where nobody sees them.
+        if (SceneRegistry.trafficSpawner is { } traffic)
+        {
+            foreach (var car in traffic.spawnedCars)
+                car.ResetCar();
+        }
     }
 }
