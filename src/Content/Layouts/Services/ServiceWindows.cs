@@ -63,10 +63,10 @@ internal sealed class ServiceWindows : IContentPack
     private static Node Rescue()
     {
         var rescue = new FuelRepairUI();
-        return Window("FuelRepair", 420, Group("Wrap",
+        return Window("FuelRepair", 340, Group("Wrap",
                 Face("Bg", IconKind.TowTruck, "TowService"),
-                Value("Title", "", Theme.Heading with { Color = Theme.Danger }).AlongTop(Top - 6, 44, 48, 48),
-                Value("Text", "", Theme.Body).Wrapped().AlongTop(Top + 50, 120, 48, 48))
+                Value("Title", "", Theme.Heading with { Color = Theme.Danger }).AlongTop(26, 46, 360, 48).Aligned(Align.Right),
+                Value("Text", "", Theme.Body).Wrapped().AlongTop(Top, 100, 48, 48))
                 .Holding(Spread(PayButton(() => rescue.Pay(false)), VideoButton(rescue.ShowAd))))
             .With(rescue);
     }

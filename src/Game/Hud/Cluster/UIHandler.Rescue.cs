@@ -1,4 +1,5 @@
 using FifthWheel.Game.Hud.Services;
+using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.Cluster;
 
@@ -6,6 +7,7 @@ namespace FifthWheel.Game.Hud.Cluster;
 public sealed partial class UIHandler
 {
     private const string RescueTemplate = "UI/Windows/FuelRepair";
+    private const float SecondCallGap = 16;
 
     private void CallRescue(string windowName, string service)
     {
@@ -13,6 +15,14 @@ public sealed partial class UIHandler
         if (ui.Find(windowName) is not null || !Resources.Has(RescueTemplate))
             return;
 
-        Resources.Instantiate(RescueTemplate, ui, windowName).Require<FuelRepairUI>().ShowWindow(service);
+        var window = Resources.Instantiate(RescueTemplate, ui, windowName);
+        window.Require<FuelRepairUI>().ShowWindow(service);
+
+        // A truck that ran dry as it was wrecked has two calls to answer, one under the other.
+        if (ui.Find(windowName == "FuelRepair" ? "FuelRepair2" : "FuelRepair") is not null)
+        {
+            var place = window.Rect();
+            place.AnchoredPosition -= new Vector2(0, place.Size.Y + SecondCallGap);
+        }
     }
 }
