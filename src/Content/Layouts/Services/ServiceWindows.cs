@@ -34,7 +34,7 @@ internal sealed class ServiceWindows : IContentPack
                 LevelBar("Tank", "FuelTank", Top + 104, Theme.Accent),
                 Line("Total", "FuelTotal", Top + 170)).Holding(Spread(
                     PlainButton("Fill", null, IconKind.GasStation).OnKey(Key.F).OnClick(fuel.Fill),
-                    PayButton(() => fuel.Pay(false)).Disabled(),
+                    PayButton(() => fuel.Pay(false), "Pay").Disabled(),
                     VideoButton(fuel.ShowAd).Disabled())))
             .With(InterfaceSounds.Source(), fuel);
     }
@@ -67,7 +67,7 @@ internal sealed class ServiceWindows : IContentPack
                 Face("Bg", IconKind.TowTruck, "TowService"),
                 Value("Title", "", Theme.Heading with { Color = Theme.Danger }).AlongTop(26, 46, 360, 48).Aligned(Align.Right),
                 Value("Text", "", Theme.Body).Wrapped().AlongTop(Top, 100, 48, 48))
-                .Holding(Spread(PayButton(() => rescue.Pay(false)), VideoButton(rescue.ShowAd))))
+                .Holding(Spread(PayButton(() => rescue.Pay(false), "Pay"), VideoButton(rescue.ShowAd))))
             .With(rescue);
     }
 

@@ -28,19 +28,19 @@ internal sealed class WashWater : IContentPack
         LocalRotation = Rotations.Euler(pitch, yaw, 0),
     }.With(new ParticleEmitter
     {
-        Rate = wide ? 260 : 120,
+        Rate = wide ? 420 : 220,
         Capacity = 600,
         Volume = wide ? new Vector3(0.6f, 0, 4.6f) : new Vector3(0.5f, 0.3f, 0),
         Spread = wide ? 14 : 22,
         Speed = (4.5f, 6.5f),
         Lifetime = (0.45f, 0.75f),
-        Size = (0.12f, 0.3f),
-        Growth = 2.6f,
+        Size = (0.04f, 0.1f),
+        Growth = 3.2f,
         FadeIn = 0.05f,
         FadeOut = 0.6f,
         Gravity = new Vector3(0, -9.8f, 0),
         Drag = 0.8f,
-        Color = Color.Hex(0xDCEBFA, 0.38f),
-        Stretch = 0.4f,
+        Color = Color.Hex(0xE4F0FC, 0.3f),
+        Stretch = 0.12f,
     });
 }
