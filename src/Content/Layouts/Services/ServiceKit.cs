@@ -43,7 +43,7 @@ internal static class ServiceKit
 
     /// <summary>The button that pays with a sponsor's clip instead of money.</summary>
     public static Node VideoButton(Action watch) =>
-        PlainButton("Ad", "WatchVideo", IconKind.PlayCircleOutline).Tip("WatchVideoTip").OnKey(Key.V).OnClick(watch);
+        PlainButton("Ad", "WatchVideo", IconKind.PlayCircleOutline).Tip("WatchVideoTip").OnKey(Key.Digit2).OnClick(watch);
 
     /// <param name="term">None when the game writes the price into the label.</param>
     public static Node PayButton(Action pay, string? term = null) =>

@@ -33,7 +33,7 @@ internal sealed class ServiceWindows : IContentPack
                 Line("Price", "FuelPrice", Top, Theme.Strong with { Size = 32 }),
                 LevelBar("Tank", "FuelTank", Top + 104, Theme.Accent),
                 Line("Total", "FuelTotal", Top + 170)).Holding(Spread(
-                    PlainButton("Fill", null, IconKind.GasStation).OnKey(Key.F).OnClick(fuel.Fill),
+                    PlainButton("Fill", null, IconKind.GasStation).OnKey(Key.Digit1).OnClick(fuel.Fill),
                     PayButton(() => fuel.Pay(false), "Pay").Disabled(),
                     VideoButton(fuel.ShowAd).Disabled())))
             .With(InterfaceSounds.Source(), fuel);

@@ -17,10 +17,10 @@ internal static class SleepWindow
         var sleep = new Sleep();
         return Window("Sleep", 500, Group("Wrap",
                 Face("Bg", IconKind.Bed, "RestArea").Holding(CloseButton(sleep.Cancel)),
-                IconButton("Decrease", IconKind.Minus, "SleepLess").At(Align.Top, -190, StepperY, Step, Step).OnKey(Key.Left)
+                IconButton("Decrease", IconKind.Minus, "SleepLess").At(Align.Top, -190, StepperY, Step, Step)
                     .OnClick(() => sleep.SetHour(false)),
-                Value("Hour", "", Theme.Title).Centered().At(Align.Top, 0, StepperY, 280, Step),
-                IconButton("Increase", IconKind.Plus, "SleepMore").At(Align.Top, 190, StepperY, Step, Step).OnKey(Key.Right)
+                Value("Hour", "", Theme.Figure with { Size = 60 }).Centered().At(Align.Top, 0, StepperY, 280, Step),
+                IconButton("Increase", IconKind.Plus, "SleepMore").At(Align.Top, 190, StepperY, Step, Step)
                     .OnClick(() => sleep.SetHour(true)),
                 LevelBar("Fatigue", "SleepRested", StepperY + 150, Theme.Good),
                 PrimaryButton("Sleep", "SleepNow", IconKind.Sleep).At(Align.Bottom, 0, 40, 420, Theme.ControlHeight).OnKey(Key.Enter)

@@ -80,7 +80,7 @@ internal static class SponsorArt
         {
             float angle = -70 + ray * 17.5f;
             sketch.Turned(angle, 1280, 470, () =>
-                sketch.Path("M1270 470L1290 470L1330 -400L1230 -400Z", Color.Hex(0xFFE6A8, 0.05f)));
+                sketch.Path("M1274 470L1286 470L1310 -400L1250 -400Z", Color.Hex(0xFFE6A8, 0.035f)));
         }
 
         // The floor's reflection, then the can: a rounded body, a shoulder and a cap.

@@ -24,7 +24,7 @@ internal static class SponsorClipLayout
                 ProgressBar("Progress", Theme.Accent).AlongBottom(0, 8),
                 PlainButton("Skip", "SponsorSkip", IconKind.SkipNext).At(Align.BottomRight, 40, 44, 300, Theme.ControlHeight)
                     .OnKey(Key.Escape).OnClick(clip.Skip),
-                Box("Thanks", Theme.Panel.WithAlpha(0.94f), Theme.PanelRadius).Edged(Theme.PanelRadius).Sized(640, 150).Hidden().Holding(
+                Box("Thanks", Theme.Panel.WithAlpha(0.94f), Theme.PanelRadius).Edged(Theme.PanelRadius).At(Align.TopRight, 40, 36, 640, 120).Hidden().Holding(
                     Icon("Icon", IconKind.CheckCircle, Theme.Good).At(Align.Left, 40, 0, 72, 72),
                     Text("Text", "SponsorThanks", Theme.Strong with { Size = 34 }).Inset(140, 0, 32, 0))))
             .With(clip);

@@ -16,7 +16,7 @@ public sealed class ServicesPart : IDrivingScenePart
         var ui = scene.Require("UI");
         var controller = ui.Require("Controller");
         var buttons = controller.Require<UIButtons>();
-        DrawerLayout.Add(controller.Require("Right"), "Tow", IconKind.TowTruck, "HudTow", Key.K, buttons.ShowTowPanel);
+        DrawerLayout.Add(controller.Require("Right"), "Tow", IconKind.TowTruck, "HudTow", Key.Digit9, buttons.ShowTowPanel);
         ui.Require("Other").AddChild(TowLayout.Build(buttons));
         ui.AddChild(SponsorClipLayout.Build());
         scene.Require("Misc").AddChild("Ads").Add(new InitAds());

@@ -46,6 +46,7 @@ public sealed class SponsorClip : Component, IClipScreen
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         screen.Show("Test", unit == RewardedVideos.TestUnit);
         screen.Hide("Thanks");
+        screen.Show("Skip");
         StartRoutine(Run(opened));
     }
 
@@ -89,6 +90,7 @@ public sealed class SponsorClip : Component, IClipScreen
 
         Show(length);
         screen.Show("Thanks");
+        screen.Hide("Skip");
         yield return Wait.RealSeconds(thanksSeconds);
         Finish(true);
     }

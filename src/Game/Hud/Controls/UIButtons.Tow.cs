@@ -31,7 +31,11 @@ public sealed partial class UIButtons
     public void ShowTowPanel()
     {
         Click();
-        ui.Find(TowPanel)?.Active = true;
+        if (ui.Find(TowPanel) is not { } panel)
+            return;
+
+        panel.Require<Label>("Text").Term = SceneRegistry.trailer.Exists() ? "TowToRoad" : "TowToClosestCity";
+        panel.Active = true;
     }
 
     protected override void OnFirstFrame()
