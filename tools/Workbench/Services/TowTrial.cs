@@ -20,6 +20,9 @@ public sealed record TowResult(
 
     public const float DrivesOff = 3;
 
+    /// <summary>The gear, the engine and the slope when the truck was asked to drive off.</summary>
+    public string State { get; init; } = "";
+
     public bool Holds => Uprightness > Upright && (MetresFromLane < OnALane || !HasTrailer && MetresFromSpawnPoint < AtSpawnPoint)
         && MetresDriven > DrivesOff;
 }
@@ -45,7 +48,9 @@ public sealed class TowTrial(Pilot pilot)
         return new Pose(position, Rotations.Euler(0, random.NextSingle() * 360, roll));
     }
 
-    public TowResult Run(string name, Pose onMap)
+    /// <param name="call">How the tow is asked for: a button of the tow's panel, which the drawer has opened. Without it, the
+    /// game's own tow for a truck gone astray.</param>
+    public TowResult Run(string name, Pose onMap, Action? call = null)
     {
         var buttons = Scene.RequireComponent<UIButtons>();
         var world = Scene.Require("Map").Pose.ToWorld(onMap);
@@ -53,7 +58,18 @@ public sealed class TowTrial(Pilot pilot)
         pilot.WaitForMap();
         Game.Run(SettleSeconds);
 
-        buttons._TowTruck();
+        if (call is null)
+        {
+            buttons._TowTruck();
+        }
+        else
+        {
+            Game.Click("UI/Controller/Right/ShowButtons");
+            Game.Run(0.5f);
+            Game.Click("UI/Controller/Right/Other/Tow");
+            call();
+        }
+
         pilot.WaitForMap();
         Game.Run(SettleSeconds);
 
@@ -65,10 +81,10 @@ public sealed class TowTrial(Pilot pilot)
         Game.Until(() => buttons.finishedStarting, 3);
 
         // A roll or a fall may have wrecked the truck; the tow does not mend it, the tow service's call-out does.
-        foreach (var call in (string[])["UI/FuelRepair", "UI/FuelRepair2"])
+        foreach (var rescue in (string[])["UI/FuelRepair", "UI/FuelRepair2"])
         {
-            if (Scene.Find(call) is not null)
-                Game.Click($"{call}/Wrap/Pay");
+            if (Scene.Find(rescue) is not null)
+                Game.Click($"{rescue}/Wrap/Pay");
         }
 
         Game.Step(2);
@@ -76,7 +92,7 @@ public sealed class TowTrial(Pilot pilot)
         pilot.Select(1);
         try
         {
-            pilot.Drive(steer: 0, pedals: 0.5f, until: () => Vector3.Distance(before, truck.Position) > TowResult.DrivesOff * 2, seconds: 6);
+            pilot.Drive(steer: 0, pedals: 1, until: () => Vector3.Distance(before, truck.Position) > TowResult.DrivesOff * 2, seconds: 8);
         }
         catch (TimeoutException)
         {
@@ -84,8 +100,9 @@ public sealed class TowTrial(Pilot pilot)
         }
 
         float driven = Vector3.Distance(before, truck.Position);
+        var state = $"gear {SceneRegistry.truckController.gear}, engine {SceneRegistry.truckController.engineWorking}, grade {truck.Forward.Y:F2}";
         pilot.Stop();
-        return new TowResult(name, upright, fromLane, FromSpawnPoint(before), driven, SceneRegistry.isTrailerConnected);
+        return new TowResult(name, upright, fromLane, FromSpawnPoint(before), driven, SceneRegistry.isTrailerConnected) { State = state };
     }
 
     /// <summary>Metres to the nearest place where the game puts a truck down in a city: a spawn area or a garage's bay.</summary>
