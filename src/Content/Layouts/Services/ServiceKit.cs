@@ -49,7 +49,8 @@ internal static class ServiceKit
     public static Node PayButton(Action pay, string? term = null) =>
         PrimaryButton("Pay", term, IconKind.CreditCardOutline).OnKey(Key.Enter).OnClick(pay);
 
-    private static Node StopEngine() => Face("StopEngine", IconKind.Engine, "StopEngineTitle").Hidden().Holding(
-        Icon("Key", IconKind.KeyVariant, Theme.Muted).At(Align.Left, 64, 20, 72, 72),
-        Text("Text", "StopEngineFirst", Theme.Body).Wrapped().Inset(170, 110, 48, 24));
+    /// <summary>Shorter than any window, so that it does not leave an empty panel behind it.</summary>
+    private static Node StopEngine() => Face("StopEngine", IconKind.Engine, "StopEngineTitle").AlongTop(0, 220).Hidden().Holding(
+        Icon("Key", IconKind.KeyVariant, Theme.Accent).At(Align.TopLeft, 48, Top + 4, 56, 56),
+        Text("Text", "StopEngineFirst", Theme.Body).Wrapped().AlongTop(Top, 70, 128, 48));
 }

@@ -3,6 +3,7 @@ using FifthWheel.Game.Hud.Ads;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Platform.Audio;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.Services;
@@ -66,6 +67,7 @@ public sealed class Repair : ServiceWindow
         Node.SetText("Wrap/Repair/Damage", $"% {damage:0.0}");
         repairPrice = damage * PricePerPercent;
         Node.SetText("Wrap/Repair/Price", PlTools.MoneyStr(repairPrice));
+        Node.SetText("Wrap/Repair/Pay/Text", $"{Locale.Text("Pay")} {PlTools.MoneyStr(repairPrice)}");
     }
 
     private IEnumerable<Wait> Progress()
