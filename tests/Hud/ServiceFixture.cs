@@ -3,6 +3,7 @@ using FifthWheel.Game.Hud.Ads;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
+using FifthWheel.Workbench.Services;
 
 namespace FifthWheel.Tests.Hud;
 
@@ -13,7 +14,7 @@ public abstract class ServiceFixture : IDisposable
     {
         PreparedSave.Career();
         Pilot = Pilot.Board(Game);
-        Game.Until(() => Scene.FindComponent<InitAds>()?.rewardedAd?.IsLoaded == true, 5);
+        Roadside.AwaitClip(Game);
     }
 
     protected HeadlessGame Game { get; } = HeadlessGame.Bare();
@@ -59,12 +60,7 @@ public abstract class ServiceFixture : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
-    /// <summary>The truck works its level out of the litres left, so both are set.</summary>
-    protected static void SetFuel(float share)
-    {
-        var truck = SceneRegistry.truckController;
-        (truck.fuel, truck.fuelLeft) = (share, share * truck.fuelTankCapacity);
-    }
+    protected static void SetFuel(float share) => Roadside.SetFuel(share);
 
     protected static (float Balance, float Spent) Money() => (Prefs.Balance, Prefs.MoneySpent);
 }
