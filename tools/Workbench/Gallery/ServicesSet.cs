@@ -54,6 +54,20 @@ public sealed class ServicesSet : IGallerySet
             game.Click("UI/SleepWindow/Wrap/Increase");
             game.Click("UI/SleepWindow/Wrap/Increase");
         });
+        Window("sleep-rested", "UI/Windows/Sleep", "SleepWindow", () =>
+        {
+            Prefs.LastSleep = SceneRegistry.skyValues.sky.Ticks - 2 * Game.Hud.Services.Sleep.TicksPerHour;
+            Scene.RequireComponent<UIHandler>().lastSleep = Prefs.LastSleep;
+            game.Run(1.5f);
+        });
+        Window("repair-done", "UI/Windows/Repair", "RepairWindow", () =>
+        {
+            truck.health = 0.9f;
+            Resources.Instantiate("UI/Windows/Repair", ui, "RepairWindow");
+            game.Run(0.5f);
+            game.Click("UI/RepairWindow/Wrap/Repair/Pay");
+            game.Until(() => ui.Require("RepairWindow/Wrap/Complete").Active, 12);
+        });
         Window("wash", "UI/Windows/Wash", "WashWindow", () => Prefs.WashTickets = 3);
         Window("wash-tickets", "UI/Windows/Wash", "WashWindow", () => Prefs.WashTickets = 0);
 
