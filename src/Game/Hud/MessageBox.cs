@@ -24,6 +24,13 @@ public static class MessageBox
         SceneRegistry.truckController.After(seconds, Hide);
     }
 
+    /// <summary>Shows a notice until something else takes the box.</summary>
+    public static void ShowText(string text)
+    {
+        Box.SetText("Messages/Other/Text", text);
+        Show("Other");
+    }
+
     public static void ShowText(string text, float seconds)
     {
         Box.SetText("Messages/Other/Text", text);

@@ -39,7 +39,8 @@ internal sealed class DeliveryLayout : IContentPack
                 Shape("BadgeShadow", Shapes.Glow, Color.Black.WithAlpha(0.7f)).At(Align.TopRight, 70, 230, 340, 320).PivotedAt(Align.Center),
                 BadgeView().At(Align.TopRight, 20, 150, 440, 440).PivotedAt(Align.Center),
                 Experience().At(Align.Top, 0, 680, XpWidth, 52),
-                PlainButton("RemovePenalty", "DeliverySponsor", IconKind.PlayCircleOutline).At(Align.BottomLeft, 64, 44, 620, 76).Hidden(),
+                PlainButton("RemovePenalty", "DeliverySponsor", IconKind.PlayCircleOutline).At(Align.BottomLeft, 64, 44, 620, 76).Hidden()
+                    .OnClick(result.ShowAd),
                 PrimaryButton("Continue", "DeliveryContinue", IconKind.ArrowRight).At(Align.BottomRight, 64, 44, 380, 76)
                     .OnKey(Key.Enter).OnClick(result.Continue)).Sized(1520, 930));
     }

@@ -2,6 +2,7 @@ using FifthWheel.Game.Career.Badge;
 using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Game.Hud.Ads;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Game.World.Sound;
@@ -39,6 +40,9 @@ public sealed class JobComplete : Component
         SceneRegistry.trailer?.DestroyTrailer();
         Scene.Require("Map").Find("NavigationPath")?.Destroy();
     }
+
+    /// <summary>The button that offers a sponsor's clip in return for the penalties.</summary>
+    public void ShowAd() => PLAdManager.VideoAd(Enums.VideoAdType.RemovePenalties, this);
 
     /// <summary>The reward for watching a sponsor's clip.</summary>
     public void RemovePenalties()

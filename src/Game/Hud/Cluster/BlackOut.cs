@@ -13,7 +13,8 @@ public sealed class BlackOut : Component
     public Image blackOutImage = null!;
     public AudioClip[] yawns = [];
 
-    private int nextBlackOut = 10;
+    /// <summary>Exhausted seconds until the next time the eyes fall shut; a sleep puts it far off.</summary>
+    public int nextBlackOut = 10;
     private int lastBlackOut;
     private float blAlpha;
     private float blAlphaTo;

@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
+using FifthWheel.Game.Hud.Services;
 using FifthWheel.Platform.Sky;
 
 namespace FifthWheel.Game.Hud.Cluster;
@@ -50,7 +51,10 @@ public sealed partial class UIHandler
         var wasEmpty = isFuelRunOut;
         isFuelRunOut = fuel < EmptyTank;
         if (isFuelRunOut && !wasEmpty)
+        {
+            CallRescue("FuelRepair", FuelRepairUI.Fuel);
             Buttons.LockEngine();
+        }
     }
 
     public void HideFuelRed() => big.fuelRed.Active = small.fuelRed.Active = false;
@@ -64,7 +68,10 @@ public sealed partial class UIHandler
         var wasWrecked = isRescueShowing;
         isRescueShowing = health < Wrecked;
         if (isRescueShowing && !wasWrecked)
+        {
+            CallRescue("FuelRepair2", FuelRepairUI.Repair);
             Buttons.LockEngine();
+        }
         if (health < WarningLevel && !isRescueShowing)
             WarnOnce(ref messageShown, "FixEngine");
     }

@@ -14,7 +14,9 @@ public static class Towing
     {
         var city = Nearest(Scene.Require("Map").Require("SpawnAreas").Children)!;
         var garage = StoredText.ReadIds(Prefs.GarageIds).Select(Prefs.GarageDetails).FirstOrDefault(owned => owned?.Name == city.Name);
-        return SpawnPoints.TruckPose(garage is null ? city : SpawnPoints.Bay(city, garage));
+        // A garage whose city has no bay of its size keeps the truck in the city's own spawn area.
+        var bay = garage is null ? null : city.Find($"Garages/lvl_{SpawnPoints.GarageLevel(garage.Capacity)}");
+        return SpawnPoints.TruckPose(bay ?? city);
     }
 
     /// <summary>Puts the truck on the job's route with its trailer straight behind it.</summary>
