@@ -32,7 +32,9 @@ internal static class RouteTable
 
     private static PLX.JobsTo Offer(Journey journey)
     {
-        float driving = RoadMap.Path(journey, startYard: 1, deliveryYard: 1).Seconds * Sluggishness;
+        // The trailer waits in either yard of the first city and goes to either of the last: allow for the mean of them.
+        int[] starts = YardNumbers(journey.From), ends = YardNumbers(journey.To);
+        float driving = starts.SelectMany(start => ends.Select(end => RoadMap.Path(journey, start, end).Seconds)).Average() * Sluggishness;
         float seconds = driving + SecondsAtSignalsPerCity * journey.Cities.Count + CouplingAndParkingSeconds;
         return new PLX.JobsTo
         {
@@ -42,4 +44,6 @@ internal static class RouteTable
             RealDistance = PricedBase + PricedPerKm * journey.Km,
         };
     }
+
+    private static int[] YardNumbers(string city) => [.. RoadMap.Streets(city).Yards.Select(yard => yard.Site.Number)];
 }
