@@ -1,8 +1,10 @@
 using FifthWheel.Content.Map;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
+using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Gallery;
+using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Workbench.Traffic;
@@ -113,6 +115,7 @@ public sealed class VehicleSet : IGallerySet
         pilot.SetOff();
         var course = Courses.Along(path);
         pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
+        game.Tap(Key.L);
         pilot.FollowFor(course, 60);
         var truck = SceneRegistry.truck;
         studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
