@@ -146,7 +146,8 @@ public sealed partial class TrafficCar
         if (stop && playerFound && !isInRedLight)
             WaitBehindTruckInCrash();
 
-        if (IsTipped(out float height))
+        // Only a free body can be tipped; one that steers itself round the truck follows the road's rise and fall.
+        if (!rigBody.IsKinematic && IsTipped(out float height))
         {
             if (height < -3)
                 ResetCar();
@@ -273,6 +274,9 @@ public sealed partial class TrafficCar
                 Rejoin();
         }
 
+        // A body that steers itself keeps to the road's height, up and down the hills.
+        if (rigBody.IsKinematic && currentTrafficLane is { } lane)
+            container.Position = container.Position with { Y = lane.spline.NearestPoint(container.Position).Y };
         brake = 0;
         UpdateBrakeLights();
     }

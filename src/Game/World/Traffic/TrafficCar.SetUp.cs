@@ -123,7 +123,8 @@ public sealed partial class TrafficCar
             renderer?.ProbeAnchor = probe;
 
         stopBraking = Rng.Int(0, 3) == 1;
-        _laneOvertakeXOffset = 0.8f * chassis.Require<BoxCollider>().Size.X;
+        // The front corners that the look round the truck starts from lie a little inside the body's sides.
+        _laneOvertakeXOffset = 0.8f * chassis.Require<BoxCollider>().Size.X / 2;
         _laneOvertakeZOffset = 0.5f * carLength;
         FindWheels();
         if (Prefs.ShadowQuality is "Low" or "Off")

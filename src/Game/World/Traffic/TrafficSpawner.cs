@@ -54,7 +54,7 @@ public sealed partial class TrafficSpawner : Component
             After(1, () => Time.Scale = timeScale);
 
         carsRoot = Scene.Add("TrafficCars");
-        Scene.Find("UI/Pause")?.Get<Pause>()?.trafficCars = carsRoot;
+        Scene.Find("UI")?.Find("Pause")?.Get<Pause>()?.trafficCars = carsRoot;
         for (int i = 0; i < cars.Length; i++)
             AddCar(cars[i], i);
         SetIntensity(Prefs.TrafficIntensity);
