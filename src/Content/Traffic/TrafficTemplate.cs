@@ -75,6 +75,24 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         return mesh.BakeOcclusion(groundHeight: 0);
     }
 
+    /// <summary>The near body with its wheels standing in it, all one mesh, for a car that never moves.</summary>
+    public static MeshBuilder ParkedBody(TrafficDesign design)
+    {
+        var template = new TrafficTemplate(design);
+        var mesh = template.Near();
+        var plan = design.Plan;
+        foreach (float axle in plan.Axles)
+        {
+            foreach (bool isLeft in (bool[])[true, false])
+            {
+                using (mesh.At(new Vector3((isLeft ? -1 : 1) * (plan.HalfWidth - 0.13f), plan.WheelRadius, axle), yaw: isLeft ? 180 : 0))
+                    CarWheel.Build(mesh, plan.WheelRadius, 0.22f, design.Spokes, design.Rim, sides: 18);
+            }
+        }
+
+        return mesh;
+    }
+
     private MeshBuilder Far()
     {
         var mesh = new MeshBuilder();

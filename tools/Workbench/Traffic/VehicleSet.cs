@@ -51,6 +51,15 @@ public sealed class VehicleSet : IGallerySet
             Remove(both, studio);
         }
 
+        if (studio.Wants("parked"))
+        {
+            var area = Scene.Add(FifthWheel.Content.Map.Sites.ServiceArea.Build(3));
+            studio.Game.Step();
+            var row = area.Tree().First(node => node.Name == "ParkedCars");
+            studio.View("parked", row.PointToWorld(new Vector3(20, 4, -14)), row.PointToWorld(new Vector3(6, 0.5f, 2)), 45);
+            Remove(area, studio);
+        }
+
         if (studio.Wants("junction"))
             Junction(studio);
         if (studio.Wants("motorway-night"))

@@ -18,6 +18,8 @@ public sealed partial class TrafficCar
 
                 float at = other.currentTrafficLane == currentTrafficLane ? other.position
                     : nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane ? other.position + splineLength
+                    : other.position < SharedStart && IsBeside(other.currentTrafficLane, currentTrafficLane) ? other.position
+                    : other.position < SharedStart && IsBeside(other.currentTrafficLane, nextTrafficLane) ? other.position + splineLength
                     : float.NaN;
                 if (at > position && at < nearest)
                     (found, nearest) = (other, at);
@@ -46,6 +48,16 @@ public sealed partial class TrafficCar
         if (backCar is null)
             FindBackCar();
     }
+
+    /// <summary>
+    /// Metres of a lane's start that it shares with the lanes that leave the same place: ways through a junction begin
+    /// together, so a car that turns off is still in the way of the car behind it for a while.
+    /// </summary>
+    private const float SharedStart = 18;
+
+    private static bool IsBeside(TrafficLane? one, TrafficLane? other) =>
+        one is not null && other is not null && one != other && one.spline.First.Connection is { } start
+        && start == other.spline.First.Connection;
 
     private void FindBackCar()
     {
