@@ -133,8 +133,8 @@ public sealed partial class TrafficSpawner : Component
         {
             if (!car.Node.Active || car.currentTrafficLane != lane)
                 continue;
-            if (!car.crashed ? MathF.Abs(car.Position - pos) < Clearance
-                : MathF.Abs(car.Position - pos) < lane.spline.NearestDistance(car.container.Position))
+            if (!car.crashed ? MathF.Abs(car.SplinePosition - pos) < Clearance
+                : MathF.Abs(car.SplinePosition - pos) < lane.spline.NearestDistance(car.container.Position))
                 return true;
         }
 
