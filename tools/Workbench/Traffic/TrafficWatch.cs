@@ -19,7 +19,11 @@ public sealed class TrafficWatch(bool trace)
     private readonly HashSet<TrafficCar> seen = [];
     private readonly Dictionary<TrafficCar, float> standing = [];
     private readonly Dictionary<TrafficCar, Vector3> lastPlace = [];
+    /// <summary>Two cars that touch again soon after are still in the one mishap.</summary>
+    private const float MishapSeconds = 60;
+
     private readonly HashSet<(TrafficCar, TrafficCar)> overlapping = [];
+    private readonly Dictionary<(TrafficCar, TrafficCar), float> lastTouched = [];
     private readonly HashSet<TrafficCar> stuck = [];
     private List<TrafficLights.TrafficLightProps> signals = [];
     private float nextSignalSearch;
@@ -115,12 +119,19 @@ public sealed class TrafficWatch(bool trace)
         var pair = (one, other);
         if (isTouching && overlapping.Add(pair))
         {
+            bool isNew = !lastTouched.TryGetValue(pair, out float last) || Time.Now - last > MishapSeconds;
+            lastTouched[pair] = Time.Now;
+            if (!isNew)
+                return;
+
             Overlaps++;
             if (trace)
                 Console.WriteLine($"overlap {Time.Now:F1} {one.Node.Name} {one.currentTrafficLane?.Node.Name} {one.Position:F0} off {one.Offset} v {one.Speed:F1} / {other.Node.Name} {other.currentTrafficLane?.Node.Name} {other.Position:F0} off {other.Offset} v {other.Speed:F1} front {one.frontCar?.Node.Name}/{other.frontCar?.Node.Name}");
         }
         else if (!isTouching)
             overlapping.Remove(pair);
+        else
+            lastTouched[pair] = Time.Now;
     }
 
     /// <summary>Whether the two bodies' footprints cross, by the separating axes of two rectangles.</summary>
