@@ -68,7 +68,7 @@ internal static class CarDetails
         float intakeZ = FaceAt(plan, plan.Sill + 0.2f, front: true);
         Lens(mesh, Trim.Honeycomb, new(0, plan.Sill + 0.22f, intakeZ), grilleWidth + 0.3f, 0.09f, -0.06f, 0.01f);
 
-        NumberPlate(mesh, new(0, plan.Sill + 0.26f, FaceAt(plan, plan.Sill + 0.26f, front: true) + 0.012f), facing: 1);
+        NumberPlate(mesh, new(0, plan.Sill + 0.08f, front + 0.052f), facing: 1);
         NumberPlate(mesh, new(0, plan.Sill + 0.36f, FaceAt(plan, plan.Sill + 0.36f, front: false) - 0.012f), facing: -1);
     }
 

@@ -75,6 +75,24 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         return mesh.BakeOcclusion(groundHeight: 0);
     }
 
+    /// <summary>The near body with its wheels standing in it, all one mesh, for a car that never moves.</summary>
+    public static MeshBuilder ParkedBody(TrafficDesign design)
+    {
+        var template = new TrafficTemplate(design);
+        var mesh = template.Near();
+        var plan = design.Plan;
+        foreach (float axle in plan.Axles)
+        {
+            foreach (bool isLeft in (bool[])[true, false])
+            {
+                using (mesh.At(new Vector3((isLeft ? -1 : 1) * (plan.HalfWidth - 0.13f), plan.WheelRadius, axle), yaw: isLeft ? 180 : 0))
+                    CarWheel.Build(mesh, plan.WheelRadius, 0.22f, design.Spokes, design.Rim, sides: 18);
+            }
+        }
+
+        return mesh;
+    }
+
     private MeshBuilder Far()
     {
         var mesh = new MeshBuilder();
@@ -131,8 +149,8 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         var (head, tail) = CarDetails.LampPlaces(Plan);
         var heads = lights.AddChild("Headlights");
         heads.Active = false;
-        Lenses(heads, head + new Vector3(-0.05f, 0, 0.035f), 0.07f, 0xFFF6E0, 2.2f);
-        Lenses(heads, tail + new Vector3(0, 0, -0.04f), 0.1f, 0xB01010, 0.5f);
+        Lenses(heads, head + new Vector3(-0.07f, 0, 0.018f), new(0.2f, 0.11f), 0xFFF6E0, 2.2f);
+        Lenses(heads, tail + new Vector3(0, 0, -0.018f), new(0.34f, 0.11f), 0xB01010, 0.5f);
         var pool = heads.AddChild("Pool", new Vector3(0, 0.05f, Plan.Front + 7)).With(
             new MeshRenderer(Quads.Ground(Vector2.One), new Material("HeadlightPool", "GroundLight"))
             {
@@ -144,25 +162,27 @@ internal sealed class TrafficTemplate(TrafficDesign design)
 
         var brakes = lights.AddChild("Brakes");
         brakes.Active = false;
-        Lenses(brakes, tail + new Vector3(0, 0, -0.045f), 0.11f, 0xFF1A14, 1.6f);
+        Lenses(brakes, tail + new Vector3(0, 0, -0.02f), new(0.34f, 0.11f), 0xFF1A14, 1.6f);
         foreach (var (side, sign) in (ReadOnlySpan<(string, float)>)[("LeftBlinkers", -1f), ("RightBlinkers", 1f)])
         {
             var blinkers = lights.AddChild(side);
             blinkers.Active = false;
-            Lens(blinkers, new Vector3(sign * (head.X + 0.2f), head.Y - 0.01f, head.Z + 0.01f), 0.05f, 0xFF9A1A, 2);
-            Lens(blinkers, new Vector3(sign * (tail.X + 0.1f), tail.Y - 0.01f, tail.Z - 0.05f), 0.06f, 0xFF9A1A, 2);
+            Lens(blinkers, new Vector3(sign * (head.X + 0.17f), head.Y - 0.05f, head.Z + 0.018f), new(0.06f, 0.045f), 0xFF9A1A, 2);
+            Lens(blinkers, new Vector3(sign * (tail.X + 0.1f), tail.Y - 0.035f, tail.Z - 0.02f), new(0.11f, 0.045f), 0xFF9A1A, 2);
         }
     }
 
-    private static void Lenses(Node holder, Vector3 right, float radius, uint rgb, float glow)
+    private static void Lenses(Node holder, Vector3 right, Vector2 size, uint rgb, float glow)
     {
-        Lens(holder, right, radius, rgb, glow);
-        Lens(holder, right with { X = -right.X }, radius, rgb, glow);
+        Lens(holder, right, size, rgb, glow);
+        Lens(holder, right with { X = -right.X }, size, rgb, glow);
     }
 
-    private static void Lens(Node holder, Vector3 at, float radius, uint rgb, float glow)
+    /// <summary>A thin glowing plate the shape of the lens that it lights, just proud of it.</summary>
+    private static void Lens(Node holder, Vector3 at, Vector2 size, uint rgb, float glow)
     {
-        var mesh = new MeshBuilder().With(Finish.Glowing(rgb, glow)).Sphere(Vector3.Zero, radius, 8);
+        var mesh = new MeshBuilder().With(Finish.Glowing(rgb, glow))
+            .Extrude(Outline.Rectangle(size.X, size.Y, size.Y * 0.35f), Axis.Z, -0.006f, 0.006f);
         holder.AddChild("Lens", at).Add(new MeshRenderer(mesh.ToMesh("TrafficLens"), Glow) { Shadows = ShadowCasting.Off, MaxDistance = 600 });
     }
 

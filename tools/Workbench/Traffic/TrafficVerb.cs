@@ -14,7 +14,7 @@ public sealed class TrafficVerb : IVerb
 
     public string Name => "traffic";
 
-    public string Usage => "[STRETCH] [--seed N] [--minutes M]";
+    public string Usage => "[STRETCH] [--seed N] [--minutes M] [--trace]";
 
     public string Summary => "The pilot drives each city and leg lawfully among the densest traffic; reports how the traffic behaved.";
 
@@ -29,7 +29,7 @@ public sealed class TrafficVerb : IVerb
             if (only is not null && !stretch.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
                 continue;
 
-            var watch = Drive(stretch, seed, minutes);
+            var watch = Drive(stretch, seed, minutes, arguments.Has("--trace"));
             stretches++;
             report.Add($"{stretch.Name} cars_seen", watch.CarsSeen);
             report.Check(watch.CarsSeen > 0, $"no traffic was seen in {stretch.Name}");
@@ -63,7 +63,7 @@ public sealed class TrafficVerb : IVerb
         }
     }
 
-    private static TrafficWatch Drive(Stretch stretch, int seed, float minutes)
+    private static TrafficWatch Drive(Stretch stretch, int seed, float minutes, bool trace)
     {
         using var game = HeadlessGame.Bare(seed);
         PreparedSave.Career(stretch.City);
@@ -71,7 +71,7 @@ public sealed class TrafficVerb : IVerb
         Prefs.TrafficIntensity = TrafficSpawner.MostIntensity;
         var pilot = Pilot.Board(game);
         pilot.SetOff();
-        var watch = new TrafficWatch();
+        var watch = new TrafficWatch(trace);
         game.Drawing += watch.Look;
         var course = stretch.Course();
         pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
@@ -82,7 +82,7 @@ public sealed class TrafficVerb : IVerb
             {
                 pilot.Follow(course, until: () => Time.Now >= end);
             }
-            catch (InvalidOperationException)
+            catch (InvalidOperationException) when (trace)
             {
                 foreach (var car in SceneRegistry.trafficSpawner!.spawnedCars.Where(car => car.Node.Active
                     && Vector3.Distance(car.container.Position, SceneRegistry.truck.Position) < 40))

@@ -8,7 +8,8 @@ namespace FifthWheel.Workbench.Traffic;
 /// Keeps an eye on the traffic while the game runs: who was seen, who ran a red light, who stood for no reason, and whose
 /// bodies passed through each other in sight of the truck.
 /// </summary>
-public sealed class TrafficWatch
+/// <param name="trace">Prints each red light run and each overlap, with the cars' state.</param>
+public sealed class TrafficWatch(bool trace)
 {
     /// <summary>A car that stands this long with nothing ahead is stuck.</summary>
     private const float StuckSeconds = 60;
@@ -18,7 +19,11 @@ public sealed class TrafficWatch
     private readonly HashSet<TrafficCar> seen = [];
     private readonly Dictionary<TrafficCar, float> standing = [];
     private readonly Dictionary<TrafficCar, Vector3> lastPlace = [];
+    /// <summary>Two cars that touch again soon after are still in the one mishap.</summary>
+    private const float MishapSeconds = 60;
+
     private readonly HashSet<(TrafficCar, TrafficCar)> overlapping = [];
+    private readonly Dictionary<(TrafficCar, TrafficCar), float> lastTouched = [];
     private readonly HashSet<TrafficCar> stuck = [];
     private List<TrafficLights.TrafficLightProps> signals = [];
     private float nextSignalSearch;
@@ -86,7 +91,7 @@ public sealed class TrafficWatch
             if (a.Z < box.Z / 2 && b.Z >= box.Z / 2 && MathF.Abs(b.X) <= box.X / 2 && MathF.Abs(b.Y) < 4)
             {
                 RedLightsRun++;
-                if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
+                if (trace)
                     Console.WriteLine($"red {Time.Now:F1} {car.Node.Name} v {car.Speed:F1} stop {car.IsStopped} by {car.HeldBy?.Name} near {car.closeToPlayer} looking {car.IsLooking} {car.LookAhead:F1} crashed {car.crashed} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} a {a} b {b}");
             }
         }
@@ -114,12 +119,19 @@ public sealed class TrafficWatch
         var pair = (one, other);
         if (isTouching && overlapping.Add(pair))
         {
+            bool isNew = !lastTouched.TryGetValue(pair, out float last) || Time.Now - last > MishapSeconds;
+            lastTouched[pair] = Time.Now;
+            if (!isNew)
+                return;
+
             Overlaps++;
-            if (Environment.GetEnvironmentVariable("TRAFFIC_TRACE") is not null)
+            if (trace)
                 Console.WriteLine($"overlap {Time.Now:F1} {one.Node.Name} {one.currentTrafficLane?.Node.Name} {one.Position:F0} off {one.Offset} v {one.Speed:F1} / {other.Node.Name} {other.currentTrafficLane?.Node.Name} {other.Position:F0} off {other.Offset} v {other.Speed:F1} front {one.frontCar?.Node.Name}/{other.frontCar?.Node.Name}");
         }
         else if (!isTouching)
             overlapping.Remove(pair);
+        else
+            lastTouched[pair] = Time.Now;
     }
 
     /// <summary>Whether the two bodies' footprints cross, by the separating axes of two rectangles.</summary>

@@ -1,8 +1,10 @@
 using FifthWheel.Content.Map;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
+using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Gallery;
+using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Workbench.Traffic;
@@ -47,6 +49,15 @@ public sealed class VehicleSet : IGallerySet
             trailer.SetParent(both);
             studio.Photograph("tractor-trailer", both, yaw: -55, pitch: 10);
             Remove(both, studio);
+        }
+
+        if (studio.Wants("parked"))
+        {
+            var area = Scene.Add(FifthWheel.Content.Map.Sites.ServiceArea.Build(3));
+            studio.Game.Step();
+            var row = area.Tree().First(node => node.Name == "ParkedCars");
+            studio.View("parked", row.PointToWorld(new Vector3(20, 4, -14)), row.PointToWorld(new Vector3(6, 0.5f, 2)), 45);
+            Remove(area, studio);
         }
 
         if (studio.Wants("junction"))
@@ -113,6 +124,7 @@ public sealed class VehicleSet : IGallerySet
         pilot.SetOff();
         var course = Courses.Along(path);
         pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
+        game.Tap(Key.L);
         pilot.FollowFor(course, 60);
         var truck = SceneRegistry.truck;
         studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);

@@ -19,6 +19,7 @@ internal static class CityChunk
             Highways.Lay(works, exit, exit.Open, restStops: []);
         Fences.Around(works, city);
         CitySigns.Erect(works, city);
+        SpeedSigns.Erect(works, plan.Name);
 
         Node chunk = OnMap(plan, CityContent.Chunk(plan));
         works.AddTo(chunk, SolidGround.Under(city));

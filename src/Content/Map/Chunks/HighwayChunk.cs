@@ -15,6 +15,7 @@ internal static class HighwayChunk
         Highways.Lay(works, leg.Road, piece.Stretch, leg.RestStops);
         Fences.Along(works, piece);
         LegSigns.Erect(works, piece);
+        SpeedSigns.Erect(works, piece.Name);
         foreach ((_, float station) in leg.Course.Placed<Overpass>().Where(placed => piece.Owns(placed.Station)))
             Overpasses.Build(works, leg.Road, station);
         foreach (RestStop stop in leg.RestStops.Where(stop => piece.Owns(stop.Station)))

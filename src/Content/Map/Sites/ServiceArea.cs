@@ -2,6 +2,7 @@ using FifthWheel.Content.Map.Architecture;
 using FifthWheel.Content.Map.Furniture;
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Scenery;
+using FifthWheel.Content.Traffic;
 
 namespace FifthWheel.Content.Map.Sites;
 
@@ -34,6 +35,8 @@ public static class ServiceArea
         SiteGround.Arrow(site, -62, 7, -90);
         for (float x = -RestStop.Length / 2; x < RestStop.Length / 2; x += 9)
             site.Plant(random.Chance(0.3f) ? TreeKind.Poplar : TreeKind.Broadleaf, x, RestStop.Depth + random.Between(3, 6));
+        // The customers' cars, in front of the motel and out of the lorries' way.
+        site.Attach(ParkedCars.Row("ParkedCars", 5, random), new Vector3(-12.5f, 0, 31.5f));
         for (int bench = 0; bench < 3; bench++)
         {
             using (site.At(-48 - bench * 7, 43))

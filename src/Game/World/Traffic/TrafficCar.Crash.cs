@@ -32,6 +32,12 @@ public sealed partial class TrafficCar
     private bool _updateCrashPosition = true;
     private float crashStopTime;
 
+    /// <summary>Seconds that the truck has stood against the car.</summary>
+    private float wedgedTime;
+
+    /// <summary>A car wedged against a truck that does not move gives up, rather than hold the truck there for ever.</summary>
+    private const float WedgedSeconds = 10;
+
     private int LastReturnStep => overtake && overtakeChangesLane ? 3 : 4;
 
     public bool IsOvertaking => crashed && overtake;
@@ -45,7 +51,7 @@ public sealed partial class TrafficCar
         playerCollided = entered;
         if (entered)
         {
-            waitToReturnLane = 0;
+            waitToReturnLane = wedgedTime = 0;
             crashed = true;
             DisableFrontBackCars(true);
             activateTrigger.Active = true;
@@ -122,7 +128,8 @@ public sealed partial class TrafficCar
         {
             crashedSplineDistance = Vector3.DistanceSquared(container.Position, lane.spline.NearestPoint(container.Position));
             sc.Speed = Calc.Lerp(sc.Speed, 0, time * 4);
-            if (crashedSplineDistance > TooFarOffLane)
+            wedgedTime = MathF.Abs(Core.SceneRegistry.truckController.speed) < 0.5f ? wedgedTime + time : 0;
+            if (crashedSplineDistance > TooFarOffLane || wedgedTime > WedgedSeconds)
                 StartRoutine(Recover());
             return;
         }
@@ -146,7 +153,8 @@ public sealed partial class TrafficCar
         if (stop && playerFound && !isInRedLight)
             WaitBehindTruckInCrash();
 
-        if (IsTipped(out float height))
+        // Only a free body can be tipped; one that steers itself round the truck follows the road's rise and fall.
+        if (!rigBody.IsKinematic && IsTipped(out float height))
         {
             if (height < -3)
                 ResetCar();
@@ -273,6 +281,9 @@ public sealed partial class TrafficCar
                 Rejoin();
         }
 
+        // A body that steers itself keeps to the road's height, up and down the hills.
+        if (rigBody.IsKinematic && currentTrafficLane is { } lane)
+            container.Position = container.Position with { Y = lane.spline.NearestPoint(container.Position).Y };
         brake = 0;
         UpdateBrakeLights();
     }

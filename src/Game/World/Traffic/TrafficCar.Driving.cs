@@ -225,12 +225,19 @@ public sealed partial class TrafficCar
 
     private const float WheelRadius = 0.33f;
 
+    /// <summary>
+    /// Seconds of way that the sensor looks ahead beyond its least reach. A second and a half lets a car that comes upon the
+    /// standing truck stop far enough back to see past it.
+    /// </summary>
+    private const float ReachPerSpeed = 1.5f;
+
     private void AimSensor()
     {
+        // Held by the truck, the sensor keeps reaching it, or the car would let go and roll up to its bumper.
         if (playerFound)
-            lookAhaedLength = float.Lerp(minLookAhaed, maxLookAhaed, playerCloseness);
+            lookAhaedLength = MathF.Max(float.Lerp(minLookAhaed, maxLookAhaed, playerCloseness), obstacle is { } truck ? MathF.Min(BumperGap(truck) + 2, maxLookAhaed) : 0);
         else
-            lookAhaedLength = Math.Clamp((crashed ? crashTimeMultplier : speed) + minLookAhaed, minLookAhaed, maxLookAhaed);
+            lookAhaedLength = Math.Clamp((crashed ? crashTimeMultplier : speed * ReachPerSpeed) + minLookAhaed, minLookAhaed, maxLookAhaed);
 
         SizeSensor(crashed ? 2.5f : Math.Clamp(MathF.Abs(steering), 2.5f, 6), lookAhaedLength);
         Vector3 aim;

@@ -13,11 +13,14 @@ public sealed partial class TrafficCar
         {
             foreach (var other in spawner.spawnedCars)
             {
-                if (other == this || !other.CanLink || !other.Node.ActiveInScene || other.offset != offset)
+                if (other == this || !other.CanLink || !other.Node.ActiveInScene)
                     continue;
 
-                float at = other.currentTrafficLane == currentTrafficLane ? other.position
+                float at = other.offset != offset ? (MathF.Abs(other.offset - offset) < SideBySide ? MergingAt(other) : float.NaN)
+                    : other.currentTrafficLane == currentTrafficLane ? other.position
                     : nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane ? other.position + splineLength
+                    : other.position < SharedStart && IsBeside(other.currentTrafficLane, currentTrafficLane) ? other.position
+                    : other.position < SharedStart && IsBeside(other.currentTrafficLane, nextTrafficLane) ? other.position + splineLength
                     : float.NaN;
                 if (at > position && at < nearest)
                     (found, nearest) = (other, at);
@@ -46,6 +49,29 @@ public sealed partial class TrafficCar
         if (backCar is null)
             FindBackCar();
     }
+
+    /// <summary>
+    /// Metres of a lane's start that it shares with the lanes that leave the same place: ways through a junction begin
+    /// together, so a car that turns off is still in the way of the car behind it for a while.
+    /// </summary>
+    private const float SharedStart = 18;
+
+    /// <summary>Metres between two offsets within which two cars cannot pass side by side.</summary>
+    private const float SideBySide = 2.5f;
+
+    /// <summary>
+    /// A car on another way into the same road, at an offset too near to pass it, is ahead when it is nearer to where the two
+    /// ways meet: junctions without lights are taken in turns.
+    /// </summary>
+    private float MergingAt(TrafficCar other) =>
+        other.currentTrafficLane is { } theirs && currentTrafficLane is { } ours && theirs != ours
+        && ours.spline.Last.Connection is { } end && end == theirs.spline.Last.Connection
+            ? splineLength - (other.splineLength - other.position)
+            : float.NaN;
+
+    private static bool IsBeside(TrafficLane? one, TrafficLane? other) =>
+        one is not null && other is not null && one != other && one.spline.First.Connection is { } start
+        && start == other.spline.First.Connection;
 
     private void FindBackCar()
     {

@@ -44,7 +44,8 @@ public sealed partial class TrafficCar
                     playerLengthDistance = TrailerLengthDistancePerMetre * (SceneRegistry.trailer?.length ?? 10);
                 }
 
-                if (SceneRegistry.truckController.inRedLight)
+                // Only a car that queues behind the truck waits with it; one crossing the junction goes round it.
+                if (SceneRegistry.truckController.inRedLight && currentTrafficLane is not { IsConnection: true })
                     isInRedLight = true;
                 break;
             default:
@@ -68,8 +69,8 @@ public sealed partial class TrafficCar
     /// </summary>
     private bool IsAmberTooLateToStop(Node collider)
     {
-        const float ComfortableBraking = 3, Margin = 0.4f;
-        if (collider.Layer != Layers.TrafficLight || collider.Get<SignalBarrier>() is not { } barrier || speed < 1)
+        const float ComfortableBraking = 3, Margin = 0.4f, Crawling = 3;
+        if (collider.Layer != Layers.TrafficLight || collider.Get<SignalBarrier>() is not { } barrier || speed < Crawling)
             return false;
 
         float metres = BumperGap(collider);
@@ -109,7 +110,8 @@ public sealed partial class TrafficCar
             obstacle = second;
             otherObstacle = null;
             playerFound = second.Layer is Layers.Vehicle or Layers.Trailer;
-            isInRedLight = second.Layer == Layers.TrafficLight || playerFound && SceneRegistry.truckController.inRedLight;
+            isInRedLight = second.Layer == Layers.TrafficLight
+                || playerFound && SceneRegistry.truckController.inRedLight && currentTrafficLane is not { IsConnection: true };
         }
         else if (collider == otherObstacle)
         {

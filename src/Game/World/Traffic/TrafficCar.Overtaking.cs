@@ -68,7 +68,9 @@ public sealed partial class TrafficCar
         frontCarPosition = 0;
         maxCrashedSplineDistance = rotateTimes = 0;
         UpdateCrashPosition();
-        MakeDynamic();
+
+        // It steers round under its own control: as a free body it could be shoved into the truck, and throw it.
+        rigBody.IsKinematic = true;
         ReleaseHold();
     }
 

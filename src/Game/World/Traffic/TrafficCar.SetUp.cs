@@ -72,7 +72,9 @@ public sealed partial class TrafficCar
             return 0;
 
         float chosen = Rng.Pick(offsets);
-        float largest = offsets.Max();
+        float largest = offsets[0];
+        foreach (float entry in offsets)
+            largest = MathF.Max(largest, entry);
         if (largest > 0 && chosen < 0 && Rng.Int(0, isCar ? 5 : 3) > 1)
             chosen = largest;
         return chosen;
@@ -123,7 +125,8 @@ public sealed partial class TrafficCar
             renderer?.ProbeAnchor = probe;
 
         stopBraking = Rng.Int(0, 3) == 1;
-        _laneOvertakeXOffset = 0.8f * chassis.Require<BoxCollider>().Size.X;
+        // The front corners that the look round the truck starts from lie a little inside the body's sides.
+        _laneOvertakeXOffset = 0.8f * chassis.Require<BoxCollider>().Size.X / 2;
         _laneOvertakeZOffset = 0.5f * carLength;
         FindWheels();
         if (Prefs.ShadowQuality is "Low" or "Off")
@@ -154,10 +157,16 @@ public sealed partial class TrafficCar
     {
         const float LeastBumperGap = 2;
         float least = frontCar is { } ahead
-            ? MathF.Max(carLength / 1.4f + ahead.carLength / 2.5f, (carLength + ahead.carLength) / 2 + LeastBumperGap)
+            ? MathF.Max(carLength / 1.4f + ahead.carLength / 2.5f, (carLength + ahead.FollowLength) / 2 + LeastBumperGap)
             : 1.5f * carLength;
         closeOffset = Rng.Float(least, least + 2);
     }
+
+    /// <summary>What the car behind must keep clear of, as a length about the middle: a tractor's trailer reaches far back.</summary>
+    private float FollowLength => trailer is not null ? carLength + 2 * TrailerReach : carLength;
+
+    /// <summary>Metres that a towed trailer reaches behind its tractor.</summary>
+    private const float TrailerReach = 11;
 
     private void SizeSensor(float width, float depth)
     {

@@ -118,8 +118,11 @@ public sealed partial class TrafficCar : Component
     /// <summary>The towed trailer while the car is on the road.</summary>
     public Node? trailer { get => field.OrNull(); private set; }
 
-    /// <summary>Metres along its current lane.</summary>
+    /// <summary>Metres along its current lane, as of its last step.</summary>
     public float Position => position;
+
+    /// <summary>Metres along its current lane now: a car far off takes its steps seconds apart, and moves between them.</summary>
+    public float SplinePosition => initialized ? sc.Position : 0;
 
     /// <summary>Metres a second along the lane.</summary>
     public float Speed => speed;

@@ -54,7 +54,7 @@ public sealed partial class TrafficSpawner : Component
             After(1, () => Time.Scale = timeScale);
 
         carsRoot = Scene.Add("TrafficCars");
-        Scene.Find("UI/Pause")?.Get<Pause>()?.trafficCars = carsRoot;
+        Scene.Find("UI")?.Find("Pause")?.Get<Pause>()?.trafficCars = carsRoot;
         for (int i = 0; i < cars.Length; i++)
             AddCar(cars[i], i);
         SetIntensity(Prefs.TrafficIntensity);
@@ -133,8 +133,8 @@ public sealed partial class TrafficSpawner : Component
         {
             if (!car.Node.Active || car.currentTrafficLane != lane)
                 continue;
-            if (!car.crashed ? MathF.Abs(car.Position - pos) < Clearance
-                : MathF.Abs(car.Position - pos) < lane.spline.NearestDistance(car.container.Position))
+            if (!car.crashed ? MathF.Abs(car.SplinePosition - pos) < Clearance
+                : MathF.Abs(car.SplinePosition - pos) < lane.spline.NearestDistance(car.container.Position))
                 return true;
         }
 

@@ -1,0 +1,71 @@
+using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Traffic;
+using FifthWheel.Platform.Input;
+using FifthWheel.Tests.Driving;
+using FifthWheel.Workbench.Hosting;
+
+namespace FifthWheel.Tests.Traffic;
+
+/// <summary>Traffic round the player's truck in the driving scene.</summary>
+public sealed class TruckTests : Drives
+{
+    [Fact]
+    public void ACarThatFindsTheTruckStandingInItsLaneGoesRoundItAndRejoinsTheLane()
+    {
+        OnMotorway();
+        var truck = SceneRegistry.truck;
+        var (lane, along, side) = LaneUnder(truck.Position);
+        var car = SceneRegistry.trafficSpawner!.spawnedCars.First(car => car.Node.Name.StartsWith("Saloon", StringComparison.Ordinal));
+        for (int draw = 0; draw < 50 && (!car.Node.Active || car.Offset != side); draw++)
+        {
+            car.ResetCar();
+            car.Spawn(lane, along - 70);
+        }
+
+        Assert.Equal(side, car.Offset);
+        bool hasOvertaken = false;
+        Game.Until(() =>
+        {
+            hasOvertaken |= car.IsOvertaking;
+            return hasOvertaken && !car.crashed && Ahead(truck, car) > 15;
+        }, seconds: 60);
+
+        // Round the truck it has changed lanes, and drives on.
+        Assert.NotEqual(side, car.Offset);
+        Assert.Contains(car.Offset, lane.Offsets);
+        Assert.True(car.Speed > 5);
+        Assert.Equal(1, SceneRegistry.truckController.health);
+    }
+
+    [Fact]
+    public void PausingFreezesTheTraffic()
+    {
+        OnMotorway();
+        Game.Until(() => SceneRegistry.trafficSpawner!.spawnedCars.Count(car => car.Node.Active) >= 3, seconds: 20);
+        var cars = SceneRegistry.trafficSpawner!.spawnedCars.Where(car => car.Node.Active).ToList();
+
+        Game.Tap(Key.Escape);
+        Game.Run(0.5f);
+        Assert.Equal(0, Time.Scale);
+        var places = cars.ConvertAll(car => car.container.Position);
+        Game.Run(3);
+
+        Assert.Equal(places, cars.ConvertAll(car => car.container.Position));
+        Assert.All(cars, car => Assert.True(car.IsDisabled));
+    }
+
+    private static float Ahead(Node truck, TrafficCar car) => Vector3.Dot(car.container.Position - truck.Position, truck.Forward);
+
+    /// <summary>The lane that runs under a place the way the truck faces, how far along it is, and which of its lanes.</summary>
+    private static (TrafficLane Lane, float Along, float Side) LaneUnder(Vector3 place)
+    {
+        var forward = SceneRegistry.truck.Forward;
+        var lane = Scene.FindComponents<TrafficLane>()
+            .Where(lane => lane.SpawnTraffic && Vector3.Dot(lane.spline.DirectionAt(lane.spline.NearestDistance(place)), forward) > 0.9f)
+            .MinBy(lane => Vector3.Distance(lane.spline.NearestPoint(place), place))!;
+        float along = lane.spline.NearestDistance(place);
+        var left = -lane.spline.OrientationAt(along).Rotate(Vector3.UnitX);
+        float lateral = Vector3.Dot(place - lane.spline.PointAt(along), left);
+        return (lane, along, lane.Offsets.MinBy(offset => MathF.Abs(offset - lateral)));
+    }
+}
