@@ -42,6 +42,7 @@ public sealed class QuitAndRestartTests : IDisposable
         var yard = new Yard("Munich", 1);
         PreparedSave.StandAt(yard.Entrance);
         haulier = new Haulier(Pilot.Board(game));
+        CareerStartTests.TakeTrafficOffTheRoad();
         haulier.OpenBoard(yard);
         var job = haulier.Take(offer => offer.To == "Nuremberg");
         var balance = Prefs.Balance;
@@ -89,6 +90,7 @@ public sealed class QuitAndRestartTests : IDisposable
         var before = Snapshot.Now();
         game.Restart();
         haulier = new Haulier(Pilot.Board(game));
+        CareerStartTests.TakeTrafficOffTheRoad();
         before.AssertSame(Snapshot.Now());
         if (route is not null)
             haulier.Pilot.TakeUp(route, station);

@@ -44,7 +44,7 @@ public sealed partial class Pilot
             var kph = Math.Abs(Truck.speedInKph);
             lastMoved = kph > 1 ? Time.RealNow : lastMoved;
             if (Offset > LostOffset || Time.RealNow - lastMoved > StuckSeconds)
-                throw new InvalidOperationException($"At {OnMap.Position:F0}, {Station:F0} m along: {Offset:F1} m off, {kph:F0} km/h.");
+                throw new InvalidOperationException($"At {OnMap.Position:F0}, {Station:F0} m along: {Offset:F1} m off, {kph:F0} km/h{Blocker()}.");
 
             trip = new Trip(Time.RealNow - started, Station, Math.Max(trip.TopKph, kph), Math.Max(trip.WorstOffset, Offset),
                 Math.Max(trip.WorstOffsetAtSpeed, kph > AtSpeedKph ? Offset : 0));
@@ -79,5 +79,16 @@ public sealed partial class Pilot
             hands.Operate(game, goesUp ? CabControl.GearUp : CabControl.GearDown);
             nextShift = Time.Now + 0.9f;
         }
+    }
+
+    /// <summary>What stands nearest in front of a stuck truck, to tell in the fault.</summary>
+    private static string Blocker()
+    {
+        var truck = SceneRegistry.truck;
+        var nearest = SceneRegistry.trafficSpawner?.spawnedCars
+            .Where(car => car.Node.ActiveInScene && Vector3.Dot(car.Node.Position - truck.Position, truck.Forward) > 0)
+            .MinBy(car => Vector3.Distance(car.Node.Position, truck.Position));
+        return nearest is null ? "" : $", {nearest.Node.Name} {Vector3.Distance(nearest.Node.Position, truck.Position):F0} m ahead at "
+            + $"{nearest.Speed * 3.6f:F0} km/h{(nearest.isInRedLight ? ", at a red light" : "")}{(nearest.crashed ? ", crashed" : "")}";
     }
 }
