@@ -6,6 +6,7 @@ using FifthWheel.Platform.Audio;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Tests.Driving;
+using FifthWheel.Tests.Traffic;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Listening;
 using FifthWheel.Workbench.Piloting;
@@ -52,7 +53,7 @@ public sealed class TruckSoundTests : Drives
         var truck = SceneRegistry.truckController;
 
         // Only the truck is to be heard: the traffic is taken off the road.
-        Scene.Require("TrafficCars").Active = false;
+        EmptyRoads.TakeTrafficOff();
         using var recording = new Recording(Game);
         Game.Run(5);
         var outside = recording.During(() => Game.Run(1));

@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Input;
+using FifthWheel.Tests.Traffic;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
@@ -64,8 +65,7 @@ public sealed class RoadTests : Drives
     public void A_crash_costs_health_once_by_its_speed()
     {
         var pilot = OnMotorway();
-        // The truck is to meet the guard rail, not a car that happens to be alongside.
-        Scene.Require("TrafficCars").Active = false;
+        EmptyRoads.TakeTrafficOff();
         pilot.Follow(Motorway, until: () => Kph > 50);
         pilot.Drive(steer: -0.3f, pedals: 0, until: () => Truck.health < 1, seconds: 8);
         var health = Truck.health;

@@ -1,6 +1,7 @@
 using FifthWheel.Content.Map;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Ui;
+using FifthWheel.Tests.Traffic;
 using FifthWheel.Workbench.Dealer;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Jobs;
@@ -36,7 +37,7 @@ public sealed class CareerStartTests : IDisposable
 
         var pilot = new Pilot(game, new KeyboardHands());
         pilot.WaitForMap();
-        TakeTrafficOffTheRoad();
+        EmptyRoads.TakeTrafficOff();
         var haulier = new Haulier(pilot);
         var yard = new Yard(Home, RoadMap.Streets(Home).Yards.First().Site.Number);
         pilot.SetOff();
@@ -66,12 +67,6 @@ public sealed class CareerStartTests : IDisposable
         pilot.Select(1);
         pilot.Follow(Courses.Straight(20, 10));
     }
-
-    /// <summary>
-    /// A car that stops in the truck's way can keep the careful pilot waiting for good, which would say nothing of the career,
-    /// so these journeys are made on empty roads.
-    /// </summary>
-    internal static void TakeTrafficOffTheRoad() => Scene.Require("TrafficCars").Active = false;
 
     private static string TextAt(string path) => Scene.Require<Label>($"UI/Job/Complete/{path}").Text;
 }

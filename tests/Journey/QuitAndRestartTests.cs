@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Tests.Traffic;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Jobs;
 using FifthWheel.Workbench.Piloting;
@@ -42,7 +43,7 @@ public sealed class QuitAndRestartTests : IDisposable
         var yard = new Yard("Munich", 1);
         PreparedSave.StandAt(yard.Entrance);
         haulier = new Haulier(Pilot.Board(game));
-        CareerStartTests.TakeTrafficOffTheRoad();
+        EmptyRoads.TakeTrafficOff();
         haulier.OpenBoard(yard);
         var job = haulier.Take(offer => offer.To == "Nuremberg");
         var balance = Prefs.Balance;
@@ -90,7 +91,7 @@ public sealed class QuitAndRestartTests : IDisposable
         var before = Snapshot.Now();
         game.Restart();
         haulier = new Haulier(Pilot.Board(game));
-        CareerStartTests.TakeTrafficOffTheRoad();
+        EmptyRoads.TakeTrafficOff();
         before.AssertSame(Snapshot.Now());
         if (route is not null)
             haulier.Pilot.TakeUp(route, station);
