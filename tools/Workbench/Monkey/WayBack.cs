@@ -21,6 +21,12 @@ public sealed class WayBack(HeadlessGame game)
     /// <summary>How long the walker goes one way before looking again.</summary>
     private const float WalkingSeconds = 0.8f;
 
+    /// <summary>Long enough for a whole jump, over whatever the walker is caught on.</summary>
+    private const float JumpSeconds = 1;
+
+    /// <summary>Metres between the places remembered of a walk.</summary>
+    private const float TrailStep = 3;
+
     /// <summary>Metres a second, as the walker goes without running.</summary>
     private const float WalkingSpeed = 7.5f;
 
@@ -32,12 +38,28 @@ public sealed class WayBack(HeadlessGame game)
         [SceneNames.Dealer] = ["Ok", "Close", "Yes", "Exit", "YesDrive", "Assign", "Slot1", "Slot2", "Buy", "Back", "Done", "Next"],
     };
 
+    /// <summary>Where the walker has been, every few metres, since leaving the cab.</summary>
+    private readonly List<Vector3> trail = [];
+
     private float walkedFrom = float.MaxValue;
     private Key detour = Key.A;
     private int stalls;
 
     /// <summary>What the game showed when the way back could not be found; empty while it was.</summary>
     public string Trouble { get; private set; } = "";
+
+    /// <summary>Remembers where the walker is, as a person remembers the way they came.</summary>
+    public void NoteWhereOnFoot()
+    {
+        if (SceneRegistry.truckInput is not { } input || !input.Exists() || !input.walkMode || Scene.FindComponent<FpsController>() is not { } walker)
+        {
+            trail.Clear();
+            return;
+        }
+
+        if (trail.Count == 0 || Vector3.Distance(trail[^1], walker.Node.Position) >= TrailStep)
+            trail.Add(walker.Node.Position);
+    }
 
     /// <summary>Tries for a while to get to the point where the truck takes the pedals again.</summary>
     public bool Drive()
@@ -143,7 +165,12 @@ public sealed class WayBack(HeadlessGame game)
         }
 
         var walker = Scene.RequireComponent<FpsController>().Node;
-        var toTruck = walker.Pose.ToLocal(SceneRegistry.truck.Pose).Position;
+
+        // The way one came is the way back: retrace it, then make for the truck.
+        while (trail.Count > 0 && Vector3.Distance(trail[^1], walker.Position) < TrailStep)
+            trail.RemoveAt(trail.Count - 1);
+        var goal = trail.Count > 0 ? trail[^1] : SceneRegistry.truck.Position;
+        var toTruck = walker.Pose.ToLocal(goal);
         var distance = toTruck.Length();
         stalls = distance > walkedFrom - 1 ? stalls + 1 : 0;
         walkedFrom = distance;
@@ -168,10 +195,10 @@ public sealed class WayBack(HeadlessGame game)
 
         foreach (var key in keys)
             InputFeed.KeyDown(key);
-        game.Run(MathF.Min(WalkingSeconds, distance / WalkingSpeed / 2));
+        game.Run(stalls > 0 ? JumpSeconds : Math.Clamp(distance / WalkingSpeed, JumpSeconds / 2, WalkingSeconds));
         foreach (var key in keys)
             InputFeed.KeyUp(key);
-        return $"walked {string.Join('+', keys)} towards the truck, {distance:0} m away";
+        return $"walked {string.Join('+', keys)} towards the truck, {distance:0} m to go before the next turn";
     }
 
     /// <summary>The price is beyond the balance: drop the extras, or page back towards the first, cheapest, trucks.</summary>
