@@ -1,6 +1,7 @@
 using FifthWheel.Game.Cab.Walk;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Dealer;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
@@ -79,7 +80,7 @@ public sealed class WayBack(HeadlessGame game)
             game.Run(1.5f);
         }
 
-        Trouble = $"{lastReason}: scene '{Scene.Name}', time scale {Time.Scale}, controls [{string.Join(", ", Controls.Reachable().Select(control => control.Path))}], "
+        Trouble = $"{lastReason}{Surroundings()}: scene '{Scene.Name}', time scale {Time.Scale}, controls [{string.Join(", ", Controls.Reachable().Select(control => control.Path))}], "
             + $"last steps [{string.Join(", ", lastWays)}]";
         return false;
     }
@@ -199,6 +200,20 @@ public sealed class WayBack(HeadlessGame game)
         foreach (var key in keys)
             InputFeed.KeyUp(key);
         return $"walked {string.Join('+', keys)} towards the truck, {distance:0} m to go before the next turn";
+    }
+
+    /// <summary>For a walker who cannot get back: what they stand on, and what stands between them and the truck.</summary>
+    private static string Surroundings()
+    {
+        if (Scene.FindComponent<FpsController>() is not { } walker || SceneRegistry.truck is not { } truck || !truck.Exists())
+            return "";
+
+        var at = walker.Node.Position;
+        var toTruck = (truck.Position - at).WithY(0);
+        var below = PhysicsWorld.Raycast(at, -Vector3.UnitY, 5, out var ground) ? $"{ground.Collider.Node.Path} {ground.Distance:0.00} m down" : "nothing";
+        var ahead = PhysicsWorld.Raycast(at, Vector3.Normalize(toTruck), toTruck.Length(), out var wall)
+            ? $"{wall.Collider.Node.Path} {wall.Distance:0.0} m ahead" : "nothing";
+        return $" (on foot at {at}, over {below}; towards the truck at {truck.Position}: {ahead})";
     }
 
     /// <summary>The price is beyond the balance: drop the extras, or page back towards the first, cheapest, trucks.</summary>
