@@ -1,8 +1,8 @@
 using FifthWheel.Game.Cab.Walk;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Dealer;
-using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
 
