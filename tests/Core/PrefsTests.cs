@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Core.Menu;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Workbench.Hosting;
 
@@ -23,7 +24,7 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Equal((250.5f, 637_600_000_000_000_001), (Prefs.Balance, Prefs.Time));
         Assert.Equal(250.5f, Store.GetFloat("OsiSflLssx003"));
-        Assert.Equal(44, Prefs.prefIdsWithProfile.Distinct().Count());
+        Assert.Equal(Prefs.prefIdsWithProfile.Count, Prefs.prefIdsWithProfile.Distinct().Count());
     }
 
     [Fact]
@@ -90,6 +91,24 @@ public sealed class PrefsTests : IDisposable
         Prefs.CurrentProfile = 5;
         Assert.All(new object?[] { Prefs.Trucks(7), Prefs.DriverDetails(4) }, Assert.Null);
         Assert.Null(DataFolder.TryRead("TruckImages/truck-5-7.png"));
+    }
+
+    [Fact]
+    public void ADeletedProfileTakesItsMoneyFleetAndJobAlong()
+    {
+        Found(profile: 5);
+        (Prefs.Balance, Prefs.CompletedJobs, Prefs.GarageIds) = (123_456, 9, "3");
+        Prefs.CurrentJob = new JsonClasses.Job { To = "Nancy" };
+        Found(profile: 2);
+
+        Profiles.Delete(5);
+        game.Restart();
+
+        Prefs.CurrentProfile = 5;
+        Assert.Equal(("", "", "", 10_000f, 0), (Prefs.TruckIds, Prefs.DriverIds, Prefs.GarageIds, Prefs.Balance, Prefs.CompletedJobs));
+        Assert.Null(Prefs.CurrentJob);
+        Prefs.CurrentProfile = 2;
+        Assert.Equal(("17,7", "4,14"), (Prefs.TruckIds, Prefs.DriverIds));
     }
 
     // Truck 17 is listed without a record, as in a save that was cut short.

@@ -18,7 +18,7 @@ public static partial class Prefs
         set => Write(JobKey, value);
     }
 
-    private static string JobKey => $"cjcs4x{CurrentProfile}18w";
+    private static string JobKey => JobKeyOf(CurrentProfile);
 
     public static JsonClasses.Truck? Trucks(int id) => Read<JsonClasses.Truck>(TruckKey(TruckBase, id));
 
@@ -55,6 +55,8 @@ public static partial class Prefs
     public static void CustomSkins(string brand, string model, string value) => Store.SetText(SkinsKey(brand, model), value);
 
     /// <summary>Removes the record only; the caller edits <see cref="GarageIds"/>.</summary>
+    public static void DeleteJobByProfileID(int profileID) => Store.Delete(JobKeyOf(profileID));
+
     public static void DeleteGarage(int id) => Store.Delete(GarageKey(id));
 
     public static void DeleteGarageByProfileID(int id, int profileID) => Store.Delete(GarageKey(id, profileID));
@@ -100,6 +102,8 @@ public static partial class Prefs
     }
 
     private static string TruckKey(string baseKey, int id, int? profile = null) => $"{baseKey}{profile ?? CurrentProfile}1{id}";
+
+    private static string JobKeyOf(int profile) => $"cjcs4x{profile}18w";
 
     private static string GarageKey(int id, int? profile = null) => $"ds201{profile ?? CurrentProfile}sd{id}";
 

@@ -6,29 +6,20 @@ namespace FifthWheel.Game.Core;
 /// </summary>
 public static partial class Prefs
 {
-    /// <summary>The base keys whose values are removed with a deleted profile.</summary>
-    public static readonly IReadOnlyList<string> prefIdsWithProfile;
+    // Filled as the items of all the partial files are made, whatever their order, so no item of a profile can be missed.
+    private static List<string>? perProfileKeys;
 
     // No longer read or written, but a save may still hold it.
     private static readonly StoredItem<string> RetiredItem = PerProfile("ivpksx00", "");
 
-    static Prefs()
-    {
-        StoredItem[] removedWithProfile =
-        [
-            LastPositionItem, LastMapPositionItem, LastRotationItem, LastTrailerPositionItem, LastTrailerRotationItem,
-            CurrentCityItem, LevelItem, XpItem, PlayerNameItem, RetiredItem, CompanyNameItem, GarageIdsItem, CurrentTruckItem,
-            CurrentTruckDisplayNameItem, EditTruckItem, ControllerItem, MovementItem, SensitivityItem, NonLinearBiasItem,
-            ControllerOpacityItem, CameraModesItem, CameraAnimationItem, TruckStabilityItem, TrailerStabilityItem,
-            CabinDamperItem, TruckDamperItem, ThrottlePressRateItem, BrakePressRateItem, GearModeItem, GuageVisibilityItem,
-            EngineVolmueItem, TrailerVolumeItem, MusicVolumeItem, SfxVolumeItem, EnvironmentVolumeItem, LastSleepItem, TimeItem,
-            SeatPositionItem, SeatRotationItem, InteriorFovItem, WheelPosRotItem, InteriorDynamicSteerItem,
-            InteriorDynamicIndicatorItem, InteriorResetPositionItem,
-        ];
-        prefIdsWithProfile = Array.ConvertAll(removedWithProfile, item => item.BaseKey);
-    }
-
     private static StoredItem<T> Global<T>(string key, T fallback) => new(key, fallback, perProfile: false);
 
-    private static StoredItem<T> PerProfile<T>(string baseKey, T fallback) => new(baseKey, fallback, perProfile: true);
+    /// <summary>The base keys whose values are removed with a deleted profile: those of every item that belongs to one.</summary>
+    public static IReadOnlyList<string> prefIdsWithProfile => perProfileKeys ?? [];
+
+    private static StoredItem<T> PerProfile<T>(string baseKey, T fallback)
+    {
+        (perProfileKeys ??= []).Add(baseKey);
+        return new(baseKey, fallback, perProfile: true);
+    }
 }

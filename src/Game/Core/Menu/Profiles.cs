@@ -46,6 +46,7 @@ public static class Profiles
             Prefs.DeleteDriver(driver, id);
         foreach (int truck in StoredText.ReadIds(Prefs.TruckIdsByProfileID(id)))
             Prefs.DeleteTruck(truck, id);
+        Prefs.DeleteJobByProfileID(id);
         foreach (string baseKey in Prefs.prefIdsWithProfile)
             Store.Delete(baseKey + id);
     }
