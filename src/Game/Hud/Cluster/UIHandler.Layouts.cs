@@ -24,7 +24,7 @@ public sealed partial class UIHandler
     // Reference pixels from the middle: beside the bar, on the bar, and clear of a dashboard in the cab.
     private const float SmallDialsWithoutBar = 140;
     private const float SmallDialsOnBar = 254;
-    private const float SmallDialsClearOfDashboard = 470;
+    private const float SmallDialsClearOfDashboard = 350;
 
     /// <summary>What the info button shows next: 0 the clock, 1 the consumption.</summary>
     private int selectedInfo = 1;
