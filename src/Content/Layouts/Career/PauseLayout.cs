@@ -39,7 +39,7 @@ internal static class PauseLayout
             PageButton("Jobs", "PauseJobs", IconKind.ClipboardTextOutline, pause.GetJob).OnKey(Key.J))
             .Holding(FleetLayouts.Pages.Select(page => PageButton(page.Name, $"Pause{page.Name}", page.Icon, () => pause.ShowManagerPage(page.Name)))),
         IconButton("Settings", IconKind.CogOutline, "PauseSettings").AlongRight(294, Theme.ControlHeight).OnKey(Key.O).OnClick(pause.ShowSettings),
-        PlainButton("Quit", "PauseMainMenu", IconKind.ExitToApp).AlongRight(0, 280).OnClick(() => pause.LoadScene(SceneNames.Menu)));
+        PlainButton("Quit", "PauseMainMenu", IconKind.ExitToApp).AlongRight(0, 280).OnKey(Key.Q).OnClick(() => pause.LoadScene(SceneNames.Menu)));
 
     private static Node PageButton(string name, string term, IconKind icon, Action open) =>
         PlainButton(name, term, icon).Sized(232, Theme.ControlHeight).OnClick(open);

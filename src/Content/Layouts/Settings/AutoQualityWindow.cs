@@ -18,5 +18,5 @@ internal static class AutoQualityWindow
                 Value("Preset", "", Theme.Strong with { Size = 24, Color = Theme.Accent }).Centered()))
         .Set<Graphic>(graphic => graphic.BlocksPointer = false)
         .With(new QualityAdaption(), new Appear { Rise = 18 })
-        .At(Align.Top, 0, 132, 900, 124);
+        .At(Align.Top, 0, 148, 900, 124);
 }

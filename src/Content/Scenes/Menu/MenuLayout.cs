@@ -39,7 +39,7 @@ internal static class MenuLayout
         Entry(PrimaryButton("Play", "MenuPlay", IconKind.Steering), height: 112, textSize: 54).OnKey(Key.Enter)
             .OnClick(buttons.LoadMainScene),
         Entry(PlainButton("Dealer", "MenuDealer", IconKind.TruckOutline).Tinted(Theme.Glass)).OnClick(buttons.LoadConfigure),
-        Entry(PlainButton("Quit", "MenuQuit", IconKind.Power).Tinted(Theme.Glass)).OnClick(App.Quit));
+        Entry(PlainButton("Quit", "MenuQuit", IconKind.Power).Tinted(Theme.Glass)).OnKey(Key.Q).OnClick(App.Quit));
 
     /// <summary>A button set as a line of a menu: icons under each other, and the texts starting together.</summary>
     private static Node Entry(Node button, float height = 80, float textSize = 32)

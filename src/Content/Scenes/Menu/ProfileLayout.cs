@@ -23,6 +23,9 @@ internal static class ProfileLayout
         foreach (Node page in panel.Children)
             page.Require("Close").OnClick(profiles.Close);
         panel.Require<TextInput>("Create/Name").Submitted.Bind(panel.Require<TextInput>("Create/Company").Focus);
+
+        // Enter in the last field founds the company, as it does once the field has let go of the keys.
+        panel.Require<TextInput>("Create/Company").Submitted.Bind(profiles.CreateNewProfile);
         return panel;
     }
 

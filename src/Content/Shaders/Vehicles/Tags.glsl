@@ -5,6 +5,7 @@ const int TAG_UPHOLSTERY = 3;
 const int TAG_HONEYCOMB = 4;
 const int TAG_PERFORATED = 5;
 const int TAG_TREAD_PLATE = 6;
+const int TAG_SHUT_LINE = 7;
 const int TAG_RUNNING_LAMP = 32;
 const int TAG_LOW_BEAM = 33;
 const int TAG_HIGH_BEAM = 34;

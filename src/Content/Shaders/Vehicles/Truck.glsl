@@ -18,6 +18,7 @@ uniform float _FresnelIntensity = 0.6;
 
 const vec2 SKIN_METRES = vec2(8.0, 4.0);
 const float SKIN_BOTTOM = 0.2;
+const float SHUT_LINE_METRES = 0.011;  // Panelwork.ShutLineWidth
 
 // 0 in the middle of a hexagon, 0.5 on its edge.
 float hexagon(vec2 point) {
@@ -72,6 +73,16 @@ void surface(inout Surface s) {
         pierce(s, place * 30.0, pixel * 30.0, 0.26);
     else if (vTag == TAG_TREAD_PLATE)
         tread(s, place * 24.0, pixel * 24.0);
+    else if (vTag == TAG_SHUT_LINE) {
+        // A gap narrower than a pixel would break into dashes: it takes the paint's colour by the share of a pixel it covers.
+        Surface gap = s;
+        s.albedo = vec3(1.0);
+        paint(s, skin);
+        float covered = saturate(SHUT_LINE_METRES / max(2.0 * pixel, 1e-5));
+        s.albedo = mix(s.albedo, gap.albedo, covered * covered);
+        s.smoothness = mix(s.smoothness, gap.smoothness, covered);
+        s.coat *= 1.0 - covered;
+    }
 
     float height = SKIN_BOTTOM + unrolled.y;
     Surface soiled = s;

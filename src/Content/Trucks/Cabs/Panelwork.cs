@@ -79,11 +79,14 @@ public sealed class Panelwork(MeshBuilder mesh, CabSurface cab, Sheet sheet)
     public void Strip(Finish finish, Vector2[] line, float width, float lift, float foot = 0) =>
         Plate(finish, line.Stroked(width), lift, MathF.Min(width * 0.3f, 0.014f), foot);
 
+    /// <summary>In metres; the truck shader knows it too, to fade the line as it narrows below a pixel.</summary>
+    public const float ShutLineWidth = 0.011f;
+
     /// <summary>The gap between two panels.</summary>
     public void ShutLine(Vector2[] line, bool closed = false, float lift = 0.003f)
     {
         if (IsFine)
-            mesh.With(Trim.Shadow).Seam(sheet, line, 0.011f, lift, closed);
+            mesh.With(Trim.ShutLine).Seam(sheet, line, ShutLineWidth, lift, closed);
     }
 
     /// <summary>A level bar across a grille opening.</summary>

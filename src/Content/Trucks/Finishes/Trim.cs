@@ -25,6 +25,8 @@ public static class Trim
     /// <summary>Gaps, shut lines and whatever lies deep behind a grille.</summary>
     public static readonly Finish Shadow = Finish.Matte(0x0B0B0C).WithAlpha(0.3f);
 
+    public static readonly Finish ShutLine = Shadow.As(VehicleTag.ShutLine);
+
     public static readonly Finish Honeycomb = Finish.Satin(0x34363A).As(VehicleTag.Honeycomb);
     public static readonly Finish Perforated = Aluminium.As(VehicleTag.Perforated);
     public static readonly Finish TreadPlate = new Finish(Color.Hex(0xB4B4B2), 0.5f, 0.55f).As(VehicleTag.TreadPlate);

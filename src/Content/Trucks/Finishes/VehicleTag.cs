@@ -20,6 +20,9 @@ public enum VehicleTag : byte
     Perforated = 5,
     TreadPlate = 6,
 
+    /// <summary>The dark gap between two painted panels, which gives way to the paint as it narrows below a pixel.</summary>
+    ShutLine = 7,
+
     Glass = 16,
 
     /// <summary>The first of the lamp circuits: lit while the engine runs.</summary>

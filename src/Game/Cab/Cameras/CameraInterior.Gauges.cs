@@ -2,7 +2,7 @@ using FifthWheel.Game.Hud.Cluster;
 
 namespace FifthWheel.Game.Cab.Cameras;
 
-// In the cab the dashboard has dials of its own, so the cluster on the screen makes way with its small ones.
+// In the cab the dashboard has dials of its own, so the cluster on the screen makes way with its small ones, set apart.
 public sealed partial class CameraInterior
 {
     private bool wasGuagesHidden;
@@ -14,20 +14,15 @@ public sealed partial class CameraInterior
     {
         var cluster = Cluster;
         wasGuagesHidden = cluster.isGuagesHidden;
-        if (wasGuagesHidden)
-            return;
-
-        cluster.isGuagesHidden = true;
+        cluster.isGuagesHidden = cluster.isClearOfDashboard = true;
         cluster.ShowHideGuages(setPrefs: false);
     }
 
     private void RestoreGauges()
     {
-        if (wasGuagesHidden)
-            return;
-
         var cluster = Cluster;
-        cluster.isGuagesHidden = false;
+        cluster.isGuagesHidden = wasGuagesHidden;
+        cluster.isClearOfDashboard = false;
         cluster.ShowHideGuages(setPrefs: false);
     }
 }

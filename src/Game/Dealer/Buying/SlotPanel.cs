@@ -1,6 +1,7 @@
 using FifthWheel.Game.Career;
 using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
@@ -77,7 +78,13 @@ public sealed class SlotPanel(Configure conf)
         slot.SetText("Selected/Text", label);
         slot.Require<Button>().Clicked.Add(() => SelectSlot(number));
         if (!occupant.HasTruck)
+        {
+            // The digit picks the place from the keyboard, as a click does.
+            if (number <= 9)
+                slot.Add(new Shortcut(Key.Digit0 + number));
             return;
+        }
+
         slot.Require<Button>().Interactable = false;
         slot.Require<Image>("Bg").Color = Color.White.WithAlpha(0.5f);
         slot.Require<RawImage>("Truck").Texture = PlTools.GetTruckImage(occupant.TruckId);

@@ -18,6 +18,14 @@ public sealed partial class UIHandler
 
     public bool isBottomBarHidden;
 
+    /// <summary>The small dials stand apart, so that the dashboard's own dials between them stay in sight.</summary>
+    public bool isClearOfDashboard;
+
+    // Reference pixels from the middle: beside the bar, on the bar, and clear of a dashboard in the cab.
+    private const float SmallDialsWithoutBar = 140;
+    private const float SmallDialsOnBar = 254;
+    private const float SmallDialsClearOfDashboard = 350;
+
     /// <summary>What the info button shows next: 0 the clock, 1 the consumption.</summary>
     private int selectedInfo = 1;
 
@@ -64,8 +72,9 @@ public sealed partial class UIHandler
             Node.Show(part, show);
         Node.Require<Image>("MidBg/ShowHide").Color = Color.White.WithAlpha(show ? 1 : 0);
         small.Speed.Require<Image>().Color = small.Rpm.Require<Image>().Color = Color.White.WithAlpha(show ? 1 : 0.3f);
-        small.Speed.Rect().AnchoredPosition = new Vector2(show ? 254 : 140, 50);
-        small.Rpm.Rect().AnchoredPosition = new Vector2(show ? -254 : -140, 50);
+        var apart = isClearOfDashboard ? SmallDialsClearOfDashboard : show ? SmallDialsOnBar : SmallDialsWithoutBar;
+        small.Speed.Rect().AnchoredPosition = new Vector2(apart, 50);
+        small.Rpm.Rect().AnchoredPosition = new Vector2(-apart, 50);
 
         var buttons = Node.Root.Require("Other/MidButtons");
         foreach (var (name, onBar, withoutBar) in MidButtons)

@@ -70,6 +70,7 @@ public sealed partial class UIButtons : Component
             PollGamePad();
         if (blinking && Time.FrameCount % 3 == 0)
             CancelIndicatorAfterTurn();
+        HintAtStoppedEngine();
     }
 
     protected override void OnDisable() => TurnOffLights();
