@@ -59,6 +59,10 @@ internal static class BenchChild
         }
 
         string name = line[..colon], value = line[(colon + 2)..];
+        // Each part's own verdict; the whole bench gives one at the end.
+        if (name == "result")
+            return;
+
         if (name == "failure")
         {
             report.Fail(value);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using FifthWheel.Desktop.Graphics;
 using FifthWheel.Desktop.Hosting;
 using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Workbench.Bench;
@@ -29,7 +30,11 @@ internal sealed class BenchWindow : IDisposable
     {
         window = GlWindow.Open((Width, Height), fullscreen: false);
         painter = new FramePainter(window);
+        Graphics.Device = Renders = new RenderCount(painter.Device);
     }
+
+    /// <summary>The cameras that draw into textures of their own, counted while asked.</summary>
+    public RenderCount Renders { get; }
 
     public GlDevice Device => painter.Device;
 

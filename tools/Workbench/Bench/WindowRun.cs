@@ -45,13 +45,24 @@ internal static class WindowRun
             var course = CityDrive.SetOff(pilot, path);
             var frames = new List<FrameCost>(4096);
             var clock = Stopwatch.StartNew();
+            var cpu = new ProcessorTime();
+            using var sampler = new AllocationSampler();
             window.Shown += cost =>
             {
-                if (clock.Elapsed.TotalSeconds > WarmUpSeconds)
+                cpu.Note(frames.Count);
+                window.Renders.IsCounting = sampler.IsSampling = clock.Elapsed.TotalSeconds > WarmUpSeconds;
+                if (window.Renders.IsCounting)
                     frames.Add(cost);
             };
             pilot.Follow(course, until: () => clock.Elapsed.TotalSeconds > WarmUpSeconds + seconds);
             Add(frames, suffix, report);
+            report.Add($"process_cpu_ms_per_frame_{suffix}", cpu.MillisecondsPerFrame(frames.Count));
+            report.Add($"machine_load_{suffix}", ProcessorTime.MachineLoad());
+            sampler.IsSampling = false;
+            foreach (var (type, count) in sampler.Commonest(12))
+                report.Add($"allocated_types_{suffix}", $"{count} {type}");
+            foreach (var ((camera, width, height), count) in window.Renders.Renders)
+                report.Add($"renders_per_frame_{suffix}", $"{(double)count / Math.Max(frames.Count, 1):0.##} {camera.Node.Name} {width}x{height}");
             report.Add($"peak_memory_mb_{suffix}", PeakMegabytes());
         }
     }
@@ -73,7 +84,7 @@ internal static class WindowRun
             return;
         }
 
-        double total = 0, simulation = 0, allocated = 0;
+        double total = 0, simulation = 0, allocated = 0, running = 0;
         int mostDraws = 0;
         long mostTriangles = 0;
         double[] times = new double[frames.Count];
@@ -83,6 +94,7 @@ internal static class WindowRun
             (total, simulation, allocated) = (total + frame.Milliseconds, simulation + frame.SimulationMs, allocated + frame.AllocatedBytes);
             (mostDraws, mostTriangles) = (Math.Max(mostDraws, frame.Drawn.DrawCalls), Math.Max(mostTriangles, frame.Drawn.Triangles));
             times[i] = frame.Milliseconds;
+            running += frame.RunningMs;
         }
 
         Array.Sort(times);
@@ -90,6 +102,7 @@ internal static class WindowRun
         report.Add($"fps_{suffix}", 1000 * frames.Count / total);
         report.Add($"frame_median_ms_{suffix}", times[times.Length / 2]);
         report.Add($"frame_worst_ms_{suffix}", times[^1]);
+        report.Add($"main_thread_ms_{suffix}", running / frames.Count);
         report.Add($"simulation_in_window_ms_{suffix}", simulation / frames.Count);
         report.Add($"draw_calls_{suffix}", mostDraws);
         report.Add($"triangles_{suffix}", mostTriangles);
