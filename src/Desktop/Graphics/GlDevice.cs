@@ -75,7 +75,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Render(Camera camera, RenderTexture target)
     {
-        int samples = Math.Clamp(target.Samples, 1, context.MaxSamples);
+        // A software driver shades every sample, so four of them cost it four pictures.
+        int samples = Economy ? 1 : Math.Clamp(target.Samples, 1, context.MaxSamples);
         if (scene.Run(camera, target.Width, target.Height, samples) is not { } picture)
             return;
 

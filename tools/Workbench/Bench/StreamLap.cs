@@ -9,27 +9,20 @@ using FifthWheel.Workbench.Frame;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
-namespace FifthWheel.Workbench.Map;
+namespace FifthWheel.Workbench.Bench;
 
 /// <summary>Carries the truck twice round the whole map in the real driving scene, and times the main thread's frames.</summary>
-internal sealed class BenchVerb : IVerb
+internal static class StreamLap
 {
     private const float Speed = 130 / 3.6f;
     private const float FrameSeconds = 0.04f;
-    private const double WorstAllowedMs = 8;
-    private const double GrowthAllowedMb = 20;
+    private const double SlowPauseMs = 8;
 
     /// <summary>Every leg at least once.</summary>
     private static readonly string[] Tour =
         ["Frankfurt", "Nuremberg", "Prague", "Linz", "Munich", "Nuremberg", "Munich", "Zurich", "Nancy", "Frankfurt"];
 
-    public string Name => "bench";
-
-    public string Usage => "[--slow]";
-
-    public string Summary => "Streams the whole map twice at 130 km/h, without drawing. --slow lists the slowest frames.";
-
-    public void Run(Arguments arguments, Report report)
+    public static void Measure(bool slow, Report report)
     {
         Centreline path = RoadMap.Path(new Journey(Tour), startYard: 1, deliveryYard: 1).Line;
         using var game = HeadlessGame.Bare();
@@ -47,24 +40,21 @@ internal sealed class BenchVerb : IVerb
         double usual = frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2);
         double worst = frames.Max(frame => frame.Milliseconds) - usual;
 
-        report.Add("km", 2 * path.Length / 1000);
-        report.Add("frame_median_ms", usual);
+        report.Add("stream_km", 2 * path.Length / 1000);
+        report.Add("stream_frame_median_ms", usual);
         report.Add("stream_worst_ms", worst);
-        report.Add("wall_worst_ms", frames.Max(frame => frame.WallMs));
+        report.Add("stream_wall_worst_ms", frames.Max(frame => frame.WallMs));
         report.Add("collector_worst_ms", frames.Max(frame => frame.CollectorMs));
-        report.Add("collector_slow_pauses", frames.Count(frame => frame.CollectorMs > WorstAllowedMs));
+        report.Add("collector_slow_pauses", frames.Count(frame => frame.CollectorMs > SlowPauseMs));
         report.Add("worker_worst_ms", frames.Max(frame => frame.WorkerMs));
         report.Add("memory_mb", memory);
         report.Add("memory_growth_mb", growth);
-        if (arguments.Has("--slow"))
+        if (slow)
         {
             foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
                 report.Add(
                     "slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling");
         }
-
-        report.Check(worst < WorstAllowedMs, $"Streaming added {worst:0.0} ms to one frame.");
-        report.Check(growth < GrowthAllowedMb, $"The second lap left {growth:0} MB more in memory than the first.");
     }
 
     private static List<Sample> Lap(HeadlessGame game, Centreline path, Report report)

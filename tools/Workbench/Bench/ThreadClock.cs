@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace FifthWheel.Workbench.Map;
+namespace FifthWheel.Workbench.Bench;
 
 /// <summary>
 /// The time that the calling thread has spent running. Unlike the wall clock, it does not count the turns of other programs.

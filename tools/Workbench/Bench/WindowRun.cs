@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using FifthWheel.Desktop.Hosting;
+using FifthWheel.Game.Core;
+using FifthWheel.Platform.Input;
+using FifthWheel.Workbench.Frame;
+using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
+
+namespace FifthWheel.Workbench.Bench;
+
+/// <summary>
+/// One preset in a real window: from the menu's play button into the city drive, then frames in steady driving, after the
+/// loads and the first sights have settled.
+/// </summary>
+internal static class WindowRun
+{
+    private const float WarmUpSeconds = 10;
+
+    public static void Measure(string preset, float seconds, Report report)
+    {
+        string suffix = preset.ToLowerInvariant();
+        BenchWindow window;
+        try
+        {
+            window = new BenchWindow();
+        }
+        catch (LaunchException refusal)
+        {
+            report.Fail($"The bench draws in a real window, and needs a display (such as a virtual one): {refusal.Message}");
+            return;
+        }
+
+        using (window)
+        using (var game = HeadlessGame.Bare())
+        {
+            window.Attach(game);
+            var path = CityDrive.Prepare(preset);
+            game.LoadScene(SceneNames.Menu);
+            game.Run(1);
+
+            double loading = IntoTheDrive(game);
+            report.Add($"menu_to_driving_s_{suffix}", loading);
+
+            var pilot = new Pilot(game, new KeyboardHands());
+            var course = CityDrive.SetOff(pilot, path);
+            var frames = new List<FrameCost>(4096);
+            var clock = Stopwatch.StartNew();
+            var cpu = new ProcessorTime();
+            using var sampler = new AllocationSampler();
+            window.Shown += cost =>
+            {
+                cpu.Note(frames.Count);
+                window.Renders.IsCounting = sampler.IsSampling = clock.Elapsed.TotalSeconds > WarmUpSeconds;
+                if (window.Renders.IsCounting)
+                    frames.Add(cost);
+            };
+            pilot.Follow(course, until: () => clock.Elapsed.TotalSeconds > WarmUpSeconds + seconds);
+            Add(frames, suffix, report);
+            report.Add($"process_cpu_ms_per_frame_{suffix}", cpu.MillisecondsPerFrame(frames.Count));
+            report.Add($"machine_load_{suffix}", ProcessorTime.MachineLoad());
+            sampler.IsSampling = false;
+            foreach (var (type, count) in sampler.Commonest(12))
+                report.Add($"allocated_types_{suffix}", $"{count} {type}");
+            foreach (var ((camera, width, height), count) in window.Renders.Renders)
+                report.Add($"renders_per_frame_{suffix}", $"{(double)count / Math.Max(frames.Count, 1):0.##} {camera.Node.Name} {width}x{height}");
+            report.Add($"peak_memory_mb_{suffix}", PeakMegabytes());
+        }
+    }
+
+    /// <summary>Presses play in the menu, and gives the seconds until the truck stands in the world, ready to drive.</summary>
+    private static double IntoTheDrive(HeadlessGame game)
+    {
+        long pressed = Stopwatch.GetTimestamp();
+        game.Tap(Key.Enter);
+        game.Until(() => Scene.Name == SceneNames.Driving && Scene.Find("UI/LoadingMap") is null && Time.Scale == 1, seconds: 60);
+        return Stopwatch.GetElapsedTime(pressed).TotalSeconds;
+    }
+
+    private static void Add(List<FrameCost> frames, string suffix, Report report)
+    {
+        if (frames.Count == 0)
+        {
+            report.Fail("No frame was measured.");
+            return;
+        }
+
+        double total = 0, simulation = 0, allocated = 0, running = 0;
+        int mostDraws = 0;
+        long mostTriangles = 0;
+        double[] times = new double[frames.Count];
+        for (int i = 0; i < frames.Count; i++)
+        {
+            FrameCost frame = frames[i];
+            (total, simulation, allocated) = (total + frame.Milliseconds, simulation + frame.SimulationMs, allocated + frame.AllocatedBytes);
+            (mostDraws, mostTriangles) = (Math.Max(mostDraws, frame.Drawn.DrawCalls), Math.Max(mostTriangles, frame.Drawn.Triangles));
+            times[i] = frame.Milliseconds;
+            running += frame.RunningMs;
+        }
+
+        Array.Sort(times);
+        report.Add($"frames_{suffix}", frames.Count);
+        report.Add($"fps_{suffix}", 1000 * frames.Count / total);
+        report.Add($"frame_median_ms_{suffix}", times[times.Length / 2]);
+        report.Add($"frame_worst_ms_{suffix}", times[^1]);
+        report.Add($"main_thread_ms_{suffix}", running / frames.Count);
+        report.Add($"simulation_in_window_ms_{suffix}", simulation / frames.Count);
+        report.Add($"draw_calls_{suffix}", mostDraws);
+        report.Add($"triangles_{suffix}", mostTriangles);
+        report.Add($"allocated_bytes_per_frame_{suffix}", allocated / frames.Count);
+    }
+
+    /// <summary>The most memory that the process has held at once, as the system counts it.</summary>
+    private static double PeakMegabytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 / (1024.0 * 1024);
+    }
+}
