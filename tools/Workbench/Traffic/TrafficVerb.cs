@@ -24,9 +24,12 @@ public sealed class TrafficVerb : IVerb
         float minutes = arguments.Number("--minutes", 10f);
         var only = arguments.Optional(0);
         var (seen, red, stuck, overlaps, stretches) = (0, 0, 0, 0, 0);
+        // A city's name alone is the city; a part of a name picks every stretch that has it.
+        bool isExact = only is not null && Stretches().Any(stretch => stretch.Name.Equals(only, StringComparison.OrdinalIgnoreCase));
         foreach (var stretch in Stretches())
         {
-            if (only is not null && !stretch.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            if (only is not null && !(isExact ? stretch.Name.Equals(only, StringComparison.OrdinalIgnoreCase)
+                : stretch.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
                 continue;
 
             var watch = Drive(stretch, seed, minutes, arguments.Has("--trace"));

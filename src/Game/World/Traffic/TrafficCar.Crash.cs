@@ -145,8 +145,7 @@ public sealed partial class TrafficCar
             if (checkCollidersTime > 3)
             {
                 checkCollidersTime = 0;
-                if (obstacle is not { } held || Vector3.DistanceSquared(held.Position, container.Position) > 300)
-                    ReleaseHold();
+                ForgetFarObstacles(300);
             }
         }
 

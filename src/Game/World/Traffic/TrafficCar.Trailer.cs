@@ -19,6 +19,7 @@ public sealed partial class TrafficCar
         hitched.SetPose(trailerAnchor.Position, container.Rotation);
         trailerAxles = trailerAnchor.Position - container.Forward * trailerWheelbase;
         trailer = hitched;
+        trailerBox = hitched.Find<BoxCollider>("Chassis");
     }
 
     private void TowTrailer()
