@@ -91,8 +91,10 @@ public sealed class TrafficVerb : IVerb
                     && Vector3.Distance(car.container.Position, SceneRegistry.truck.Position) < 40))
                 {
                     Console.WriteLine($"near {car.Node.Name} at {SceneRegistry.truck.PointToLocal(car.container.Position):F1} v {car.Speed:F1} "
-                        + $"stop {car.IsStopped} by {car.HeldBy?.Name}/{car.HeldBy?.Layer} red {car.isInRedLight} crashed {car.crashed} "
-                        + $"overtaking {car.IsOvertaking} front {car.frontCar?.Node.Name} lane {car.currentTrafficLane?.Node.Name}");
+                        + $"stop {car.IsStopped} by {car.HeldBy?.GetAbove<TrafficCar>()?.Node.Name ?? car.HeldBy?.Name}/{car.HeldBy?.Layer} "
+                        + $"giving way {car.IsGivingWay} red {car.isInRedLight} crashed {car.crashed} "
+                        + $"overtaking {car.IsOvertaking} front {car.frontCar?.Node.Name} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} "
+                        + $"heading {car.container.Forward.Plan():F2}");
                 }
 
                 throw;

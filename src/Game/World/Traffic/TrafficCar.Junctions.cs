@@ -24,6 +24,8 @@ public sealed partial class TrafficCar
     /// <summary>Waits at the mouth of a junction for the cars that cross, or join, its way through it.</summary>
     public bool IsGivingWay => givingWay;
 
+    private bool IsTowing => trailer is not null;
+
     /// <summary>Metres from the front bumper to the end of the lane.</summary>
     private float ToLaneEnd => splineLength - position - carLength / 2;
 
@@ -58,12 +60,12 @@ public sealed partial class TrafficCar
             if (other.currentTrafficLane is { IsConnection: true } crossing)
             {
                 // In the junction and not yet out of this car's path, its trailer and all.
-                float clearedAt = way.ClearedAt(crossing);
+                float clearedAt = way.ClearedAt(crossing, IsTowing || other.IsTowing);
                 if (!float.IsNaN(clearedAt) && other.SplinePosition - other.FollowLength / 2 < clearedAt)
                     return true;
             }
             else if (other.nextTrafficLane is { IsConnection: true } next && !other.stop && !other.givingWay && other.speed > ComingOn
-                && !float.IsNaN(way.ClearedAt(next)))
+                && !float.IsNaN(way.ClearedAt(next, IsTowing || other.IsTowing)))
             {
                 float theirs = other.ToLaneEnd;
                 if (theirs < JunctionLookout && (theirs < toEnd || theirs == toEnd && other.turn < turn))

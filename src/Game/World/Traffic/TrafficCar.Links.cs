@@ -16,9 +16,11 @@ public sealed partial class TrafficCar
                 if (other == this || !other.CanLink || !other.Node.ActiveInScene)
                     continue;
 
-                float at = other.offset != offset ? (MathF.Abs(other.offset - offset) < SideBySide ? MergingAt(other) : float.NaN)
+                // On the next lane the car will drive at the offset that it takes there.
+                float at = nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane
+                    && (other.offset == offset || other.offset == nextOffset) ? other.position + splineLength
+                    : other.offset != offset ? (MathF.Abs(other.offset - offset) < SideBySide ? MergingAt(other) : float.NaN)
                     : other.currentTrafficLane == currentTrafficLane ? other.position
-                    : nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane ? other.position + splineLength
                     : other.position < SharedStart && IsBeside(other.currentTrafficLane, currentTrafficLane) ? other.position
                     : other.position < SharedStart && IsBeside(other.currentTrafficLane, nextTrafficLane) ? other.position + splineLength
                     : float.NaN;
