@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Tests.Driving;
 using FifthWheel.Workbench.Hosting;
 
@@ -35,6 +36,52 @@ public sealed class TruckTests : Drives
         Assert.Contains(car.Offset, lane.Offsets);
         Assert.True(car.Speed > 5);
         Assert.Equal(1, SceneRegistry.truckController.health);
+    }
+
+    [Fact]
+    public void ACarQueuesBehindTheTruckWhileItWaitsAtARedLightAndGoesRoundItOnlyWhenTheTruckIsNotWaiting()
+    {
+        OnMotorway();
+        var truck = SceneRegistry.truck;
+        var zone = Scene.Add("RedLightZone");
+        zone.Position = truck.Position;
+        zone.With(new BoxCollider { IsTrigger = true, Size = new Vector3(8, 4, 40) }, new TrafficLightCollider());
+        Game.Until(() => SceneRegistry.truckController.inRedLight, seconds: 5);
+        var car = SpawnBehind(truck, 70);
+
+        bool hasOvertaken = false;
+        float end = Time.Now + 40;
+        Game.Until(() =>
+        {
+            hasOvertaken |= car.IsOvertaking;
+            return Time.Now >= end;
+        }, seconds: 45);
+
+        // It has come up behind the truck and waits there with it, however long the light takes.
+        Assert.False(hasOvertaken);
+        Assert.True(car.Speed < 0.1f, $"The car drives at {car.Speed:F1} m/s.");
+        Assert.True(car.isInRedLight);
+        Assert.InRange(-Ahead(truck, car), 8, 40);
+
+        // A truck that stands outside the zone blocks the lane, and the car goes round it.
+        zone.Position += Vector3.UnitY * 50;
+        Game.Until(() => car.IsOvertaking, seconds: 30);
+        Assert.False(SceneRegistry.truckController.inRedLight);
+    }
+
+    /// <summary>A saloon on the truck's own lane, so far behind the truck (ahead, for a negative distance).</summary>
+    private static TrafficCar SpawnBehind(Node truck, float metres)
+    {
+        var (lane, along, side) = LaneUnder(truck.Position);
+        var car = SceneRegistry.trafficSpawner!.spawnedCars.First(car => car.Node.Name.StartsWith("Saloon", StringComparison.Ordinal));
+        for (int draw = 0; draw < 50 && (!car.Node.Active || car.Offset != side); draw++)
+        {
+            car.ResetCar();
+            car.Spawn(lane, along - metres);
+        }
+
+        Assert.Equal(side, car.Offset);
+        return car;
     }
 
     [Fact]
