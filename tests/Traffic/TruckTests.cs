@@ -69,6 +69,38 @@ public sealed class TruckTests : Drives
         Assert.False(SceneRegistry.truckController.inRedLight);
     }
 
+    [Fact]
+    public void ACarThatTheTruckNudgesFromBehindGoesBackToItsLaneAndDrivesOn()
+    {
+        var pilot = OnMotorway();
+        var truck = SceneRegistry.truck;
+
+        // Held at a light ahead of the truck, as a city's lanes hold their cars.
+        var lane = LaneUnder(truck.Position).Lane;
+        lane.enableSensor = true;
+        var car = SpawnBehind(truck, -30);
+        var side = car.Offset;
+        var barrier = Scene.Add(new Node("TrafficLight") { Layer = Layers.TrafficLight });
+        barrier.Pose = new Pose(lane.spline.PointAt(car.Position + 25) + Vector3.UnitY * 1.5f, car.container.Rotation);
+        barrier.With(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 3, 0.5f) }, new SignalBarrier());
+        Game.Until(() => car.Speed < 0.1f && car.IsStopped, seconds: 20);
+
+        pilot.Drive(steer: 0, pedals: 0.35f, until: () => car.crashed, seconds: 40);
+        pilot.Stop();
+        pilot.Select(-1);
+        pilot.Drive(steer: 0, pedals: 0.3f, until: () => Ahead(truck, car) > 14, seconds: 20);
+        pilot.Stop();
+        barrier.Position += Vector3.UnitY * 15;
+        Game.Until(() => !car.Node.Active || !car.crashed, seconds: 30);
+
+        // Back on its own lane at its own offset, not in the pool, and away.
+        Assert.True(car.Node.Active, "The car went back to the pool.");
+        Assert.Same(lane, car.currentTrafficLane);
+        Assert.Equal(side, car.Offset);
+        Game.Run(5);
+        Assert.True(car.Speed > 5, $"The car drives at {car.Speed:F1} m/s after it rejoined.");
+    }
+
     /// <summary>A saloon on the truck's own lane, so far behind the truck (ahead, for a negative distance).</summary>
     private static TrafficCar SpawnBehind(Node truck, float metres)
     {

@@ -18,9 +18,6 @@ public sealed partial class TrafficCar
     /// <summary>The look-ahead sensor has met something that the car must not drive into.</summary>
     public void Stop(Node collider)
     {
-        if (IsAmberTooLateToStop(collider))
-            return;
-
         if (!inSensor.Contains(collider))
             inSensor.Add(collider);
         if (collider.Layer == Layers.TrafficLight)
@@ -98,11 +95,20 @@ public sealed partial class TrafficCar
 
         return held.Layer switch
         {
-            Layers.TrafficLight => currentTrafficLane is not { IsConnection: true } && Vector3.Dot(held.Forward, container.Forward) > 0.5f,
+            Layers.TrafficLight => currentTrafficLane is not { IsConnection: true } && Vector3.Dot(held.Forward, container.Forward) > 0.5f
+                && !IsOverTheLine(held) && !IsAmberTooLateToStop(held),
             Layers.Traffic => held.Get<BoxCollider>() is not { } body || IsOnPathAhead(body),
             _ => true,
         };
     }
+
+    /// <summary>
+    /// The front bumper is over the barrier's line: a car that is crossing it when the light turns red goes on, rather than
+    /// stand in the junction's mouth. Whether a car that is still short of the line can go on through the amber is asked
+    /// again at every step, so one that slows behind another stops for the red after all.
+    /// </summary>
+    private bool IsOverTheLine(Node barrier) =>
+        Vector3.Dot(barrier.Position - container.Position, container.Forward) < carLength / 2 - 0.3f;
 
     /// <summary>Metres either side of the middle of the car's path that it needs free.</summary>
     private float PathHalfWidth => bodyBox.Size.X / 2 + 0.4f;
@@ -143,7 +149,7 @@ public sealed partial class TrafficCar
         float gap = float.MaxValue;
         foreach (var held in inSensor)
         {
-            if (held.Layer == Layers.TrafficLight && held.Exists())
+            if (held.Layer == Layers.TrafficLight && held.Exists() && IsInTheWay(held))
                 gap = MathF.Min(gap, BumperGap(held));
         }
 
