@@ -74,16 +74,8 @@ public sealed class TruckTests : Drives
     {
         var pilot = OnMotorway();
         var truck = SceneRegistry.truck;
-
-        // Held at a light ahead of the truck, as a city's lanes hold their cars.
-        var lane = LaneUnder(truck.Position).Lane;
-        lane.enableSensor = true;
-        var car = SpawnBehind(truck, -30);
+        var (car, lane, barrier) = WaitingAtALightAhead(truck, 30);
         var side = car.Offset;
-        var barrier = Scene.Add(new Node("TrafficLight") { Layer = Layers.TrafficLight });
-        barrier.Pose = new Pose(lane.spline.PointAt(car.Position + 25) + Vector3.UnitY * 1.5f, car.container.Rotation);
-        barrier.With(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 3, 0.5f) }, new SignalBarrier());
-        Game.Until(() => car.Speed < 0.1f && car.IsStopped, seconds: 20);
 
         pilot.Drive(steer: 0, pedals: 0.35f, until: () => car.crashed, seconds: 40);
         pilot.Stop();
@@ -99,6 +91,44 @@ public sealed class TruckTests : Drives
         Assert.Equal(side, car.Offset);
         Game.Run(5);
         Assert.True(car.Speed > 5, $"The car drives at {car.Speed:F1} m/s after it rejoined.");
+    }
+
+    [Fact]
+    public void ACarThatTheTruckRamsOutOfItsLaneGoesBackToThePoolAndTheTruckIsDamaged()
+    {
+        var pilot = OnMotorway();
+        var truck = SceneRegistry.truck;
+        var (car, lane, _) = WaitingAtALightAhead(truck, 45);
+
+        // Straight at its tail, then on through it, pushing it aside.
+        float furthest = 0;
+        int frames = 0;
+        while (car.Node.Active && frames < 3000)
+        {
+            var aim = truck.PointToLocal(car.container.Position);
+            float steer = car.crashed ? 0.5f : Math.Clamp(MathF.Atan2(aim.X, aim.Z) * 3, -1, 1);
+            pilot.Drive(steer, pedals: Kph > 40 ? 0 : 1, until: () => ++frames % 5 == 0, seconds: 1);
+            if (car.Node.Active && car.crashed)
+                furthest = MathF.Max(furthest, Vector3.Distance(lane.spline.NearestPoint(car.container.Position), car.container.Position));
+        }
+
+        // Shoved out of its lane and pinned there by the truck, it gives up and goes back to the pool.
+        Assert.False(car.Node.Active, "The car is still on the road.");
+        Assert.True(furthest > 4, $"The car was pushed {furthest:F1} m off its lane at most.");
+        Assert.InRange(SceneRegistry.truckController.health, 0.5f, 0.995f);
+    }
+
+    /// <summary>A saloon that stands at a red light's barrier so far ahead of the truck, as a city's lanes hold their cars.</summary>
+    private (TrafficCar Car, TrafficLane Lane, Node Barrier) WaitingAtALightAhead(Node truck, float metres)
+    {
+        var lane = LaneUnder(truck.Position).Lane;
+        lane.enableSensor = true;
+        var car = SpawnBehind(truck, -metres);
+        var barrier = Scene.Add(new Node("TrafficLight") { Layer = Layers.TrafficLight });
+        barrier.Pose = new Pose(lane.spline.PointAt(car.Position + 25) + Vector3.UnitY * 1.5f, car.container.Rotation);
+        barrier.With(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 3, 0.5f) }, new SignalBarrier());
+        Game.Until(() => car.Speed < 0.1f && car.IsStopped, seconds: 20);
+        return (car, lane, barrier);
     }
 
     /// <summary>A saloon on the truck's own lane, so far behind the truck (ahead, for a negative distance).</summary>
