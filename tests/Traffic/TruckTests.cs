@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Tests.Driving;
 using FifthWheel.Workbench.Hosting;
 
@@ -35,6 +36,114 @@ public sealed class TruckTests : Drives
         Assert.Contains(car.Offset, lane.Offsets);
         Assert.True(car.Speed > 5);
         Assert.Equal(1, SceneRegistry.truckController.health);
+    }
+
+    [Fact]
+    public void ACarQueuesBehindTheTruckWhileItWaitsAtARedLightAndGoesRoundItOnlyWhenTheTruckIsNotWaiting()
+    {
+        OnMotorway();
+        var truck = SceneRegistry.truck;
+        var zone = Scene.Add("RedLightZone");
+        zone.Position = truck.Position;
+        zone.With(new BoxCollider { IsTrigger = true, Size = new Vector3(8, 4, 40) }, new TrafficLightCollider());
+        Game.Until(() => SceneRegistry.truckController.inRedLight, seconds: 5);
+        var car = SpawnBehind(truck, 70);
+
+        bool hasOvertaken = false;
+        float end = Time.Now + 40;
+        Game.Until(() =>
+        {
+            hasOvertaken |= car.IsOvertaking;
+            return Time.Now >= end;
+        }, seconds: 45);
+
+        // It has come up behind the truck and waits there with it, however long the light takes.
+        Assert.False(hasOvertaken);
+        Assert.True(car.Speed < 0.1f, $"The car drives at {car.Speed:F1} m/s.");
+        Assert.True(car.isInRedLight);
+        Assert.InRange(-Ahead(truck, car), 8, 40);
+
+        // A truck that stands outside the zone blocks the lane, and the car goes round it.
+        zone.Position += Vector3.UnitY * 50;
+        Game.Until(() => car.IsOvertaking, seconds: 30);
+        Assert.False(SceneRegistry.truckController.inRedLight);
+    }
+
+    [Fact]
+    public void ACarThatTheTruckNudgesFromBehindGoesBackToItsLaneAndDrivesOn()
+    {
+        var pilot = OnMotorway();
+        var truck = SceneRegistry.truck;
+        var (car, lane, barrier) = WaitingAtALightAhead(truck, 30);
+        var side = car.Offset;
+
+        pilot.Drive(steer: 0, pedals: 0.35f, until: () => car.crashed, seconds: 40);
+        pilot.Stop();
+        pilot.Select(-1);
+        pilot.Drive(steer: 0, pedals: 0.3f, until: () => Ahead(truck, car) > 14, seconds: 20);
+        pilot.Stop();
+        barrier.Position += Vector3.UnitY * 15;
+        Game.Until(() => !car.Node.Active || !car.crashed, seconds: 30);
+
+        // Back on its own lane at its own offset, not in the pool, and away.
+        Assert.True(car.Node.Active, "The car went back to the pool.");
+        Assert.Same(lane, car.currentTrafficLane);
+        Assert.Equal(side, car.Offset);
+        Game.Run(5);
+        Assert.True(car.Speed > 5, $"The car drives at {car.Speed:F1} m/s after it rejoined.");
+    }
+
+    [Fact]
+    public void ACarThatTheTruckRamsOutOfItsLaneGoesBackToThePoolAndTheTruckIsDamaged()
+    {
+        var pilot = OnMotorway();
+        var truck = SceneRegistry.truck;
+        var (car, lane, _) = WaitingAtALightAhead(truck, 45);
+
+        // Straight at its tail, then on through it, pushing it aside.
+        float furthest = 0;
+        int frames = 0;
+        while (car.Node.Active && frames < 3000)
+        {
+            var aim = truck.PointToLocal(car.container.Position);
+            float steer = car.crashed ? 0.5f : Math.Clamp(MathF.Atan2(aim.X, aim.Z) * 3, -1, 1);
+            pilot.Drive(steer, pedals: Kph > 40 ? 0 : 1, until: () => ++frames % 5 == 0, seconds: 1);
+            if (car.Node.Active && car.crashed)
+                furthest = MathF.Max(furthest, Vector3.Distance(lane.spline.NearestPoint(car.container.Position), car.container.Position));
+        }
+
+        // Shoved out of its lane and pinned there by the truck, it gives up and goes back to the pool.
+        Assert.False(car.Node.Active, "The car is still on the road.");
+        Assert.True(furthest > 4, $"The car was pushed {furthest:F1} m off its lane at most.");
+        Assert.InRange(SceneRegistry.truckController.health, 0.5f, 0.995f);
+    }
+
+    /// <summary>A saloon that stands at a red light's barrier so far ahead of the truck, as a city's lanes hold their cars.</summary>
+    private (TrafficCar Car, TrafficLane Lane, Node Barrier) WaitingAtALightAhead(Node truck, float metres)
+    {
+        var lane = LaneUnder(truck.Position).Lane;
+        lane.enableSensor = true;
+        var car = SpawnBehind(truck, -metres);
+        var barrier = Scene.Add(new Node("TrafficLight") { Layer = Layers.TrafficLight });
+        barrier.Pose = new Pose(lane.spline.PointAt(car.Position + 25) + Vector3.UnitY * 1.5f, car.container.Rotation);
+        barrier.With(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 3, 0.5f) }, new SignalBarrier());
+        Game.Until(() => car.Speed < 0.1f && car.IsStopped, seconds: 20);
+        return (car, lane, barrier);
+    }
+
+    /// <summary>A saloon on the truck's own lane, so far behind the truck (ahead, for a negative distance).</summary>
+    private static TrafficCar SpawnBehind(Node truck, float metres)
+    {
+        var (lane, along, side) = LaneUnder(truck.Position);
+        var car = SceneRegistry.trafficSpawner!.spawnedCars.First(car => car.Node.Name.StartsWith("Saloon", StringComparison.Ordinal));
+        for (int draw = 0; draw < 50 && (!car.Node.Active || car.Offset != side); draw++)
+        {
+            car.ResetCar();
+            car.Spawn(lane, along - metres);
+        }
+
+        Assert.Equal(side, car.Offset);
+        return car;
     }
 
     [Fact]

@@ -31,7 +31,8 @@ internal sealed class TrafficPack : IContentPack
         var size = new Vector3(2.55f, 3.0f, TrailerLength);
         var middle = new Vector3(0, 2.5f, KingpinBack - TrailerLength / 2);
         root.AddChild("Chassis").With(Mesh(true, curtain, material), new BoxCollider { Size = size, Center = middle });
-        var far = root.AddChild("ChassisLOD").With(Mesh(false, curtain, material));
+        // Far off the coarse twin keeps the body solid to the cars' sensors, as a car's own twin does.
+        var far = root.AddChild("ChassisLOD").With(Mesh(false, curtain, material), new BoxCollider { Size = size, Center = middle });
         far.Active = false;
         var wheels = root.AddChild("Wheels");
         var wheel = new MeshBuilder();

@@ -24,9 +24,12 @@ public sealed class TrafficVerb : IVerb
         float minutes = arguments.Number("--minutes", 10f);
         var only = arguments.Optional(0);
         var (seen, red, stuck, overlaps, stretches) = (0, 0, 0, 0, 0);
+        // A city's name alone is the city; a part of a name picks every stretch that has it.
+        bool isExact = only is not null && Stretches().Any(stretch => stretch.Name.Equals(only, StringComparison.OrdinalIgnoreCase));
         foreach (var stretch in Stretches())
         {
-            if (only is not null && !stretch.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            if (only is not null && !(isExact ? stretch.Name.Equals(only, StringComparison.OrdinalIgnoreCase)
+                : stretch.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
                 continue;
 
             var watch = Drive(stretch, seed, minutes, arguments.Has("--trace"));
@@ -88,8 +91,10 @@ public sealed class TrafficVerb : IVerb
                     && Vector3.Distance(car.container.Position, SceneRegistry.truck.Position) < 40))
                 {
                     Console.WriteLine($"near {car.Node.Name} at {SceneRegistry.truck.PointToLocal(car.container.Position):F1} v {car.Speed:F1} "
-                        + $"stop {car.IsStopped} by {car.HeldBy?.Name}/{car.HeldBy?.Layer} red {car.isInRedLight} crashed {car.crashed} "
-                        + $"overtaking {car.IsOvertaking} front {car.frontCar?.Node.Name} lane {car.currentTrafficLane?.Node.Name}");
+                        + $"stop {car.IsStopped} by {car.HeldBy?.GetAbove<TrafficCar>()?.Node.Name ?? car.HeldBy?.Name}/{car.HeldBy?.Layer} "
+                        + $"giving way {car.IsGivingWay} red {car.isInRedLight} crashed {car.crashed} "
+                        + $"overtaking {car.IsOvertaking} front {car.frontCar?.Node.Name} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} "
+                        + $"heading {car.container.Forward.Plan():F2}");
                 }
 
                 throw;

@@ -99,7 +99,7 @@ public sealed class TrafficWatch(bool trace)
 
     private void WatchStanding(TrafficCar car)
     {
-        bool isHeldForAReason = car.IsStopped || car.frontCar is { } ahead && ahead.Node.ActiveInScene || car.crashed;
+        bool isHeldForAReason = car.IsStopped || car.IsGivingWay || car.frontCar is { } ahead && ahead.Node.ActiveInScene || car.crashed;
         if (car.Speed > 0.3f || isHeldForAReason)
         {
             standing.Remove(car);
@@ -134,20 +134,45 @@ public sealed class TrafficWatch(bool trace)
             lastTouched[pair] = Time.Now;
     }
 
-    /// <summary>Whether the two bodies' footprints cross, by the separating axes of two rectangles.</summary>
+    /// <summary>Whether the two vehicles' footprints cross, a tractor's trailer included.</summary>
     private static bool Intersect(TrafficCar one, TrafficCar other)
     {
-        var (a, b) = (one.container, other.container);
-        if (Vector3.DistanceSquared(a.Position, b.Position) > MathF.Pow((one.Length + other.Length) / 2, 2))
+        if (Vector3.DistanceSquared(one.container.Position, other.container.Position) > MathF.Pow((Reach(one) + Reach(other)) / 2, 2))
             return false;
 
-        var boxA = a.Find<BoxCollider>("ChassisLOD")!.Size * 0.9f;
-        var boxB = b.Find<BoxCollider>("ChassisLOD")!.Size * 0.9f;
+        foreach (var a in Boxes(one))
+        {
+            foreach (var b in Boxes(other))
+            {
+                if (Intersect(a, b))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Metres that a vehicle may reach from its middle, its trailer included.</summary>
+    private static float Reach(TrafficCar car) => car.trailer is null ? car.Length : car.Length + 2 * 16;
+
+    private static IEnumerable<BoxCollider> Boxes(TrafficCar car)
+    {
+        yield return car.container.Find<BoxCollider>("ChassisLOD")!;
+        if (car.trailer?.Find<BoxCollider>("Chassis") is { } trailer)
+            yield return trailer;
+    }
+
+    /// <summary>By the separating axes of two rectangles, each a little smaller than its box.</summary>
+    private static bool Intersect(BoxCollider one, BoxCollider other)
+    {
+        var (a, b) = (one.Node, other.Node);
+        var (sizeA, sizeB) = (one.Size * 0.9f, other.Size * 0.9f);
+        var (middleA, middleB) = (a.PointToWorld(one.Center), b.PointToWorld(other.Center));
         Vector2[] axes = [a.Right.Plan().Normalized(), a.Forward.Plan().Normalized(), b.Right.Plan().Normalized(), b.Forward.Plan().Normalized()];
         foreach (var axis in axes)
         {
-            float reachA = Reach(a, boxA, axis), reachB = Reach(b, boxB, axis);
-            float gap = MathF.Abs(Vector2.Dot((b.Position - a.Position).Plan(), axis));
+            float reachA = Reach(a, sizeA, axis), reachB = Reach(b, sizeB, axis);
+            float gap = MathF.Abs(Vector2.Dot((middleB - middleA).Plan(), axis));
             if (gap > reachA + reachB)
                 return false;
         }

@@ -145,8 +145,7 @@ public sealed partial class TrafficCar
             if (checkCollidersTime > 3)
             {
                 checkCollidersTime = 0;
-                if (obstacle is not { } held || Vector3.DistanceSquared(held.Position, container.Position) > 300)
-                    ReleaseHold();
+                ForgetFarObstacles(300);
             }
         }
 
@@ -168,7 +167,8 @@ public sealed partial class TrafficCar
             crashReturnPosition = Calc.Lerp(crashReturnPosition, _newCrashReturnPosition, rotateTimes / 3 * time * 5);
         crashedSplineDistance = Vector3.DistanceSquared(container.Position, crashReturnPosition);
 
-        var (target, rate) = stop ? (0f, 5f)
+        bool isReturnTaken = IsReturnTaken();
+        var (target, rate) = stop || isReturnTaken ? (0f, 5f)
             : (Math.Clamp(6 - 6 * crashedSplineDistance / MathF.Max(maxCrashedSplineDistance, 0.01f), 2, 6), (rotateTimes + 1) / 3 * 5);
         crashTimeMultplier = Calc.Lerp(crashTimeMultplier, target, time * rate);
         SpinWheels(2 * crashTimeMultplier);
@@ -277,7 +277,7 @@ public sealed partial class TrafficCar
             float t = Calc.Clamp01(time * crashTimeMultplier * 0.8f);
             container.Position = Vector3.Lerp(container.Position, crashReturnPosition, t);
             container.Rotation = Rotations.Slerp(container.Rotation, crashReturnRotation, t);
-            if (crashedSplineDistance < CrashRejoin)
+            if (crashedSplineDistance < CrashRejoin && !IsReturnTaken())
                 Rejoin();
         }
 
@@ -315,6 +315,22 @@ public sealed partial class TrafficCar
         FindFrontCar();
         rigBody.IsKinematic = true;
         rigBody.UseGravity = rigBody.Interpolate = false;
+    }
+
+    /// <summary>Another vehicle stands where the car would come back onto its lane, as in a queue beyond the truck.</summary>
+    private bool IsReturnTaken()
+    {
+        if (Spawner is not { } spawner)
+            return false;
+
+        foreach (var other in spawner.spawnedCars)
+        {
+            if (other != this && other.Node.ActiveInScene && other.initialized && !other.crashed
+                && other.Covers(crashReturnPosition, carLength / 2 + 1))
+                return true;
+        }
+
+        return false;
     }
 
     private IEnumerable<Wait> Recover()

@@ -41,6 +41,8 @@ public sealed partial class TrafficCar
             return;
 
         position = sc.Position;
+        if (inSensor.Count > 0)
+            Hold();
         if (stop)
             HoldForObstacle();
         else
@@ -50,6 +52,7 @@ public sealed partial class TrafficCar
             && position > Math.Clamp(0.7f * splineLength, 0, 30))
             StopBlinking();
 
+        GiveWayAtJunction();
         sc.Speed = speed;
         if (closeToPlayer || sensorsEnabled)
             SpinWheels(speed);
@@ -117,9 +120,7 @@ public sealed partial class TrafficCar
             if (checkCollidersTime > 5)
             {
                 checkCollidersTime = 0;
-                float reach = carLength > 10 ? 1000 : 700;
-                if (obstacle is not { } held || Vector3.DistanceSquared(held.Position, container.Position) > reach)
-                    ReleaseHold();
+                ForgetFarObstacles(carLength > 10 ? 1000 : 700);
             }
         }
 
@@ -130,6 +131,13 @@ public sealed partial class TrafficCar
     private void FollowCarAhead()
     {
         speed = Calc.Lerp(speed, maxSpeed - reduceSpeed, time * Acceleration);
+
+        // Cars come into a lane from the lanes that join it, from going round the truck and from the pool: the one ahead
+        // is looked for afresh at every step, or a car that has come in between would be driven through.
+        var before = frontCar;
+        FindFrontCar();
+        if (frontCar != before)
+            DrawCloseOffset();
         if (frontCar is not { crashed: false } ahead)
         {
             brake = 0;

@@ -5,7 +5,11 @@ namespace FifthWheel.Game.World.Traffic;
 // Choosing the next lane, passing onto it, and drifting between offsets.
 public sealed partial class TrafficCar
 {
-    private const float ConnectorBlendFrom = 0.3f;
+    /// <summary>Shares of a way through a junction over which a car moves across to the offset of the lane after it.</summary>
+    private const float ConnectorBlendFrom = 0.3f, ConnectorBlendTo = 0.9f;
+
+    /// <summary>Where the car drove, to the left of the middle, as it came into the way through a junction.</summary>
+    private float connectorFromOffset;
 
     private readonly List<TrafficLane> candidates = [];
 
@@ -88,6 +92,7 @@ public sealed partial class TrafficCar
         else if (!closeToPlayer)
             SetSensors(false, false);
         sc.Position = position = 0;
+        connectorFromOffset = sc.Offset;
         isInRedLight = false;
         offset = laneOffset = nextOffset;
         maxSpeed = MathF.Min(next.MaxSpeed, orgMaxSpeed);
@@ -111,9 +116,12 @@ public sealed partial class TrafficCar
             return;
 
         float blend = Time.Delta * speed * 0.01f;
-        if (hasNextLane && lane.IsConnection && sc.Position > ConnectorBlendFrom * splineLength)
+        if (hasNextLane && lane.IsConnection)
         {
-            sc.Offset = float.Lerp(sc.Offset, nextOffset, Calc.Clamp01(blend));
+            // Over by the way's end, where the next lane's own cars already drive: drifting on beyond it, a car coming
+            // out of a junction would go on in the next lane, or the oncoming one.
+            float through = Calc.Clamp01((sc.Position - ConnectorBlendFrom * splineLength) / ((ConnectorBlendTo - ConnectorBlendFrom) * splineLength));
+            sc.Offset = float.Lerp(connectorFromOffset, nextOffset, through * through * (3 - 2 * through));
         }
         else if (sc.Offset != offset && Time.Delta > 0)
         {

@@ -16,9 +16,12 @@ public sealed partial class TrafficCar
                 if (other == this || !other.CanLink || !other.Node.ActiveInScene)
                     continue;
 
-                float at = other.offset != offset ? (MathF.Abs(other.offset - offset) < SideBySide ? MergingAt(other) : float.NaN)
+                // On the next lane the car will drive at the offset that it takes there.
+                float at = nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane
+                    && (other.offset == offset || other.offset == nextOffset) ? other.position + splineLength
+                    : IsMergingWithin(other) ? other.position
+                    : other.offset != offset ? (MathF.Abs(other.offset - offset) < SideBySide ? MergingAt(other) : float.NaN)
                     : other.currentTrafficLane == currentTrafficLane ? other.position
-                    : nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane ? other.position + splineLength
                     : other.position < SharedStart && IsBeside(other.currentTrafficLane, currentTrafficLane) ? other.position
                     : other.position < SharedStart && IsBeside(other.currentTrafficLane, nextTrafficLane) ? other.position + splineLength
                     : float.NaN;
@@ -68,6 +71,11 @@ public sealed partial class TrafficCar
         && ours.spline.Last.Connection is { } end && end == theirs.spline.Last.Connection
             ? splineLength - (other.splineLength - other.position)
             : float.NaN;
+
+    /// <summary>Side by side on a way through a junction into a lane that has room for one of them only.</summary>
+    private bool IsMergingWithin(TrafficCar other) =>
+        currentTrafficLane is { IsConnection: true } way && other.currentTrafficLane == way && other.offset != offset
+        && nextTrafficLane is not null && other.nextTrafficLane == nextTrafficLane && other.nextOffset == nextOffset;
 
     private static bool IsBeside(TrafficLane? one, TrafficLane? other) =>
         one is not null && other is not null && one != other && one.spline.First.Connection is { } start

@@ -12,55 +12,118 @@ public sealed partial class TrafficCar
     private const float AtTheLine = 1.2f;
     private const float TrailerLengthDistancePerMetre = 150;
 
+    /// <summary>Everything inside the look-ahead sensor that holds the car; the nearest of them is what it waits for.</summary>
+    private readonly List<Node> inSensor = [];
+
     /// <summary>The look-ahead sensor has met something that the car must not drive into.</summary>
     public void Stop(Node collider)
     {
-        if (IsAmberTooLateToStop(collider))
-            return;
+        if (!inSensor.Contains(collider))
+            inSensor.Add(collider);
+        if (collider.Layer == Layers.TrafficLight)
+            minLookAhaed = 5;
+        else if (collider.Layer == Layers.Trailer)
+            minLookAhaed = 9;
+        Hold();
+        if (collider.Layer == Layers.TrafficLight)
+            BrakeForTheLine();
+    }
 
+    /// <summary>
+    /// Waits for the nearest of what the sensor holds that is in the car's way. A red light holds the car whatever else is in
+    /// the sensor with it, so one car passing through the sensor cannot let it go while the barrier is still down. Asked again
+    /// at every step while anything is in the sensor, since what stands beside the way now may be in it a moment later.
+    /// </summary>
+    private void Hold()
+    {
         var here = container.Position;
-        if (obstacle is { } held
-            && Vector3.DistanceSquared(collider.Position, here) >= Vector3.DistanceSquared(held.Position, here))
+        (Node? nearest, Node? second) = (null, null);
+        bool isBarrier = false;
+        for (int i = inSensor.Count - 1; i >= 0; i--)
         {
-            otherObstacle = collider;
-        }
-        else
-        {
-            otherObstacle = obstacle;
-            obstacle = collider;
-        }
+            var held = inSensor[i];
+            if (!held.Exists() || !held.ActiveInScene)
+            {
+                inSensor.RemoveAt(i);
+                continue;
+            }
 
-        switch (collider.Layer)
-        {
-            case Layers.Trailer or Layers.Vehicle:
-                playerFound = true;
-                if (collider.Layer == Layers.Vehicle)
-                {
-                    playerLengthDistance = TruckLengthDistance;
-                }
-                else
-                {
-                    minLookAhaed = 9;
-                    playerLengthDistance = TrailerLengthDistancePerMetre * (SceneRegistry.trailer?.length ?? 10);
-                }
+            if (!IsInTheWay(held))
+                continue;
 
-                // Only a car that queues behind the truck waits with it; one crossing the junction goes round it.
-                if (SceneRegistry.truckController.inRedLight && currentTrafficLane is not { IsConnection: true })
-                    isInRedLight = true;
-                break;
-            default:
-                playerFound = false;
-                if (collider.Layer == Layers.TrafficLight && collider.Name == "TrafficLight")
-                {
-                    minLookAhaed = 5;
-                    isInRedLight = true;
-                    BrakeForTheLine();
-                }
-
-                break;
+            isBarrier |= held.Layer == Layers.TrafficLight;
+            float distance = Vector3.DistanceSquared(held.Position, here);
+            if (nearest is null || distance < Vector3.DistanceSquared(nearest.Position, here))
+                (nearest, second) = (held, nearest);
+            else if (second is null || distance < Vector3.DistanceSquared(second.Position, here))
+                second = held;
         }
 
+        if (nearest is null)
+        {
+            obstacle = otherObstacle = null;
+            playerFound = isInRedLight = stop = false;
+            if (inSensor.Count == 0)
+                ReleaseHold();
+            return;
+        }
+
+        (obstacle, otherObstacle) = (nearest, second);
+        playerFound = nearest.Layer is Layers.Vehicle or Layers.Trailer;
+        if (playerFound)
+        {
+            playerLengthDistance = nearest.Layer == Layers.Vehicle
+                ? TruckLengthDistance
+                : TrailerLengthDistancePerMetre * (SceneRegistry.trailer?.length ?? 10);
+        }
+
+        // Only a car that queues behind the truck waits with it; one crossing the junction goes round it.
+        isInRedLight = isBarrier
+            || playerFound && SceneRegistry.truckController.inRedLight && currentTrafficLane is not { IsConnection: true };
         stop = true;
+    }
+
+    /// <summary>
+    /// A barrier holds the cars that come up to its line, not those already over it nor those that cross its road; another
+    /// vehicle holds a car when it stands in the car's path. The sensor is wide on bends, and would otherwise take the oncoming
+    /// cars for obstacles, who would take this one for theirs.
+    /// </summary>
+    private bool IsInTheWay(Node held)
+    {
+        if (crashed)
+            return true;
+
+        return held.Layer switch
+        {
+            Layers.TrafficLight => currentTrafficLane is not { IsConnection: true } && Vector3.Dot(held.Forward, container.Forward) > 0.5f
+                && !IsOverTheLine(held) && !IsAmberTooLateToStop(held),
+            Layers.Traffic => held.Get<BoxCollider>() is not { } body || IsOnPathAhead(body),
+            _ => true,
+        };
+    }
+
+    /// <summary>
+    /// The front bumper is over the barrier's line: a car that is crossing it when the light turns red goes on, rather than
+    /// stand in the junction's mouth. Whether a car that is still short of the line can go on through the amber is asked
+    /// again at every step, so one that slows behind another stops for the red after all.
+    /// </summary>
+    private bool IsOverTheLine(Node barrier) =>
+        Vector3.Dot(barrier.Position - container.Position, container.Forward) < carLength / 2 - 0.3f;
+
+    /// <summary>Metres either side of the middle of the car's path that it needs free.</summary>
+    private float PathHalfWidth => bodyBox.Size.X / 2 + 0.4f;
+
+    private bool IsOnPathAhead(BoxCollider body)
+    {
+        const float Step = 1.5f;
+        float nose = position + carLength / 2;
+        for (float along = nose; along <= nose + lookAhaedLength; along += Step)
+        {
+            if (TryLanePoint(along, sc.Offset, out var point) && Reaches(body, point, PathHalfWidth))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -69,7 +132,7 @@ public sealed partial class TrafficCar
     /// </summary>
     private bool IsAmberTooLateToStop(Node collider)
     {
-        const float ComfortableBraking = 3, Margin = 0.4f, Crawling = 3;
+        const float Margin = 0.4f, Crawling = 3;
         if (collider.Layer != Layers.TrafficLight || collider.Get<SignalBarrier>() is not { } barrier || speed < Crawling)
             return false;
 
@@ -83,12 +146,13 @@ public sealed partial class TrafficCar
     /// </summary>
     private void BrakeForTheLine()
     {
-        const float HardBraking = 6;
         float gap = float.MaxValue;
-        if (obstacle is { Layer: Layers.TrafficLight } first)
-            gap = BumperGap(first);
-        if (otherObstacle is { Layer: Layers.TrafficLight } second)
-            gap = MathF.Min(gap, BumperGap(second));
+        foreach (var held in inSensor)
+        {
+            if (held.Layer == Layers.TrafficLight && held.Exists() && IsInTheWay(held))
+                gap = MathF.Min(gap, BumperGap(held));
+        }
+
         if (gap == float.MaxValue)
             return;
 
@@ -104,27 +168,20 @@ public sealed partial class TrafficCar
     /// <summary>Something that the sensor held on to has left it.</summary>
     public void Move(Node collider)
     {
-        if (collider == obstacle && otherObstacle is { } second)
-        {
-            // What holds the car now decides how it waits: behind a barrier it no longer paces itself by the truck.
-            obstacle = second;
-            otherObstacle = null;
-            playerFound = second.Layer is Layers.Vehicle or Layers.Trailer;
-            isInRedLight = second.Layer == Layers.TrafficLight
-                || playerFound && SceneRegistry.truckController.inRedLight && currentTrafficLane is not { IsConnection: true };
-        }
-        else if (collider == otherObstacle)
-        {
-            otherObstacle = null;
-        }
-        else
-        {
-            ReleaseHold();
-        }
+        if (inSensor.Remove(collider))
+            Hold();
+    }
+
+    /// <summary>Lets go of what has gone, or lies further off than so many square metres, and waits for the rest.</summary>
+    private void ForgetFarObstacles(float reach)
+    {
+        inSensor.RemoveAll(held => !held.Exists() || Vector3.DistanceSquared(held.Position, container.Position) > reach);
+        Hold();
     }
 
     private void ReleaseHold()
     {
+        inSensor.Clear();
         obstacle = otherObstacle = null;
         playerFound = isInRedLight = stop = false;
     }

@@ -110,6 +110,7 @@ public sealed partial class TrafficCar
         headlights = container.Require("Lights/Headlights");
         chassis = container.Require("Chassis");
         chassisLod = container.Require("ChassisLOD");
+        bodyBox = chassisLod.Require<BoxCollider>();
         wheels = container.Require("Wheels");
         activateTrigger = container.Require("ActivateTrigger");
         blobShadow = container.Find("BlobShadow");
@@ -164,6 +165,9 @@ public sealed partial class TrafficCar
 
     /// <summary>What the car behind must keep clear of, as a length about the middle: a tractor's trailer reaches far back.</summary>
     private float FollowLength => trailer is not null ? carLength + 2 * TrailerReach : carLength;
+
+    /// <summary>Metres from the middle back to the rear of the vehicle, or of the trailer that it will tow.</summary>
+    public float RearReach => hasTrailer && spawnableTrailer is not null ? carLength / 2 + 2 * TrailerReach : carLength / 2;
 
     /// <summary>Metres that a towed trailer reaches behind its tractor.</summary>
     private const float TrailerReach = 11;

@@ -108,7 +108,7 @@ public sealed partial class TrafficSpawner : Component
                 continue;
 
             float pos = Rng.Float(lane.maxBack, lane.minBack);
-            if (pos == 0 || IsTaken(lane, pos))
+            if (pos == 0 || IsTaken(lane, pos) || IsTrailerRoomTaken(lane, pos, car))
                 continue;
 
             car.Spawn(lane, pos);
@@ -129,13 +129,35 @@ public sealed partial class TrafficSpawner : Component
 
     private bool IsTaken(TrafficLane lane, float pos)
     {
+        var place = lane.spline.PointAt(pos);
         foreach (var car in spawnedCars)
         {
-            if (!car.Node.Active || car.currentTrafficLane != lane)
+            if (!car.Node.Active)
                 continue;
-            if (!car.crashed ? MathF.Abs(car.SplinePosition - pos) < Clearance
-                : MathF.Abs(car.SplinePosition - pos) < lane.spline.NearestDistance(car.container.Position))
+            if (car.currentTrafficLane == lane && (!car.crashed ? MathF.Abs(car.SplinePosition - pos) < Clearance
+                : MathF.Abs(car.SplinePosition - pos) < lane.spline.NearestDistance(car.container.Position)))
                 return true;
+
+            // Lanes meet, cross and run side by side at junctions: a car on another lane may be just as much in the way.
+            if (car.IsSetUp && car.Covers(place, Clearance))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A tractor's trailer reaches far back along the lane, and must not appear in another car either.</summary>
+    private bool IsTrailerRoomTaken(TrafficLane lane, float pos, TrafficCar car)
+    {
+        const float Step = 4, Beside = 2;
+        for (float along = pos - Step; along > pos - car.RearReach && along > 0; along -= Step)
+        {
+            var place = lane.spline.PointAt(along);
+            foreach (var other in spawnedCars)
+            {
+                if (other.Node.Active && other.IsSetUp && other.Covers(place, Beside))
+                    return true;
+            }
         }
 
         return false;

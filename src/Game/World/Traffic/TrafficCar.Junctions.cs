@@ -1,0 +1,78 @@
+namespace FifthWheel.Game.World.Traffic;
+
+// Giving way at a junction: a car waits at its mouth while another is crossing its path, or will be there first.
+public sealed partial class TrafficCar
+{
+    /// <summary>Metres before a junction from which a car looks whether its way through is free.</summary>
+    private const float JunctionLookout = 30;
+
+    /// <summary>Metres a second that a driver who is not held counts as coming on.</summary>
+    private const float ComingOn = 1;
+
+    private const float ComfortableBraking = 3, HardBraking = 6;
+
+    /// <summary>Metres between the front bumper and the junction's mouth where a car that gives way stands.</summary>
+    private const float AtTheMouth = 0.5f;
+
+    private bool givingWay;
+
+    private static int carsMade;
+
+    /// <summary>Settles who goes first when two cars are as near their junction as each other.</summary>
+    private readonly int turn = carsMade++;
+
+    /// <summary>Waits at the mouth of a junction for the cars that cross, or join, its way through it.</summary>
+    public bool IsGivingWay => givingWay;
+
+    private bool IsTowing => trailer is not null;
+
+    /// <summary>Metres from the front bumper to the end of the lane.</summary>
+    private float ToLaneEnd => splineLength - position - carLength / 2;
+
+    private void GiveWayAtJunction()
+    {
+        givingWay = false;
+        if (currentTrafficLane is { IsConnection: true } || nextTrafficLane is not { IsConnection: true } way)
+            return;
+
+        float toEnd = ToLaneEnd;
+        if (toEnd > MathF.Max(JunctionLookout, speed * speed / (2 * ComfortableBraking) + 5) || !IsJunctionBusy(way, toEnd))
+            return;
+
+        givingWay = true;
+        float room = toEnd - AtTheMouth;
+        float most = room < 0.3f ? 0 : MathF.Sqrt(2 * HardBraking * room);
+        if (speed > most)
+            speed = most;
+    }
+
+    private bool IsJunctionBusy(TrafficLane way, float toEnd)
+    {
+        if (Spawner is not { } spawner)
+            return false;
+
+        foreach (var other in spawner.spawnedCars)
+        {
+            if (other == this || !other.initialized || other.disabled || !other.Node.ActiveInScene
+                || Vector3.DistanceSquared(other.container.Position, container.Position) > 4 * JunctionLookout * JunctionLookout)
+                continue;
+
+            if (other.currentTrafficLane is { IsConnection: true } crossing)
+            {
+                // In the junction and not yet out of this car's path, its trailer and all.
+                float clearedAt = way.ClearedAt(crossing, IsTowing || other.IsTowing);
+                if (!float.IsNaN(clearedAt) && other.SplinePosition - other.FollowLength / 2 < clearedAt)
+                    return true;
+            }
+            else if (other.nextTrafficLane is { IsConnection: true } next && !other.stop && !other.givingWay && other.speed > ComingOn
+                && !float.IsNaN(way.ClearedAt(next, IsTowing || other.IsTowing)))
+            {
+                float theirs = other.ToLaneEnd;
+                if (theirs < JunctionLookout && (theirs < toEnd || theirs == toEnd && other.turn < turn))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+}
