@@ -13,9 +13,9 @@ namespace FifthWheel.Workbench.Jobs;
 /// <param name="TimeShare">Of the time allowed.</param>
 /// <param name="Pace">Seconds played for each second on the wall clock.</param>
 /// <param name="Stages">Minutes played from the board to the trailer, on the road, and from the stop ahead of the bay to the pay.</param>
-/// <param name="LimitMinutes">The road's length at its speed limits, without a stop.</param>
+/// <param name="UnhurriedMinutes">The road's own figure for a careful drive along it, without a stop.</param>
 public sealed record Delivery(
-    string Route, string Load, float Tonnes, float Paid, float Minutes, float TimeShare, float TrailerDamage, float Pace, float[] Stages, float LimitMinutes)
+    string Route, string Load, float Tonnes, float Paid, float Minutes, float TimeShare, float TrailerDamage, float Pace, float[] Stages, float UnhurriedMinutes)
 {
     /// <summary>A new driver in the first truck of the catalogue takes a job to a city, in a game of its own.</summary>
     /// <param name="kind">The trailer or the visible load to ask for; any, if none.</param>
@@ -47,7 +47,8 @@ public sealed record Delivery(
         return new Delivery(
             $"{from} > {to}", job.Cargo, job.CargoWeight / 1000, Prefs.Balance - balance, seconds / 60, hours / job.Time, damage,
             seconds / (float)clock.Elapsed.TotalSeconds, [(coupled - started) / 60, (arrived - coupled) / 60, (Time.Now - arrived) / 60],
-            RoadMap.Path(Journey.All.Single(journey => journey.From == from && journey.To == to), job.StartArea, job.DeliverArea).Seconds / 60);
+            UnhurriedDrive.Seconds([.. RoadMap.Path(Journey.All.Single(journey => journey.From == from && journey.To == to), job.StartArea, job.DeliverArea)
+                .Waypoints.Select(point => (point.Position, point.SpeedLimitKmh))]) / 60);
     }
 
     private static void Trace(Pilot pilot)
@@ -62,5 +63,5 @@ public sealed record Delivery(
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
         $"{Load}, {Tonnes} t, paid {Paid:F0}, {Minutes:F1} min, {TimeShare:P0} of its time, damage {TrailerDamage:P1}, pace {Pace:F0}, "
-        + $"minutes {Stages[0]:F1} + {Stages[1]:F1} + {Stages[2]:F1} for {LimitMinutes:F1} at the limits");
+        + $"minutes {Stages[0]:F1} + {Stages[1]:F1} + {Stages[2]:F1} for {UnhurriedMinutes:F1} unhurried");
 }

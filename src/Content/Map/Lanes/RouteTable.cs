@@ -10,9 +10,6 @@ internal static class RouteTable
     /// <summary>Game hours to the second.</summary>
     private const float ClockRate = 30f / 3600;
 
-    /// <summary>Pulling away, hills and bends make a laden truck this much slower than the limits allow.</summary>
-    private const float Sluggishness = 1.2f;
-
     private const float SecondsAtSignalsPerCity = 25;
     private const float CouplingAndParkingSeconds = 150;
 
@@ -34,7 +31,7 @@ internal static class RouteTable
     {
         // The trailer waits in either yard of the first city and goes to either of the last: allow for the mean of them.
         int[] starts = YardNumbers(journey.From), ends = YardNumbers(journey.To);
-        float driving = starts.SelectMany(start => ends.Select(end => RoadMap.Path(journey, start, end).Seconds)).Average() * Sluggishness;
+        float driving = starts.SelectMany(start => ends.Select(end => UnhurriedDrive.Seconds(Line(RoadMap.Path(journey, start, end))))).Average();
         float seconds = driving + SecondsAtSignalsPerCity * journey.Cities.Count + CouplingAndParkingSeconds;
         return new PLX.JobsTo
         {
@@ -44,6 +41,8 @@ internal static class RouteTable
             RealDistance = PricedBase + PricedPerKm * journey.Km,
         };
     }
+
+    private static (Vector3, float)[] Line(DrivingPath path) => [.. path.Waypoints.Select(point => (point.Position, point.SpeedLimitKmh))];
 
     private static int[] YardNumbers(string city) => [.. RoadMap.Streets(city).Yards.Select(yard => yard.Site.Number)];
 }
