@@ -12,7 +12,7 @@ public sealed class DeliverVerb : IVerb
 
     public string Name => "deliver";
 
-    public string Usage => "[--from CITY] [--to CITY] [--all] [--seed N] [--load NAME] [--processes N] [--record]";
+    public string Usage => "[--from CITY] [--to CITY] [--all] [--seed N] [--load NAME] [--processes N] [--record] [--trace]";
 
     public string Summary => "The pilot takes a job at the board, couples, follows the route, parks and is paid.";
 
@@ -23,7 +23,7 @@ public sealed class DeliverVerb : IVerb
         List<Delivery> deliveries = [];
         var processes = new ParallelOptions { MaxDegreeOfParallelism = arguments.Number("--processes", Math.Max(1, Environment.ProcessorCount / 2)) };
         if (routes.Count == 1)
-            Attempt(routes[0], () => Delivery.Play(routes[0].From, routes[0].To, seed, load));
+            Attempt(routes[0], () => Delivery.Play(routes[0].From, routes[0].To, seed, load, arguments.Has("--trace")));
         else
             Parallel.For(0, routes.Count, processes, index => Attempt(routes[index], () => InChildProcess(routes[index], seed + index, load)));
 

@@ -73,13 +73,17 @@ public sealed class Haulier(Pilot pilot)
         return new Course([.. new Yard(Job.From, Job.StartArea).Out(Pilot.OnMap), .. road, .. new Yard(Job.To, Job.DeliverArea).RoundTo(Job.DeliverPoint)]);
     }
 
-    /// <summary>Follows a route within the speed limits, stopping for red lights and for whatever is in the way.</summary>
+    /// <summary>
+    /// Follows a route within the speed limits, stopping for red lights and for whatever is in the way, and making room for a
+    /// car that waits for the truck.
+    /// </summary>
     public Trip Haul(Course route, Func<bool>? until = null)
     {
         pilot.SetOff();
         pilot.Select(1);
-        pilot.SpeedCap = new Lookout(pilot, route).SpeedCap;
-        var trip = pilot.Follow(route, until);
+        var lookout = new Lookout(pilot, route);
+        pilot.SpeedCap = lookout.SpeedCap;
+        var trip = pilot.FollowMakingRoom(route, lookout, until);
         pilot.SpeedCap = null;
         return trip;
     }

@@ -17,11 +17,36 @@ public sealed class Lookout(Pilot pilot, Course course)
     // Metres a second squared: what it plans with, and the most that it will do for a light that has only just changed.
     private const float Braking = 1.6f, HardestBraking = 3;
 
+    /// <summary>Seconds that a car in the way may wait for the truck, trying to go round it, before the truck makes room.</summary>
+    private const float PatienceSeconds = 4;
+
+    /// <summary>Times that the truck makes room for any one car; beyond that the car must find its own way.</summary>
+    private const int MostRoomMade = 2;
+
     private readonly Node map = Scene.Require("Map");
     private List<TrafficLights.TrafficLightProps> signals = [];
     private float nextGlance;
     private float nextSearch;
     private float cap;
+    private float awaitedSince = float.MaxValue;
+    private TrafficCar? roomMadeFor;
+    private int roomMade;
+
+    /// <summary>The car that stood nearest on the course at the last glance, if a car held the truck.</summary>
+    public TrafficCar? InTheWay { get; private set; }
+
+    /// <summary>
+    /// The car in the way has stood for a while, waiting for the truck itself, and the road behind the trailer is clear:
+    /// the truck should back up a little so that the car can go round it.
+    /// </summary>
+    public bool IsAwaited => Time.Now - awaitedSince > PatienceSeconds && (roomMadeFor != InTheWay || roomMade < MostRoomMade);
+
+    /// <summary>Counts the room made for the car in the way, and starts its patience afresh.</summary>
+    public void MadeRoom()
+    {
+        roomMade = roomMadeFor == InTheWay ? roomMade + 1 : 1;
+        (roomMadeFor, awaitedSince) = (InTheWay, float.MaxValue);
+    }
 
     /// <summary>In km/h.</summary>
     public float SpeedCap()
@@ -34,26 +59,60 @@ public sealed class Lookout(Pilot pilot, Course course)
         }
 
         if (Time.Now >= nextGlance)
+        {
             (nextGlance, cap) = (Time.Now + GlanceSeconds, 3.6f * MathF.Sqrt(2 * Braking * MathF.Max(0, FreeMetres() - Room)));
+            bool isAwaited = InTheWay is { HeldBy.Layer: Layers.Vehicle or Layers.Trailer } && MathF.Abs(SceneRegistry.truckController.speed) < 0.3f;
+            awaitedSince = isAwaited ? MathF.Min(awaitedSince, Time.Now) : float.MaxValue;
+        }
+
         return cap;
+    }
+
+    /// <summary>Whether the course behind the trailer is free of traffic for so many metres and a little more.</summary>
+    public bool IsClearBehind(float trailerLength, float metres)
+    {
+        for (float back = 0; back < metres + Room; back += Stride)
+        {
+            var point = map.PointToWorld(course.At(pilot.Station - Nose - trailerLength - back));
+            if (PhysicsWorld.OverlapSphere(point + Vector3.UnitY, 1.4f, LayerMask.Of(Layers.Traffic)).Count > 0)
+                return false;
+        }
+
+        return true;
     }
 
     private float FreeMetres()
     {
+        InTheWay = null;
         float speed = MathF.Abs(SceneRegistry.truckController.speed);
         float sight = speed * speed / (2 * Braking) + 4 * Room;
         for (float metres = 0; metres < sight; metres += Stride)
         {
             var point = map.PointToWorld(course.At(pilot.Station + Nose + metres));
             bool canStop = speed * speed <= 2 * HardestBraking * (metres + Stride / 2);
-            if (canStop && signals.Exists(signal => Bars(signal, point))
-                || PhysicsWorld.OverlapSphere(point + Vector3.UnitY, 1.4f, LayerMask.Of(Layers.Traffic)).Count > 0)
+            if (canStop && signals.Exists(signal => Bars(signal, point)))
+                return metres;
+
+            var cars = PhysicsWorld.OverlapSphere(point + Vector3.UnitY, 1.4f, LayerMask.Of(Layers.Traffic));
+            if (cars.Count > 0)
             {
+                InTheWay = CarOf(cars[0].Node);
                 return metres;
             }
         }
 
         return float.PositiveInfinity;
+    }
+
+    private static TrafficCar? CarOf(Node part)
+    {
+        for (Node? node = part; node is not null; node = node.Parent)
+        {
+            if (node.Get<TrafficCar>() is { } car)
+                return car;
+        }
+
+        return null;
     }
 
     private static bool Bars(TrafficLights.TrafficLightProps signal, Vector3 point)

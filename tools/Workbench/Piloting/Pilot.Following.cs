@@ -1,3 +1,4 @@
+using System.Text;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
 using FifthWheel.Workbench.Hosting;
@@ -81,14 +82,40 @@ public sealed partial class Pilot
         }
     }
 
-    /// <summary>What stands nearest in front of a stuck truck, to tell in the fault.</summary>
-    private static string Blocker()
+    /// <summary>What stands nearest in front of a stuck truck, and the chain of what holds that, to tell in the fault.</summary>
+    public static string Blocker()
     {
         var truck = SceneRegistry.truck;
-        var nearest = SceneRegistry.trafficSpawner?.spawnedCars
-            .Where(car => car.Node.ActiveInScene && Vector3.Dot(car.Node.Position - truck.Position, truck.Forward) > 0)
+        var cars = SceneRegistry.trafficSpawner?.spawnedCars ?? [];
+        var nearest = cars.Where(car => car.Node.ActiveInScene && Vector3.Dot(car.Node.Position - truck.Position, truck.Forward) > 0)
             .MinBy(car => Vector3.Distance(car.Node.Position, truck.Position));
-        return nearest is null ? "" : $", {nearest.Node.Name} {Vector3.Distance(nearest.Node.Position, truck.Position):F0} m ahead at "
-            + $"{nearest.Speed * 3.6f:F0} km/h{(nearest.isInRedLight ? ", at a red light" : "")}{(nearest.crashed ? ", crashed" : "")}";
+        var chain = new StringBuilder();
+        for (var (car, links) = (nearest, 0); car is not null && links < 6; links++)
+        {
+            var local = truck.PointToLocal(car.Node.Position);
+            chain.Append(FormattableString.Invariant($"{(links == 0 ? "," : ";")} {car.Node.Name} {local.Z:F0} m ahead and {local.X:F1} m aside"))
+                .Append(FormattableString.Invariant($" at {car.Speed * 3.6f:F0} km/h on {car.currentTrafficLane?.Node.Name}"))
+                .Append(car.isInRedLight ? ", at a red light" : "").Append(car.crashed ? ", crashed" : "").Append(car.IsStopped ? ", stopped" : "");
+            var held = car.HeldBy;
+            var follows = car.frontCar is { } front && front.Node.ActiveInScene ? front : null;
+            car = held is null ? follows : cars.FirstOrDefault(other => other != car && IsWithin(held, other.Node));
+            if (held is not null && car is null)
+                chain.Append($"; held by {held.Name} on layer {held.Layer}");
+            else if (held is null && car is not null)
+                chain.Append("; following");
+        }
+
+        return chain.ToString();
+    }
+
+    private static bool IsWithin(Node node, Node root)
+    {
+        for (var up = node; up is not null; up = up.Parent)
+        {
+            if (up == root)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -10,11 +10,14 @@ internal static class RouteTable
     /// <summary>Game hours to the second.</summary>
     private const float ClockRate = 30f / 3600;
 
-    /// <summary>Pulling away, hills and bends make a laden truck this much slower than the limits allow.</summary>
-    private const float Sluggishness = 1.2f;
+    /// <summary>
+    /// Seconds that a truck loses, on the average, at each junction with lights on its way: it finds about half of them red,
+    /// waits out what is left of the red, and pulls away again behind whoever stood in front of it.
+    /// </summary>
+    private const float SecondsAtEachSignal = 34;
 
-    private const float SecondsAtSignalsPerCity = 25;
-    private const float CouplingAndParkingSeconds = 150;
+    /// <summary>Backing under the trailer and into the bay, with the yard's own lanes: about a minute each time it was timed.</summary>
+    private const float CouplingAndParkingSeconds = 67;
 
     /// <summary>The share of the allowed time that an unhurried delivery takes.</summary>
     private const float UnhurriedShare = 0.62f;
@@ -34,8 +37,8 @@ internal static class RouteTable
     {
         // The trailer waits in either yard of the first city and goes to either of the last: allow for the mean of them.
         int[] starts = YardNumbers(journey.From), ends = YardNumbers(journey.To);
-        float driving = starts.SelectMany(start => ends.Select(end => RoadMap.Path(journey, start, end).Seconds)).Average() * Sluggishness;
-        float seconds = driving + SecondsAtSignalsPerCity * journey.Cities.Count + CouplingAndParkingSeconds;
+        float driving = starts.SelectMany(start => ends.Select(end => Seconds(RoadMap.Path(journey, start, end)))).Average();
+        float seconds = driving + CouplingAndParkingSeconds;
         return new PLX.JobsTo
         {
             Name = journey.To,
@@ -43,6 +46,13 @@ internal static class RouteTable
             Time = MathF.Round(4 * seconds * ClockRate / UnhurriedShare) / 4,
             RealDistance = PricedBase + PricedPerKm * journey.Km,
         };
+    }
+
+    /// <summary>A careful drive along the path, with its waits at the lights.</summary>
+    private static float Seconds(DrivingPath path)
+    {
+        int signals = path.Lanes.Select(lane => lane.Junction).Where(junction => junction is { IsSignalled: true }).Distinct().Count();
+        return UnhurriedDrive.Seconds([.. path.Waypoints.Select(point => (point.Position, point.SpeedLimitKmh))]) + SecondsAtEachSignal * signals;
     }
 
     private static int[] YardNumbers(string city) => [.. RoadMap.Streets(city).Yards.Select(yard => yard.Site.Number)];
