@@ -48,6 +48,24 @@ public sealed class TriggerAndQueryTests : PhysicsBench
     }
 
     [Fact]
+    public void A_volume_meets_only_the_layers_that_it_senses_and_is_met_only_by_volumes_that_sense_it()
+    {
+        TestGround.Lay();
+        var (lane, deaf, witness) = (new Witness(), new Witness(), new Witness());
+        At("Lane", new Vector3(0, 2, 0), Volume(), lane).Layer = 3;
+        At("Deaf", new Vector3(0, 2, 0), new BoxCollider { IsTrigger = true, Size = Vector3.One * 8, Senses = LayerMask.Of(5) }, deaf)
+            .Layer = 3;
+        var sensor = At("Sensor", new Vector3(0, 2, 0), new RigidBody { IsKinematic = true },
+            new BoxCollider { IsTrigger = true, Size = Vector3.One * 8, Senses = LayerMask.Of(3) }, witness);
+        sensor.Layer = 4;
+        Frames();
+
+        Assert.Equal(["+Lane"], witness.Seen);
+        Assert.Equal(["+Sensor"], lane.Seen);
+        Assert.Empty(deaf.Seen);
+    }
+
+    [Fact]
     public void Casts_find_the_nearest_solid_on_their_layers()
     {
         At("Volume", new Vector3(0, 0, 7), Volume());

@@ -189,16 +189,25 @@ internal sealed class TrafficTemplate(TrafficDesign design)
     private void AddSensors(Node container, Vector3 size, Vector3 middle)
     {
         container.AddChild("CrashSensor").With(
-            new BoxCollider { IsTrigger = true, Size = size + new Vector3(0.3f, 0, 0.3f), Center = middle }, new TrafficSensor { isCrash = true });
+            Sensor(size + new Vector3(0.3f, 0, 0.3f), middle), new TrafficSensor { isCrash = true });
         // From just inside the nose, so that a car that has stopped with its bumper at a barrier still feels it.
         container.AddChild("PlayerSensor", new Vector3(0, 0.9f, Plan.Front - 0.8f)).With(
-            new BoxCollider { IsTrigger = true, Size = new Vector3(3, 2, 5), Center = new Vector3(0, 0, 2.5f) }, new TrafficSensor());
+            Sensor(new Vector3(3, 2, 5), new Vector3(0, 0, 2.5f)), new TrafficSensor());
         container.AddChild("AudioCollider").With(
-            new BoxCollider { IsTrigger = true, Size = new Vector3(9, 4, Plan.Length + 8), Center = middle }, new TrafficSensor { isAudio = true });
+            Sensor(new Vector3(9, 4, Plan.Length + 8), middle), new TrafficSensor { isAudio = true });
         var crash = container.AddChild("ActivateTrigger").With(
-            new BoxCollider { IsTrigger = true, Size = new Vector3(14, 4, Plan.Length + 30), Center = middle }, new SensorActivateTrigger());
+            Sensor(new Vector3(14, 4, Plan.Length + 30), middle), new SensorActivateTrigger());
         crash.Active = false;
     }
+
+    /// <summary>A car's sensors heed the rig, other cars and the lights; never the road and the buildings they pass over.</summary>
+    private static BoxCollider Sensor(Vector3 size, Vector3 middle) => new()
+    {
+        IsTrigger = true,
+        Size = size,
+        Center = middle,
+        Senses = LayerMask.Of(Layers.Vehicle, Layers.Trailer, Layers.Traffic, Layers.TrafficLight),
+    };
 
     private void AddSound(Node container)
     {

@@ -4,7 +4,8 @@ namespace FifthWheel.Workbench.Bench;
 
 /// <summary>
 /// Names what the main thread allocates while it is asked to. The runtime reports one sample for about every 100 kB, with the
-/// type that crossed the line, so a type's share of the samples is about its share of the bytes.
+/// type that crossed the line, so a type's share of the samples is about its share of the bytes. The samples arrive late, on
+/// another thread, so they cannot be told apart by frame: what the main thread does between frames is among them.
 /// </summary>
 internal sealed class AllocationSampler : EventListener
 {

@@ -69,19 +69,24 @@ internal sealed class BenchVerb : IVerb
         Worst(figures, "peak_memory_mb", "peak_memory_mb_low");
 
         report.Add("figures", "");
+        List<string> misses = [];
         foreach (Mark mark in Mark.All)
         {
             if (!figures.TryGetValue(mark.Name, out double value))
             {
-                report.Fail($"{mark.Name} was not measured");
+                misses.Add($"{mark.Name} was not measured");
                 continue;
             }
 
             bool met = mark.IsMet(value);
             string figure = string.Create(CultureInfo.InvariantCulture, $"{value:0.###} {mark.Unit}").TrimEnd();
             report.Add(mark.Name, $"{figure} ({(met ? "reaches" : "MISSES")} {mark.Wanted})");
-            report.Check(met, $"{mark.Name} is {value:0.###}, and should be {mark.Wanted}");
+            if (!met)
+                misses.Add($"{mark.Name} is {figure}, and should be {mark.Wanted}");
         }
+
+        foreach (string miss in misses)
+            report.Fail(miss);
     }
 
     private static void Worst(Dictionary<string, double> figures, string name, params string[] from)

@@ -14,6 +14,12 @@ public abstract class Collider : Component
     /// <summary>Clear it on all colliders of a body but one, and volumes see the body enter and leave exactly once.</summary>
     public bool TripsTriggers { get; set; } = true;
 
+    /// <summary>
+    /// For a trigger: the layers that it meets. A collider on another layer neither enters it nor hears of it, so a volume
+    /// that glides over the road and cares only for cars is spared testing each triangle of the road in every step.
+    /// </summary>
+    public LayerMask Senses { get; set; } = LayerMask.All;
+
     public PhysicsMaterial Material { get; set; } = PhysicsMaterial.Asphalt;
 
     public Vector3 Center

@@ -43,12 +43,17 @@ internal sealed class TriggerTracker(ColliderSet colliders)
         if (!own.Collider.TripsTriggers)
             return;
 
-        var layers = LayerMatrix.MaskOf(own.Collider.Node.Layer);
+        int ownLayer = own.Collider.Node.Layer;
+        var layers = LayerMatrix.MaskOf(ownLayer);
+        if (own.Collider.IsTrigger)
+            layers = new LayerMask(layers.Bits & own.Collider.Senses.Bits);
+
         foreach (var other in colliders.Near(own.Shape.Position, own.Extents, default, layers))
         {
             bool involvesTrigger = own.Collider.IsTrigger || other.Collider.IsTrigger;
             bool isOthersTurn = other.Body is not null && other.Id < own.Id;
-            if (involvesTrigger && !isOthersTurn && other.Body != own.Body && other.Collider.TripsTriggers
+            bool isSensed = !other.Collider.IsTrigger || other.Collider.Senses.Contains(ownLayer);
+            if (involvesTrigger && isSensed && !isOthersTurn && other.Body != own.Body && other.Collider.TripsTriggers
                 && other.Overlaps(own.Shape))
                 now.Add(own.Id < other.Id ? (own, other) : (other, own));
         }
