@@ -104,7 +104,8 @@ public sealed class Lookout(Pilot pilot, Course course)
         return float.PositiveInfinity;
     }
 
-    private static TrafficCar? CarOf(Node part)
+    /// <summary>The car that a collider belongs to.</summary>
+    internal static TrafficCar? CarOf(Node part)
     {
         for (Node? node = part; node is not null; node = node.Parent)
         {
