@@ -47,6 +47,29 @@ public sealed class Course
     /// <summary>In metres a second.</summary>
     public float SpeedAt(float station) => speeds[Math.Clamp((int)(station / Spacing), 0, speeds.Count - 1)];
 
+    /// <summary>This course with a stretch of it moved sideways, easing out before the stretch and back in after it.</summary>
+    /// <param name="from">Where it begins to ease out; by <paramref name="to"/> it is back on the course.</param>
+    /// <param name="metres">To the right; to the left, if negative.</param>
+    public Course Aside(float from, float to, float metres, float easing)
+    {
+        var waypoints = new List<(Vector3, float)>(points.Count);
+        for (var i = 0; i < points.Count; i++)
+        {
+            float station = i * Spacing;
+            float share = Ease((station - from) / easing) * Ease((to - station) / easing);
+            var heading = (At(station + Spacing) - At(station - Spacing)).Plan().Normalized();
+            waypoints.Add((points[i] + new Vector3(heading.Y, 0, -heading.X) * metres * share, 3.6f * speeds[i]));
+        }
+
+        return new Course(waypoints, stopsAtEnd: speeds[^1] < 1);
+
+        static float Ease(float share)
+        {
+            float clamped = Math.Clamp(share, 0, 1);
+            return clamped * clamped * (3 - 2 * clamped);
+        }
+    }
+
     /// <summary>The station abreast of a position, sought onwards from the last one so that a course may cross itself.</summary>
     public float Advance(float station, Vector3 position)
     {

@@ -3,38 +3,88 @@ using FifthWheel.Game.Vehicle.Trailers;
 
 namespace FifthWheel.Workbench.Piloting;
 
-// Making way for a car that waits for the truck.
+// Making way for a car that waits for the truck, and going round one that stands for good.
 public sealed partial class Pilot
 {
-    /// <summary>Metres that the rig backs up to let a car that waits for it go round.</summary>
-    private const float RoomForACar = 8;
+    /// <summary>Metres that the rig backs up to let a car that waits for it go round, or to ease out round one that stands.</summary>
+    private const float RoomForACar = 8, RoomToPass = 12;
+
+    /// <summary>Metres to the side of the course that the truck passes a standing car, and the metres over which it eases across.</summary>
+    private const float PassingSide = 3.6f, PassingEase = 20;
+
+    /// <summary>Metres of the way round, beyond its end, that must be free of oncoming traffic before the truck sets off on it.</summary>
+    private const float PassingSight = 60;
+
+    /// <summary>Metres allowed for a standing vehicle whose length is not known, as for a lorry.</summary>
+    private const float LongestVehicle = 12;
+
+    /// <summary>Times that the truck stops following to make room or go round, after which it waits like anyone else.</summary>
+    private const int MostCourtesies = 12;
 
     /// <summary>
-    /// Follows a course as <see cref="Follow"/> does, and whenever a car in the way stands waiting for the truck itself, backs
-    /// the rig straight up a few metres, if the road behind is clear, so that the car can go round it.
+    /// Follows a course as <see cref="Follow"/> does. When a car in the way stands waiting for the truck itself, it backs the rig
+    /// straight up a few metres, if the road behind is clear, so that the car can go round it. When a vehicle in the way stands
+    /// for good, it backs up and goes round it by the lane beside, if the road behind and that lane are free.
     /// </summary>
     public Trip FollowMakingRoom(Course course, Lookout lookout, Func<bool>? until = null)
     {
-        var trip = Follow(course, () => until?.Invoke() == true || lookout.IsAwaited);
+        int courtesies = 0;
+        bool IsAsked() => courtesies < MostCourtesies && (lookout.IsAwaited || lookout.IsStranded);
+        var trip = Follow(course, () => until?.Invoke() == true || IsAsked());
         float seconds = 0;
-        while (lookout.IsAwaited && until?.Invoke() != true)
+        while (IsAsked() && until?.Invoke() != true)
         {
-            if (SceneRegistry.trailer is { } trailer && lookout.IsClearBehind(trailer.length, RoomForACar))
-                MakeRoom(course, trailer);
+            courtesies++;
+            var trailer = SceneRegistry.trailer;
+            if (lookout.IsStranded)
+            {
+                course = WayRound(course, lookout) ?? course;
+                lookout.GaveWayRound();
+            }
+            else
+            {
+                if (trailer is not null && lookout.IsClearBehind(trailer.length, RoomForACar))
+                    BackUp(course, trailer, RoomForACar);
+                lookout.MadeRoom();
+            }
 
-            lookout.MadeRoom();
             seconds += trip.Seconds;
-            trip = Follow(course, () => until?.Invoke() == true || lookout.IsAwaited);
+            trip = Follow(course, () => until?.Invoke() == true || IsAsked());
         }
 
         return trip with { Seconds = trip.Seconds + seconds };
     }
 
-    private void MakeRoom(Course course, TrailerController trailer)
+    /// <summary>Backs up for room, and returns a line round the vehicle in the way by the lane beside, if one is free.</summary>
+    private Course? WayRound(Course course, Lookout lookout)
+    {
+        if (lookout.Obstacle is not { } obstacle || SceneRegistry.trailer is not { } trailer || !lookout.IsClearBehind(trailer.length, RoomToPass))
+            return null;
+
+        BackUp(course, trailer, RoomToPass);
+        var map = Scene.Require("Map");
+        var middle = lookout.InTheWay?.container.Position ?? obstacle.Position;
+        float length = lookout.InTheWay?.Length ?? LongestVehicle;
+        float end = Station + Vector3.Dot(map.PointToLocal(middle) - OnMap.Position, OnMap.Forward) + length / 2 + trailer.length + 6 + PassingEase;
+        foreach (float side in (ReadOnlySpan<float>)[-PassingSide, PassingSide])
+        {
+            var line = course.Aside(Station, end, side, PassingEase);
+            if (lookout.IsFree(line, Station + 6, end + PassingSight))
+            {
+                TakeUp(line, Station);
+                lookout.Course = line;
+                return line;
+            }
+        }
+
+        return null;
+    }
+
+    private void BackUp(Course course, TrailerController trailer, float metres)
     {
         var map = Scene.Require("Map");
         var body = trailer.Node.Require("Collider/ParkCollider");
-        var goal = map.Pose.ToLocal(new Pose(body.Position - body.Forward * RoomForACar, body.Rotation));
+        var goal = map.Pose.ToLocal(new Pose(body.Position - body.Forward * metres, body.Rotation));
         var from = OnMap.Position;
         ReverseTrailerTo(trailer, () => map.Pose.ToWorld(goal), () => false);
         Select(1);

@@ -1,5 +1,6 @@
 using System.Text;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Input;
 using FifthWheel.Workbench.Hosting;
 
@@ -89,33 +90,26 @@ public sealed partial class Pilot
         var cars = SceneRegistry.trafficSpawner?.spawnedCars ?? [];
         var nearest = cars.Where(car => car.Node.ActiveInScene && Vector3.Dot(car.Node.Position - truck.Position, truck.Forward) > 0)
             .MinBy(car => Vector3.Distance(car.Node.Position, truck.Position));
-        var chain = new StringBuilder();
-        for (var (car, links) = (nearest, 0); car is not null && links < 6; links++)
+        var chain = new StringBuilder(nearest is null ? "" : ",");
+        List<TrafficCar> seen = [];
+        for (var car = nearest; car is not null && seen.Count < 6; car = Holder(car))
         {
+            seen.Add(car);
             var local = truck.PointToLocal(car.Node.Position);
-            chain.Append(FormattableString.Invariant($"{(links == 0 ? "," : ";")} {car.Node.Name} {local.Z:F0} m ahead and {local.X:F1} m aside"))
+            chain.Append(FormattableString.Invariant($" {car.Node.Name} {local.Z:F0} m ahead and {local.X:F1} m aside"))
                 .Append(FormattableString.Invariant($" at {car.Speed * 3.6f:F0} km/h on {car.currentTrafficLane?.Node.Name}"))
                 .Append(car.isInRedLight ? ", at a red light" : "").Append(car.crashed ? ", crashed" : "").Append(car.IsStopped ? ", stopped" : "");
-            var held = car.HeldBy;
-            var follows = car.frontCar is { } front && front.Node.ActiveInScene ? front : null;
-            car = held is null ? follows : cars.FirstOrDefault(other => other != car && IsWithin(held, other.Node));
-            if (held is not null && car is null)
-                chain.Append($"; held by {held.Name} on layer {held.Layer}");
-            else if (held is null && car is not null)
-                chain.Append("; following");
+            var (held, next) = (car.HeldBy, Holder(car));
+            if (next is not null && seen.Contains(next))
+                return chain.Append($"; held by {next.Node.Name} again, so they hold each other").ToString();
+
+            chain.Append(held is null ? next is null ? "" : "; following" : next is null ? $"; held by {held.Name} on layer {held.Layer}" : "; held by");
         }
 
         return chain.ToString();
     }
 
-    private static bool IsWithin(Node node, Node root)
-    {
-        for (var up = node; up is not null; up = up.Parent)
-        {
-            if (up == root)
-                return true;
-        }
-
-        return false;
-    }
+    /// <summary>The car that holds a car, by its look-ahead, or that it follows.</summary>
+    private static TrafficCar? Holder(TrafficCar car) =>
+        car.HeldBy is { } held ? Lookout.CarOf(held) : car.frontCar is { Node.ActiveInScene: true } front ? front : null;
 }
