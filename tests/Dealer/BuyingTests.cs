@@ -1,8 +1,10 @@
 using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Platform.Ui;
+using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Tests.Dealer;
 
@@ -48,6 +50,12 @@ public sealed class BuyingTests : DealerFixture
         Shopper.Click("TruckDetails/Buy", forDriver ? "Purchase/New/YesAssign" : "Purchase/New/YesDrive");
         Assert.False(Shopper.Dealer.Node.Require<Button>("Assign/Drivers/Slot1").Interactable);
         Assert.Equal(forDriver ? "Ines" : "#Slot 2", Shopper.TextAt("Assign/Drivers/Slot2/Bg/Text"));
+
+        // From the keyboard a free place's digit picks it, and a taken place's digit does nothing.
+        Game.Tap(Key.Digit1);
+        Assert.False(Shopper.Dealer.Node.Require<Button>("Assign/Assign").Interactable);
+        Game.Tap(Key.Digit2);
+        Assert.True(Shopper.Sees("Assign/Drivers/Slot2/Selected") && Shopper.Dealer.Node.Require<Button>("Assign/Assign").Interactable);
         Shopper.Finish("Assign/Drivers/Slot2", "Assign/Assign");
 
         Assert.Equal(forDriver ? [0, driver] : [-1, 0], Company.Trucks.Select(owned => owned.Truck.DriverID));

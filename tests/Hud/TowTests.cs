@@ -1,5 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
+using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Tests.Hud;
@@ -73,6 +75,27 @@ public sealed class TowTests : ServiceFixture
         Assert.Equal(before.Item1, Money());
         Assert.False(Ui.Require("Other/TowTruck").Active);
         Assert.True(Vector3.Distance(before.Position, SceneRegistry.truck.Position) > 20);
+    }
+
+    [Fact]
+    public void After_a_tow_the_throttle_says_how_to_start_the_engine_and_the_camera_swings_behind_the_truck_that_drives_off()
+    {
+        Displace();
+        Buttons._TowTruck();
+        Pilot.WaitForMap();
+        Game.Until(() => Buttons.finishedStarting, 3);
+        var orbit = SceneRegistry.cameraController.mouseOrbit;
+        Assert.InRange(orbit.m_orbitX, 140, 220);
+
+        Pilot.Drive(steer: 0, pedals: 1, until: () => Ui.Require("Message").Active, seconds: 2);
+        Assert.Equal(Locale.Text("HudEngineOffHint"), Ui.Require<Label>("Message/Messages/Other/Text").Text);
+        Pilot.LetGo();
+        Game.Run(1);
+        Assert.InRange(orbit.m_orbitX, 140, 220);
+
+        Pilot.SetOff();
+        Pilot.Drive(steer: 0, pedals: 1, until: () => SceneRegistry.toolkit.SpeedInKph > 15, seconds: 20);
+        Pilot.Drive(steer: 0, pedals: 0.5f, until: () => orbit.m_orbitX is 0, seconds: 10);
     }
 
     /// <summary>Leaves the truck a little way along the yard, so that a tow has somewhere to take it from.</summary>

@@ -8,9 +8,10 @@ public sealed class PercentageBar : Component
     /// <summary>The stub that an empty bar keeps.</summary>
     private const float Stub = 30;
 
-    private static readonly Color Red = new(0.61f, 0.03f, 0);
-    private static readonly Color Yellow = new(0.929f, 0.927f, 0);
-    private static readonly Color Green = new(0.136f, 0.58f, 0);
+    // The interface's own warning red, amber and go green, rather than the pure primaries that glare over the road.
+    private static readonly Color Red = Color.Hex(0xCF4A3C);
+    private static readonly Color Yellow = Color.Hex(0xF2B02E);
+    private static readonly Color Green = Color.Hex(0x3FA866);
 
     public string Text
     {

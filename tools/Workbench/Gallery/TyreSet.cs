@@ -7,7 +7,10 @@ using FifthWheel.Workbench.Dyno;
 
 namespace FifthWheel.Workbench.Gallery;
 
-/// <summary>What the dyno's rig leaves on each kind of ground. The rig is drawn as its colliders and wheels.</summary>
+/// <summary>
+/// What the dyno's rig leaves on each kind of ground. The rig is drawn as its colliders and wheels, so the marks are seen
+/// from over its tail, and only the smoke, which needs the wheels, shows the rig.
+/// </summary>
 public sealed class TyreSet : IGallerySet
 {
     public string Name => "tyres";
@@ -18,7 +21,7 @@ public sealed class TyreSet : IGallerySet
         rig.AccelerateTo(80);
         rig.SteerTo(2);
         rig.Stop();
-        Look(studio, rig, "skid", new Vector3(-9, 6, -36));
+        LookBack(studio, rig, "skid");
 
         rig.AccelerateTo(85);
         rig.SteerTo(0);
@@ -34,7 +37,7 @@ public sealed class TyreSet : IGallerySet
             rig.AccelerateTo(28);
             rig.SteerTo(7);
             rig.Game.Run(5);
-            Look(studio, rig, surface.Name.ToLowerInvariant(), new Vector3(12, 6, -27));
+            LookBack(studio, rig, surface.Name.ToLowerInvariant());
         }
     }
 
@@ -64,6 +67,14 @@ public sealed class TyreSet : IGallerySet
             mesh.With(Finish.Rubber).Cylinder(new(-0.28f, 0, 0), new(0.28f, 0, 0), wheel.radius, sides: 24);
             wheel.visual!.Add(new MeshRenderer(mesh.ToMesh("Wheel")));
         }
+    }
+
+    /// <summary>From over the trailer's tail along the marks that it has left, with the rig itself out of the picture.</summary>
+    private static void LookBack(Studio studio, TestRig rig, string name)
+    {
+        studio.Sky.Hour = 14;
+        var tail = rig.Trailer.Node;
+        studio.View(name, tail.PointToWorld(new Vector3(0, 3.5f, -18)), tail.PointToWorld(new Vector3(4, 0, -38)));
     }
 
     private static void Look(Studio studio, TestRig rig, string name, Vector3 from)

@@ -70,6 +70,9 @@ public static class GarageSite
                 Stall(site, stall + 1, height, cladding);
         }
 
+        using (site.At(half, DoorLine))
+            Pier(site, 0, height, cladding);
+
         using (site.Body.At(0, height - 0.7f, DoorLine - 0.5f))
             Owner.Sign(site.Body, 1.3f + 0.4f * level);
         site.Light(new Vector3(0, height - 1.6f, DoorLine - 2), LampLight.Cool);
@@ -88,6 +91,16 @@ public static class GarageSite
             site.Body.With(cladding).Block(new(0, Walls.Footing, 0), new(length, height, 0.3f));
             site.Body.With(Finishes.White.In(Pattern.Brick).Floodlit(0.1f)).Wall(new(length, 0.35f), new(0, 0.35f), 0, height);
             site.Obstruct(FloorPlan.Between(0, 0, length, 0.35f), height);
+
+            // A row of high windows lights the workshop; set in both faces, whichever of them is the outside.
+            for (float x = 3; x < length - 2; x += 4)
+            {
+                foreach (float face in (float[])[-0.04f, 0.34f])
+                {
+                    site.Detail.With(Finishes.Iron).Box(new(x, height - 2.4f, face), new(2.5f, 1.3f, 0.06f));
+                    site.Detail.With(Finish.DarkGlass).Box(new(x, height - 2.4f, face), new(2.3f, 1.1f, 0.1f));
+                }
+            }
         }
 
         site.Body.With(Finishes.Zinc).Extrude(plan.Inset(0.1f), Axis.Y, height - 0.5f, height - 0.1f);
@@ -108,6 +121,11 @@ public static class GarageSite
             SiteGround.Line(site, SiteGround.YellowPaint, new(side * 2.5f, -23), new(side * 2.5f, HallDepth - 4));
         }
 
+        // A pier at the stall's left edge breaks the long front into bays; a canopy over the door keeps the rain off it.
+        Pier(site, -StallWidth / 2, height, cladding);
+        site.Detail.With(Finishes.Zinc).Box(new(0, DoorHeight + 0.35f, -0.45f), new(DoorWidth + 0.8f, 0.12f, 0.9f), bevel: 0.02f);
+        site.Detail.With(Finishes.Iron).Box(new(0, DoorHeight + 0.27f, -0.88f), new(DoorWidth + 0.8f, 0.06f, 0.06f));
+
         SiteGround.Word(site, $"{number}", 0, -3);
         site.Detail.With(Finish.Glowing(0xF2F6FF)).Box(new(0, height - 0.6f, HallDepth / 2), new(0.25f, 0.1f, HallDepth - 6));
         site.Detail.With(Finish.Gloss(0xB3281E).In(Pattern.Slats)).Box(new(-1.5f, 0.6f, HallDepth - 0.9f), new(2.4f, 1.2f, 0.8f));
@@ -115,6 +133,9 @@ public static class GarageSite
             Goods.WorkshopClutter(site);
         site.Attach(Door(), default);
     }
+
+    private static void Pier(Construction site, float x, float height, Finish cladding) =>
+        site.Body.With(cladding.Shaded(0.82f)).Block(new(x - 0.35f, Walls.Footing, -0.28f), new(x + 0.35f, height + 0.15f, 0));
 
     /// <summary>An up-and-over door: it rises and tips back to lie under the roof.</summary>
     private static Node Door()

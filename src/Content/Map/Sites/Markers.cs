@@ -39,7 +39,7 @@ public static class Markers
 
     public static Node Spinning(string name, Badge badge) =>
         new Node(name).With(new MeshRenderer(CoinOf(badge), Materials.Unlit) { Shadows = ShadowCasting.Off, MaxDistance = 300 },
-            new MapIconAnimation(Spin));
+            new MapIconAnimation(Spin, makesWayForCamera: true));
 
     /// <summary>A line on the ground with a low curtain of light rising from it.</summary>
     public static Node Outlined(string name, Badge badge, Vector2[] line, bool closed = false, float ground = 0.04f)

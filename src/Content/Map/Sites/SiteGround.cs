@@ -66,8 +66,12 @@ internal static class SiteGround
     {
         foreach (float x in (float[])[-HalfGate, HalfGate])
         {
-            site.Body.With(firm.Paint).Box(new(x, 1.5f, 0), new(0.9f, 3.2f, 0.9f), bevel: 0.06f);
-            site.Detail.With(Finishes.Lamp).Box(new(x, 3.2f, 0), new(0.5f, 0.2f, 0.5f));
+            // A pier on a concrete foot, banded in white at a driver's eye and capped in metal under its lamp.
+            site.Body.With(Finishes.Concrete).Box(new(x, 0.2f, 0), new(1.1f, 0.4f, 1.1f), bevel: 0.04f);
+            site.Body.With(firm.Paint).Box(new(x, 1.7f, 0), new(0.9f, 2.6f, 0.9f), bevel: 0.06f);
+            site.Detail.With(Finishes.White).Box(new(x, 2.35f, 0), new(0.94f, 0.22f, 0.94f));
+            site.Detail.With(Finishes.Zinc).Box(new(x, 3.07f, 0), new(1.02f, 0.14f, 1.02f), bevel: 0.03f);
+            site.Detail.With(Finishes.Lamp).Box(new(x, 3.22f, 0), new(0.5f, 0.16f, 0.5f));
             site.ObstructPost(x, 0, 0.9f);
         }
 

@@ -91,6 +91,7 @@ public sealed partial class CameraMouseOrbit : CameraMode
             return;
 
         ReadLook(isInOrbitArea);
+        ReturnBehind();
         if (startAnimation)
         {
             AnimateOpening();
@@ -143,6 +144,9 @@ public sealed partial class CameraMouseOrbit : CameraMode
         {
             (engineStarted ? ref animToX : ref m_orbitX) += drag.X * _horizontalSpeed * LookPerPixel;
             (engineStarted ? ref animToY : ref m_orbitY) -= drag.Y * _verticalSpeed * LookPerPixel;
+
+            // Where the player looks is the player's choice.
+            returnsBehind = false;
         }
     }
 

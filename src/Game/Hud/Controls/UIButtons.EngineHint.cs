@@ -14,7 +14,7 @@ public sealed partial class UIButtons
     private void HintAtStoppedEngine()
     {
         if (engineRunning || !finishedStarting || !canStartEngine || input.throttle < EngineHintThrottle
-            || Time.RealNow - lastEngineHint < EngineHintSeconds || Node.Find("StartEngine") is not null)
+            || Time.RealNow - lastEngineHint < EngineHintSeconds || Node.Find("StartEngine") is { Active: true })
             return;
 
         lastEngineHint = Time.RealNow;

@@ -54,7 +54,7 @@ public sealed partial class UIButtons
         {
             Relocate(() => Towing.PutDown(vehicle, Towing.NearestCity()));
             if (cameraController.selectedMode == 0)
-                (cameraController.mouseOrbit.m_orbitX, cameraController.mouseOrbit.m_orbitY) = (Rng.Int(0, 2) == 0 ? 150 : 215, 0);
+                cameraController.mouseOrbit.ShowFrom(Rng.Int(0, 2) == 0 ? 150 : 215, 0);
         }
 
         ui.Find(TowPanel)?.Active = false;
