@@ -167,7 +167,9 @@ public sealed class WayBack(HeadlessGame game)
 
         var walker = Scene.RequireComponent<FpsController>().Node;
 
-        // The way one came is the way back: retrace it, then make for the truck.
+        // Straight to the truck while nothing stands between; else the way one came is the way back.
+        if (CanSeeTheTruck(walker.Position))
+            trail.Clear();
         while (trail.Count > 0 && Vector3.Distance(trail[^1], walker.Position) < TrailStep)
             trail.RemoveAt(trail.Count - 1);
         var goal = trail.Count > 0 ? trail[^1] : SceneRegistry.truck.Position;
@@ -200,6 +202,12 @@ public sealed class WayBack(HeadlessGame game)
         foreach (var key in keys)
             InputFeed.KeyUp(key);
         return $"walked {string.Join('+', keys)} towards the truck, {distance:0} m to go before the next turn";
+    }
+
+    private static bool CanSeeTheTruck(Vector3 eye)
+    {
+        var truck = SceneRegistry.truck;
+        return !PhysicsWorld.Linecast(eye, truck.Position + Vector3.UnitY, out var hit) || hit.Collider.Node == truck || hit.Collider.Node.IsBelow(truck);
     }
 
     /// <summary>For a walker who cannot get back: what they stand on, and what stands between them and the truck.</summary>
