@@ -22,6 +22,9 @@ public sealed class WayBack
     /// <summary>How long the walker goes one way before looking again.</summary>
     private const float WalkingSeconds = 0.8f;
 
+    /// <summary>The shortest walk, for the last metre or two.</summary>
+    private const float ShortestStep = 0.15f;
+
     /// <summary>Long enough for a whole jump, over whatever the walker is caught on.</summary>
     private const float JumpSeconds = 1;
 
@@ -218,17 +221,17 @@ public sealed class WayBack
         }
         else
         {
-            // Only the way that matters, so as not to overshoot the other.
-            var least = MathF.Max(2, distance * 0.35f);
-            if (MathF.Abs(toTruck.Z) > least)
+            // The way that matters most, and the other only where it matters too, so as not to overshoot it.
+            var (along, across) = (MathF.Abs(toTruck.Z), MathF.Abs(toTruck.X));
+            if (along >= across || along > distance * 0.35f)
                 keys.Add(toTruck.Z > 0 ? Key.W : Key.S);
-            if (MathF.Abs(toTruck.X) > least)
+            if (across > along || across > distance * 0.35f)
                 keys.Add(toTruck.X > 0 ? Key.D : Key.A);
         }
 
         foreach (var key in keys)
             InputFeed.KeyDown(key);
-        game.Run(stalls > 0 ? JumpSeconds : Math.Clamp(distance / WalkingSpeed, JumpSeconds / 2, WalkingSeconds));
+        game.Run(stalls > 0 ? JumpSeconds : Math.Clamp(distance / WalkingSpeed, ShortestStep, WalkingSeconds));
         foreach (var key in keys)
             InputFeed.KeyUp(key);
         return $"walked {string.Join('+', keys)} towards the truck, {distance:0} m to go before the next turn";
