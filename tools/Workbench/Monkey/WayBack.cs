@@ -51,6 +51,7 @@ public sealed class WayBack
     private Key detour = Key.A;
     private int stalls;
     private bool isRetracing;
+    private bool isHeadingBack;
 
     /// <summary>What the game showed when the way back could not be found; empty while it was.</summary>
     public string Trouble { get; private set; } = "";
@@ -64,6 +65,10 @@ public sealed class WayBack
             (isRetracing, followed) = (false, null);
             return;
         }
+
+        // The way back is not part of the way there.
+        if (isHeadingBack)
+            return;
 
         if (!followed.Exists())
             followed = Scene.FindComponent<FpsController>()?.Node;
@@ -83,6 +88,19 @@ public sealed class WayBack
 
     /// <summary>Tries for a while to get to the point where the truck takes the pedals again.</summary>
     public bool Drive()
+    {
+        isHeadingBack = true;
+        try
+        {
+            return TryToDrive();
+        }
+        finally
+        {
+            isHeadingBack = false;
+        }
+    }
+
+    private bool TryToDrive()
     {
         var lastWays = new List<string>();
         var lastReason = "";
