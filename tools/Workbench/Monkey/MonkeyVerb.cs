@@ -55,10 +55,7 @@ public sealed class MonkeyVerb : IVerb
         {
             var nextCheck = Time.RealExact + PlaySecondsBetweenChecks;
             while (Time.RealExact < nextCheck && !App.IsQuitting)
-            {
                 Done(hands.Act, "random play");
-                wayBack.NoteWhereOnFoot();
-            }
 
             hands.LetGo();
             foreach (var fault in SaveCheck.Take().Faults())

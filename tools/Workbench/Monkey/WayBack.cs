@@ -12,7 +12,7 @@ namespace FifthWheel.Workbench.Monkey;
 /// A person who wants to drive again, wherever random play has left the game: closes what is open, answers what asks,
 /// goes from the menu or the dealer to the road and climbs back into the cab. Failing that is a soft lock.
 /// </summary>
-public sealed class WayBack(HeadlessGame game)
+public sealed class WayBack
 {
     private const int Attempts = 60;
 
@@ -21,6 +21,9 @@ public sealed class WayBack(HeadlessGame game)
 
     /// <summary>How long the walker goes one way before looking again.</summary>
     private const float WalkingSeconds = 0.8f;
+
+    /// <summary>The shortest walk, for the last metre or two.</summary>
+    private const float ShortestStep = 0.15f;
 
     /// <summary>Long enough for a whole jump, over whatever the walker is caught on.</summary>
     private const float JumpSeconds = 1;
@@ -35,35 +38,69 @@ public sealed class WayBack(HeadlessGame game)
     private static readonly Dictionary<string, string[]> WaysOn = new()
     {
         [SceneNames.Driving] = ["Ok", "Continue", "Close", "Resume", "Skip", "Done"],
-        [SceneNames.Menu] = ["Ok", "Close", "Play", "Suggest", "Confirm", "Done"],
+        [SceneNames.Menu] = ["Ok", "Confirm", "Play", "Done", "Close"],
         [SceneNames.Dealer] = ["Ok", "Close", "Yes", "Exit", "YesDrive", "Assign", "Slot1", "Slot2", "Buy", "Back", "Done", "Next"],
     };
 
     /// <summary>Where the walker has been, every few metres, since leaving the cab.</summary>
+    private readonly HeadlessGame game;
     private readonly List<Vector3> trail = [];
+    private Node? followed;
 
     private float walkedFrom = float.MaxValue;
     private Key detour = Key.A;
     private int stalls;
+    private bool isRetracing;
+    private bool isHeadingBack;
 
     /// <summary>What the game showed when the way back could not be found; empty while it was.</summary>
     public string Trouble { get; private set; } = "";
 
-    /// <summary>Remembers where the walker is, as a person remembers the way they came.</summary>
-    public void NoteWhereOnFoot()
+    /// <summary>Remembers where the walker is, every frame, as a person remembers the way they came.</summary>
+    private void NoteWhereOnFoot()
     {
-        if (SceneRegistry.truckInput is not { } input || !input.Exists() || !input.walkMode || Scene.FindComponent<FpsController>() is not { } walker)
+        if (SceneRegistry.truckInput is not { } input || !input.Exists() || !input.walkMode)
         {
             trail.Clear();
+            (isRetracing, followed) = (false, null);
             return;
         }
 
-        if (trail.Count == 0 || Vector3.Distance(trail[^1], walker.Node.Position) >= TrailStep)
-            trail.Add(walker.Node.Position);
+        // The way back is not part of the way there.
+        if (isHeadingBack)
+            return;
+
+        if (!followed.Exists())
+            followed = Scene.FindComponent<FpsController>()?.Node;
+        if (followed is null)
+            return;
+
+        if (trail.Count == 0 || Vector3.Distance(trail[^1], followed.Position) >= TrailStep)
+            trail.Add(followed.Position);
+    }
+
+    /// <summary>Follows the game frame by frame, so as to remember the way that a walker takes.</summary>
+    public WayBack(HeadlessGame game)
+    {
+        this.game = game;
+        game.Drawing += NoteWhereOnFoot;
     }
 
     /// <summary>Tries for a while to get to the point where the truck takes the pedals again.</summary>
     public bool Drive()
+    {
+        isHeadingBack = true;
+        try
+        {
+            return TryToDrive();
+        }
+        finally
+        {
+            isHeadingBack = false;
+        }
+    }
+
+    private bool TryToDrive()
     {
         var lastWays = new List<string>();
         var lastReason = "";
@@ -124,13 +161,22 @@ public sealed class WayBack(HeadlessGame game)
         if (SceneLoader.Pending is not null || Scene.Find("UI/LoadingMap") is not null)
             return "waited for the loading";
 
-        if (Controls.Named("Name") is { } nameField && nameField.Path.Contains("Create", StringComparison.Ordinal)
-            && nameField.Get<TextInput>() is { Text: "" })
+        // A form with a blank field: fill it in, with the die beside it where there is one.
+        foreach (var field in Controls.Reachable())
         {
-            game.Click(nameField);
+            if (field.Get<TextInput>() is not { Text: "" } || !field.Path.Contains("Create", StringComparison.Ordinal))
+                continue;
+
+            if (field.Find("Suggest") is { } die && Controls.IsReachable(die))
+            {
+                game.Click(die);
+                return $"rolled a name for '{field.Path}'";
+            }
+
+            game.Click(field);
             InputFeed.Text("Ada");
             game.Step();
-            return "typed a name";
+            return $"typed a name into '{field.Path}'";
         }
 
         if (SceneRegistry.truckInput is { } walker && walker.Exists() && walker.walkMode && Scene.Name == SceneNames.Driving)
@@ -167,14 +213,21 @@ public sealed class WayBack(HeadlessGame game)
 
         var walker = Scene.RequireComponent<FpsController>().Node;
 
-        // The way one came is the way back: retrace it, then make for the truck.
+        // Straight to the truck while nothing seems to stand between; failing that, the way one came is the way back.
         while (trail.Count > 0 && Vector3.Distance(trail[^1], walker.Position) < TrailStep)
             trail.RemoveAt(trail.Count - 1);
-        var goal = trail.Count > 0 ? trail[^1] : SceneRegistry.truck.Position;
+        var isStraight = !isRetracing && CanSeeTheTruck(walker.Position);
+        var goal = isStraight || trail.Count == 0 ? SceneRegistry.truck.Position : trail[^1];
         var toTruck = walker.Pose.ToLocal(goal);
         var distance = toTruck.Length();
         stalls = distance > walkedFrom - 1 ? stalls + 1 : 0;
         walkedFrom = distance;
+        if (isStraight && stalls >= 2 && trail.Count > 0)
+        {
+            isRetracing = true;
+            stalls = 0;
+            walkedFrom = float.MaxValue;
+        }
 
         // Something stands in the way: go round it, to one side and then, failing that, the other.
         var keys = new List<Key> { Key.Space };
@@ -186,20 +239,26 @@ public sealed class WayBack(HeadlessGame game)
         }
         else
         {
-            // Only the way that matters, so as not to overshoot the other.
-            var least = MathF.Max(2, distance * 0.35f);
-            if (MathF.Abs(toTruck.Z) > least)
+            // The way that matters most, and the other only where it matters too, so as not to overshoot it.
+            var (along, across) = (MathF.Abs(toTruck.Z), MathF.Abs(toTruck.X));
+            if (along >= across || along > distance * 0.35f)
                 keys.Add(toTruck.Z > 0 ? Key.W : Key.S);
-            if (MathF.Abs(toTruck.X) > least)
+            if (across > along || across > distance * 0.35f)
                 keys.Add(toTruck.X > 0 ? Key.D : Key.A);
         }
 
         foreach (var key in keys)
             InputFeed.KeyDown(key);
-        game.Run(stalls > 0 ? JumpSeconds : Math.Clamp(distance / WalkingSpeed, JumpSeconds / 2, WalkingSeconds));
+        game.Run(stalls > 0 ? JumpSeconds : Math.Clamp(distance / WalkingSpeed, ShortestStep, WalkingSeconds));
         foreach (var key in keys)
             InputFeed.KeyUp(key);
         return $"walked {string.Join('+', keys)} towards the truck, {distance:0} m to go before the next turn";
+    }
+
+    private static bool CanSeeTheTruck(Vector3 eye)
+    {
+        var truck = SceneRegistry.truck;
+        return !PhysicsWorld.Linecast(eye, truck.Position + Vector3.UnitY, out var hit) || hit.Collider.Node == truck || hit.Collider.Node.IsBelow(truck);
     }
 
     /// <summary>For a walker who cannot get back: what they stand on, and what stands between them and the truck.</summary>
