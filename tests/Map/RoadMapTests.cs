@@ -79,11 +79,13 @@ public sealed class RoadMapTests
         }
     }
 
-    [Fact]
-    public void TheTilesCoverTheLandAroundTheEyeExactlyOnceAndAreFinestBelowIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTilesCoverTheLandAroundTheEyeExactlyOnceAndAreFinestBelowIt(bool isCoarse)
     {
         var eye = new Vector2(-4321, 987);
-        HashSet<TerrainTile> tiles = TerrainTile.Around(eye);
+        HashSet<TerrainTile> tiles = TerrainTile.Around(eye, isCoarse);
         TerrainTile Holding(Vector2 point) =>
             Assert.Single(tiles, tile =>
                 Plane2.DistanceToBox(point - tile.Corner - new Vector2(tile.Size / 2), new Vector2(tile.Size / 2)) < 0);
@@ -91,5 +93,7 @@ public sealed class RoadMapTests
         Assert.Equal(TerrainTile.Smallest, Holding(eye).Size);
         for (int step = 1; step < 90; step++)
             Holding(eye + Plane2.Heading(step * 47.3f) * step * 99.7f);
+        if (isCoarse)
+            Assert.InRange(tiles.Count, 1, TerrainTile.Around(eye).Count * 0.8f);
     }
 }

@@ -13,6 +13,10 @@ internal sealed class TrafficPack : IContentPack
 {
     private const float TrailerLength = 13.6f;
     private const float KingpinBack = 1.2f;
+
+    /// <summary>Beyond this many metres a wheel is a blur of some twenty pixels, and a drum with a bright disc will do.</summary>
+    private const float TreadDistance = 35;
+
     private static readonly float[] TrailerAxles = [-9.0f, -10.3f, -11.6f];
     private static readonly uint[] Curtains = [0x2D4F7C, 0x7A1B1F, 0x2E5E3A, 0xD7D9DB, 0x3A3F45, 0xC7921E];
 
@@ -35,17 +39,25 @@ internal sealed class TrafficPack : IContentPack
         var far = root.AddChild("ChassisLOD").With(Mesh(false, curtain, material), new BoxCollider { Size = size, Center = middle });
         far.Active = false;
         var wheels = root.AddChild("Wheels");
-        var wheel = new MeshBuilder();
-        RoadWheel.Build(wheel, WheelKind.Single, Trim.Silver);
-        var wheelMesh = wheel.ToMesh("TrafficTrailerWheel");
+        var (near, coarse) = (new MeshBuilder(), new MeshBuilder());
+        RoadWheel.Build(near, WheelKind.Single, Trim.Silver);
+        RoadWheel.BuildCoarse(coarse, WheelKind.Single, Trim.Silver);
+        var (nearMesh, coarseMesh) = (near.ToMesh("TrafficTrailerWheel"), coarse.ToMesh("TrafficTrailerWheel.LOD"));
+        List<Node> treaded = [], drums = [];
         foreach (float axle in TrailerAxles)
         {
             foreach (float side in (float[])[-1, 1])
             {
-                wheels.AddChild($"Wheel{axle:0.0}{side}", new Vector3(side * 1.03f, 0.5f, axle)).With(new MeshRenderer(wheelMesh, Materials.Lit))
-                    .LocalRotation = Rotations.Yaw(side < 0 ? 180 : 0);
+                var wheel = wheels.AddChild($"Wheel{axle:0.0}{side}", new Vector3(side * 1.03f, 0.5f, axle));
+                wheel.LocalRotation = Rotations.Yaw(side < 0 ? 180 : 0);
+                treaded.Add(wheel.AddChild("Tyre").With(new MeshRenderer(nearMesh, Materials.Lit)));
+                drums.Add(wheel.AddChild("Drum").With(new MeshRenderer(coarseMesh, Materials.Lit)));
             }
         }
+
+        // The trailer's body has no coarse twin of its wheels, and a whole tyre costs as many triangles as half a car.
+        root.Add(new LodGroup { Center = new Vector3(0, 0.5f, TrailerAxles[1]) }
+            .Add(TreadDistance, [.. treaded]).Add(float.PositiveInfinity, [.. drums]));
 
         root.AddChild("BlobShadow", middle with { Y = 0 }).Add(new BlobShadow(2.8f, TrailerLength + 0.5f));
         return root.With(new RigidBody { IsKinematic = true, UseGravity = false, Interpolate = false }, new TrafficTrailer { wheelbase = -TrailerAxles[1] });

@@ -22,6 +22,7 @@ public sealed class Landscape : Component
 
     private readonly Dictionary<TerrainTile, Node> shown = [];
     private Vector2 chosenFor = new(1e6f);
+    private bool isCoarse;
     private int latestChoice;
     private bool isBuilding;
 
@@ -43,12 +44,13 @@ public sealed class Landscape : Component
     {
         Vector2 eye = Node.PointToLocal(worldEye).Flat();
         float moved = Vector2.Distance(eye, chosenFor);
-        if (moved < (isBuilding ? Leap : Stride))
+        bool wantsCoarse = Prefs.VegetationDensity == "Low";
+        if (moved < (isBuilding ? Leap : Stride) && wantsCoarse == isCoarse)
             return;
 
-        chosenFor = eye;
+        (chosenFor, isCoarse) = (eye, wantsCoarse);
         int choice = ++latestChoice;
-        HashSet<TerrainTile> wanted = TerrainTile.Around(eye);
+        HashSet<TerrainTile> wanted = TerrainTile.Around(eye, isCoarse);
         TerrainTile[] missing = [.. wanted.Where(tile => !shown.ContainsKey(tile))];
         isBuilding = true;
         if (moved >= Leap)

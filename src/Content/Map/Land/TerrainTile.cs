@@ -14,6 +14,12 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     /// <summary>A tile gives way to its four quarters when the eye is nearer than this many times its size.</summary>
     private const float SplitRange = 1.25f;
 
+    /// <summary>
+    /// The split range on a low detail setting. A cell then still spans no more than about 12 pixels of a 720-line picture,
+    /// and the land costs little more than half the triangles.
+    /// </summary>
+    private const float CoarseSplitRange = 0.8f;
+
     private const float CanopyHeight = 15;
 
     private static readonly Color Meadow = Color.Hex(0x5E7038);
@@ -23,10 +29,11 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     public Vector2 Corner => new(X, Z);
 
     /// <summary>The tiles that cover the land once, out to the horizon, for an eye above a point.</summary>
-    public static HashSet<TerrainTile> Around(Vector2 eye)
+    /// <param name="isCoarse">Whether the tiles split nearer the eye, to spare triangles.</param>
+    public static HashSet<TerrainTile> Around(Vector2 eye, bool isCoarse = false)
     {
         HashSet<TerrainTile> tiles = [];
-        new TerrainTile(-32768, -32768, 65536).Collect(eye, tiles);
+        new TerrainTile(-32768, -32768, 65536).Collect(eye, isCoarse, tiles);
         return tiles;
     }
 
@@ -109,20 +116,20 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
             local.AtHeight(height), normal, Cover.InFields(point), grass, Surface.Of(0.5f + cover.Woods, farmed, cover.Land.Fields));
     }
 
-    private void Collect(Vector2 eye, HashSet<TerrainTile> tiles)
+    private void Collect(Vector2 eye, bool isCoarse, HashSet<TerrainTile> tiles)
     {
         int half = Size / 2;
         float distance = Plane2.DistanceToBox(eye - Corner - new Vector2(half), new Vector2(half));
         if (distance > Landscape.Horizon)
             return;
 
-        if (Size == Smallest || distance > SplitRange * Size)
+        if (Size == Smallest || distance > (isCoarse ? CoarseSplitRange : SplitRange) * Size)
         {
             tiles.Add(this);
             return;
         }
 
         for (int quarter = 0; quarter < 4; quarter++)
-            new TerrainTile(X + quarter % 2 * half, Z + quarter / 2 * half, half).Collect(eye, tiles);
+            new TerrainTile(X + quarter % 2 * half, Z + quarter / 2 * half, half).Collect(eye, isCoarse, tiles);
     }
 }
