@@ -103,6 +103,7 @@ public sealed partial class TrafficCar
         {
             float k = speed < 1 ? 20 : Math.Clamp(speed / lookAhaedLength * 2, 1, 20);
             speed = Calc.Lerp(speed, 0, time * k);
+            BrakeForTheVehicleAhead();
             if (speed >= 0.1f)
                 brakeLerp = 0.02f;
             else
