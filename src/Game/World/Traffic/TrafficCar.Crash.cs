@@ -332,7 +332,8 @@ public sealed partial class TrafficCar
                 || Vector3.DistanceSquared(other.container.Position, crashReturnPosition) > 40 * 40)
                 continue;
 
-            for (float metres = -carLength / 2 - 1; metres <= carLength / 2 + 1; metres += 1)
+            // A towed trailer comes back in behind its tractor.
+            for (float metres = -(trailer is null ? carLength / 2 : RearReach) - 1; metres <= carLength / 2 + 1; metres += 1)
             {
                 if (other.Covers(crashReturnPosition + along * metres, beside))
                     return true;
