@@ -135,9 +135,9 @@ public sealed partial class TrafficCar
 
         // Cars come into a lane from the lanes that join it, from going round the truck and from the pool: the one ahead
         // is looked for afresh at every step, or a car that has come in between would be driven through.
-        var before = frontCar;
+        // Other cars set this one's link too, as they join a queue: the distance is drawn for whoever is ahead now.
         FindFrontCar();
-        if (frontCar != before)
+        if (frontCar != closeOffsetFor)
             DrawCloseOffset();
         if (frontCar is not { crashed: false } ahead)
         {
