@@ -323,11 +323,21 @@ public sealed partial class TrafficCar
         if (Spawner is not { } spawner)
             return false;
 
+        // The ground that the body will stand on there, and a little more: not the lane beside it.
+        var along = crashReturnRotation.Rotate(Vector3.UnitZ);
+        float beside = bodyBox.Size.X / 2 + 0.2f;
         foreach (var other in spawner.spawnedCars)
         {
-            if (other != this && other.Node.ActiveInScene && other.initialized && !other.crashed
-                && other.Covers(crashReturnPosition, carLength / 2 + 1))
-                return true;
+            if (other == this || !other.Node.ActiveInScene || !other.initialized || other.crashed
+                || Vector3.DistanceSquared(other.container.Position, crashReturnPosition) > 40 * 40)
+                continue;
+
+            // A towed trailer comes back in behind its tractor.
+            for (float metres = -(trailer is null ? carLength / 2 : RearReach) - 1; metres <= carLength / 2 + 1; metres += 1)
+            {
+                if (other.Covers(crashReturnPosition + along * metres, beside))
+                    return true;
+            }
         }
 
         return false;

@@ -103,6 +103,7 @@ public sealed partial class TrafficCar
         {
             float k = speed < 1 ? 20 : Math.Clamp(speed / lookAhaedLength * 2, 1, 20);
             speed = Calc.Lerp(speed, 0, time * k);
+            BrakeForTheVehicleAhead();
             if (speed >= 0.1f)
                 brakeLerp = 0.02f;
             else
@@ -134,9 +135,9 @@ public sealed partial class TrafficCar
 
         // Cars come into a lane from the lanes that join it, from going round the truck and from the pool: the one ahead
         // is looked for afresh at every step, or a car that has come in between would be driven through.
-        var before = frontCar;
+        // Other cars set this one's link too, as they join a queue: the distance is drawn for whoever is ahead now.
         FindFrontCar();
-        if (frontCar != before)
+        if (frontCar != closeOffsetFor)
             DrawCloseOffset();
         if (frontCar is not { crashed: false } ahead)
         {

@@ -57,7 +57,14 @@ public sealed partial class TrafficCar
                 || Vector3.DistanceSquared(other.container.Position, container.Position) > 4 * JunctionLookout * JunctionLookout)
                 continue;
 
-            if (other.currentTrafficLane is { IsConnection: true } crossing)
+            if (other.crashed)
+            {
+                // Off its spline, going round the truck or knocked aside: where its body is counts, not where its lane says.
+                var body = other.container.Position;
+                if (Vector3.DistanceSquared(way.spline.NearestPoint(body), body) < MathF.Pow(other.Length / 2 + 3, 2))
+                    return true;
+            }
+            else if (other.currentTrafficLane is { IsConnection: true } crossing)
             {
                 // In the junction and not yet out of this car's path, its trailer and all.
                 float clearedAt = way.ClearedAt(crossing, IsTowing || other.IsTowing);

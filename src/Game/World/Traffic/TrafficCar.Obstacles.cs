@@ -39,6 +39,7 @@ public sealed partial class TrafficCar
         var here = container.Position;
         (Node? nearest, Node? second) = (null, null);
         bool isBarrier = false;
+        roomAhead = float.PositiveInfinity;
         for (int i = inSensor.Count - 1; i >= 0; i--)
         {
             var held = inSensor[i];
@@ -113,6 +114,9 @@ public sealed partial class TrafficCar
     /// <summary>Metres either side of the middle of the car's path that it needs free.</summary>
     private float PathHalfWidth => bodyBox.Size.X / 2 + 0.4f;
 
+    /// <summary>Metres from the front bumper to the nearest vehicle on the path ahead, as of the last look.</summary>
+    private float roomAhead = float.PositiveInfinity;
+
     private bool IsOnPathAhead(BoxCollider body)
     {
         const float Step = 1.5f;
@@ -120,10 +124,28 @@ public sealed partial class TrafficCar
         for (float along = nose; along <= nose + lookAhaedLength; along += Step)
         {
             if (TryLanePoint(along, sc.Offset, out var point) && Reaches(body, point, PathHalfWidth))
+            {
+                roomAhead = MathF.Min(roomAhead, along - nose);
                 return true;
+            }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Behind a vehicle that the sensor has found in its path, a car brakes as hard as it must to stop short of it: the sensor
+    /// may find a standing one only a few lengths ahead.
+    /// </summary>
+    private void BrakeForTheVehicleAhead()
+    {
+        const float Short = 1.5f;
+        if (float.IsPositiveInfinity(roomAhead))
+            return;
+
+        float most = roomAhead < Short ? 0 : MathF.Sqrt(2 * HardBraking * (roomAhead - Short));
+        if (speed > most)
+            speed = most;
     }
 
     /// <summary>
@@ -182,6 +204,7 @@ public sealed partial class TrafficCar
     private void ReleaseHold()
     {
         inSensor.Clear();
+        roomAhead = float.PositiveInfinity;
         obstacle = otherObstacle = null;
         playerFound = isInRedLight = stop = false;
     }

@@ -161,7 +161,11 @@ public sealed partial class TrafficCar
             ? MathF.Max(carLength / 1.4f + ahead.carLength / 2.5f, (carLength + ahead.FollowLength) / 2 + LeastBumperGap)
             : 1.5f * carLength;
         closeOffset = Rng.Float(least, least + 2);
+        closeOffsetFor = frontCar;
     }
+
+    /// <summary>The car ahead for which the distance kept was drawn.</summary>
+    private TrafficCar? closeOffsetFor;
 
     /// <summary>What the car behind must keep clear of, as a length about the middle: a tractor's trailer reaches far back.</summary>
     private float FollowLength => trailer is not null ? carLength + 2 * TrailerReach : carLength;

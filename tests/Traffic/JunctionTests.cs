@@ -1,0 +1,77 @@
+using FifthWheel.Game.World.Traffic;
+
+namespace FifthWheel.Tests.Traffic;
+
+/// <summary>Two roads that cross at a junction without lights.</summary>
+public sealed class JunctionTests : IDisposable
+{
+    private readonly TrafficStage stage = new("Saloon", "Hatchback", "Bus");
+    private readonly TrafficLane northIn, northOut, eastIn, eastOut;
+
+    public JunctionTests()
+    {
+        (northIn, northOut) = Road("North", yaw: 0);
+        (eastIn, eastOut) = Road("East", yaw: 90);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void CarsThatComeToTheJunctionTogetherCrossItInTurnWithoutTouching()
+    {
+        var bus = stage.Place(eastIn, 50, index: 2);
+        var saloon = stage.Place(northIn, 45, index: 0);
+
+        bool hasGivenWay = false;
+        float closest = float.MaxValue;
+        stage.Game.Until(() =>
+        {
+            hasGivenWay |= saloon.IsGivingWay || bus.IsGivingWay;
+            closest = MathF.Min(closest, Clearance(bus, saloon));
+            return saloon.currentTrafficLane == northOut && bus.currentTrafficLane == eastOut;
+        }, seconds: 30);
+
+        Assert.True(hasGivenWay, "Neither car gave way.");
+        Assert.True(closest > 0, $"The saloon came {-closest:F1} m into the bus.");
+    }
+
+    /// <summary>A road through the junction at the origin: the lane in, the way through it and the lane out.</summary>
+    private static (TrafficLane In, TrafficLane Out) Road(string name, float yaw)
+    {
+        var turn = Rotations.Yaw(yaw);
+        TrafficLane Piece(string piece, float from, float length)
+        {
+            var lane = TrafficStage.Lane($"{name}{piece}", turn.Rotate(new Vector3(0, 0, from)), length);
+            lane.Node.Rotation = turn;
+            lane.enableSensor = true;
+            return lane;
+        }
+
+        var (way, through, onward) = (Piece("In", -100, 90), Piece("Through", -10, 20), Piece("Out", 10, 200));
+        (through.IsConnection, through.SpawnTraffic) = (true, false);
+        TrafficStage.Join(way, through);
+        TrafficStage.Join(through, onward);
+        return (way, onward);
+    }
+
+    /// <summary>Metres between the saloon's middle line and the bus's body, less the saloon's half width; below 0 they touch.</summary>
+    private static float Clearance(TrafficCar bus, TrafficCar saloon)
+    {
+        const float SaloonHalfWidth = 0.9f;
+        float least = float.MaxValue;
+        for (float along = -saloon.Length / 2; along <= saloon.Length / 2; along += 0.5f)
+        {
+            var point = saloon.container.Position + saloon.container.Forward * along;
+            for (float margin = 0; margin < 3; margin += 0.1f)
+            {
+                if (bus.Covers(point, margin))
+                {
+                    least = MathF.Min(least, margin - SaloonHalfWidth);
+                    break;
+                }
+            }
+        }
+
+        return least == float.MaxValue ? 3 : least;
+    }
+}
