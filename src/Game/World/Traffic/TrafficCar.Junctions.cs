@@ -40,10 +40,7 @@ public sealed partial class TrafficCar
             return;
 
         givingWay = true;
-        float room = toEnd - AtTheMouth;
-        float most = room < 0.3f ? 0 : MathF.Sqrt(2 * HardBraking * room);
-        if (speed > most)
-            speed = most;
+        speed = MathF.Min(speed, SpeedToStopWithin(toEnd - AtTheMouth, creeping: 0.3f));
     }
 
     private bool IsJunctionBusy(TrafficLane way, float toEnd)

@@ -143,9 +143,7 @@ public sealed partial class TrafficCar
         if (float.IsPositiveInfinity(roomAhead))
             return;
 
-        float most = roomAhead < Short ? 0 : MathF.Sqrt(2 * HardBraking * (roomAhead - Short));
-        if (speed > most)
-            speed = most;
+        speed = MathF.Min(speed, SpeedToStopWithin(roomAhead - Short));
     }
 
     /// <summary>
@@ -178,10 +176,17 @@ public sealed partial class TrafficCar
         if (gap == float.MaxValue)
             return;
 
-        float most = gap < AtTheLine ? 0 : MathF.Sqrt(2 * HardBraking * (gap - AtTheLine));
+        float most = SpeedToStopWithin(gap - AtTheLine);
         if (speed > most)
             speed = sc.Speed = most;
     }
+
+    /// <summary>
+    /// Metres a second from which a car braking hard stops within so many metres; none once the room is gone, or less of it
+    /// is left than the car would creep on.
+    /// </summary>
+    private static float SpeedToStopWithin(float metres, float creeping = 0) =>
+        metres < creeping ? 0 : MathF.Sqrt(2 * HardBraking * MathF.Max(metres, 0));
 
     /// <summary>Metres from the front bumper to something ahead.</summary>
     private float BumperGap(Node ahead) =>
