@@ -283,7 +283,7 @@ internal static class TrafficDesigns
     /// <summary>A forward-control cab at the front of a heavy vehicle; the rest of the plan is the chassis under it.</summary>
     private static BodyPlan Cab(float length, float[] axles)
     {
-        float front = length / 2, back = front - 2.25f;
+        float front = length / 2, back = front - 2.25f, door = front - 1.3f;
         return new BodyPlan
         {
             Length = length,
@@ -291,16 +291,16 @@ internal static class TrafficDesigns
             WheelRadius = 0.5f,
             Axles = axles,
             Sill = 0.72f,
-            Waist = [(front, 1.55f), (front - 0.1f, 1.62f), (back + 0.1f, 1.65f), (back, 1.62f)],
+            // Glass only in the windscreen and the doors: behind the doors the cab is steel up to the roof.
+            Waist = [(front, 1.55f), (front - 0.1f, 1.62f), (door + 0.04f, 1.65f), (door - 0.04f, 3.03f), (back, 3.03f)],
             BodyEnd = back,
             ScreenFoot = front - 0.08f,
             ScreenHead = front - 0.32f,
-            RearHead = back + 0.2f,
-            RearFoot = back + 0.12f,
+            RearHead = door + 0.04f,
+            RearFoot = door,
             Roof = 3.0f,
             Tumblehome = 0.1f,
             Rounding = 0.12f,
-            Pillars = [front - 1.2f],
         };
     }
 }

@@ -1,15 +1,17 @@
 using FifthWheel.Content.Modelling;
 using FifthWheel.Content.Rigs;
+using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Vehicles;
 using FifthWheel.Workbench.Dyno;
+using FifthWheel.Workbench.Trucks;
 
 namespace FifthWheel.Workbench.Gallery;
 
 /// <summary>
-/// What the dyno's rig leaves on each kind of ground. The rig is drawn as its colliders and wheels, so the marks are seen
-/// from over its tail, and only the smoke, which needs the wheels, shows the rig.
+/// What the tyres leave on each kind of ground. The dyno's rig is drawn as its colliders and wheels, so its marks are seen
+/// from over its tail; the smoke is seen beside the truck, so that one is a real truck, locking its driven wheels.
 /// </summary>
 public sealed class TyreSet : IGallerySet
 {
@@ -18,18 +20,19 @@ public sealed class TyreSet : IGallerySet
     public void Shoot(Studio studio)
     {
         var rig = Stage(studio, PhysicsMaterial.Asphalt, 0x4A4B4E);
-        rig.AccelerateTo(80);
+        rig.AccelerateTo(88);
         rig.SteerTo(2);
         rig.Stop();
         LookBack(studio, rig, "skid");
 
-        rig.AccelerateTo(85);
+        rig = Showroom(studio);
+        rig.AccelerateTo(88);
         rig.SteerTo(0);
-        rig.Game.Run(2);
+        rig.Game.Run(1);
         rig.Input.externalHandbrake = 1;
         rig.Input.externalThrottle = 0;
-        rig.Game.Run(4);
-        Look(studio, rig, "smoke", new Vector3(-12, 5, -28));
+        rig.Game.Run(3.5f);
+        Look(studio, rig, "smoke", new Vector3(-10, 3.5f, -16));
 
         foreach (var (surface, colour) in new[] { (PhysicsMaterial.Grass, 0x5C7A3Au), (PhysicsMaterial.Sand, 0xB5A27Cu) })
         {
@@ -49,6 +52,21 @@ public sealed class TyreSet : IGallerySet
         Scene.Add(Studio.Yard()).Require<MeshRenderer>().Material.Color = Color.Hex(colour);
         Dress(rig.Truck);
         Dress(rig.Trailer);
+        return rig;
+    }
+
+    /// <summary>The smoke is seen with the rig in the picture, so this one is a real truck of the catalogue, alone.</summary>
+    private static TestRig Showroom(Studio studio)
+    {
+        var build = TruckBuild.All.First();
+        var records = build.Records();
+        var game = studio.NewGame();
+        var truck = Resources.Require<Node>(records.TemplatePath).Copy();
+        Drivetrain.Fit(truck, records);
+        var rig = new TestRig(null, tractor: build.Layout.Plan(roofHeight: 3.7f), game: game, truck: truck);
+        Resources.Instantiate("Misc/GroundMaterials");
+        rig.Ground.Require<MeshCollider>().Material = PhysicsMaterial.Asphalt;
+        Scene.Add(Studio.Yard()).Require<MeshRenderer>().Material.Color = Color.Hex(0x4A4B4E);
         return rig;
     }
 
@@ -80,6 +98,6 @@ public sealed class TyreSet : IGallerySet
     private static void Look(Studio studio, TestRig rig, string name, Vector3 from)
     {
         studio.Sky.Hour = 14;
-        studio.View(name, rig.Truck.Node.PointToWorld(from), rig.Trailer.Node.PointToWorld(new Vector3(0, 0, -14)));
+        studio.View(name, rig.Truck.Node.PointToWorld(from), rig.Truck.Node.PointToWorld(new Vector3(0, 0.5f, -6)));
     }
 }
