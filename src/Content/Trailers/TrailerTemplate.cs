@@ -74,7 +74,7 @@ internal sealed class TrailerTemplate(TrailerDesign design)
             {
                 var wheel = root.Require($"Wheels/{RunningGear.WheelName(index, isLeft)}").AddChild("Wheel", new(isLeft ? -inset : inset, 0, 0));
                 wheel.LocalScale = new Vector3(scale);
-                wheel.Add(new MeshRenderer(TruckWheels.MeshOf(kind, design.Rims, isLeft), material));
+                TruckWheels.Dress(wheel, kind, design.Rims, isLeft, material, farthest: float.PositiveInfinity);
             }
         }
     }
