@@ -96,6 +96,28 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(expected, Drawn(pictureHeight).SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData(30, "coarse")]
+    [InlineData(150, "coarse")]
+    [InlineData(250, null)]
+    public void ShadowsAreCastByTheLevelOfAThingTwiceAsFar(float distance, string? expected)
+    {
+        // As large as a lorry, or the map's coarse texels would leave it no shadow at all.
+        var thing = new Node("Thing") { Position = new Vector3(0, 0, distance), LocalScale = new Vector3(8) };
+        var fine = thing.AddChild("Fine").With(new MeshRenderer(Square, new Material("fine", "Lit")));
+        var coarse = thing.AddChild("Coarse").With(new MeshRenderer(Square, new Material("coarse", "Lit")));
+        Scene.Add(thing.With(new LodGroup().Add(40, fine).Add(200, coarse)));
+
+        var seen = Build();
+        var casters = new DrawList();
+        var cascade = ShadowCascade.Fit(seen.View, Vector3.Normalize(new Vector3(0.3f, -1, 0.2f)), 0, 1, 300, 1024, Vector3.Zero);
+        casters.View.LookAlong(cascade, seen.View);
+        casters.Build();
+
+        Assert.Equal(expected, casters.Draws.ToArray().Select(draw => draw.State.Material.Name).SingleOrDefault());
+        Assert.Equal(distance < 40 ? "fine" : expected, Drawn().SingleOrDefault());
+    }
+
     [Fact]
     public void EachInstanceIsCulledAndGivenItsOwnLevel()
     {

@@ -106,8 +106,12 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
 
         Node[] detailed = [root.Require("Cabin"), root.Require("Chassis")];
         Node[] twins = [root.Require("Cabin.LOD"), root.Require("Chassis.LOD")];
-        foreach (var body in detailed.Concat(twins))
+        foreach (var body in detailed)
             body.Add(new CombineChildren { isTruck = true, blendProbes = true, destroyAfterOptimized = true });
+
+        // The truck's shadow comes from copies of the twins, made once it stands; the twins themselves would cast it twice.
+        foreach (var body in twins)
+            body.Add(new CombineChildren { isTruck = true, blendProbes = true, destroyAfterOptimized = true, castShadow = false });
         root.Add(new LodGroup().Add(DetailDistance, [.. detailed, root.Require("Wheels")]).Add(float.PositiveInfinity, twins));
     }
 
