@@ -80,6 +80,44 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(expected, Drawn().SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData(30, 720, "fine")]
+    [InlineData(30, 324, "coarse")]
+    [InlineData(30, 1440, "fine")]
+    [InlineData(60, 1440, "coarse")]
+    [InlineData(150, 324, null)]
+    public void ASmallerPictureChangesLevelsNearer(float distance, int pictureHeight, string? expected)
+    {
+        var thing = new Node("Thing") { Position = new Vector3(0, 0, distance) };
+        var fine = thing.AddChild("Fine").With(new MeshRenderer(Square, new Material("fine", "Lit")));
+        var coarse = thing.AddChild("Coarse").With(new MeshRenderer(Square, new Material("coarse", "Lit")));
+        Scene.Add(thing.With(new LodGroup().Add(40, fine).Add(200, coarse)));
+
+        Assert.Equal(expected, Drawn(pictureHeight).SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(30, "coarse")]
+    [InlineData(150, "coarse")]
+    [InlineData(250, null)]
+    public void ShadowsAreCastByTheLevelOfAThingTwiceAsFar(float distance, string? expected)
+    {
+        // As large as a lorry, or the map's coarse texels would leave it no shadow at all.
+        var thing = new Node("Thing") { Position = new Vector3(0, 0, distance), LocalScale = new Vector3(8) };
+        var fine = thing.AddChild("Fine").With(new MeshRenderer(Square, new Material("fine", "Lit")));
+        var coarse = thing.AddChild("Coarse").With(new MeshRenderer(Square, new Material("coarse", "Lit")));
+        Scene.Add(thing.With(new LodGroup().Add(40, fine).Add(200, coarse)));
+
+        var seen = Build();
+        var casters = new DrawList();
+        var cascade = ShadowCascade.Fit(seen.View, Vector3.Normalize(new Vector3(0.3f, -1, 0.2f)), 0, 1, 300, 1024, Vector3.Zero);
+        casters.View.LookAlong(cascade, seen.View);
+        casters.Build();
+
+        Assert.Equal(expected, casters.Draws.ToArray().Select(draw => draw.State.Material.Name).SingleOrDefault());
+        Assert.Equal(distance < 40 ? "fine" : expected, Drawn().SingleOrDefault());
+    }
+
     [Fact]
     public void EachInstanceIsCulledAndGivenItsOwnLevel()
     {
@@ -109,14 +147,15 @@ public sealed class DrawListTests : IDisposable
     private static MeshRenderer Place(string name, float z, string shader = "Lit") =>
         Scene.Add(new Node(name) { Position = new Vector3(0, 0, z) }).Add(new MeshRenderer(Square, new Material(name, shader)));
 
-    private DrawList Build()
+    private DrawList Build(int pictureHeight = RenderView.DetailHeight)
     {
         var list = new DrawList();
         camera.Describe(list.View, aspect: 1);
+        list.View.FitDetailTo(pictureHeight);
         list.Lights.Gather(list.View);
         list.Build();
         return list;
     }
 
-    private string[] Drawn() => [.. Build().Draws.ToArray().Select(draw => draw.State.Material.Name)];
+    private string[] Drawn(int pictureHeight = RenderView.DetailHeight) => [.. Build(pictureHeight).Draws.ToArray().Select(draw => draw.State.Material.Name)];
 }

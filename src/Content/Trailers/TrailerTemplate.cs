@@ -17,6 +17,12 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// <summary>The radius that wheels are modelled with.</summary>
     private const float FullWheel = 0.5f;
 
+    /// <summary>
+    /// The grid, in metres, to which a part's shadow caster is coarsened: finer than the nearest shadow map's texels on the
+    /// road beside the trailer, and coarse enough that lettering, straps and bolts cast nothing of their own.
+    /// </summary>
+    private const float ShadowCell = 0.08f;
+
     private readonly Node root = new(design.Name);
     private readonly Material body = new(design.Name, BodyShader) { Color = Color.Hex(design.Colors[0]) };
     private readonly Material lamps = new("Lights", "VehicleLamps");
@@ -59,7 +65,11 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     {
         var mesh = new MeshBuilder();
         build(mesh);
-        root.Ensure(path).Add(new VehicleMesh(path, mesh.Occlude(Openness)).ToRenderer(body, Materials.Glass, lamps));
+        var part = new VehicleMesh(path, mesh.Occlude(Openness));
+        var renderer = part.ToRenderer(body, Materials.Glass, lamps);
+        renderer.Shadows = ShadowCasting.Off;
+        var node = root.Ensure(path).With(renderer);
+        node.AddChild("Shadow").Add(new MeshRenderer(part.Silhouette(ShadowCell), body) { Shadows = ShadowCasting.Only });
     }
 
     private void AddWheels()
@@ -74,7 +84,7 @@ internal sealed class TrailerTemplate(TrailerDesign design)
             {
                 var wheel = root.Require($"Wheels/{RunningGear.WheelName(index, isLeft)}").AddChild("Wheel", new(isLeft ? -inset : inset, 0, 0));
                 wheel.LocalScale = new Vector3(scale);
-                wheel.Add(new MeshRenderer(TruckWheels.MeshOf(kind, design.Rims, isLeft), material));
+                TruckWheels.Dress(wheel, kind, design.Rims, isLeft, material, farthest: float.PositiveInfinity);
             }
         }
     }

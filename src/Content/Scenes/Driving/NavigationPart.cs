@@ -19,8 +19,11 @@ public sealed class NavigationPart : IDrivingScenePart
     /// <summary>The camera is lifted by this much after aiming, so that more of the picture shows the road ahead.</summary>
     private const float Lift = 55;
 
-    /// <summary>The picture of the map, which the cab's own screen shows too.</summary>
-    public static RenderTexture Picture { get; } = new("Navigation", 448, 392) { Samples = 4 };
+    /// <summary>
+    /// The picture of the map, which the cab's own screen shows too. It has the pixels that the panel covers on a screen of
+    /// the reference size: more would be shaded only to be thrown away, each frame that the map is drawn.
+    /// </summary>
+    public static RenderTexture Picture { get; } = new("Navigation", (int)Width, (int)Height) { Samples = 4 };
 
     public void AddTo(SceneDraft scene)
     {
@@ -35,6 +38,7 @@ public sealed class NavigationPart : IDrivingScenePart
             PostProcessing = false,
             Shadows = false,
             Fog = false,
+            DetailFollowsPicture = false,
         };
         scene.Ensure("Misc/Other/NavCam").With(camera, new NavigationCamera { distance = Behind, height = Above, offset = -Lift });
         scene.Require("UI/Other").AddChild(Display());

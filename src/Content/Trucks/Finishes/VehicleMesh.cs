@@ -34,6 +34,10 @@ public sealed class VehicleMesh
 
     public bool IsEmpty => kinds.Length == 0;
 
+    /// <summary>The solid and lamp parts, merged to the grid of <see cref="Modelling.Silhouette"/>: a caster of the same shadow.</summary>
+    public Mesh Silhouette(float cell) =>
+        Modelling.Silhouette.Of(Mesh, cell, $"{Mesh.Name}.Shadow", [.. kinds.Index().Where(part => part.Item != Kind.Glass).Select(part => part.Index)]);
+
     public MeshRenderer ToRenderer(Material solid, Material glass, Material lamps) =>
         new(Mesh, Array.ConvertAll(kinds, kind => kind switch { Kind.Glass => glass, Kind.Lamp => lamps, _ => solid }));
 

@@ -18,8 +18,11 @@ namespace FifthWheel.Content.Trucks.Templates;
 /// </summary>
 internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
 {
-    /// <summary>From here on the low-detail twin is drawn instead.</summary>
-    private const float DetailDistance = 70;
+    /// <summary>
+    /// From here on the low-detail twin is drawn instead, in metres for a picture 720 pixels tall. Nearer, the chase camera
+    /// mostly sees the cab over the trailer's roof, where a bevel is under a pixel wide.
+    /// </summary>
+    private const float DetailDistance = 30;
 
     private static readonly Mesh Wiper = BuildWiper();
 
@@ -37,7 +40,7 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
 
         var plan = layout.Plan(design.Shape.Eaves + BodyParts.StandardRoof(design, layout).Rise);
         Tune(TractorRig.Build(root, plan));
-        TruckWheels.Fit(root, design, layout, materials.Wheels);
+        TruckWheels.Fit(root, design, layout, materials.Wheels, DetailDistance);
         root.AddChild("BlobShadow", TruckSpace.ToTruck(new(0, 0, (plan.FrontZ + plan.RearZ) / 2)))
             .Add(new BlobShadow(plan.Width, plan.FrontZ - plan.RearZ));
         AddRules();
@@ -103,8 +106,12 @@ internal sealed class TruckTemplate(TruckDesign design, ChassisLayout layout)
 
         Node[] detailed = [root.Require("Cabin"), root.Require("Chassis")];
         Node[] twins = [root.Require("Cabin.LOD"), root.Require("Chassis.LOD")];
-        foreach (var body in detailed.Concat(twins))
+        foreach (var body in detailed)
             body.Add(new CombineChildren { isTruck = true, blendProbes = true, destroyAfterOptimized = true });
+
+        // The truck's shadow comes from copies of the twins, made once it stands; the twins themselves would cast it twice.
+        foreach (var body in twins)
+            body.Add(new CombineChildren { isTruck = true, blendProbes = true, destroyAfterOptimized = true, castShadow = false });
         root.Add(new LodGroup().Add(DetailDistance, [.. detailed, root.Require("Wheels")]).Add(float.PositiveInfinity, twins));
     }
 

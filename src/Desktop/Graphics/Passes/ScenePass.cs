@@ -39,6 +39,8 @@ internal sealed class ScenePass
         if (!camera.Describe(list.View, (float)width / height))
             return null;
 
+        if (camera.DetailFollowsPicture)
+            list.View.FitDetailTo(height);
         list.View.Thinning = context.Economy ? EconomyThinning : Thinning;
         list.Lights.Gather(list.View);
         float shadowDistance = camera.Shadows ? shadows.Run(list.View, list.Lights.Sun) : 0;

@@ -48,6 +48,12 @@ public sealed class Camera : Component
     /// <summary>Scales the distances of all levels of detail; small pictures do with less than 1.</summary>
     public float DetailScale { get; set; } = 1;
 
+    /// <summary>
+    /// Whether a picture shorter than <see cref="RenderView.DetailHeight"/> draws less detail by itself. A map is a drawing,
+    /// whose every block belongs in it at any size.
+    /// </summary>
+    public bool DetailFollowsPicture { get; set; } = true;
+
     /// <summary>In the units of the picture: the target's pixels, or the window's.</summary>
     public Vector2 PixelSize => Target is { } target ? new Vector2(target.Width, target.Height) : Display.Size;
 

@@ -3,6 +3,9 @@ namespace FifthWheel.Platform.Rendering;
 /// <summary>One look at the scene: a camera's, a mirror's, a probe's or the sun's.</summary>
 public sealed class RenderView
 {
+    /// <summary>The picture height, in pixels, for which the distances of all levels of detail are given.</summary>
+    public const int DetailHeight = 720;
+
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 Projection { get; private set; }
     public Frustum Frustum { get; private set; }
@@ -24,6 +27,12 @@ public sealed class RenderView
     public float ShadowTexel { get; private set; }
 
     public bool IsShadow => ShadowTexel > 0;
+
+    /// <summary>
+    /// In a picture shorter than <see cref="DetailHeight"/> each thing covers fewer pixels by as much, so its levels change that
+    /// much nearer, and small things go sooner. A taller picture draws no further than modelled.
+    /// </summary>
+    public void FitDetailTo(int pictureHeight) => DetailScale *= MathF.Min(1, (float)pictureHeight / DetailHeight);
 
     public void Look(in Matrix4x4 view, in Matrix4x4 projection)
     {

@@ -6,6 +6,12 @@ namespace FifthWheel.Platform.Rendering;
 /// </summary>
 public sealed class LodGroup : Component
 {
+    /// <summary>
+    /// A shadow shows only an outline, and softens it over texels of several centimetres: casters take the level of a thing
+    /// twice as far. They still go no sooner than the last level ends.
+    /// </summary>
+    private const float CasterDetail = 0.5f;
+
     private readonly List<Level> levels = [];
 
     /// <summary>The local point from which the distance is measured.</summary>
@@ -53,6 +59,10 @@ public sealed class LodGroup : Component
         public bool IsShown(RenderView view)
         {
             float distance = Vector3.Distance(Vector3.Transform(Group.Center, Group.Node.WorldMatrix), view.Position);
+            float farthest = Group.levels[^1].UpTo * view.DetailScale;
+            if (view.IsShadow && distance <= farthest)
+                distance = MathF.Min(distance / CasterDetail, farthest);
+
             return distance > From * view.DetailScale && distance <= UpTo * view.DetailScale;
         }
     }
