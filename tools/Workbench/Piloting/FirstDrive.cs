@@ -1,3 +1,4 @@
+using System.Globalization;
 using FifthWheel.Content.Map;
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Game.Core;
@@ -25,6 +26,8 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
     /// <summary>Seconds that a key may take to show its effect, and that a scene or the map may take to load.</summary>
     private const float ReplySeconds = 30, LoadSeconds = 180;
 
+    private const float GlanceSeconds = 0.5f;
+
     private HeadlessGame Game => window.Game;
 
     /// <summary>From the menu of a new installation to a truck that has driven out of town and stands, reversed and parked.</summary>
@@ -35,10 +38,14 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         BuyTruck();
         var pilot = Board();
         var garage = Pilot.OnMap;
+        float tank = SceneRegistry.truckController.fuel;
         pilot.SetOff();
         pictures.Take("engine-running");
         var hold = DriveOutOfTown(pilot);
-        report.Add("driven", Vector3.Distance(garage.Position, Pilot.OnMap.Position), "m");
+        report.Add("driven", pilot.Station, "m");
+        report.Add("from the garage", Vector3.Distance(garage.Position, Pilot.OnMap.Position), "m");
+        report.Add("fuel used", 100 * (tank - SceneRegistry.truckController.fuel), "% of the tank");
+        report.Check(SceneRegistry.truckController.fuel < tank, "the drive used no fuel");
         report.Add("cruise held", hold.HeldSeconds, "s");
         report.Add("cruise mean speed", hold.MeanKph, "km/h");
         report.Add("cruise lowest speed", hold.LowestKph, "km/h");
@@ -92,7 +99,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         bool Shows(string path) => dealer.Find(path) is { ActiveInScene: true };
         Press(Key.Enter, () => Shows("Purchase/New/YesDrive"), "the question whether to drive the new truck");
         Press(Key.Enter, () => Shows("Assign/Drivers/Slot1"), "the garage's places");
-        Press(Key.Digit1, () => true, "the first place");
+        Press(Key.Digit1, () => dealer.Find("Assign/Assign")?.Get<Button>() is { Interactable: true }, "the first place chosen");
         pictures.Take("garage-place");
         Press(Key.Enter, () => Scene.Name == SceneNames.Driving, "the drive", LoadSeconds);
         report.Check(Prefs.TruckIds.Length > 0, "no truck was bought");
@@ -103,7 +110,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         Game.Until(() => Scene.Find("UI/LoadingMap") is null && Time.Scale == 1, LoadSeconds, "the map around the truck");
         var pilot = new Pilot(Game, new KeyboardHands(keys));
         pilot.WaitForMap();
-        pictures.Take("garage");
+        pictures.Take("boarded");
         return pilot;
     }
 
@@ -164,7 +171,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         var truck = SceneRegistry.truckController;
         report.Add($"{moment} position", FormattableString.Invariant($"{pose.Position.X:F3} {pose.Position.Y:F3} {pose.Position.Z:F3}"));
         report.Add($"{moment} heading", MathF.Atan2(pose.Forward.X, pose.Forward.Z) * Calc.RadiansToDegrees, "°");
-        report.Add($"{moment} fuel", truck.fuel);
+        report.Add($"{moment} fuel", truck.fuel.ToString("F6", CultureInfo.InvariantCulture));
         report.Add($"{moment} clock", Scene.RequireComponent<TimeOfDaySky>().Ticks);
         pictures.Take($"{moment}-paused");
         Press(Key.Q, () => Scene.Name == SceneNames.Menu && SceneLoader.Pending is null, "the main menu", LoadSeconds);
@@ -173,9 +180,10 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         Press(Key.Q, () => App.IsQuitting, "the program to quit");
     }
 
-    /// <summary>Taps a key and waits for what it should bring about.</summary>
+    /// <summary>Takes a moment to look at what is shown, as a person does, taps a key and waits for what it should bring about.</summary>
     private void Press(Key key, Func<bool> brings, string what, float seconds = ReplySeconds)
     {
+        XServerKeys.Wait(Game, GlanceSeconds);
         keys.Tap(Game, key);
         Game.Until(brings, seconds, $"{key}: {what}");
     }

@@ -66,8 +66,9 @@ public sealed class FirstDriveVerb : IVerb
 
         using (window)
         using (var keys = new XServerKeys())
+        using (var pictures = new Snapshots(arguments.Text("--pictures")))
         {
-            var drive = new FirstDrive(window, keys, new Snapshots(arguments.Text("--pictures")), report, arguments.Has("--trace"));
+            var drive = new FirstDrive(window, keys, pictures, report, arguments.Has("--trace"));
             if (start == "first")
                 drive.Play();
             else if (start == "again")

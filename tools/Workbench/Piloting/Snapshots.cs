@@ -2,11 +2,14 @@ using System.Diagnostics;
 
 namespace FifthWheel.Workbench.Piloting;
 
-/// <summary>Pictures of the whole display, one for each step, taken as anyone would with ImageMagick's import.</summary>
+/// <summary>
+/// Pictures of the whole display, one for each step, taken as anyone would with ImageMagick's import. The game runs on while
+/// a picture is taken, so that taking it does not stall the drive.
+/// </summary>
 /// <param name="folder">None to take no pictures.</param>
-public sealed class Snapshots(string? folder)
+public sealed class Snapshots(string? folder) : IDisposable
 {
-    private int count;
+    private readonly List<Process> taking = [];
 
     public void Take(string name)
     {
@@ -15,9 +18,18 @@ public sealed class Snapshots(string? folder)
 
         Directory.CreateDirectory(folder);
         var start = new ProcessStartInfo("import") { UseShellExecute = false };
-        foreach (string argument in (string[])["-window", "root", Path.Combine(folder, $"{++count:00}-{name}.png")])
+        foreach (string argument in (string[])["-window", "root", Path.Combine(folder, $"{taking.Count + 1:00}-{name}.png")])
             start.ArgumentList.Add(argument);
-        using var import = Process.Start(start) ?? throw new InvalidOperationException("import could not be started.");
-        import.WaitForExit();
+        taking.Add(Process.Start(start) ?? throw new InvalidOperationException("import could not be started."));
+    }
+
+    /// <summary>Waits for the pictures still being taken.</summary>
+    public void Dispose()
+    {
+        foreach (var import in taking)
+        {
+            import.WaitForExit();
+            import.Dispose();
+        }
     }
 }

@@ -8,14 +8,14 @@ public sealed class SpeedHold(Pilot pilot, float kph, float seconds)
     /// <summary>Counts as reached this close below the speed, which the pilot's pedals hover around.</summary>
     private const float ReachedWithin = 1.5f;
 
-    private float startedAt = float.NaN;
     private double kphSeconds;
 
-    public bool HasBegun => !float.IsNaN(startedAt);
+    public bool HasBegun { get; private set; }
 
-    public bool IsOver => HasBegun && Time.RealNow - startedAt >= seconds;
+    public bool IsOver => HeldSeconds >= seconds;
 
-    public float HeldSeconds => HasBegun ? Time.RealNow - startedAt : 0;
+    /// <summary>By the wall clock, from the first moment at speed.</summary>
+    public float HeldSeconds { get; private set; }
 
     public float LowestKph { get; private set; } = float.MaxValue;
 
@@ -28,11 +28,10 @@ public sealed class SpeedHold(Pilot pilot, float kph, float seconds)
     public bool Watch()
     {
         float now = SceneRegistry.truckController.speedInKph;
-        if (!HasBegun && now >= kph - ReachedWithin)
-            startedAt = Time.RealNow;
-
+        HasBegun |= now >= kph - ReachedWithin;
         if (HasBegun && !IsOver)
         {
+            HeldSeconds += Time.RealDelta;
             kphSeconds += now * Time.RealDelta;
             LowestKph = MathF.Min(LowestKph, now);
             WorstOffset = MathF.Max(WorstOffset, pilot.Offset);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
 using FifthWheel.Workbench.Hosting;
 
@@ -39,9 +40,21 @@ public sealed partial class XServerKeys : IKeys, IDisposable
     public void Tap(HeadlessGame game, Key key)
     {
         Down(key);
-        game.Run(TapSeconds);
+        Wait(game, TapSeconds);
         Up(key);
-        game.Run(TapSeconds);
+        Wait(game, TapSeconds);
+    }
+
+    /// <summary>
+    /// Lets the game run for some seconds, and for two frames at least: the window reads a key only in the frame after the display
+    /// has passed it on, however slow the frames.
+    /// </summary>
+    public static void Wait(HeadlessGame game, float seconds)
+    {
+        float end = Time.RealNow + seconds;
+        game.Step(2);
+        while (Time.RealNow < end)
+            game.Step();
     }
 
     /// <summary>Types a line of letters, digits and spaces, with Shift for capitals.</summary>
@@ -54,11 +67,11 @@ public sealed partial class XServerKeys : IKeys, IDisposable
                 Send(XK.ShiftLeft);
 
             Send(KeySymOf(char.ToLowerInvariant(letter)), isDown: true);
-            game.Step();
+            game.Step(2);
             Send(KeySymOf(char.ToLowerInvariant(letter)), isDown: false);
             if (isCapital)
                 Send(XK.ShiftLeft, isDown: false);
-            game.Step();
+            game.Step(2);
         }
     }
 
