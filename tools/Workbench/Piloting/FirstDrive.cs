@@ -121,7 +121,8 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         string next = Atlas.Neighbours(home).MinBy(city => Vector3.Distance(Atlas.Cities[city], Atlas.Cities[home]))!;
         var course = Courses.To(RoadMap.Streets(next).Yards.First());
         var lookout = new Lookout(pilot, course);
-        pilot.SpeedCap = lookout.SpeedCap;
+        float cap = float.MaxValue;
+        pilot.SpeedCap = () => cap = lookout.SpeedCap();
         var hold = new SpeedHold(pilot, CruiseKph, CruiseSeconds);
         bool isPictured = false;
         var (frames, seconds, nextTrace) = (Time.FrameCount, Time.RealNow, 0f);
@@ -140,7 +141,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
                     $"{pilot.Station:F0} m, {SceneRegistry.truckController.speedInKph:F0} km/h, offset {pilot.Offset:F2} m, frame {1000 * Time.RealDelta:F0} ms"));
             }
 
-            return hold.Watch();
+            return hold.Watch(isClear: cap >= CruiseKph);
         });
         report.Add("frames a second", (Time.FrameCount - frames) / (Time.RealNow - seconds));
 

@@ -2,7 +2,10 @@ using FifthWheel.Game.Core;
 
 namespace FifthWheel.Workbench.Piloting;
 
-/// <summary>Watches a stretch driven at cruising speed: from the first moment at that speed, for so many seconds.</summary>
+/// <summary>
+/// Watches a stretch driven at cruising speed: from the first moment at that speed, for so many seconds. A car ahead that holds
+/// the truck back ends the stretch, and the next one begins when the truck is back at speed.
+/// </summary>
 public sealed class SpeedHold(Pilot pilot, float kph, float seconds)
 {
     /// <summary>Counts as reached this close below the speed, which the pilot's pedals hover around.</summary>
@@ -25,10 +28,14 @@ public sealed class SpeedHold(Pilot pilot, float kph, float seconds)
     public float WorstOffset { get; private set; }
 
     /// <summary>Takes one look, once a frame; gives whether the stretch is over.</summary>
-    public bool Watch()
+    /// <param name="isClear">Nothing ahead holds the truck below the speed.</param>
+    public bool Watch(bool isClear)
     {
+        if (!isClear && !IsOver)
+            (HasBegun, HeldSeconds, kphSeconds, LowestKph, WorstOffset) = (false, 0, 0, float.MaxValue, 0);
+
         float now = SceneRegistry.truckController.speedInKph;
-        HasBegun |= now >= kph - ReachedWithin;
+        HasBegun |= isClear && now >= kph - ReachedWithin;
         if (HasBegun && !IsOver)
         {
             HeldSeconds += Time.RealDelta;
