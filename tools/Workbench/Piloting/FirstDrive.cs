@@ -26,6 +26,10 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
     /// <summary>Seconds that a key may take to show its effect, and that a scene or the map may take to load.</summary>
     private const float ReplySeconds = 30, LoadSeconds = 180;
 
+    /// <summary>Seconds after which a person would take a key for unheard and press it again, and how often they would.</summary>
+    private const float PatienceSeconds = 5;
+    private const int MostPresses = 3;
+
     private const float GlanceSeconds = 0.5f;
 
     private HeadlessGame Game => window.Game;
@@ -56,7 +60,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         pictures.Take("stopped");
         Reverse(pilot);
         pilot.SetParkingBrake(true);
-        Press(Key.E, () => SceneRegistry.truckController.engineWorking == 0, "the engine to stop");
+        Press(Key.E, () => SceneRegistry.truckController.engineWorking == 0, "the engine to stop", presses: 1);
         report.Check(SceneRegistry.truckController.health == 1, "the truck hit something");
         pictures.Take("parked");
         QuitTelling("left");
@@ -66,7 +70,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
     public void PlayAgain()
     {
         Boot();
-        Press(Key.Enter, () => Scene.Name == SceneNames.Driving, "the drive to go on", LoadSeconds);
+        Press(Key.Enter, Leaving(SceneNames.Driving), "the drive to go on");
         Board();
         QuitTelling("found");
     }
@@ -87,7 +91,8 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         keys.Tap(Game, Key.Tab);
         Type("Company", "Kovac Haulage");
         pictures.Take("company");
-        Press(Key.Enter, () => Scene.Name == SceneNames.Dealer && SceneLoader.Pending is null, "the dealer's", LoadSeconds);
+        Press(Key.Enter, Leaving(SceneNames.Dealer), "the dealer's");
+        Game.UntilScene(SceneNames.Dealer, LoadSeconds);
         Game.Run(3);
         pictures.Take("dealer");
     }
@@ -101,12 +106,13 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         Press(Key.Enter, () => Shows("Assign/Drivers/Slot1"), "the garage's places");
         Press(Key.Digit1, () => dealer.Find("Assign/Assign")?.Get<Button>() is { Interactable: true }, "the first place chosen");
         pictures.Take("garage-place");
-        Press(Key.Enter, () => Scene.Name == SceneNames.Driving, "the drive", LoadSeconds);
+        Press(Key.Enter, Leaving(SceneNames.Driving), "the drive");
         report.Check(Prefs.TruckIds.Length > 0, "no truck was bought");
     }
 
     private Pilot Board()
     {
+        Game.UntilScene(SceneNames.Driving, LoadSeconds);
         Game.Until(() => Scene.Find("UI/LoadingMap") is null && Time.Scale == 1, LoadSeconds, "the map around the truck");
         var pilot = new Pilot(Game, new KeyboardHands(keys));
         pilot.WaitForMap();
@@ -162,6 +168,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         pilot.Follow(Courses.Straight(-ReversedMetres, 6));
         pictures.Take("reversed");
         report.Add("reversed", Vector3.Distance(from, Pilot.OnMap.Position), "m");
+        pilot.Select(1);
     }
 
     /// <summary>Pauses, tells where the truck stands, leaves for the main menu and quits from there.</summary>
@@ -175,19 +182,41 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         report.Add($"{moment} fuel", truck.fuel.ToString("F6", CultureInfo.InvariantCulture));
         report.Add($"{moment} clock", Scene.RequireComponent<TimeOfDaySky>().Ticks);
         pictures.Take($"{moment}-paused");
-        Press(Key.Q, () => Scene.Name == SceneNames.Menu && SceneLoader.Pending is null, "the main menu", LoadSeconds);
+        Press(Key.Q, Leaving(SceneNames.Menu), "the main menu");
+        Game.UntilScene(SceneNames.Menu, LoadSeconds);
         Game.Until(() => Scene.Find("Play") is { ActiveInScene: true }, LoadSeconds, "the menu's buttons");
         Game.Run(1);
         Press(Key.Q, () => App.IsQuitting, "the program to quit");
     }
 
-    /// <summary>Takes a moment to look at what is shown, as a person does, taps a key and waits for what it should bring about.</summary>
-    private void Press(Key key, Func<bool> brings, string what, float seconds = ReplySeconds)
+    /// <summary>
+    /// Takes a moment to look at what is shown, as a person does, taps a key and waits for what it should bring about at once;
+    /// when that does not come, presses it again, as a person would, and says so.
+    /// </summary>
+    private void Press(Key key, Func<bool> brings, string what, int presses = MostPresses)
     {
         XServerKeys.Wait(Game, GlanceSeconds);
-        keys.Tap(Game, key);
-        Game.Until(brings, seconds, $"{key}: {what}");
+        for (int pressed = 1; ; pressed++)
+        {
+            keys.Tap(Game, key);
+            float patience = Time.RealNow + (pressed < presses ? PatienceSeconds : ReplySeconds);
+            while (!brings() && Time.RealNow < patience)
+                Game.Step();
+
+            if (brings())
+            {
+                if (pressed > 1)
+                    report.Add("pressed again", $"{key} {pressed} times for {what}");
+                return;
+            }
+
+            if (pressed == presses)
+                throw new TimeoutException($"{key} did not bring {what}, pressed {pressed} times in the scene '{Scene.Name}'.");
+        }
     }
+
+    /// <summary>A load of the scene has begun, or it is there already.</summary>
+    private static Func<bool> Leaving(string scene) => () => SceneLoader.Pending is not null || Scene.Name == scene;
 
     /// <summary>Types into a field of the form that has the keyboard, and checks that the field took it.</summary>
     private void Type(string field, string text)
