@@ -21,6 +21,9 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
 {
     private const float CruiseKph = 90;
     private const float CruiseSeconds = 30;
+
+    /// <summary>Km/h that the cruise may average below its speed, for the pedals' hovering and the slopes.</summary>
+    private const float CruiseShortfall = 2.5f;
     private const float ReversedMetres = 10;
 
     /// <summary>Seconds that a key may take to show its effect, and that a scene or the map may take to load.</summary>
@@ -54,7 +57,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         report.Add("cruise mean speed", hold.MeanKph, "km/h");
         report.Add("cruise lowest speed", hold.LowestKph, "km/h");
         report.Add("cruise worst offset", hold.WorstOffset, "m");
-        report.Check(hold.MeanKph >= CruiseKph - 2.5f, $"the truck did not hold {CruiseKph} km/h");
+        report.Check(hold.MeanKph >= CruiseKph - CruiseShortfall, $"the truck did not hold {CruiseKph} km/h");
         report.Check(hold.WorstOffset < DriveVerb.LaneMargin, "the truck left its lane at speed");
 
         pictures.Take("stopped");
