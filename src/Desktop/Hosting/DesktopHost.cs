@@ -23,7 +23,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly AudioOutput audio = new();
     private readonly FramePainter painter;
 
-    private DesktopHost(GlWindow window)
+    internal DesktopHost(GlWindow window)
     {
         this.window = window;
         windowInput = new WindowInput(window);

@@ -15,16 +15,18 @@ public sealed class HeadlessGame : IHost, IDisposable
     private static HeadlessGame? current;
 
     private readonly ErrorLog errors = new();
-    private readonly TemporaryFolder folder = new();
+    private readonly TemporaryFolder? folder;
     private readonly LaunchOptions options;
     private GameRun run;
 
-    private HeadlessGame(int seed, bool development)
+    private HeadlessGame(int seed, bool development, string? dataDirectory)
     {
         // A test that failed while starting its game could not dispose of it, and must not fail the next.
         current?.Close();
 
-        options = new LaunchOptions { DataDirectory = folder.Path, Seed = seed, Development = development };
+        folder = dataDirectory is null ? new TemporaryFolder() : null;
+        DataDirectory = dataDirectory ?? folder!.Path;
+        options = new LaunchOptions { DataDirectory = DataDirectory, Seed = seed, Development = development };
         MainThread.WaitsForWork = true;
         Locale.SystemLanguage = "en";
         Display.Resize(1920, 1080);
@@ -42,13 +44,16 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     public HeadlessDevice Device { get; } = new();
 
-    public string DataDirectory => folder.Path;
+    /// <summary>A temporary folder, unless one was given.</summary>
+    public string DataDirectory { get; }
 
     /// <summary>How far the clock moves with each frame. One physics step, unless set.</summary>
     public float FrameSeconds { get; set; } = Time.PhysicsStep;
 
     /// <summary>An empty scene and an empty save, with all content registered. Write to the save, then load a scene.</summary>
-    public static HeadlessGame Bare(int seed = 1, bool development = false) => new(seed, development);
+    /// <param name="dataDirectory">A folder to keep, and perhaps to carry on from, in place of a temporary one.</param>
+    public static HeadlessGame Bare(int seed = 1, bool development = false, string? dataDirectory = null) =>
+        new(seed, development, dataDirectory);
 
     /// <summary>A new installation, at the end of the first frame of a scene.</summary>
     public static HeadlessGame Start(string scene = SceneNames.Boot, int seed = 1, bool development = false)
@@ -139,6 +144,6 @@ public sealed class HeadlessGame : IHost, IDisposable
         current = null;
         run.Dispose();
         errors.Dispose();
-        folder.Dispose();
+        folder?.Dispose();
     }
 }

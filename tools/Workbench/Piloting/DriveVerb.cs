@@ -8,7 +8,7 @@ namespace FifthWheel.Workbench.Piloting;
 public sealed class DriveVerb : IVerb
 {
     /// <summary>Metres that a truck can stray before a wheel is on the next lane.</summary>
-    private const float LaneMargin = 0.6f;
+    internal const float LaneMargin = 0.6f;
 
     public string Name => "drive";
 

@@ -13,12 +13,15 @@ public interface IDrivingHands
     void LetGo();
 
     /// <summary>Works one of the cab's other controls once, as this device does; by default with the keys.</summary>
-    void Operate(HeadlessGame game, CabControl control) => game.Tap(control switch
+    void Operate(HeadlessGame game, CabControl control) => game.Tap(KeyFor(control));
+
+    /// <summary>The shortcut that the control's on-screen button names.</summary>
+    static Key KeyFor(CabControl control) => control switch
     {
         CabControl.Engine => Key.E,
         CabControl.ParkingBrake => Key.Space,
         CabControl.GearUp => Key.F,
         CabControl.GearDown => Key.R,
         _ => Key.N,
-    });
+    };
 }

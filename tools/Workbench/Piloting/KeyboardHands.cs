@@ -1,10 +1,12 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
+using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Workbench.Piloting;
 
 /// <summary>Drives with W, A, S and D, and changes keys no faster than a person taps them.</summary>
-public sealed class KeyboardHands : IDrivingHands
+/// <param name="keys">Where the keys go; by default straight to the input feed.</param>
+public sealed class KeyboardHands(IKeys? keys = null) : IDrivingHands
 {
     private const float ShortestTap = 0.08f;
     private const float CloseEnough = 0.008f;
@@ -12,6 +14,7 @@ public sealed class KeyboardHands : IDrivingHands
     /// <summary>Steering that is too strong by less than this is left to run back by itself.</summary>
     private const float WorthCountering = 0.15f;
 
+    private readonly IKeys keys = keys ?? FedKeys.Instance;
     private readonly HashSet<Key> held = [];
     private float nextChange;
 
@@ -29,6 +32,8 @@ public sealed class KeyboardHands : IDrivingHands
         Set(Key.S, -pedals > SceneRegistry.truckInput.brake * 0.9f + 0.02f);
     }
 
+    public void Operate(HeadlessGame game, CabControl control) => keys.Tap(game, IDrivingHands.KeyFor(control));
+
     public void LetGo()
     {
         foreach (var key in held.ToArray())
@@ -38,8 +43,8 @@ public sealed class KeyboardHands : IDrivingHands
     private void Set(Key key, bool isDown)
     {
         if (isDown && held.Add(key))
-            InputFeed.KeyDown(key);
+            keys.Down(key);
         else if (!isDown && held.Remove(key))
-            InputFeed.KeyUp(key);
+            keys.Up(key);
     }
 }
