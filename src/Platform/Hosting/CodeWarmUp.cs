@@ -5,12 +5,16 @@ namespace FifthWheel.Platform.Hosting;
 
 /// <summary>
 /// Compiles the game's own code on a thread of its own from the start, while the player is still in the menus, so that the
-/// first city, junction or crash of a drive does not stall its frame while the code for it is compiled on the spot.
+/// first city, junction or crash of a drive does not stall its frame while the code for it is compiled on the spot. Generic
+/// code is compiled anew for each struct it is used with, which cannot be foreseen here, so some first uses still compile.
 /// </summary>
 internal static class CodeWarmUp
 {
-    /// <summary>In the order in which a drive needs them: the rules first, the program's own host last.</summary>
-    private static readonly string[] Assemblies = ["FifthWheel.Game", "FifthWheel.Content", "FifthWheel.Platform", "FifthWheel"];
+    /// <summary>
+    /// In the order in which a drive needs them: the rules first, the program's own host last. The physics library is among
+    /// them, since its code for deep contacts is first wanted far into a drive, when the truck first grazes something.
+    /// </summary>
+    private static readonly string[] Assemblies = ["FifthWheel.Game", "FifthWheel.Content", "FifthWheel.Platform", "Jitter2", "FifthWheel"];
 
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
