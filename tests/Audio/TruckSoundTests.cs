@@ -47,6 +47,26 @@ public sealed class TruckSoundTests : Drives
     }
 
     [Fact]
+    public void One_shots_overlap_on_copies_of_their_template_which_are_played_again_once_silent()
+    {
+        Game.Step();
+        var holder = Scene.Add("Holder");
+        var template = holder.AddChild("Bump").With(new AudioSource());
+        var clip = new AudioClip("Knock", 0.5f, _ => { });
+        var copies = () => holder.Children.Count(child => child.Name == "Bump Clone");
+
+        var first = template.PlayOnCopy(clip, 1);
+        var second = template.PlayOnCopy(clip, 1, pitch: 2);
+        Assert.Equal(2, copies());
+        Assert.NotSame(first, second);
+        Assert.Null(template.PlayOnCopy(clip, 0.001f));
+
+        Game.Run(1);
+        Assert.Same(first, template.PlayOnCopy(clip, 0.5f));
+        Assert.Equal((2, true, 0.5f, 1f), (copies(), first!.IsPlaying, first.Volume, first.Pitch));
+    }
+
+    [Fact]
     public void The_engine_is_heard_at_its_revs_without_holes_between_layers_and_is_muffled_in_the_cab()
     {
         var pilot = OnMotorway();
@@ -148,19 +168,22 @@ public sealed class TruckSoundTests : Drives
     }
 
     [Fact]
-    public void A_crash_is_heard_and_leaves_no_source_behind()
+    public void A_crash_is_heard_and_leaves_no_source_playing_behind()
     {
         var pilot = OnMotorway();
         var wall = new Node("Wall") { Position = SceneRegistry.truck.PointToWorld(15 * Vector3.UnitZ), Rotation = SceneRegistry.truck.Rotation };
         Scene.Add(wall.With(new BoxCollider { Size = new Vector3(8, 6, 1) }));
-        var sources = Audio.Node.GetAllBelow<AudioSource>().Count;
+        var sources = Audio.Node.GetAllBelow<AudioSource>().ToHashSet();
 
         pilot.Select(1);
         pilot.Drive(0, pedals: 1, until: () => Crashes() > 0, seconds: 10);
         pilot.Stop();
         Assert.InRange(Crashes(), 1, 2);
         Game.Run(8);
-        Assert.Equal(sources, Audio.Node.GetAllBelow<AudioSource>().Count);
+
+        // The one-shots' copies stay, silent, to be played again.
+        var left = Audio.Node.GetAllBelow<AudioSource>().Where(source => !sources.Contains(source)).ToList();
+        Assert.All(left, source => Assert.True(source.Node.Name.EndsWith(" Clone", StringComparison.Ordinal) && !source.IsPlaying, source.Node.Path));
 
         static int Crashes() => Audio.Node.GetAllBelow<AudioSource>().Count(source => source.Clip == DriveSounds.HardImpact);
     }

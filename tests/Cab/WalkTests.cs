@@ -3,6 +3,7 @@ using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Tests.Driving;
+using FifthWheel.Tests.Settings;
 using FifthWheel.Workbench.Hosting;
 
 namespace FifthWheel.Tests.Cab;
@@ -59,5 +60,61 @@ public sealed class WalkTests : Drives
         Assert.False(Walker.isWalking || Walker.Node.ActiveInScene);
         Assert.False(SceneRegistry.truckInput.walkMode);
         Assert.True(Scene.Require("UI/Controller/Left").Active);
+    }
+
+    [Fact]
+    public void A_walker_can_pause_resume_on_foot_and_take_the_wheel_from_the_menu_however_far_he_strayed()
+    {
+        var pilot = OnMotorway();
+        pilot.Stop();
+        var toCab = Scene.Require("UI").Require("Pause/Main/Header/ToCab");
+        Game.Tap(Key.Escape);
+        Assert.False(toCab.Active);
+        Game.Tap(Key.Escape);
+
+        Game.Tap(Key.Digit1);
+        Game.Tap(Key.Escape);
+        Assert.Equal((true, true, 0f), (Scene.Require("UI/Pause").Active, toCab.Active, Time.Scale));
+        Game.Tap(Key.Escape);
+        Game.Run(1.2f);
+        Assert.Equal((false, 1f), (Scene.Require("UI").Require("Pause").Active, Time.Scale));
+        Assert.True(Walker.isWalking && SceneRegistry.truckInput.walkMode);
+
+        // Beyond the drive button's reach, and short of being brought back.
+        var truck = SceneRegistry.truck;
+        Walker.Node.Position = truck.Position + truck.Right * 30;
+        Game.Run(1.2f);
+        Assert.False(Scene.Require("UI").Require("FpsController/DriveMode").Active);
+        Game.Tap(Key.Escape);
+        Game.Click(toCab);
+
+        Assert.False(Walker.isWalking || SceneRegistry.truckInput.walkMode);
+        Assert.Equal((false, 1f), (Scene.Require("UI").Require("Pause").Active, Time.Scale));
+        Assert.True(Scene.Require("UI/Controller/Left").Active && Scene.Require("UI/Controller/Right").Active);
+    }
+
+    [Fact]
+    public void Settings_changed_on_foot_reach_the_hidden_driving_controls_and_the_seat_panel_seats_the_walker_first()
+    {
+        var pilot = OnMotorway();
+        pilot.Stop();
+        Game.Tap(Key.Digit1);
+        var page = new SettingsPage(Game);
+        page.Open();
+        page.Click("Controls/Pedals/Items/Button");
+        page.Click("Controls/Pedals/Items/Progressive");
+        page.Click("Controls/Pedals/Items/Button");
+        page.Close();
+
+        Assert.True(Walker.isWalking);
+        var right = Scene.Require("UI").Require("Controller/Right");
+        Assert.Equal((true, false), (right.Require("Button").Active, right.Require("Progressive").Active));
+
+        page.Open();
+        page.Tab("Gameplay");
+        page.Click("Gameplay/Seat");
+        Game.Run(3);
+        Assert.False(Walker.isWalking || SceneRegistry.truckInput.walkMode);
+        Assert.Same(SceneRegistry.cameraController.interior, SceneRegistry.cameraController.SelectedMode);
     }
 }

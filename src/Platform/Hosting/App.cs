@@ -26,6 +26,7 @@ public static class App
     {
         (hostDevice, IsDevelopment, IsQuitting) = (device, isDevelopment, false);
         GamesService.Reset();
+        CodeWarmUp.Begin();
     }
 
     /// <summary>Ends the program after this frame. Components hear of it and the store is written.</summary>

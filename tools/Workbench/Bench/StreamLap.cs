@@ -32,6 +32,7 @@ internal static class StreamLap
         game.Run(3);
         game.FrameSeconds = FrameSeconds;
         MainThread.WaitsForWork = false;
+        using var compiles = slow ? new CompileLog() : null;
 
         List<Sample> first = Lap(game, path, report);
         double memory = SettledMegabytes();
@@ -52,8 +53,12 @@ internal static class StreamLap
         if (slow)
         {
             foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
+            {
                 report.Add(
                     "slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling");
+                foreach (string method in compiles!.Between(frame.Began, frame.Ended).Take(6))
+                    report.Add("compiled", method);
+            }
         }
     }
 
@@ -85,6 +90,7 @@ internal static class StreamLap
         MainThread.WaitForWorkers();
         double worker = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
+        DateTime began = DateTime.UtcNow;
         start = Stopwatch.GetTimestamp();
         TimeSpan compiled = JitInfo.GetCompilationTime(currentThread: true);
         double running = ThreadClock.Milliseconds;
@@ -93,13 +99,14 @@ internal static class StreamLap
         double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
         double pause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds / Math.Max(GC.CollectionCount(0) - collections, 1);
-        return new Sample(station, running, wall, pause, worker, compiling);
+        return new Sample(station, running, wall, pause, worker, compiling, began, DateTime.UtcNow);
     }
 
     private static double SettledMegabytes() => GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
 
     /// <param name="Milliseconds">How long the main thread ran.</param>
+    /// <param name="Began">By the wall clock, so that what the runtime noted meanwhile can be told.</param>
     /// <param name="CollectorMs">The mean pause of the collections, if any, that the frame or its workers set off.</param>
     private readonly record struct Sample(
-        float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs, double CompilingMs);
+        float Station, double Milliseconds, double WallMs, double CollectorMs, double WorkerMs, double CompilingMs, DateTime Began, DateTime Ended);
 }

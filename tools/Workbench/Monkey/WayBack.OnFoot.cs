@@ -56,13 +56,35 @@ public sealed partial class WayBack
             trail.Add(followed.Position);
     }
 
-    /// <summary>On foot: climbs in when the truck is near, else walks towards it for a moment, as one who sees it.</summary>
+    /// <summary>Walks this often towards the truck before giving up and asking the pause menu for the way back.</summary>
+    private const int WalksBeforePausing = 12;
+
+    /// <summary>How often the walker has set off towards the truck since the way back was last looked for.</summary>
+    private int walks;
+
+    /// <summary>
+    /// On foot: climbs in when the truck is near, else walks towards it for a moment, as one who sees it. One who has walked a
+    /// long while and is no nearer pauses the game and takes the wheel from the menu.
+    /// </summary>
     private string WalkToTheCab()
     {
         if (Controls.Named("DriveMode") is { } climbIn)
         {
             game.Click(climbIn);
             return "climbed in";
+        }
+
+        if (Controls.Named("ToCab") is { } fromMenu)
+        {
+            game.Click(fromMenu);
+            return $"took the wheel with '{fromMenu.Path}'";
+        }
+
+        if (++walks > WalksBeforePausing)
+        {
+            walks = 0;
+            game.Tap(Key.Escape);
+            return "pressed Esc to pause on foot";
         }
 
         var walker = Scene.RequireComponent<FpsController>().Node;

@@ -59,6 +59,7 @@ public sealed partial class WayBack
     private bool TryToDrive()
     {
         var lastWays = new List<string>();
+        walks = 0;
         var lastReason = "";
         for (var attempt = 0; attempt < Attempts; attempt++)
         {

@@ -35,6 +35,7 @@ internal static class PauseLayout
 
     private static Node Header(Pause pause) => Group("Header",
         PrimaryButton("Resume", "PauseResume", IconKind.Play).AlongLeft(0, 280).OnKey(Key.Escape).OnClick(() => pause.PauseGame(false)),
+        IconButton("ToCab", IconKind.Steering, "WalkDrive").AlongLeft(294, Theme.ControlHeight).OnKey(Key.Digit1).OnClick(pause.BackToCab).Hidden(),
         Row("Pages", 14, 0.5f,
             PageButton("Jobs", "PauseJobs", IconKind.ClipboardTextOutline, pause.GetJob).OnKey(Key.J))
             .Holding(FleetLayouts.Pages.Select(page => PageButton(page.Name, $"Pause{page.Name}", page.Icon, () => pause.ShowManagerPage(page.Name)))),

@@ -21,6 +21,10 @@ public sealed class Landscape : Component
     private const float Leap = 300;
 
     private readonly Dictionary<TerrainTile, Node> shown = [];
+
+    // Kept from one pick to the next, so that a pick makes no garbage when the tiles stay as they are.
+    private readonly HashSet<TerrainTile> picked = [];
+    private readonly List<TerrainTile> missing = [];
     private Vector2 chosenFor = new(1e6f);
     private bool isCoarse;
     private int latestChoice;
@@ -49,19 +53,32 @@ public sealed class Landscape : Component
             return;
 
         (chosenFor, isCoarse) = (eye, wantsCoarse);
+        TerrainTile.Around(eye, isCoarse, picked);
+        missing.Clear();
+        foreach (TerrainTile tile in picked)
+        {
+            if (!shown.ContainsKey(tile))
+                missing.Add(tile);
+        }
+
+        // Most strides only confirm the tiles that stand; that is worth no garbage and no worker. A build under way is
+        // another matter: its choice is withdrawn below.
+        if (!isBuilding && missing.Count == 0 && !IsAnyShownBut(picked))
+            return;
+
         int choice = ++latestChoice;
-        HashSet<TerrainTile> wanted = TerrainTile.Around(eye, isCoarse);
-        TerrainTile[] missing = [.. wanted.Where(tile => !shown.ContainsKey(tile))];
+        HashSet<TerrainTile> wanted = [.. picked];
+        TerrainTile[] toBuild = [.. missing];
         isBuilding = true;
         if (moved >= Leap)
-            Show([.. missing.AsParallel().AsOrdered().Select(tile => tile.Build())]);
+            Show([.. toBuild.AsParallel().AsOrdered().Select(tile => tile.Build())]);
         else
-            MainThread.AfterWork("Building the land", () => Array.ConvertAll(missing, tile => tile.Build()), Show);
+            MainThread.AfterWork("Building the land", () => Array.ConvertAll(toBuild, tile => tile.Build()), Show);
 
         void Show(Mesh[] meshes)
         {
             if (choice == latestChoice && this.Exists())
-                Swap(wanted, missing.Zip(meshes));
+                Swap(wanted, toBuild.Zip(meshes));
         }
     }
 
@@ -86,6 +103,17 @@ public sealed class Landscape : Component
         }
 
         return mesh.MapUv((position, _) => position.Flat()).ToMesh("Water");
+    }
+
+    private bool IsAnyShownBut(HashSet<TerrainTile> wanted)
+    {
+        foreach (TerrainTile tile in shown.Keys)
+        {
+            if (!wanted.Contains(tile))
+                return true;
+        }
+
+        return false;
     }
 
     private void Swap(HashSet<TerrainTile> wanted, IEnumerable<(TerrainTile Tile, Mesh Mesh)> built)

@@ -33,8 +33,15 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     public static HashSet<TerrainTile> Around(Vector2 eye, bool isCoarse = false)
     {
         HashSet<TerrainTile> tiles = [];
-        new TerrainTile(-32768, -32768, 65536).Collect(eye, isCoarse, tiles);
+        Around(eye, isCoarse, tiles);
         return tiles;
+    }
+
+    /// <summary>The same, into a set that is cleared first, so that a caller who picks often makes no garbage.</summary>
+    public static void Around(Vector2 eye, bool isCoarse, HashSet<TerrainTile> tiles)
+    {
+        tiles.Clear();
+        new TerrainTile(-32768, -32768, 65536).Collect(eye, isCoarse, tiles);
     }
 
     /// <summary>Splits a cell the way the visible land and its collider both must.</summary>

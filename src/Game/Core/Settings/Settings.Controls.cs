@@ -6,7 +6,11 @@ namespace FifthWheel.Game.Core.Settings;
 // The controls tab: how the truck is steered and its pedals worked.
 public sealed partial class Settings
 {
-    private const string Controller = "UI/Controller/";
+    /// <summary>
+    /// Found from the interface's root and below it, because a search of the whole scene misses what is hidden, and the
+    /// driving controls are hidden while the driver is on foot.
+    /// </summary>
+    private static Node Controls => Scene.Require("UI").Require("Controller");
 
     // What a gamepad does with buttons of its own.
     private static readonly string[] TouchOnlyControls = ["CruiseControl", "Retarder", "Gear", "GearManual", "Button", "Progressive"];
@@ -17,7 +21,7 @@ public sealed partial class Settings
         if (!triggerChange)
             return;
 
-        var controls = Scene.Require("UI/Controller");
+        var controls = Controls;
         controls.Hide("Left/SteeringWheel");
         controls.Hide("Left/Buttons");
         controls.Hide("Left/Tilt");
@@ -30,7 +34,7 @@ public sealed partial class Settings
             case Enums.Controllers.Steer:
                 inp.steeringMode = TruckInput.SteeringMode.SteeringWheel;
                 controls.Show("Left/SteeringWheel");
-                wheel = Scene.Find<SteeringWheel>(Controller + "Left/SteeringWheel/Wheel");
+                wheel = controls.Find<SteeringWheel>("Left/SteeringWheel/Wheel");
                 break;
             case Enums.Controllers.Button:
                 inp.steeringMode = TruckInput.SteeringMode.Button;
@@ -69,7 +73,7 @@ public sealed partial class Settings
 
         Prefs.Movement = (Enums.Movement)t;
         var isProgressive = t == 0;
-        var right = Scene.Require("UI/Controller/Right");
+        var right = Controls.Require("Right");
 
         // A gamepad has pedals of its own, and shows neither.
         var isTouch = Prefs.Controller != Enums.Controllers.GamePad;

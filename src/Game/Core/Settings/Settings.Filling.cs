@@ -50,7 +50,7 @@ public sealed partial class Settings
     {
         inp = SceneRegistry.truckInput;
         buttons = Scene.RequireComponent<UIButtons>();
-        wheel = Scene.Find<SteeringWheel>("UI/Controller/Left/SteeringWheel/Wheel");
+        wheel = Controls.Find<SteeringWheel>("Left/SteeringWheel/Wheel");
         loadSettings = Scene.Require("Misc/Init").Require<LoadSettings>();
         lt = Node.Require<LanguageTools>();
     }

@@ -103,10 +103,10 @@ public sealed partial class Settings
         SceneRegistry.cameraController.SetCameraModes();
     }
 
-    /// <summary>Back to the drive, in the driver's seat, with the seat's panel open.</summary>
+    /// <summary>Back to the drive, in the driver's seat, with the seat's panel open; a driver on foot climbs in first.</summary>
     public void ShowInteriorCamSettings()
     {
-        Node.Parent?.Get<Pause>()?.PauseGame(false);
+        Node.Parent?.Get<Pause>()?.BackToCab();
         var cameras = SceneRegistry.cameraController;
         (cameras.interior.m_orbitX, cameras.interior.m_orbitY) = (0, 0);
         if (cameras.selectedMode != 1)

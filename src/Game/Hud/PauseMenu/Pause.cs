@@ -33,6 +33,7 @@ public sealed partial class Pause : Component
             return;
         }
 
+        OfferWayToCab();
         MusicManager.Current.PlayMenuMusic();
         RanksCamera.Show(isPauseMenu: true);
         Scene.RequireComponent<MainInit>().SaveGame();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using FifthWheel.Platform.Audio;
 
 namespace FifthWheel.Game.Vehicle.Sound;
@@ -6,6 +7,9 @@ namespace FifthWheel.Game.Vehicle.Sound;
 public static class Sources
 {
     private const float Faintest = 0.01f;
+
+    /// <summary>The copies made of each template; they go with it when its scene is left.</summary>
+    private static readonly ConditionalWeakTable<Node, List<AudioSource>> Copies = [];
 
     /// <summary>One step of easing towards a target. Called once a tick, the rate acts on that one frame's time only.</summary>
     public static float Approach(this float value, float target, float rate) => Calc.Lerp(value, target, rate * Time.Delta);
@@ -32,18 +36,35 @@ public static class Sources
             source.Play(Rng.Pick(clips));
     }
 
-    /// <summary>Plays a clip on a short-lived copy of a template, so that playings can overlap. None if nothing would be heard.</summary>
-    public static AudioSource? PlayOnCopyOf(this Component owner, Node template, AudioClip? clip, float volume, float pitch = 1)
+    /// <summary>
+    /// Plays a clip on a copy of a template, so that playings can overlap. The copies stay beside the template once they fall
+    /// silent, and are played again, so that bumps and hisses cost no garbage. None if nothing would be heard.
+    /// </summary>
+    public static AudioSource? PlayOnCopy(this Node template, AudioClip? clip, float volume, float pitch = 1)
     {
         if (clip is null || volume < Faintest || pitch < Faintest)
             return null;
 
+        var source = SilentCopyOf(template);
+        (source.Volume, source.Pitch, source.Loop, source.Doppler) = (volume, pitch, false, 0);
+        source.Play(clip);
+        return source;
+    }
+
+    private static AudioSource SilentCopyOf(Node template)
+    {
+        var copies = Copies.GetOrCreateValue(template);
+        foreach (var copy in copies)
+        {
+            if (copy.Exists() && !copy.IsPlaying)
+                return copy;
+        }
+
+        copies.RemoveAll(copy => !copy.Exists());
         var node = template.Clone(template.Parent);
         (node.Name, node.Active) = ($"{template.Name} Clone", true);
         var source = node.Require<AudioSource>();
-        (source.Volume, source.Pitch, source.Loop, source.Doppler) = (volume, pitch, false, 0);
-        source.Play(clip);
-        owner.After(clip.Length / pitch, node.Destroy);
+        copies.Add(source);
         return source;
     }
 

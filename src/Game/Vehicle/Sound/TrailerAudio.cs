@@ -37,5 +37,5 @@ public sealed class TrailerAudio : Component
 
     private static AudioClip? AnyOf(AudioClip[] clips) => clips.Length > 0 ? Rng.Pick(clips) : null;
 
-    private void Play(AudioClip? clip, float loudness = 1) => this.PlayOnCopyOf(brakeTemplate, clip, loudness);
+    private void Play(AudioClip? clip, float loudness = 1) => brakeTemplate.PlayOnCopy(clip, loudness);
 }

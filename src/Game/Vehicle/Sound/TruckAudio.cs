@@ -85,5 +85,5 @@ public sealed partial class TruckAudio : Component
     }
 
     private void PlayOnce(AudioClip? clip, Vector3 position, float volume, float pitch) =>
-        this.PlayOnCopyOf(template.Node, clip, volume, pitch)?.Node.Position = position;
+        template.Node.PlayOnCopy(clip, volume, pitch)?.Node.Position = position;
 }

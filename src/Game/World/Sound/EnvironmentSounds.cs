@@ -96,7 +96,7 @@ public sealed class EnvironmentSounds : Component
         }
     }
 
-    private void PlayOneTime(AudioClip clip) => this.PlayOnCopyOf(template, clip, volume);
+    private void PlayOneTime(AudioClip clip) => template.PlayOnCopy(clip, volume);
 
     private bool BelongsHere(EnvironmentSound sound) => inCity ? sound.InCity : sound.InHighway;
 

@@ -1,0 +1,93 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace FifthWheel.Platform.Hosting;
+
+/// <summary>
+/// Compiles the game's own code on a thread of its own from the start, while the player is still in the menus, so that the
+/// first city, junction or crash of a drive does not stall its frame while the code for it is compiled on the spot. Generic
+/// code is compiled anew for each struct it is used with, which cannot be foreseen here, so some first uses still compile.
+/// </summary>
+internal static class CodeWarmUp
+{
+    /// <summary>
+    /// In the order in which a drive needs them: the rules first, the program's own host last. The physics library is among
+    /// them, since its code for deep contacts is first wanted far into a drive, when the truck first grazes something.
+    /// </summary>
+    private static readonly string[] Assemblies = ["FifthWheel.Game", "FifthWheel.Content", "FifthWheel.Platform", "Jitter2", "FifthWheel"];
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static int isStarted;
+
+    /// <summary>Once a process; later calls find it under way.</summary>
+    public static void Begin()
+    {
+        if (Interlocked.Exchange(ref isStarted, 1) == 1)
+            return;
+
+        new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Code warm-up" }.Start();
+    }
+
+    private static void CompileAll()
+    {
+        foreach (string name in Assemblies)
+        {
+            if (Load(name) is not { } assembly)
+                continue;
+
+            foreach (Type type in TypesOf(assembly))
+            {
+                // Generic code is compiled for each set of arguments it meets, which cannot be foreseen here.
+                if (type.ContainsGenericParameters)
+                    continue;
+
+                foreach (MethodInfo method in type.GetMethods(Declared))
+                    Compile(method);
+                foreach (ConstructorInfo constructor in type.GetConstructors(Declared))
+                    Compile(constructor);
+            }
+        }
+    }
+
+    private static void Compile(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+            return;
+
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception refusal) when (refusal is ArgumentException or TypeLoadException or BadImageFormatException or NotSupportedException)
+        {
+            // Such a method is compiled when it is first called, as it would have been anyway.
+        }
+    }
+
+    private static Assembly? Load(string name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (FileNotFoundException)
+        {
+            // A host without a window has no program of its own to warm.
+            return null;
+        }
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partial)
+        {
+            return [.. partial.Types.OfType<Type>()];
+        }
+    }
+}
