@@ -1,3 +1,4 @@
+using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Hud.PauseMenu;
@@ -85,8 +86,8 @@ public sealed class BoardTests : IDisposable
         // Frankfurt has a yard on either side of the town: from the first yard at Munich, neither is the mean of the four ways.
         var route = Catalogue.Jobs().Jobs.Single(jobs => jobs.From == "Munich").To.Single(to => to.Name == "Frankfurt");
         var yards = Assert.Single(route.Yards, pair => (pair.From, pair.To) == (job.StartArea, job.DeliverArea));
-        Assert.Equal((1, yards.Time), (job.StartArea, job.Time));
-        Assert.Equal(route.Time, shown);
+        Assert.Equal((1, JobAllowance.ForWeight(yards.Time, job.CargoWeight)), (job.StartArea, job.Time));
+        Assert.Equal(JobAllowance.ForWeight(route.Time, job.CargoWeight), shown);
         Assert.NotEqual(shown, job.Time);
     }
 

@@ -51,11 +51,12 @@ public sealed class OfferTests
         Assert.Equal(expected, Board("Munich", [to], ["Logs", "IndustrialHeavySilo"]).Count);
 
     [Theory]
-    [InlineData("Munich", 2, 1, 3.5f)]
-    [InlineData("Munich", 1, 1, 4.25f)]
-    [InlineData("Munich", 2, 2, 4)]
-    [InlineData("Linz", 2, 1, 4)]
-    public void A_taken_job_keeps_to_the_time_of_its_yards_and_else_to_the_time_offered(string from, int start, int delivery, float hours)
+    [InlineData("Munich", 2, 1, 20, 3.5f)]
+    [InlineData("Munich", 1, 1, 20, 4.25f)]
+    [InlineData("Munich", 2, 1, 70, 4.25f)]
+    [InlineData("Munich", 2, 2, 70, 4)]
+    [InlineData("Linz", 2, 1, 20, 4)]
+    public void A_taken_job_keeps_to_the_time_of_its_yards_and_else_to_the_time_offered(string from, int start, int delivery, float tonnes, float hours)
     {
         static PLX.YardsTime Yards(int from, int to, float time) => new() { From = from, To = to, Time = time };
         PLX.JobList routes = new()
@@ -71,9 +72,25 @@ public sealed class OfferTests
             ],
         };
 
-        var job = new JsonClasses.Job { From = from, To = from == "Linz" ? "Munich" : "Zurich", Time = 4, StartArea = start, DeliverArea = delivery };
+        var job = new JsonClasses.Job
+        {
+            From = from,
+            To = from == "Linz" ? "Munich" : "Zurich",
+            Time = 4,
+            StartArea = start,
+            DeliverArea = delivery,
+            CargoWeight = 1000 * tonnes,
+        };
         Assert.Equal(hours, JobAllowance.Hours(routes, job));
     }
+
+    [Theory]
+    [InlineData(8, 10)]
+    [InlineData(34, 10)]
+    [InlineData(52, 11.25f)]
+    [InlineData(70, 12.25f)]
+    public void A_heavy_rig_is_offered_more_time_than_one_that_its_engine_pulls_away_briskly(float tonnes, float hours) =>
+        Assert.Equal(hours, JobAllowance.ForWeight(10, 1000 * tonnes));
 
     // One open trailer with the given loads, and a closed one with two.
     private static List<JsonClasses.Job> Board(string from, string[] destinations, string[] openLoads)
