@@ -1,5 +1,7 @@
+using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
+using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Game.Vehicle.Trailers;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Storage;
@@ -69,6 +71,24 @@ public sealed class BoardTests : IDisposable
         AwaitPictures();
         Assert.All(Scene.Require($"{Board}/List/Jobs").Children, row => Assert.True(row.Require("TrailerImage").Active, row.Name));
         Assert.False(stage.Active);
+    }
+
+    [Fact]
+    public void A_taken_job_is_allowed_the_time_of_its_own_two_yards_not_the_mean_that_the_board_shows()
+    {
+        PreparedSave.Career("Munich");
+        PreparedSave.StandAt(yard.Entrance);
+        var haulier = new Haulier(Pilot.Board(game));
+        haulier.OpenBoard(yard);
+        float shown = Scene.RequireComponent<Pause>()._availableJobs.First(offer => offer.To == "Frankfurt").Time;
+        var job = haulier.Take(offer => offer.To == "Frankfurt");
+
+        // Frankfurt has a yard on either side of the town: from the first yard at Munich, neither is the mean of the four ways.
+        var route = Catalogue.Jobs().Jobs.Single(jobs => jobs.From == "Munich").To.Single(to => to.Name == "Frankfurt");
+        var yards = Assert.Single(route.Yards, pair => (pair.From, pair.To) == (job.StartArea, job.DeliverArea));
+        Assert.Equal((1, JobAllowance.ForWeight(yards.Time, job.CargoWeight)), (job.StartArea, job.Time));
+        Assert.Equal(JobAllowance.ForWeight(route.Time, job.CargoWeight), shown);
+        Assert.NotEqual(shown, job.Time);
     }
 
     [Theory]

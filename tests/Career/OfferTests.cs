@@ -50,6 +50,48 @@ public sealed class OfferTests
     public void A_short_table_gives_a_short_board_and_the_oversize_load_keeps_to_its_roads(string to, int expected) =>
         Assert.Equal(expected, Board("Munich", [to], ["Logs", "IndustrialHeavySilo"]).Count);
 
+    [Theory]
+    [InlineData("Munich", 2, 1, 20, 3.5f)]
+    [InlineData("Munich", 1, 1, 20, 4.25f)]
+    [InlineData("Munich", 2, 1, 70, 4.25f)]
+    [InlineData("Munich", 2, 2, 70, 4)]
+    [InlineData("Linz", 2, 1, 20, 4)]
+    public void A_taken_job_keeps_to_the_time_of_its_yards_and_else_to_the_time_offered(string from, int start, int delivery, float tonnes, float hours)
+    {
+        static PLX.YardsTime Yards(int from, int to, float time) => new() { From = from, To = to, Time = time };
+        PLX.JobList routes = new()
+        {
+            Jobs =
+            [
+                new() { From = "Linz", To = [new() { Name = "Zurich", Time = 9, Yards = [Yards(2, 1, 6)] }] },
+                new()
+                {
+                    From = "Munich",
+                    To = [new() { Name = "Linz", Yards = [Yards(2, 2, 7)] }, new() { Name = "Zurich", Time = 9, Yards = [Yards(2, 1, 3.5f), Yards(1, 1, 4.25f)] }],
+                },
+            ],
+        };
+
+        var job = new JsonClasses.Job
+        {
+            From = from,
+            To = from == "Linz" ? "Munich" : "Zurich",
+            Time = 4,
+            StartArea = start,
+            DeliverArea = delivery,
+            CargoWeight = 1000 * tonnes,
+        };
+        Assert.Equal(hours, JobAllowance.Hours(routes, job));
+    }
+
+    [Theory]
+    [InlineData(8, 10)]
+    [InlineData(34, 10)]
+    [InlineData(52, 11.25f)]
+    [InlineData(70, 12.25f)]
+    public void A_heavy_rig_is_offered_more_time_than_one_that_its_engine_pulls_away_briskly(float tonnes, float hours) =>
+        Assert.Equal(hours, JobAllowance.ForWeight(10, 1000 * tonnes));
+
     // One open trailer with the given loads, and a closed one with two.
     private static List<JsonClasses.Job> Board(string from, string[] destinations, string[] openLoads)
     {

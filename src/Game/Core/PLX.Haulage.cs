@@ -65,11 +65,22 @@ public static partial class PLX
         public string Name = "";
         public int Km;
 
-        /// <summary>Hours allowed.</summary>
+        /// <summary>Hours allowed, as the board shows them: the mean of <see cref="Yards"/>.</summary>
         public float Time;
 
         /// <summary>The distance that is paid for.</summary>
         public int RealDistance;
+
+        /// <summary>The hours allowed once the yards are drawn, for each pair of a yard to load in and one to deliver to.</summary>
+        public YardsTime[] Yards = [];
+    }
+
+    public sealed class YardsTime
+    {
+        /// <summary>The numbers of the trailer's spot in the first city and of the delivery area in the last.</summary>
+        public int From, To;
+
+        public float Time;
     }
 
     public sealed class GarageList

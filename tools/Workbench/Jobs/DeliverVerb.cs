@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using FifthWheel.Content.Map.Lanes;
 using FifthWheel.Workbench.Frame;
@@ -37,6 +38,11 @@ public sealed class DeliverVerb : IVerb
         report.Add("worst_trailer_damage", deliveries.Max(delivery => delivery.TrailerDamage));
         report.Add("mean_pay", deliveries.Average(delivery => delivery.Paid));
         report.Add("slowest_pace", deliveries.Min(delivery => delivery.Pace), "times real speed");
+        report.Add("minutes_spent", Sum(deliveries.Select(delivery => delivery.Spent)));
+        report.Add("minutes_allowed", string.Create(
+            CultureInfo.InvariantCulture,
+            $"yards {deliveries.Sum(delivery => delivery.Allowed.InYards) / 60:F1} + driving {deliveries.Sum(delivery => delivery.Allowed.Driving) / 60:F1} "
+            + $"+ lights {deliveries.Sum(delivery => delivery.Allowed.AtSignals) / 60:F1} ({deliveries.Sum(delivery => delivery.Allowed.Signals)} signals)"));
         if (arguments.Has("--record"))
             report.Add(RecordKey, JsonSerializer.Serialize(deliveries[0]));
 
@@ -52,6 +58,9 @@ public sealed class DeliverVerb : IVerb
             }
         });
     }
+
+    private static Timesheet.Minutes Sum(IEnumerable<Timesheet.Minutes> all) => all.Aggregate((a, b) => new Timesheet.Minutes(
+        a.PickUp + b.PickUp, a.Driving + b.Driving, a.AtLights + b.AtLights, a.BehindTraffic + b.BehindTraffic, a.DropOff + b.DropOff, a.LightStops + b.LightStops));
 
     private static Journey Route(string from, string? to) =>
         Journey.All.FirstOrDefault(journey => journey.From == from && (to is null || journey.To == to))

@@ -12,10 +12,12 @@ namespace FifthWheel.Workbench.Jobs;
 /// <summary>How one job went, from the board to the result panel.</summary>
 /// <param name="TimeShare">Of the time allowed.</param>
 /// <param name="Pace">Seconds played for each second on the wall clock.</param>
-/// <param name="Stages">Minutes played from the board to the trailer, on the road, and from the stop ahead of the bay to the pay.</param>
-/// <param name="UnhurriedMinutes">The road's own figure for a careful drive along it, without a stop.</param>
+/// <param name="Spent">Where the minutes went, from the board to the pay.</param>
+/// <param name="Allowed">What the allowance counts for the job's own two yards, in seconds.</param>
+/// <param name="AllowedMinutes">The minutes of an unhurried delivery that the job's time stands for.</param>
 public sealed record Delivery(
-    string Route, string Load, float Tonnes, float Paid, float Minutes, float TimeShare, float TrailerDamage, float Pace, float[] Stages, float UnhurriedMinutes)
+    string Route, string Load, float Tonnes, float Paid, float Minutes, float TimeShare, float TrailerDamage, float Pace,
+    Timesheet.Minutes Spent, Allowance Allowed, float AllowedMinutes)
 {
     /// <summary>A new driver in the first truck of the catalogue takes a job to a city, in a game of its own.</summary>
     /// <param name="kind">The trailer or the visible load to ask for; any, if none.</param>
@@ -32,23 +34,25 @@ public sealed record Delivery(
         haulier.OpenBoard(yard);
         var job = haulier.Take(offer => offer.To == to && (kind is null || offer.Trailer == kind || offer.CargoPrefab == kind));
 
-        var (balance, started, clock) = (Prefs.Balance, Time.Now, Stopwatch.StartNew());
+        var (balance, started, clock, timesheet) = (Prefs.Balance, Time.Now, Stopwatch.StartNew(), new Timesheet(haulier));
+        game.Drawing += timesheet.Count;
         haulier.Couple();
-        float coupled = Time.Now;
+        timesheet.SetOff(Haulier.RoadStretch());
         haulier.Haul(Haulier.Route());
-        float arrived = Time.Now;
+        timesheet.Arrive();
         haulier.Park();
         float damage = Prefs.TrailerDamage;
         haulier.AwaitResult();
+        game.Drawing -= timesheet.Count;
         float hours = (float)new TimeSpan(Scene.RequireComponent<TimeOfDaySky>().Ticks - job.StartTime).TotalHours;
         haulier.Continue();
 
         float seconds = Time.Now - started;
+        var journey = Journey.All.Single(journey => journey.From == from && journey.To == to);
         return new Delivery(
             $"{from} > {to}", job.Cargo, job.CargoWeight / 1000, Prefs.Balance - balance, seconds / 60, hours / job.Time, damage,
-            seconds / (float)clock.Elapsed.TotalSeconds, [(coupled - started) / 60, (arrived - coupled) / 60, (Time.Now - arrived) / 60],
-            UnhurriedDrive.Seconds([.. RoadMap.Path(Journey.All.Single(journey => journey.From == from && journey.To == to), job.StartArea, job.DeliverArea)
-                .Waypoints.Select(point => (point.Position, point.SpeedLimitKmh))]) / 60);
+            seconds / (float)clock.Elapsed.TotalSeconds, timesheet.ToMinutes(), RouteTable.Of(journey, job.StartArea, job.DeliverArea),
+            RouteTable.UnhurriedSeconds(job.Time) / 60);
     }
 
     private static void Trace(Pilot pilot)
@@ -62,6 +66,7 @@ public sealed record Delivery(
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Load}, {Tonnes} t, paid {Paid:F0}, {Minutes:F1} min, {TimeShare:P0} of its time, damage {TrailerDamage:P1}, pace {Pace:F0}, "
-        + $"minutes {Stages[0]:F1} + {Stages[1]:F1} + {Stages[2]:F1} for {UnhurriedMinutes:F1} unhurried");
+        $"{Load}, {Tonnes} t, paid {Paid:F0}, {Minutes:F1} min, {TimeShare:P1} of its time, damage {TrailerDamage:P1}, pace {Pace:F0}; "
+        + $"spent {Spent}; allowed for these yards {Allowed.InYards / 60:F1} + driving {Allowed.Driving / 60:F1} "
+        + $"+ lights {Allowed.AtSignals / 60:F1} ({Allowed.Signals}) = {Allowed.Unhurried / 60:F1}, the job's time {AllowedMinutes:F1}");
 }

@@ -19,6 +19,9 @@ public sealed class Haulier(Pilot pilot)
 
     public Pilot Pilot => pilot;
 
+    /// <summary>What watches the road while the rig is hauled; none before the first haul.</summary>
+    public Lookout? Lookout { get; private set; }
+
     private static JsonClasses.Job Job => Prefs.CurrentJob ?? throw new InvalidOperationException("There is no job.");
 
     private static TrailerController Trailer => SceneRegistry.trailer ?? throw new InvalidOperationException("There is no trailer.");
@@ -66,11 +69,18 @@ public sealed class Haulier(Pilot pilot)
     }
 
     /// <summary>The job's route, from the trailer's spot to a standstill ahead of its bay.</summary>
-    public static Course Route()
+    public static Course Route() => new([.. PickUpYard(), .. Road(), .. new Yard(Job.To, Job.DeliverArea).RoundTo(Job.DeliverPoint)]);
+
+    /// <summary>Metres along <see cref="Route"/> from its start to the gate of the pick-up yard, and on to the gate of the drop yard.</summary>
+    public static (float Gate, float OtherGate) RoadStretch() =>
+        (new Course(PickUpYard()).Length, new Course([.. PickUpYard(), .. Road()]).Length);
+
+    private static IEnumerable<(Vector3, float)> PickUpYard() => new Yard(Job.From, Job.StartArea).Out(Pilot.OnMap);
+
+    private static IEnumerable<(Vector3, float)> Road()
     {
         var journey = Journey.All.Single(journey => journey.From == Job.From && journey.To == Job.To);
-        var road = RoadMap.Path(journey, Job.StartArea, Job.DeliverArea).Waypoints.Select(point => (point.Position, point.SpeedLimitKmh));
-        return new Course([.. new Yard(Job.From, Job.StartArea).Out(Pilot.OnMap), .. road, .. new Yard(Job.To, Job.DeliverArea).RoundTo(Job.DeliverPoint)]);
+        return RoadMap.Path(journey, Job.StartArea, Job.DeliverArea).Waypoints.Select(point => (point.Position, point.SpeedLimitKmh));
     }
 
     /// <summary>
@@ -81,7 +91,7 @@ public sealed class Haulier(Pilot pilot)
     {
         pilot.SetOff();
         pilot.Select(1);
-        var lookout = new Lookout(pilot, route);
+        var lookout = Lookout = new Lookout(pilot, route);
         pilot.SpeedCap = lookout.SpeedCap;
         var trip = pilot.FollowMakingRoom(route, lookout, until);
         pilot.SpeedCap = null;

@@ -11,16 +11,19 @@ internal static class RouteTable
     private const float ClockRate = 30f / 3600;
 
     /// <summary>
-    /// Seconds that a truck loses, on the average, at each junction with lights on its way: it finds about half of them red,
-    /// waits out what is left of the red, and pulls away again behind whoever stood in front of it.
+    /// Seconds that a truck loses, on the average, at each junction with lights on its way. It finds about two in three of
+    /// them red, and then stands some ten seconds and loses twenty more slowing down and pulling away again.
     /// </summary>
-    private const float SecondsAtEachSignal = 34;
+    private const float SecondsAtEachSignal = 22;
 
-    /// <summary>Backing under the trailer and into the bay, with the yard's own lanes: about a minute each time it was timed.</summary>
-    private const float CouplingAndParkingSeconds = 67;
+    /// <summary>
+    /// From the board to the coupled trailer and out of the gate, and from the other gate round the yard and back into the
+    /// bay until the result: about a minute each, as timed.
+    /// </summary>
+    private const float CouplingAndParkingSeconds = 115;
 
     /// <summary>The share of the allowed time that an unhurried delivery takes.</summary>
-    private const float UnhurriedShare = 0.62f;
+    private const float UnhurriedShare = 0.63f;
 
     /// <summary>A job pays a ninth of its priced distance: so much for turning up, and so much a kilometre.</summary>
     private const int PricedBase = 9 * 1500;
@@ -35,25 +38,33 @@ internal static class RouteTable
 
     private static PLX.JobsTo Offer(Journey journey)
     {
-        // The trailer waits in either yard of the first city and goes to either of the last: allow for the mean of them.
-        int[] starts = YardNumbers(journey.From), ends = YardNumbers(journey.To);
-        float driving = starts.SelectMany(start => ends.Select(end => Seconds(RoadMap.Path(journey, start, end)))).Average();
-        float seconds = driving + CouplingAndParkingSeconds;
+        // The trailer waits in any yard of the first city and goes to any of the last. The board shows the mean of them.
+        PLX.YardsTime[] yards = [.. YardNumbers(journey.From).SelectMany(start => YardNumbers(journey.To).Select(end =>
+            new PLX.YardsTime { From = start, To = end, Time = Hours(Of(journey, start, end).Unhurried) }))];
         return new PLX.JobsTo
         {
             Name = journey.To,
             Km = journey.Km,
-            Time = MathF.Round(4 * seconds * ClockRate / UnhurriedShare) / 4,
+            Time = MathF.Round(4 * yards.Average(pair => pair.Time)) / 4,
             RealDistance = PricedBase + PricedPerKm * journey.Km,
+            Yards = yards,
         };
     }
 
-    /// <summary>A careful drive along the path, with its waits at the lights.</summary>
-    private static float Seconds(DrivingPath path)
+    /// <summary>The time allowed, to a quarter of an hour, for a delivery that takes so many seconds unhurried.</summary>
+    private static float Hours(float unhurriedSeconds) => MathF.Round(4 * unhurriedSeconds * ClockRate / UnhurriedShare) / 4;
+
+    /// <summary>A careful drive from one yard to the other, with its waits at the lights and its work in the yards.</summary>
+    public static Allowance Of(Journey journey, int startYard, int deliveryYard)
     {
+        var path = RoadMap.Path(journey, startYard, deliveryYard);
         int signals = path.Lanes.Select(lane => lane.Junction).Where(junction => junction is { IsSignalled: true }).Distinct().Count();
-        return UnhurriedDrive.Seconds([.. path.Waypoints.Select(point => (point.Position, point.SpeedLimitKmh))]) + SecondsAtEachSignal * signals;
+        float driving = UnhurriedDrive.Seconds([.. path.Waypoints.Select(point => (point.Position, point.SpeedLimitKmh))]);
+        return new Allowance(driving, signals, SecondsAtEachSignal * signals, CouplingAndParkingSeconds);
     }
 
-    private static int[] YardNumbers(string city) => [.. RoadMap.Streets(city).Yards.Select(yard => yard.Site.Number)];
+    /// <summary>Seconds of play that an allowance of so many hours stands for, for a delivery that keeps to it unhurried.</summary>
+    public static float UnhurriedSeconds(float hours) => hours * UnhurriedShare / ClockRate;
+
+    public static int[] YardNumbers(string city) => [.. RoadMap.Streets(city).Yards.Select(yard => yard.Site.Number)];
 }

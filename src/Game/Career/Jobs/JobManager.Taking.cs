@@ -27,6 +27,7 @@ public sealed partial class JobManager
         job.DeliverArea = DrawNumberedChild(areas);
         job.DeliverPoint = DrawNumberedChild(areas.Require($"{job.DeliverArea}"), leftOut: 1);
         job.StartArea = Prefs.JobBoardArea != 0 ? Prefs.JobBoardArea : DrawNumberedChild(map.Require($"Areas/Cities/{job.From}/TrailerSpawn"));
+        job.Time = JobAllowance.Hours(Catalogue.Jobs(), job);
 
         Prefs.CurrentJob = job;
         Prefs.LastTrailerPosition = Prefs.LastTrailerRotation = "";

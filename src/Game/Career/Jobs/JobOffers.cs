@@ -63,7 +63,8 @@ public sealed class JobOffers(PLX.TrailerList trailerList, string city, int play
             list.Add(offer);
 
             var detour = Rng.Int(-LongestDetourKm, LongestDetourKm);
-            (offer.Id, offer.To, offer.Km, offer.Time) = (drawn.Count, destination.Name, destination.Km + detour, destination.Time);
+            (offer.Id, offer.To, offer.Km) = (drawn.Count, destination.Name, destination.Km + detour);
+            offer.Time = JobAllowance.ForWeight(destination.Time, offer.CargoWeight);
             offer.Income = JobPay.Income(destination.RealDistance, detour, playerLevel, offer.Level, offer.CargoWeight);
         }
 
