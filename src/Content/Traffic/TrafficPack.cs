@@ -102,7 +102,8 @@ internal sealed class TrafficPack : IContentPack
         vehicle.brakes.maxBrakeTorque = vehicle.brakes.handbrakeTorque = 16000;
         vehicle.brakes.holdWhenUncoupled = true;
         return root.With(
-            new RigidBody { Mass = TrailerMass, Interpolate = true },
+            // Shown where the last step left it, as its tractor is: shown between steps, it would trail a step behind the pin.
+            new RigidBody { Mass = TrailerMass, Interpolate = false },
             vehicle,
             new RollingFriction { dynamicCoefficient = 0.005f },
             new TrafficTrailer { wheelbase = -TrailerAxles[1] },
