@@ -97,8 +97,8 @@ public sealed class VehicleSet : IGallerySet
         studio.Game.Step();
     }
 
-    /// <summary>Stands at a city junction with the densest traffic, and looks at it from the kerb.</summary>
-    private static void Junction(Studio studio)
+    /// <summary>Drives into Munich by late morning among the densest traffic, and stops near a junction with lights.</summary>
+    private static HeadlessGame StopInMunich(Studio studio)
     {
         var game = studio.NewGame();
         PreparedSave.Career("Munich");
@@ -110,6 +110,13 @@ public sealed class VehicleSet : IGallerySet
         pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
         pilot.Follow(course, until: () => pilot.Station > 350);
         pilot.Stop();
+        return game;
+    }
+
+    /// <summary>Stands at a city junction with the densest traffic, and looks at it from the kerb.</summary>
+    private static void Junction(Studio studio)
+    {
+        var game = StopInMunich(studio);
         game.Run(40);
         var lights = Scene.FindComponents<TrafficLights>().MinBy(junction => Vector3.Distance(junction.Node.Position, SceneRegistry.truck.Position))!;
         var middle = lights.Node.Position;
@@ -122,16 +129,7 @@ public sealed class VehicleSet : IGallerySet
     /// <summary>Waits in a city for a tractor to turn through a junction near the truck, and looks down on it from above.</summary>
     private static void TractorTurning(Studio studio)
     {
-        var game = studio.NewGame();
-        PreparedSave.Career("Munich");
-        PreparedSave.Hour(11);
-        Prefs.TrafficIntensity = TrafficSpawner.MostIntensity;
-        var pilot = Pilot.Board(game);
-        pilot.SetOff();
-        var course = Courses.To(RoadMap.Streets("Munich").Yards.Last());
-        pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
-        pilot.Follow(course, until: () => pilot.Station > 350);
-        pilot.Stop();
+        var game = StopInMunich(studio);
         TrafficCar? Turning() => SceneRegistry.trafficSpawner!.spawnedCars.FirstOrDefault(car => car.Node.ActiveInScene && car.trailer is not null
             && car.currentTrafficLane is { IsConnection: true, Direction: not TrafficLane.TrafficCarDirection.Straight }
             && car.Position > 0.5f * car.currentTrafficLane.spline.Length
@@ -140,7 +138,7 @@ public sealed class VehicleSet : IGallerySet
         var tractor = Turning()!;
         var middle = Vector3.Lerp(tractor.container.Position, tractor.trailer!.Position, 0.6f);
         studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
-        studio.View("tractor-turning", middle + tractor.container.Right * 14 + new Vector3(0, 26, 0) - tractor.container.Forward * 6, middle, 55);
+        studio.View("tractor-turning", middle + new Vector3(0, 45, 0) - tractor.container.Forward * 4, middle, 50);
     }
 
     private static void MotorwayAtNight(Studio studio)
