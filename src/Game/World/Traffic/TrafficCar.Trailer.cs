@@ -52,9 +52,13 @@ public sealed partial class TrafficCar
         var kingpin = trailerAnchor.Position;
         var newest = kingpinTrack[trackNewest];
 
-        // The map has been moved back to the origin under the trailer, or the car has been put back on its lane.
+        // The map has been moved back to the origin under the trailer, or the car has been put back on its lane: the
+        // trailer goes with it at once, before a step finds it standing where the truck may now be.
         if (Vector3.DistanceSquared(kingpin, newest) > 4 * trailerWheelbase * trailerWheelbase)
+        {
+            body.Shift(kingpin - newest);
             LayTrackBehind(kingpin);
+        }
         else if (Vector3.DistanceSquared(kingpin, newest) >= TrackSpacing * TrackSpacing)
         {
             trackNewest = (trackNewest + 1) % TrackPoints;

@@ -34,6 +34,9 @@ public sealed class TrafficTrailer : Component
         vehicle.Body.AngularVelocity = default;
     }
 
+    /// <summary>Moves the trailer by so much, as it stands and rolls.</summary>
+    public void Shift(Vector3 by) => vehicle.Reposition(Node.Position + by, Node.Rotation);
+
     /// <summary>Turns the axles so far to the right, in degrees, and brakes them by a share of full braking.</summary>
     public void Drive(float steer, float brake)
     {
