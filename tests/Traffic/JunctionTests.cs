@@ -6,12 +6,12 @@ namespace FifthWheel.Tests.Traffic;
 public sealed class JunctionTests : IDisposable
 {
     private readonly TrafficStage stage = new("Saloon", "Hatchback", "Bus");
-    private readonly TrafficLane northIn, northOut, eastIn, eastOut;
+    private readonly TrafficLane northIn, northThrough, northOut, eastIn, eastThrough, eastOut;
 
     public JunctionTests()
     {
-        (northIn, northOut) = Road("North", yaw: 0);
-        (eastIn, eastOut) = Road("East", yaw: 90);
+        (northIn, northThrough, northOut) = Road("North", yaw: 0);
+        (eastIn, eastThrough, eastOut) = Road("East", yaw: 90);
     }
 
     public void Dispose() => stage.Dispose();
@@ -35,8 +35,44 @@ public sealed class JunctionTests : IDisposable
         Assert.True(closest > 0, $"The saloon came {-closest:F1} m into the bus.");
     }
 
+    [Fact]
+    public void TwoCarsThatMeetInTheJunctionGoOnOneAfterTheOtherAndSoDoesTheCarThatGivesWayToThem()
+    {
+        // Both already in the junction, they creep up to the middle together, till each stands with the other in its path.
+        northThrough.MaxSpeed = eastThrough.MaxSpeed = 2;
+        var saloon = Creep(northThrough, index: 0);
+        var hatchback = Creep(eastThrough, index: 1);
+        var bus = stage.Place(northIn, 40, index: 2);
+        stage.Game.Until(() => saloon.IsStopped && hatchback.IsStopped, seconds: 10);
+
+        float closest = float.MaxValue;
+        var through = new HashSet<TrafficCar>();
+        stage.Game.Until(() =>
+        {
+            closest = MathF.Min(closest, Clearance(hatchback, saloon));
+            foreach (var car in (ReadOnlySpan<TrafficCar>)[saloon, hatchback, bus])
+            {
+                if (car.currentTrafficLane == northOut || car.currentTrafficLane == eastOut)
+                    through.Add(car);
+            }
+
+            return through.Count == 3;
+        }, seconds: 40);
+
+        Assert.True(closest > 0, $"The saloon came {-closest:F1} m into the hatchback.");
+    }
+
+    /// <summary>A car on a way through the junction, its front bumper three metres short of the middle.</summary>
+    private TrafficCar Creep(TrafficLane through, int index)
+    {
+        var car = stage.Place(through, 1, index);
+        car.Spawn(through, through.spline.Length / 2 - 3 - car.Length / 2);
+        car.SetCloseness(true);
+        return car;
+    }
+
     /// <summary>A road through the junction at the origin: the lane in, the way through it and the lane out.</summary>
-    private static (TrafficLane In, TrafficLane Out) Road(string name, float yaw)
+    private static (TrafficLane In, TrafficLane Through, TrafficLane Out) Road(string name, float yaw)
     {
         var turn = Rotations.Yaw(yaw);
         TrafficLane Piece(string piece, float from, float length)
@@ -51,7 +87,7 @@ public sealed class JunctionTests : IDisposable
         (through.IsConnection, through.SpawnTraffic) = (true, false);
         TrafficStage.Join(way, through);
         TrafficStage.Join(through, onward);
-        return (way, onward);
+        return (way, through, onward);
     }
 
     /// <summary>Metres between the saloon's middle line and the bus's body, less the saloon's half width; below 0 they touch.</summary>

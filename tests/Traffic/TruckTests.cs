@@ -147,6 +147,63 @@ public sealed class TruckTests : Drives
     }
 
     [Fact]
+    public void ATractorsTrailerRunsOnItsOwnWheelsInTheLaneSwingsWhenKnockedComesBackAndGoesToThePoolWithIt()
+    {
+        OnMotorway();
+        var truck = SceneRegistry.truck;
+        var (lane, along, side) = LaneUnder(truck.Position);
+        var tractor = SceneRegistry.trafficSpawner!.spawnedCars.First(car => car.Node.Name.StartsWith("Tractor", StringComparison.Ordinal));
+
+        // In the lane beside the standing truck, so that it passes it and is still near it when it is knocked.
+        for (int draw = 0; draw < 50 && (!tractor.Node.Active || tractor.Offset == side); draw++)
+        {
+            tractor.ResetCar();
+            tractor.Spawn(lane, along - 120);
+        }
+
+        tractor.SetCloseness(true);
+        var trailer = tractor.trailer!;
+        var body = trailer.Require<TrafficTrailer>().Body;
+        var anchor = tractor.container.Require("TrailerAnchor");
+
+        // Off the lane's middle at the tractor's offset: the axles, as the kingpin's gap is how far the pin has opened.
+        float OffLane()
+        {
+            var axles = trailer.PointToWorld(new Vector3(0, 0, -trailer.Require<TrafficTrailer>().wheelbase));
+            float at = lane.spline.NearestDistance(axles);
+            var left = -lane.spline.OrientationAt(at).Rotate(Vector3.UnitX);
+            return MathF.Abs(Vector3.Dot(axles - lane.spline.PointAt(at), left) - tractor.Offset);
+        }
+
+        float Bend() => Calc.AngleBetween(trailer.Forward.WithY(0), tractor.container.Forward.WithY(0));
+
+        // The pin takes hold at the first step after the hitch.
+        Game.Run(0.2f);
+        float widest = 0, gap = 0, start = Time.Now;
+        Game.Until(() =>
+        {
+            (widest, gap) = (MathF.Max(widest, OffLane()), MathF.Max(gap, Vector3.Distance(trailer.Position, anchor.Position)));
+            return Time.Now > start + 6;
+        }, seconds: 10);
+        Assert.False(body.IsKinematic);
+        Assert.True(tractor.Speed > 10, $"The tractor drives at {tractor.Speed:F1} m/s.");
+        Assert.True(widest < 0.5f && gap < 0.15f, $"The axles ran {widest:F2} m off the lane and the kingpin opened {gap:F2} m.");
+
+        // A shove at the tail swings the trailer about its kingpin; its axles steer it back into the lane.
+        body.ApplyImpulse(trailer.Right * 40000, trailer.PointToWorld(new Vector3(0, 1.5f, -12)));
+        float swing = 0;
+        Game.Until(() => (swing = MathF.Max(swing, Bend())) > 0 && Bend() < swing / 2 - 0.5f, seconds: 8);
+        Assert.True(swing > 3, $"The trailer swung {swing:F1} degrees.");
+        Game.Run(4);
+        Assert.True(OffLane() < 0.5f, $"The axles are {OffLane():F2} m off the lane.");
+
+        tractor.ResetCar();
+        Game.Step();
+        Assert.False(trailer.Exists());
+        Assert.Null(tractor.trailer);
+    }
+
+    [Fact]
     public void PausingFreezesTheTraffic()
     {
         OnMotorway();

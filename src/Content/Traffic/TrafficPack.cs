@@ -5,6 +5,7 @@ using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
+using FifthWheel.Platform.Vehicles;
 
 namespace FifthWheel.Content.Traffic;
 
@@ -18,6 +19,18 @@ internal sealed class TrafficPack : IContentPack
     private const float TreadDistance = 35;
 
     private static readonly float[] TrailerAxles = [-9.0f, -10.3f, -11.6f];
+
+    /// <summary>Half laden, in kg; the load's middle lies a little ahead of the box's.</summary>
+    private const float TrailerMass = 18000;
+    private const float CentreOfMassZ = -6.0f;
+
+    private const float WheelRadius = 0.5f;
+
+    /// <summary>The whole travel of the springs, in metres; at rest they stand half-way.</summary>
+    private const float Travel = 0.2f;
+
+    /// <summary>In newtons on each wheel at rest: the axles carry what the kingpin does not.</summary>
+    private const float WheelLoad = TrailerMass * PhysicsWorld.Gravity * (CentreOfMassZ / -10.3f) / 6;
     private static readonly uint[] Curtains = [0x2D4F7C, 0x7A1B1F, 0x2E5E3A, 0xD7D9DB, 0x3A3F45, 0xC7921E];
 
     public void Register()
@@ -38,21 +51,39 @@ internal sealed class TrafficPack : IContentPack
         // Far off the coarse twin keeps the body solid to the cars' sensors, as a car's own twin does.
         var far = root.AddChild("ChassisLOD").With(Mesh(false, curtain, material), new BoxCollider { Size = size, Center = middle });
         far.Active = false;
+
         var wheels = root.AddChild("Wheels");
         var (near, coarse) = (new MeshBuilder(), new MeshBuilder());
         RoadWheel.Build(near, WheelKind.Single, Trim.Silver);
         RoadWheel.BuildCoarse(coarse, WheelKind.Single, Trim.Silver);
         var (nearMesh, coarseMesh) = (near.ToMesh("TrafficTrailerWheel"), coarse.ToMesh("TrafficTrailerWheel.LOD"));
         List<Node> treaded = [], drums = [];
+        List<Axle> axles = [];
         foreach (float axle in TrailerAxles)
         {
-            foreach (float side in (float[])[-1, 1])
+            var pair = new WheelCollider[2];
+            foreach (var (index, side) in ((float[])[-1, 1]).Index())
             {
-                var wheel = wheels.AddChild($"Wheel{axle:0.0}{side}", new Vector3(side * 1.03f, 0.5f, axle));
-                wheel.LocalRotation = Rotations.Yaw(side < 0 ? 180 : 0);
+                var hub = new Vector3(side * 1.03f, WheelRadius, axle);
+                var wheel = wheels.AddChild($"Wheel{axle:0.0}{side}", hub);
+                // The wheel's node turns and steers with the axle; the tyre within it faces outwards.
+                var turn = Rotations.Yaw(side < 0 ? 180 : 0);
                 treaded.Add(wheel.AddChild("Tyre").With(new MeshRenderer(nearMesh, Materials.Lit)));
                 drums.Add(wheel.AddChild("Drum").With(new MeshRenderer(coarseMesh, Materials.Lit)));
+                treaded[^1].LocalRotation = drums[^1].LocalRotation = turn;
+                pair[index] = wheels.AddChild($"Collider{axle:0.0}{side}", hub).Add(new WheelCollider
+                {
+                    radius = WheelRadius,
+                    suspensionDistance = Travel,
+                    springRate = WheelLoad / (Travel / 2),
+                    damperRate = WheelLoad / (Travel / 2) / 23 * 0.72f,
+                    tyre = new TyreSettings { ratedLoad = 42000, corneringStiffness = 8 },
+                    visual = wheel,
+                });
             }
+
+            // Every axle steers, all by the same angle, so that the trailer's wheels run in the kingpin's track.
+            axles.Add(new Axle(pair[0], pair[1]) { steeringMode = SteeringMode.Steerable });
         }
 
         // The trailer's body has no coarse twin of its wheels, and a whole tyre costs as many triangles as half a car.
@@ -60,8 +91,33 @@ internal sealed class TrafficPack : IContentPack
             .Add(TreadDistance, [.. treaded]).Add(float.PositiveInfinity, [.. drums]));
 
         root.AddChild("BlobShadow", middle with { Y = 0 }).Add(new BlobShadow(2.8f, TrailerLength + 0.5f));
-        return root.With(new RigidBody { IsKinematic = true, UseGravity = false, Interpolate = false }, new TrafficTrailer { wheelbase = -TrailerAxles[1] });
+        var vehicle = new VehicleController
+        {
+            axles = [.. axles],
+            centerOfMass = root.AddChild("CoM", new Vector3(0, 1.7f, CentreOfMassZ)),
+            dragArea = 6,
+        };
+        vehicle.inertia.chassisDimensions = new Vector3(size.X, 2.2f, TrailerLength * 0.9f);
+        (vehicle.steering.maxSteerAngle, vehicle.steering.halfLockSpeed, vehicle.steering.timeToLock) = (TrafficTrailer.MostSteer, 0, 0.6f);
+        vehicle.brakes.maxBrakeTorque = vehicle.brakes.handbrakeTorque = 16000;
+        vehicle.brakes.holdWhenUncoupled = true;
+        return root.With(
+            // Shown where the last step left it, as its tractor is: shown between steps, it would trail a step behind the pin.
+            new RigidBody { Mass = TrailerMass, Interpolate = false },
+            vehicle,
+            new RollingFriction { dynamicCoefficient = 0.005f },
+            new TrafficTrailer { wheelbase = -TrailerAxles[1] },
+            Kingpin());
     }
+
+    /// <summary>Free to pitch and swing until trailer and tractor would touch; in roll only the twist of the two frames gives.</summary>
+    private static VehicleJoint Kingpin() => new()
+    {
+        Enabled = false,
+        pitch = new JointSpring { damper = 4000, limit = 16 * Calc.DegreesToRadians },
+        yaw = new JointSpring { damper = 4000, limit = 100 * Calc.DegreesToRadians },
+        roll = new JointSpring { spring = 1.4e6f, damper = 6e4f },
+    };
 
     private static MeshRenderer Mesh(bool isNear, uint curtain, Material material)
     {

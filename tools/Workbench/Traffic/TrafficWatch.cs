@@ -56,6 +56,7 @@ public sealed class TrafficWatch(bool trace)
             if (!car.Node.ActiveInScene || !car.IsSetUp)
             {
                 standing.Remove(car);
+                givingWay.Remove(car);
                 lastPlace.Remove(car);
                 continue;
             }
@@ -69,6 +70,7 @@ public sealed class TrafficWatch(bool trace)
                 CountRedLights(before, place, car);
             lastPlace[car] = place;
             WatchStanding(car);
+            WatchGivingWay(car);
         }
 
         for (int i = 0; i < cars.Count; i++)
@@ -94,6 +96,28 @@ public sealed class TrafficWatch(bool trace)
                 if (trace)
                     Console.WriteLine($"red {Time.Now:F1} {car.Node.Name} v {car.Speed:F1} stop {car.IsStopped} by {car.HeldBy?.Name} near {car.closeToPlayer} looking {car.IsLooking} {car.LookAhead:F1} crashed {car.crashed} lane {car.currentTrafficLane?.Node.Name} at {car.Position:F0}/{car.currentTrafficLane?.spline.Length:F0} a {a} b {b}");
             }
+        }
+    }
+
+    private readonly Dictionary<TrafficCar, float> givingWay = [];
+
+    /// <summary>Prints a car that has given way for a minute on end, and whom to.</summary>
+    private void WatchGivingWay(TrafficCar car)
+    {
+        if (!car.IsGivingWay || car.Speed > 0.3f)
+        {
+            givingWay.Remove(car);
+            return;
+        }
+
+        float since = givingWay.TryGetValue(car, out var at) ? at : givingWay[car] = Time.Now;
+        if (Time.Now - since > StuckSeconds && trace)
+        {
+            givingWay[car] = Time.Now;
+            var to = car.GivingWayTo;
+            Console.WriteLine($"waiting {Time.Now:F1} {car.Node.Name} {car.currentTrafficLane?.Node.Name} {car.Position:F0} gives way to {to?.Node.Name} "
+                + $"{to?.currentTrafficLane?.Node.Name} {to?.SplinePosition:F0} v {to?.Speed:F1} stop {to?.IsStopped} by {to?.HeldBy?.GetAbove<TrafficCar>()?.Node.Name ?? to?.HeldBy?.Name} "
+                + $"front {to?.frontCar?.Node.Name} giving way {to?.IsGivingWay} crashed {to?.crashed}");
         }
     }
 

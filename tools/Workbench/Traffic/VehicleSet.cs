@@ -2,7 +2,9 @@ using FifthWheel.Content.Map;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
+using FifthWheel.Platform.Vehicles;
 using FifthWheel.Workbench.Gallery;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
@@ -42,6 +44,9 @@ public sealed class VehicleSet : IGallerySet
         {
             var tractor = Pose("Tractor", near: true, lit: false);
             var trailer = Resources.Require<Node>($"{Folder}/Trailer").Copy();
+            // A still picture: the body is not to roll away, nor to drop its wheels to the ground below.
+            foreach (var part in trailer.Tree().SelectMany(node => node.Components).Where(part => part is RigidBody or VehicleController or Joint))
+                part.Enabled = false;
             trailer.SetPose(tractor.Require("Container/TrailerAnchor").Position, Quaternion.Identity);
             Scene.Add(trailer);
             var both = Scene.Add("Rig");
@@ -62,6 +67,8 @@ public sealed class VehicleSet : IGallerySet
 
         if (studio.Wants("junction"))
             Junction(studio);
+        if (studio.Wants("tractor-turning"))
+            TractorTurning(studio);
         if (studio.Wants("motorway-night"))
             MotorwayAtNight(studio);
     }
@@ -90,8 +97,8 @@ public sealed class VehicleSet : IGallerySet
         studio.Game.Step();
     }
 
-    /// <summary>Stands at a city junction with the densest traffic, and looks at it from the kerb.</summary>
-    private static void Junction(Studio studio)
+    /// <summary>Drives into Munich by late morning among the densest traffic, and stops near a junction with lights.</summary>
+    private static HeadlessGame StopInMunich(Studio studio)
     {
         var game = studio.NewGame();
         PreparedSave.Career("Munich");
@@ -103,6 +110,13 @@ public sealed class VehicleSet : IGallerySet
         pilot.SpeedCap = new Lookout(pilot, course).SpeedCap;
         pilot.Follow(course, until: () => pilot.Station > 350);
         pilot.Stop();
+        return game;
+    }
+
+    /// <summary>Stands at a city junction with the densest traffic, and looks at it from the kerb.</summary>
+    private static void Junction(Studio studio)
+    {
+        var game = StopInMunich(studio);
         game.Run(40);
         var lights = Scene.FindComponents<TrafficLights>().MinBy(junction => Vector3.Distance(junction.Node.Position, SceneRegistry.truck.Position))!;
         var middle = lights.Node.Position;
@@ -110,6 +124,21 @@ public sealed class VehicleSet : IGallerySet
         studio.View("junction", middle + new Vector3(22, 9, -22), middle + Vector3.UnitY);
         var truck = SceneRegistry.truck;
         studio.View("junction-cab", truck.PointToWorld(new Vector3(0, 3.2f, 2)), truck.PointToWorld(new Vector3(0, 1.5f, 40)), 60);
+    }
+
+    /// <summary>Waits in a city for a tractor to turn through a junction near the truck, and looks down on it from above.</summary>
+    private static void TractorTurning(Studio studio)
+    {
+        var game = StopInMunich(studio);
+        TrafficCar? Turning() => SceneRegistry.trafficSpawner!.spawnedCars.FirstOrDefault(car => car.Node.ActiveInScene && car.trailer is not null
+            && car.currentTrafficLane is { IsConnection: true, Direction: not TrafficLane.TrafficCarDirection.Straight }
+            && car.Position > 0.5f * car.currentTrafficLane.spline.Length
+            && Vector3.Distance(car.container.Position, SceneRegistry.truck.Position) < 200);
+        game.Until(() => Turning() is not null, seconds: 600);
+        var tractor = Turning()!;
+        var middle = Vector3.Lerp(tractor.container.Position, tractor.trailer!.Position, 0.6f);
+        studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
+        studio.View("tractor-turning", middle + new Vector3(0, 45, 0) - tractor.container.Forward * 4, middle, 50);
     }
 
     private static void MotorwayAtNight(Studio studio)

@@ -298,7 +298,12 @@ public sealed partial class TrafficCar
         }
 
         if (overtake && overtakeChangesLane)
+        {
+            // The way on was chosen for the lane that the car left: it would take it back there at the next junction.
             offset = sc.Offset = laneOffset = overtakeReturnLaneOffset;
+            ChooseNextLane();
+        }
+
         if (overtake)
             minLookAhaed = 9;
         position = returnPosition;

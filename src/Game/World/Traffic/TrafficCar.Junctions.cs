@@ -16,6 +16,9 @@ public sealed partial class TrafficCar
 
     private bool givingWay;
 
+    /// <summary>The car that this one gives way to, as of its last step.</summary>
+    public TrafficCar? GivingWayTo { get; private set; }
+
     private static int carsMade;
 
     /// <summary>Settles who goes first when two cars are as near their junction as each other.</summary>
@@ -32,22 +35,26 @@ public sealed partial class TrafficCar
     private void GiveWayAtJunction()
     {
         givingWay = false;
+        GivingWayTo = null;
         if (currentTrafficLane is { IsConnection: true } || nextTrafficLane is not { IsConnection: true } way)
             return;
 
         float toEnd = ToLaneEnd;
-        if (toEnd > MathF.Max(JunctionLookout, speed * speed / (2 * ComfortableBraking) + 5) || !IsJunctionBusy(way, toEnd))
+        if (toEnd > MathF.Max(JunctionLookout, speed * speed / (2 * ComfortableBraking) + 5) || BusyWith(way, toEnd) is not { } busy)
             return;
+
+        GivingWayTo = busy;
 
         givingWay = true;
         speed = MathF.Min(speed, SpeedToStopWithin(toEnd - AtTheMouth, creeping: 0.3f));
     }
 
-    private bool IsJunctionBusy(TrafficLane way, float toEnd)
+    private TrafficCar? BusyWith(TrafficLane way, float toEnd)
     {
         if (Spawner is not { } spawner)
-            return false;
+            return null;
 
+        bool isNarrowing = way.IsNarrowing;
         foreach (var other in spawner.spawnedCars)
         {
             if (other == this || !other.initialized || other.disabled || !other.Node.ActiveInScene
@@ -59,24 +66,25 @@ public sealed partial class TrafficCar
                 // Off its spline, going round the truck or knocked aside: where its body is counts, not where its lane says.
                 var body = other.container.Position;
                 if (Vector3.DistanceSquared(way.spline.NearestPoint(body), body) < MathF.Pow(other.Length / 2 + 3, 2))
-                    return true;
+                    return other;
             }
             else if (other.currentTrafficLane is { IsConnection: true } crossing)
             {
                 // In the junction and not yet out of this car's path, its trailer and all.
                 float clearedAt = way.ClearedAt(crossing, IsTowing || other.IsTowing);
                 if (!float.IsNaN(clearedAt) && other.SplinePosition - other.FollowLength / 2 < clearedAt)
-                    return true;
+                    return other;
             }
             else if (other.nextTrafficLane is { IsConnection: true } next && !other.stop && !other.givingWay && other.speed > ComingOn
-                && !float.IsNaN(way.ClearedAt(next, IsTowing || other.IsTowing)))
+                && (next == way ? isNarrowing && other.offset != offset : !float.IsNaN(way.ClearedAt(next, IsTowing || other.IsTowing))))
             {
+                // Where the road loses a lane, the cars of its two lanes take turns into the one.
                 float theirs = other.ToLaneEnd;
                 if (theirs < JunctionLookout && (theirs < toEnd || theirs == toEnd && other.turn < turn))
-                    return true;
+                    return other;
             }
         }
 
-        return false;
+        return null;
     }
 }

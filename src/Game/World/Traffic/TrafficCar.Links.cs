@@ -9,6 +9,8 @@ public sealed partial class TrafficCar
     {
         TrafficCar? found = null;
         float nearest = float.MaxValue;
+        // Into a way where the road loses a lane, every car in it is ahead, whichever lane it came from.
+        bool isNextNarrowing = currentTrafficLane is not { IsConnection: true } && nextTrafficLane is { IsConnection: true, IsNarrowing: true };
         if (Spawner is { } spawner)
         {
             foreach (var other in spawner.spawnedCars)
@@ -17,13 +19,13 @@ public sealed partial class TrafficCar
                     continue;
 
                 // On the next lane the car will drive at the offset that it takes there.
-                float at = nextTrafficLane is not null && other.currentTrafficLane == nextTrafficLane
-                    && (other.offset == offset || other.offset == nextOffset) ? other.position + splineLength
+                float at = nextTrafficLane is { } next && other.currentTrafficLane == next
+                    && (other.offset == offset || other.offset == nextOffset || isNextNarrowing) ? other.position + splineLength
                     : IsMergingWithin(other) ? other.position
                     : other.offset != offset ? (MathF.Abs(other.offset - offset) < SideBySide ? MergingAt(other) : float.NaN)
                     : other.currentTrafficLane == currentTrafficLane ? other.position
-                    : other.position < SharedStart && IsBeside(other.currentTrafficLane, currentTrafficLane) ? other.position
-                    : other.position < SharedStart && IsBeside(other.currentTrafficLane, nextTrafficLane) ? other.position + splineLength
+                    : other.IsTailWithin(SharedStart) && IsBeside(other.currentTrafficLane, currentTrafficLane) ? other.position
+                    : other.IsTailWithin(SharedStart) && IsBeside(other.currentTrafficLane, nextTrafficLane) ? other.position + splineLength
                     : float.NaN;
                 if (at > position && at < nearest)
                     (found, nearest) = (other, at);
@@ -76,6 +78,9 @@ public sealed partial class TrafficCar
     private bool IsMergingWithin(TrafficCar other) =>
         currentTrafficLane is { IsConnection: true } way && other.currentTrafficLane == way && other.offset != offset
         && nextTrafficLane is not null && other.nextTrafficLane == nextTrafficLane && other.nextOffset == nextOffset;
+
+    /// <summary>Whether the rear of the vehicle, or of its trailer, is still within so many metres of its lane's start.</summary>
+    private bool IsTailWithin(float metres) => position - FollowLength / 2 < metres;
 
     private static bool IsBeside(TrafficLane? one, TrafficLane? other) =>
         one is not null && other is not null && one != other && one.spline.First.Connection is { } start

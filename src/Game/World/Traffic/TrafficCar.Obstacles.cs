@@ -98,7 +98,7 @@ public sealed partial class TrafficCar
         {
             Layers.TrafficLight => currentTrafficLane is not { IsConnection: true } && Vector3.Dot(held.Forward, container.Forward) > 0.5f
                 && !IsOverTheLine(held) && !IsAmberTooLateToStop(held),
-            Layers.Traffic => held.Get<BoxCollider>() is not { } body || IsOnPathAhead(body),
+            Layers.Traffic => held.Get<BoxCollider>() is not { } body || IsBlockedBy(body),
             _ => true,
         };
     }
@@ -114,23 +114,50 @@ public sealed partial class TrafficCar
     /// <summary>Metres either side of the middle of the car's path that it needs free.</summary>
     private float PathHalfWidth => bodyBox.Size.X / 2 + 0.4f;
 
+    /// <summary>The same without the margin that a driver leaves: only what the body itself sweeps.</summary>
+    private float BodyHalfWidth => bodyBox.Size.X / 2 + 0.1f;
+
     /// <summary>Metres from the front bumper to the nearest vehicle on the path ahead, as of the last look.</summary>
     private float roomAhead = float.PositiveInfinity;
 
-    private bool IsOnPathAhead(BoxCollider body)
+    private bool IsBlockedBy(BoxCollider body)
+    {
+        float room = RoomBefore(body, PathHalfWidth);
+        if (float.IsPositiveInfinity(room))
+            return false;
+
+        if (body.Node.GetAbove<TrafficCar>() is { } other && other != this && other.IsHeldBy(this))
+        {
+            // Two cars that have met in a junction, each with the other in its path, would wait for each other for ever.
+            // The margin gives way first: the one whose body can pass the other's goes, and the other holds for it as before.
+            bool isClear = float.IsPositiveInfinity(RoomBefore(body, BodyHalfWidth));
+            bool isOtherClear = float.IsPositiveInfinity(other.RoomBefore(bodyBox, other.BodyHalfWidth));
+            if (isClear && (!isOtherClear || turn < other.turn))
+                return false;
+        }
+
+        roomAhead = MathF.Min(roomAhead, room);
+        return true;
+    }
+
+    /// <summary>Whether the car waits for a body of the other one.</summary>
+    private bool IsHeldBy(TrafficCar other) => stop && obstacle is { } held && held.GetAbove<TrafficCar>() == other;
+
+    /// <summary>
+    /// Metres from the front bumper along the path ahead, within the sensor's reach, to where a body comes within so many
+    /// metres of the path's middle; infinity when it does not.
+    /// </summary>
+    private float RoomBefore(BoxCollider body, float halfWidth)
     {
         const float Step = 1.5f;
         float nose = position + carLength / 2;
         for (float along = nose; along <= nose + lookAhaedLength; along += Step)
         {
-            if (TryLanePoint(along, sc.Offset, out var point) && Reaches(body, point, PathHalfWidth))
-            {
-                roomAhead = MathF.Min(roomAhead, along - nose);
-                return true;
-            }
+            if (TryLanePoint(along, sc.Offset, out var point) && Reaches(body, point, halfWidth))
+                return along - nose;
         }
 
-        return false;
+        return float.PositiveInfinity;
     }
 
     /// <summary>

@@ -52,6 +52,7 @@ public sealed partial class TrafficCar
         DisableFrontBackCars(true);
         trailer?.Destroy();
         trailer = null;
+        towed = null;
     }
 
     /// <summary>At dusk and dawn, a moment apart from car to car.</summary>

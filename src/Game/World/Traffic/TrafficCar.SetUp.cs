@@ -34,6 +34,8 @@ public sealed partial class TrafficCar
         offset = ChooseOffset(lane.Offsets, isCar);
         sc.Offset = lane.Offsets.Length > 0 ? offset + Rng.Float(-Jitter, Jitter) : 0;
         laneOffset = sc.Offset;
+        // Placed at its offset at once, so that what it tows is hitched where it stands.
+        sc.Position = pos;
         rigBody.IsKinematic = true;
         rigBody.UseGravity = rigBody.Interpolate = false;
         followDistance = Rng.Int(100, 200);

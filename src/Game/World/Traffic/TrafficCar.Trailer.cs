@@ -1,18 +1,24 @@
-using FifthWheel.Platform.Physics;
-
 namespace FifthWheel.Game.World.Traffic;
 
-// A tractor's trailer: hitched at the tractor's anchor, its axles steered so that they run in the kingpin's own track. A
-// trailer whose axles cut inside would sweep the neighbouring lane on every bend, and the mouths of junctions where cars wait.
+// A tractor's trailer: a body of its own, pinned at the tractor's anchor, whose axles the tractor steers into the track that
+// the kingpin has left. A trailer whose axles cut inside would sweep the neighbouring lane on every bend, and the mouths of
+// junctions where cars wait.
 public sealed partial class TrafficCar
 {
     /// <summary>Metres between the points kept of the kingpin's track, and how many: enough for the trailer's wheelbase.</summary>
     private const float TrackSpacing = 0.5f;
     private const int TrackPoints = 32;
 
+    /// <summary>Metres ahead of their place on the track at which the axles aim, as a driver looks down the road.</summary>
+    private const float AxleLead = 4;
+
+    /// <summary>Metres a second below which the trailer's brakes hold it where it stands.</summary>
+    private const float Standing = 0.1f;
+
     private readonly Vector3[] kingpinTrack = new Vector3[TrackPoints];
     private int trackNewest, trackCount;
     private Node trailerAnchor = null!;
+    private TrafficTrailer? towed;
     private float trailerWheelbase;
 
     private void HitchTrailer(string path)
@@ -20,11 +26,12 @@ public sealed partial class TrafficCar
         trailerAnchor = container.Require("TrailerAnchor");
         var holder = Spawner?.carsRoot ?? Node.Parent;
         var hitched = Resources.Instantiate(path, holder);
-        var towed = hitched.Require<TrafficTrailer>();
+        towed = hitched.Require<TrafficTrailer>();
         trailerWheelbase = towed.wheelbase;
         hitched.SetPose(trailerAnchor.Position, container.Rotation);
+        towed.HitchTo(trailerAnchor, container.Forward * speed);
         trailer = hitched;
-        trailerBox = hitched.Find<BoxCollider>("Chassis");
+        trailerBox = hitched.Find<Platform.Physics.BoxCollider>("Chassis");
         LayTrackBehind(trailerAnchor.Position);
     }
 
@@ -39,15 +46,19 @@ public sealed partial class TrafficCar
 
     private void TowTrailer()
     {
-        if (trailer is not { } towed)
+        if (trailer is not { } hitched || towed is not { } body)
             return;
 
         var kingpin = trailerAnchor.Position;
         var newest = kingpinTrack[trackNewest];
 
-        // The map has been moved back to the origin under the trailer, or the car has been put back on its lane.
+        // The map has been moved back to the origin under the trailer, or the car has been put back on its lane: the
+        // trailer goes with it at once, before a step finds it standing where the truck may now be.
         if (Vector3.DistanceSquared(kingpin, newest) > 4 * trailerWheelbase * trailerWheelbase)
+        {
+            body.Shift(kingpin - newest);
             LayTrackBehind(kingpin);
+        }
         else if (Vector3.DistanceSquared(kingpin, newest) >= TrackSpacing * TrackSpacing)
         {
             trackNewest = (trackNewest + 1) % TrackPoints;
@@ -55,17 +66,15 @@ public sealed partial class TrafficCar
             trackCount = Math.Min(trackCount + 1, TrackPoints);
         }
 
-        var axles = AxlesOnTrack(kingpin);
-        if (Vector3.DistanceSquared(kingpin, axles) < 0.01f)
-            return;
-
-        towed.SetPose(kingpin, Rotations.Look(kingpin - axles));
-        if (closeToPlayer)
-            towed.Get<TrafficTrailer>()?.Roll(speed * Time.Delta);
+        // Steered towards the track a little ahead of where the axles are, they come back onto it after a knock as well.
+        var axles = hitched.PointToWorld(new Vector3(0, 0, -trailerWheelbase));
+        var aim = (TrackPointBehind(kingpin, trailerWheelbase - AxleLead) - axles).WithY(0);
+        float steer = aim.LengthSquared() > 0.01f ? Calc.SignedAngle(hitched.Forward.WithY(0), aim, Vector3.UnitY) : 0;
+        body.Drive(steer, speed < Standing ? 1 : brake);
     }
 
-    /// <summary>The point of the kingpin's track a wheelbase behind it, or straight behind where the track is too short.</summary>
-    private Vector3 AxlesOnTrack(Vector3 kingpin)
+    /// <summary>The point of the kingpin's track so many metres behind it, or straight behind where the track is too short.</summary>
+    private Vector3 TrackPointBehind(Vector3 kingpin, float metres)
     {
         var ahead = kingpin;
         float walked = 0;
@@ -73,12 +82,12 @@ public sealed partial class TrafficCar
         {
             var point = kingpinTrack[(trackNewest - i + TrackPoints) % TrackPoints];
             float step = Vector3.Distance(ahead, point);
-            if (walked + step >= trailerWheelbase && step > 0)
-                return Vector3.Lerp(ahead, point, (trailerWheelbase - walked) / step);
+            if (walked + step >= metres && step > 0)
+                return Vector3.Lerp(ahead, point, (metres - walked) / step);
             (walked, ahead) = (walked + step, point);
         }
 
         var back = ahead - kingpin;
-        return back.LengthSquared() > 0.01f ? kingpin + back.Normalized() * trailerWheelbase : kingpin - container.Forward * trailerWheelbase;
+        return back.LengthSquared() > 0.01f ? kingpin + back.Normalized() * metres : kingpin - container.Forward * metres;
     }
 }
