@@ -28,17 +28,6 @@ public static class SceneLoader
         return draft;
     }
 
-    /// <summary>
-    /// Builds what a scene needs on the workers, and drafts it once, so that its code is compiled too, while the player
-    /// still looks at something else. A load that follows finds the resources made; the draft itself is thrown away.
-    /// </summary>
-    public static void Prepare(string name)
-    {
-        foreach (var path in DefinitionOf(name).Needs?.Invoke().Distinct() ?? [])
-            MainThread.AfterWork($"Preparing '{path}'", () => Resources.Load<object>(path), static _ => { });
-        MainThread.AfterWork($"Preparing the scene '{name}'", () => Draft(name), static _ => { });
-    }
-
     /// <summary>Starts loading a scene. Of two loads that overlap, the later one wins.</summary>
     public static SceneLoad Load(string name)
     {

@@ -5,12 +5,7 @@ public sealed class WelcomeLoader : Component
 {
     private const float LogoSeconds = 1;
 
-    protected override void OnFirstFrame()
-    {
-        // The logo's second is idle time: the menu is made meanwhile, so that it follows the more quickly.
-        SceneLoader.Prepare(SceneNames.Menu);
-        StartRoutine(loadAsync(SceneNames.Menu));
-    }
+    protected override void OnFirstFrame() => StartRoutine(loadAsync(SceneNames.Menu));
 
     private IEnumerable<Wait> loadAsync(string scene) =>
         SceneProgress.Load(scene, Node.Require("Loading")).Prepend(Wait.Seconds(LogoSeconds));
