@@ -9,6 +9,8 @@ public sealed partial class TrafficCar
     public void Shift(Vector3 by)
     {
         Node.Position += by;
+        if (rigBody.IsKinematic)
+            rigBody.Carry(by);
         crashReturnPosition += by;
         _newCrashReturnPosition += by;
         if (raycastCheckPos != Vector3.Zero)
