@@ -4,6 +4,7 @@ using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Tests.Driving;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Tests.Traffic;
 
@@ -201,6 +202,44 @@ public sealed class TruckTests : Drives
         Game.Step();
         Assert.False(trailer.Exists());
         Assert.Null(tractor.trailer);
+    }
+
+    [Fact]
+    public void ATractorsTrailerStaysOnItsPinAndKeepsItsPaceWhenTheWorldIsMovedBackToTheOrigin()
+    {
+        // The truck stands 600 m from the origin, as after a drive since the last recentring, with the map moved to match.
+        var ground = Courses.StartOf(Courses.Motorway("Munich", "Nuremberg", start: 300));
+        var away = new Vector3(600, 0, 0);
+        PreparedSave.StandAt(ground);
+        (Prefs.LastMapPosition, Prefs.LastPosition) = (StoredText.Position(away - ground.Position), StoredText.Position(away + Vector3.UnitY * 1.1f));
+        Pilot.Board(Game, null).SetOff();
+        var truck = SceneRegistry.truck;
+        var (lane, along, side) = LaneUnder(truck.Position);
+        var tractor = SceneRegistry.trafficSpawner!.spawnedCars.First(car => car.Node.Name.StartsWith("Tractor", StringComparison.Ordinal));
+        for (int draw = 0; draw < 50 && (!tractor.Node.Active || tractor.Offset == side); draw++)
+        {
+            tractor.ResetCar();
+            tractor.Spawn(lane, along - 60);
+        }
+
+        tractor.SetCloseness(true);
+        var trailer = tractor.trailer!;
+        var body = trailer.Require<TrafficTrailer>().Body;
+        var anchor = tractor.container.Require("TrailerAnchor");
+        Game.Run(2);
+        float pace = body.Velocity.Length();
+        Assert.True(pace > 5, $"The trailer rolls at {pace:F1} m/s.");
+
+        SceneRegistry.truckController.ResetTruckPosition();
+        Assert.True(truck.Position.Length() < 1, $"The truck stands at {truck.Position:F1}.");
+        float gap = 0, jolt = 0, end = Time.Now + 1;
+        Game.Until(() =>
+        {
+            gap = MathF.Max(gap, Vector3.Distance(trailer.Position, anchor.Position));
+            jolt = MathF.Max(jolt, MathF.Abs(body.Velocity.Length() - pace));
+            return Time.Now >= end;
+        }, seconds: 2);
+        Assert.True(gap < 0.15f && jolt < 1, $"The kingpin opened {gap:F2} m and the trailer's pace changed by {jolt:F1} m/s.");
     }
 
     [Fact]

@@ -34,6 +34,12 @@ public sealed partial class RigidBody
 
     public void MoveRotation(Quaternion rotation) => Move(Pose with { Rotation = Quaternion.Normalize(rotation) });
 
+    /// <summary>
+    /// Tells a kinematic body that its node was carried so far along with the world, not driven there: its velocity holds,
+    /// where a jump would read as a teleport and stop it, and with it whatever is jointed to it, for a step.
+    /// </summary>
+    public void Carry(Vector3 by) => lastSeenAt += by;
+
     /// <summary>Teleports the body if its node was moved by hand.</summary>
     internal void TakeNodePose()
     {

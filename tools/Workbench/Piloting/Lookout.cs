@@ -14,6 +14,12 @@ public sealed class Lookout(Pilot pilot, Course course)
     /// <summary>Metres from the truck's middle to its bumper, and from there to where it stops.</summary>
     private const float Nose = 4, Room = 3;
 
+    /// <summary>
+    /// Metres either side of the course that must be clear ahead: half the truck's width and a little more, so that a car whose
+    /// nose stands in the way at an angle is seen, not only one whose middle is on the line.
+    /// </summary>
+    private const float Reach = 1.8f;
+
     // Metres a second squared: what it plans with, and the most that it will do for a light that has only just changed.
     private const float Braking = 1.6f, HardestBraking = 3;
 
@@ -136,7 +142,7 @@ public sealed class Lookout(Pilot pilot, Course course)
             if (!IsAtRedLight && canStop && signals.Exists(signal => Bars(signal, point)))
                 (IsAtRedLight, free) = (true, metres);
 
-            var cars = PhysicsWorld.OverlapSphere(point + Vector3.UnitY, 1.4f, LayerMask.Of(Layers.Traffic));
+            var cars = PhysicsWorld.OverlapSphere(point + Vector3.UnitY, Reach, LayerMask.Of(Layers.Traffic));
             if (cars.Count > 0)
                 (Obstacle, InTheWay, free) = (cars[0].Node, CarOf(cars[0].Node), MathF.Min(free, metres));
         }

@@ -25,6 +25,7 @@ public sealed partial class TruckController
             trailer.Require<VehicleController>().Reposition(trailer.Position + shift, trailer.Rotation);
 
         Scene.Require("Map").Position += shift;
+        SceneRegistry.trafficSpawner?.Shift(shift);
         Scene.Require("Misc/Other/NavCam").Position += shift;
         SceneRegistry.skyValues.Node.Position = Vector3.Zero;
         SceneRegistry.followPlayer.Node.Position += shift;

@@ -79,6 +79,16 @@ public sealed partial class TrafficSpawner : Component
         }
     }
 
+    /// <summary>Moves every car on the road by so far, with the map, when the world is moved back to the origin.</summary>
+    public void Shift(Vector3 by)
+    {
+        foreach (var car in spawnedCars)
+        {
+            if (car.Node.Active)
+                car.Shift(by);
+        }
+    }
+
     private void AddCar(string template, int number)
     {
         var node = Resources.Instantiate(template, carsRoot, $"{Resources.Require<Node>(template).Name}-({number})");
