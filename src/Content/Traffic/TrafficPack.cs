@@ -31,7 +31,8 @@ internal sealed class TrafficPack : IContentPack
 
     /// <summary>In newtons on each wheel at rest: the axles carry what the kingpin does not.</summary>
     private const float WheelLoad = TrailerMass * PhysicsWorld.Gravity * (CentreOfMassZ / -10.3f) / 6;
-    private static readonly uint[] Curtains = [0x2D4F7C, 0x7A1B1F, 0x2E5E3A, 0xD7D9DB, 0x3A3F45, 0xC7921E];
+    /// <summary>The trailer is built once, on a worker, where the game's chance must not be drawn: one blue for all.</summary>
+    private const uint Curtain = 0x2D4F7C;
 
     public void Register()
     {
@@ -42,14 +43,13 @@ internal sealed class TrafficPack : IContentPack
 
     private static Node BuildTrailer()
     {
-        uint curtain = Rng.Pick(Curtains);
         var root = new Node("TrafficTrailer") { Layer = Layers.Traffic };
         var material = new Material("TrafficTrailer", TrafficTemplate.BodyShader);
         var size = new Vector3(2.55f, 3.0f, TrailerLength);
         var middle = new Vector3(0, 2.5f, KingpinBack - TrailerLength / 2);
-        root.AddChild("Chassis").With(Mesh(true, curtain, material), new BoxCollider { Size = size, Center = middle });
+        root.AddChild("Chassis").With(Mesh(true, Curtain, material), new BoxCollider { Size = size, Center = middle });
         // Far off the coarse twin keeps the body solid to the cars' sensors, as a car's own twin does.
-        var far = root.AddChild("ChassisLOD").With(Mesh(false, curtain, material), new BoxCollider { Size = size, Center = middle });
+        var far = root.AddChild("ChassisLOD").With(Mesh(false, Curtain, material), new BoxCollider { Size = size, Center = middle });
         far.Active = false;
 
         var wheels = root.AddChild("Wheels");
