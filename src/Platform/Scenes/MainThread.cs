@@ -53,8 +53,10 @@ public static class MainThread
         }
     }
 
+    /// <summary>For a new engine: the work that the last one began is let finish first, so that none of it runs into the next.</summary>
     internal static void Reset()
     {
+        WaitForWorkers();
         Posted.Clear();
         Jobs.Clear();
     }
