@@ -19,10 +19,8 @@ public sealed partial class TrafficCar
     /// <summary>The car that this one gives way to, as of its last step.</summary>
     public TrafficCar? GivingWayTo { get; private set; }
 
-    private static int carsMade;
-
-    /// <summary>Settles who goes first when two cars are as near their junction as each other.</summary>
-    private readonly int turn = carsMade++;
+    /// <summary>Settles who goes first when two cars are as near their junction as each other: the one on the road longer.</summary>
+    private int turn;
 
     /// <summary>Waits at the mouth of a junction for the cars that cross, or join, its way through it.</summary>
     public bool IsGivingWay => givingWay;

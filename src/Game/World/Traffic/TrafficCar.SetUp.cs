@@ -23,6 +23,7 @@ public sealed partial class TrafficCar
         if (colors.Length > 0)
             Paint(Rng.Pick(colors));
 
+        turn = Spawner?.TakeTurn() ?? 0;
         frontCar = backCar = null;
         frontCarPosition = 0;
         sc.Spline = lane.spline;

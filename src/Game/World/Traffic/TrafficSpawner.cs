@@ -21,12 +21,19 @@ public sealed partial class TrafficSpawner : Component
 
     private readonly List<int> drawn = [];
     private float time;
+    private int turnsGiven;
 
     /// <summary>The resource paths of the car templates.</summary>
     public string[] cars = [];
 
     /// <summary>The pool, in order of creation. There from the start, so that the sky can walk it before the first frame.</summary>
     public List<TrafficCar> spawnedCars { get; } = [];
+
+    /// <summary>
+    /// Numbers the cars in the order they take to the road, for who goes first at a junction. Counted here, not across the
+    /// process, so that a scene replays the same whatever ran before it.
+    /// </summary>
+    public int TakeTurn() => turnsGiven++;
 
     /// <summary>The lanes that touch the spawner's volume.</summary>
     public List<TrafficLane> splines { get; } = [];
