@@ -21,7 +21,7 @@ public sealed class CareerSet : IGallerySet
     public void Shoot(Studio studio)
     {
         Screens(studio);
-        if (studio.Wants("coupling-aid"))
+        if (studio.Wants("coupling-aid") || studio.Wants("trailer-hint"))
             Coupling(studio);
         if (studio.Wants("bay-reversing") || studio.Wants("bay-parked"))
             Bay(studio);
@@ -36,6 +36,8 @@ public sealed class CareerSet : IGallerySet
         var haulier = new Haulier(Pilot.Board(game));
         haulier.OpenBoard(yard);
         haulier.Take(offer => offer.To == "Nuremberg");
+        game.Run(1);
+        studio.Save("trailer-hint");
         haulier.Couple(until: () => SceneRegistry.trailer!.Gap.distance < 3);
         game.Run(1);
 
