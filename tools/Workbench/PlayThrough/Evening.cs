@@ -74,7 +74,8 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
             return false;
         });
         pictures.Take("at-the-bay");
-        haulier.Park();
+        // The result panel ends the parking; the jaw may open before the bay has counted the trailer as still.
+        haulier.Park(until: () => Scene.Find("UI/Job/Complete") is not null);
         haulier.AwaitResult();
         pictures.Take("paid");
         haulier.Continue();
