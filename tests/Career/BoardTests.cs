@@ -4,7 +4,9 @@ using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Hud.PauseMenu;
 using FifthWheel.Game.Vehicle.Trailers;
 using FifthWheel.Platform.Input;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Storage;
+using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Dealer;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Jobs;
@@ -89,6 +91,21 @@ public sealed class BoardTests : IDisposable
         Assert.Equal((1, JobAllowance.ForWeight(yards.Time, job.CargoWeight)), (job.StartArea, job.Time));
         Assert.Equal(JobAllowance.ForWeight(route.Time, job.CargoWeight), shown);
         Assert.NotEqual(shown, job.Time);
+    }
+
+    [Fact]
+    public void A_taken_job_says_for_a_while_where_its_trailer_waits()
+    {
+        PreparedSave.Career("Munich");
+        PreparedSave.StandAt(yard.Entrance);
+        var haulier = new Haulier(Pilot.Board(game));
+        haulier.OpenBoard(yard);
+        haulier.Take(offer => offer.To == "Frankfurt");
+        game.Run(1);
+
+        Assert.Equal(Locale.Text("JobTrailerHint"), Scene.Find<Label>("UI/Message/Messages/Other/Text")?.Text);
+        game.Run(10);
+        Assert.Null(Scene.Find("UI/Message"));
     }
 
     [Theory]

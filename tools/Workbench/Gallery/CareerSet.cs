@@ -1,6 +1,7 @@
 using FifthWheel.Game.Career.Delivery;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Workbench.Hosting;
@@ -20,7 +21,7 @@ public sealed class CareerSet : IGallerySet
     public void Shoot(Studio studio)
     {
         Screens(studio);
-        if (studio.Wants("coupling-aid"))
+        if (studio.Wants("coupling-aid") || studio.Wants("trailer-hint"))
             Coupling(studio);
         if (studio.Wants("bay-reversing") || studio.Wants("bay-parked"))
             Bay(studio);
@@ -35,9 +36,28 @@ public sealed class CareerSet : IGallerySet
         var haulier = new Haulier(Pilot.Board(game));
         haulier.OpenBoard(yard);
         haulier.Take(offer => offer.To == "Nuremberg");
+        game.Run(1);
+        studio.Save("trailer-hint");
         haulier.Couple(until: () => SceneRegistry.trailer!.Gap.distance < 3);
         game.Run(1);
+
+        // From behind the rig the trailer's roof hides the truck; a driver drags the view round to see the jaw meet the kingpin.
+        SwingView(game, Display.Size.X * 0.35f);
+        game.Run(1);
         studio.Save("coupling-aid");
+    }
+
+    /// <summary>Drags the view sideways across the sky, as a player looks round the rig with the mouse.</summary>
+    private static void SwingView(HeadlessGame game, float pixels)
+    {
+        var from = Display.Size * new Vector2(0.3f, 0.8f);
+        game.PointAt(from);
+        InputFeed.MouseDown(MouseButton.Left);
+        game.Step();
+        const int Steps = 20;
+        for (int step = 1; step <= Steps; step++)
+            game.PointAt(from + new Vector2(pixels * step / Steps, 0));
+        game.LetGo();
     }
 
     private static void Bay(Studio studio)

@@ -1,5 +1,6 @@
 using FifthWheel.Content.Map;
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Input;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
@@ -63,6 +64,9 @@ public sealed class DrivingSet : IGallerySet
         {
             studio.Save($"road-cluster-{layout}");
             studio.Game.Click("UI/Guages/MidBg/ShowHide");
+
+            // The hand leaves the button for the sky, so that its tip does not stand over the road in the pictures.
+            studio.Game.PointAt(Display.Size * new Vector2(0.5f, 0.85f));
             pilot.FollowFor(course, 0.5f);
         }
 

@@ -33,7 +33,7 @@ public sealed class SiteSet : IGallerySet
             Shoot($"{time}-gate", first, hour, new(3, 4, -18), new(3, 5, 60));
             Shoot($"{time}-yard", first, hour, new(40, 26, -6), new(-8, 0, 62));
             Shoot($"{time}-bay", second, hour, new(16, 5, 48), new(0, 4, 84));
-            Shoot($"{time}-services", services, hour, new(-2, 5, 2), new(6, 4, 50));
+            Shoot($"{time}-services", services, hour, new(-6, 10, 6), new(8, 1.5f, 50));
             Shoot($"{time}-wash", services, hour, new(41, 3, 34), new(36, 3, 52));
             stage.Shoot($"{time}-signals", hour, mouth.Point(8.6f, 2.8f, -13), mouth.Point(8.6f, 4, 10));
             Shoot($"{time}-pumps", services, hour, new(24, 3, 20), new(24, 3.5f, 50));

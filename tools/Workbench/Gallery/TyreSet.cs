@@ -31,8 +31,9 @@ public sealed class TyreSet : IGallerySet
         rig.Game.Run(1);
         rig.Input.externalHandbrake = 1;
         rig.Input.externalThrottle = 0;
+        // From close beside the locked wheels, so that their smoke is not lost in the distance.
         rig.Game.Run(3.5f);
-        Look(studio, rig, "smoke", new Vector3(-10, 3.5f, -16));
+        Look(studio, rig, "smoke", new Vector3(-7, 2.2f, -10));
 
         foreach (var (surface, colour) in new[] { (PhysicsMaterial.Grass, 0x5C7A3Au), (PhysicsMaterial.Sand, 0xB5A27Cu) })
         {
@@ -98,6 +99,6 @@ public sealed class TyreSet : IGallerySet
     private static void Look(Studio studio, TestRig rig, string name, Vector3 from)
     {
         studio.Sky.Hour = 14;
-        studio.View(name, rig.Truck.Node.PointToWorld(from), rig.Truck.Node.PointToWorld(new Vector3(0, 0.5f, -6)));
+        studio.View(name, rig.Truck.Node.PointToWorld(from), rig.Truck.Node.PointToWorld(new Vector3(0, 0.9f, -3)));
     }
 }

@@ -79,11 +79,11 @@ internal sealed class SocialLayouts : IContentPack
         var screen = new SavedGameScreen();
         return Group("SavedGames", Dialog("Dialog", "SocialSavedGames", 1200, 860,
             PlainButton("New", "SocialNewSave", IconKind.Plus).At(Align.TopRight, 130, 38, 260, 56).OnClick(screen.Create),
-            ScrollColumn("List", gap: 10).Inset(Theme.Margin, ListTop, Theme.Margin - 16, 300),
+            ScrollColumn("List", gap: 10).Inset(Theme.Margin, ListTop, Theme.Margin - 16, 340),
             StatusLine().AlongTop(ListTop + 20, 60, Theme.Margin, Theme.Margin),
-            Rule().AlongBottom(262, 1.5f, Theme.Margin),
-            Text("FolderCaption", "SocialFolder", Theme.Caption).AlongBottom(210, 30, Theme.Margin, Theme.Margin),
-            Text("FolderNote", "SocialFolderNote", Theme.Small).Wrapped().AlongBottom(150, 56, Theme.Margin, Theme.Margin),
+            Rule().AlongBottom(306, 1.5f, Theme.Margin),
+            Text("FolderCaption", "SocialFolder", Theme.Caption).AlongBottom(258, 30, Theme.Margin, Theme.Margin),
+            Text("FolderNote", "SocialFolderNote", Theme.Small).Wrapped().AlongBottom(162, 90, Theme.Margin, Theme.Margin),
             TextField("Folder", "SocialFolderHint", maxLength: 400).AlongBottom(Theme.Margin, Theme.ControlHeight, Theme.Margin, 330),
             PrimaryButton("UseFolder", "SocialUseFolder", IconKind.FolderSyncOutline)
                 .At(Align.BottomRight, Theme.Margin, Theme.Margin, 260, Theme.ControlHeight).OnKey(Key.Enter).OnClick(screen.UseFolder),

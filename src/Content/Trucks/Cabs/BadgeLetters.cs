@@ -8,7 +8,7 @@ public static class BadgeLetters
     // Strokes are apart by blanks; each point is its column and its row.
     private static readonly Dictionary<char, string> Glyphs = new()
     {
-        ['A'] = "000314344340 0141",
+        ['A'] = "000314344340 0242",
         ['D'] = "20304143340400 0020",
         ['E'] = "44040040 0232",
         ['F'] = "440400 0232",

@@ -39,6 +39,7 @@ public sealed partial class JobManager
         init.SpawnTrailer();
         init.SaveGame();
         Cancel();
+        HintAtTrailer();
     }
 
     private static int DrawNumberedChild(Node parent, int leftOut = 0) =>

@@ -19,6 +19,12 @@ public sealed class RainEffect : Component
     /// <summary>How far ahead of the camera the streaks start, and how high above it, in metres.</summary>
     private const float Ahead = 13, Above = 5;
 
+    /// <summary>
+    /// Metres further ahead from the driver's seat: the nearest streaks would otherwise drift in under the roof and fall past
+    /// the dashboard. From there on they fall beyond the windscreen.
+    /// </summary>
+    private const float CabClearance = 3.5f;
+
     /// <summary>0 to 1.</summary>
     public float rainIntensity;
 
@@ -40,18 +46,19 @@ public sealed class RainEffect : Component
         if (Camera.Main is not { } camera)
             return;
 
+        var truck = SceneRegistry.truckController.OrNull();
+        bool inCab = truck?.isInterior == true;
+
         var eye = camera.Node.Position;
         var ahead = camera.Node.Forward.WithY(0);
-        ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) * Ahead : Vector3.Zero;
-        streaks?.Node.Position = eye + ahead + Vector3.UnitY * Above;
+        ahead = ahead.LengthSquared() > 0.01f ? Vector3.Normalize(ahead) : Vector3.Zero;
+        streaks?.Node.Position = eye + ahead * (inCab ? Ahead + CabClearance : Ahead) + Vector3.UnitY * Above;
         streaks?.Rate = MostStreaks * rainIntensity;
 
         var ground = SceneRegistry.truck.OrNull()?.Position ?? eye.WithY(eye.Y - 2.5f);
-        splashes?.Node.Position = ground + ahead * 0.5f + Vector3.UnitY * 0.03f;
+        splashes?.Node.Position = ground + ahead * (Ahead / 2) + Vector3.UnitY * 0.03f;
         splashes?.Rate = MostSplashes * MathF.Max(0, rainIntensity - 0.2f);
 
-        var truck = SceneRegistry.truckController.OrNull();
-        bool inCab = truck?.isInterior == true;
         sound?.Volume = rainIntensity * (inCab ? 0.25f : 1);
 
         // The drops on the glass are only drawn while someone sits behind it.
