@@ -9,9 +9,13 @@ public sealed class ChanceTests
         int first = Rng.Int(0, 1_000_000);
         Rng.Seed(5);
 
-        var onWorker = Task.Run(() => Rng.Int(0, 1_000_000));
+        // A thread of its own: a task could be run inline by the thread that waits for it.
+        Exception? refusal = null;
+        var worker = new Thread(() => refusal = Record.Exception(() => Rng.Int(0, 1_000_000)));
+        worker.Start();
+        worker.Join();
 
-        Assert.Throws<InvalidOperationException>(() => onWorker.GetAwaiter().GetResult());
+        Assert.IsType<InvalidOperationException>(refusal);
         Assert.Equal(first, Rng.Int(0, 1_000_000));
     }
 }
