@@ -92,7 +92,7 @@ public sealed partial class TrafficCar
     private bool IsInTheWay(Node held)
     {
         if (crashed)
-            return true;
+            return held.Layer != Layers.Traffic || held.Get<BoxCollider>() is not { } wreck || IsOnTheWayBack(wreck);
 
         return held.Layer switch
         {
