@@ -35,8 +35,9 @@ public sealed partial class TrafficCar
     /// <summary>
     /// Coming on to the junction: moving, or standing at its mouth with nothing to hold it, as two cars do the moment their
     /// lights turn green. Counted before either moves, the nearer goes first and the other gives way, rather than both going.
+    /// One that waits there for the car ahead of it is not coming, or the cars that cross would wait for its queue.
     /// </summary>
-    private bool IsComingOn => speed > ComingOn || ToLaneEnd < AboutToGo;
+    private bool IsComingOn => speed > ComingOn || ToLaneEnd < AboutToGo && !slowingDown;
 
     /// <summary>Metres from the front bumper to the end of the lane.</summary>
     private float ToLaneEnd => splineLength - position - carLength / 2;
