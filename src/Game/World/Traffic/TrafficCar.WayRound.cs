@@ -1,3 +1,4 @@
+using FifthWheel.Game.Core;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 
@@ -154,7 +155,7 @@ public sealed partial class TrafficCar
     /// </summary>
     private void GiveUpWhenLocked()
     {
-        lockedTime = stop && !playerFound ? lockedTime + time : 0;
+        lockedTime = stop && obstacle is { Layer: Layers.Traffic } ? lockedTime + time : 0;
         if (lockedTime > LockedSeconds && !IsInPlayersSight(container.Position))
             ResetCar();
     }
@@ -162,7 +163,7 @@ public sealed partial class TrafficCar
     private static bool IsInPlayersSight(Vector3 point)
     {
         if (Camera.Main is not { } camera)
-            return Core.SceneRegistry.truck.OrNull() is { } truck && Vector3.DistanceSquared(truck.Position, point) < SightReach * SightReach;
+            return SceneRegistry.truck.OrNull() is { } truck && Vector3.DistanceSquared(truck.Position, point) < SightReach * SightReach;
 
         var toPoint = point - camera.Node.Position;
         float distance = toPoint.Length();
