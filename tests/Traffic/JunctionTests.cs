@@ -36,6 +36,33 @@ public sealed class JunctionTests : IDisposable
     }
 
     [Fact]
+    public void TwoCarsThatStartTogetherAtAGreenLightCrossTheJunctionInTurn()
+    {
+        // Both stand at their lines while the lights hold them, then both lights turn green at once. Away from the truck
+        // each takes a step every half second, so both see the green before either has moved.
+        var barriers = new[] { TrafficStage.Barrier(northIn, 89.5f), TrafficStage.Barrier(eastIn, 89.5f) };
+        var saloon = stage.Place(northIn, 60, index: 0);
+        var hatchback = stage.Place(eastIn, 62, index: 1);
+        saloon.SetCloseness(false);
+        hatchback.SetCloseness(false);
+        stage.Game.Until(() => saloon.IsStopped && hatchback.IsStopped && saloon.Speed < 0.1f && hatchback.Speed < 0.1f, seconds: 20);
+        foreach (var barrier in barriers)
+            barrier.Position += Vector3.UnitY * 15;
+
+        bool hasGivenWay = false;
+        float closest = float.MaxValue;
+        stage.Game.Until(() =>
+        {
+            hasGivenWay |= saloon.IsGivingWay || hatchback.IsGivingWay;
+            closest = MathF.Min(closest, Clearance(hatchback, saloon));
+            return saloon.currentTrafficLane == northOut && hatchback.currentTrafficLane == eastOut;
+        }, seconds: 30);
+
+        Assert.True(hasGivenWay, "Neither car gave way.");
+        Assert.True(closest > 0, $"The saloon came {-closest:F1} m into the hatchback.");
+    }
+
+    [Fact]
     public void TwoCarsThatMeetInTheJunctionGoOnOneAfterTheOtherAndSoDoesTheCarThatGivesWayToThem()
     {
         // Both already in the junction, they creep up to the middle together, till each stands with the other in its path.

@@ -45,7 +45,7 @@ public sealed class TrafficStage : IDisposable
     public static Node Barrier(TrafficLane lane, float along)
     {
         var barrier = Scene.Add(new Node("TrafficLight") { Layer = Layers.TrafficLight });
-        barrier.Position = lane.spline.PointAt(along) + Vector3.UnitY * 1.5f;
+        barrier.Pose = new Pose(lane.spline.PointAt(along) + Vector3.UnitY * 1.5f, lane.spline.OrientationAt(along));
         barrier.With(new BoxCollider { IsTrigger = true, Size = new Vector3(4, 3, 0.5f) }, new SignalBarrier());
         return barrier;
     }

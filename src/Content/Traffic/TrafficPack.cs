@@ -90,6 +90,14 @@ internal sealed class TrafficPack : IContentPack
         root.Add(new LodGroup { Center = new Vector3(0, 0.5f, TrailerAxles[1]) }
             .Add(TreadDistance, [.. treaded]).Add(float.PositiveInfinity, [.. drums]));
 
+        // Lit as the tractor's are: the tail lamps after dark, the brake lamps while it brakes.
+        var lights = root.AddChild("Lights");
+        var tail = new Vector3(1.0f, 0.8f, KingpinBack - TrailerLength - 0.045f);
+        var (running, brakes) = (lights.AddChild("Tail"), lights.AddChild("Brakes"));
+        running.Active = brakes.Active = false;
+        TrafficTemplate.Lenses(running, tail, new(0.3f, 0.1f), 0xB01010, 0.5f);
+        TrafficTemplate.Lenses(brakes, tail with { Z = tail.Z - 0.004f }, new(0.3f, 0.1f), 0xFF1A14, 1.6f);
+
         root.AddChild("BlobShadow", middle with { Y = 0 }).Add(new BlobShadow(2.8f, TrailerLength + 0.5f));
         var vehicle = new VehicleController
         {

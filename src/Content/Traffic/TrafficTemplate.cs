@@ -54,6 +54,8 @@ internal sealed class TrafficTemplate(TrafficDesign design)
             maxSpeed = design.TopKph / 3.6f,
             isCar = design.IsCar,
             hasTrailer = design.Trailer is not null,
+            // A rig pulled out round a standing truck would sweep it with its trailer's tail: it waits behind it instead.
+            allowOverTake = design.Trailer is null,
             spawnableTrailer = design.Trailer,
             accelerationSpeed = design.Pickup,
             colors = Array.ConvertAll(design.Colors, rgb => Color.Hex(rgb)),
@@ -172,7 +174,7 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         }
     }
 
-    private static void Lenses(Node holder, Vector3 right, Vector2 size, uint rgb, float glow)
+    internal static void Lenses(Node holder, Vector3 right, Vector2 size, uint rgb, float glow)
     {
         Lens(holder, right, size, rgb, glow);
         Lens(holder, right with { X = -right.X }, size, rgb, glow);

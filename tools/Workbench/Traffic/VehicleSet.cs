@@ -40,19 +40,26 @@ public sealed class VehicleSet : IGallerySet
             Remove(model, studio);
         }
 
-        if (studio.Wants("tractor-trailer"))
+        foreach (var (picture, lit) in (ReadOnlySpan<(string, bool)>)[("tractor-trailer", false), ("tractor-trailer-braking", true)])
         {
-            var tractor = Pose("Tractor", near: true, lit: false);
+            if (!studio.Wants(picture))
+                continue;
+
+            var tractor = Pose("Tractor", near: true, lit);
             var trailer = Resources.Require<Node>($"{Folder}/Trailer").Copy();
             // A still picture: the body is not to roll away, nor to drop its wheels to the ground below.
             foreach (var part in trailer.Tree().SelectMany(node => node.Components).Where(part => part is RigidBody or VehicleController or Joint))
                 part.Enabled = false;
             trailer.SetPose(tractor.Require("Container/TrailerAnchor").Position, Quaternion.Identity);
+            trailer.Require("Lights/Tail").Active = trailer.Require("Lights/Brakes").Active = lit;
             Scene.Add(trailer);
             var both = Scene.Add("Rig");
             tractor.SetParent(both);
             trailer.SetParent(both);
-            studio.Photograph("tractor-trailer", both, yaw: -55, pitch: 10);
+            if (lit)
+                studio.Photograph(picture, both, yaw: 160, pitch: 8, hour: 21.5f);
+            else
+                studio.Photograph(picture, both, yaw: -55, pitch: 10);
             Remove(both, studio);
         }
 
@@ -121,8 +128,11 @@ public sealed class VehicleSet : IGallerySet
         var lights = Scene.FindComponents<TrafficLights>().MinBy(junction => Vector3.Distance(junction.Node.Position, SceneRegistry.truck.Position))!;
         var middle = lights.Node.Position;
         studio.Camera.CullingMask = LayerMask.All.Without(Layers.Navigation);
-        studio.View("junction", middle + new Vector3(22, 9, -22), middle + Vector3.UnitY);
+        // Over the street beyond the junction, looking back across it at the truck that waits there: the camera stands in
+        // the street's gap between the houses, so none of them comes between it and the junction.
         var truck = SceneRegistry.truck;
+        var along = (middle - truck.Position).WithY(0).Normalized();
+        studio.View("junction", middle + along * 30 + new Vector3(0, 17, 0) + Vector3.Cross(Vector3.UnitY, along) * 2, middle - along * 6, 55);
         studio.View("junction-cab", truck.PointToWorld(new Vector3(0, 3.2f, 2)), truck.PointToWorld(new Vector3(0, 1.5f, 40)), 60);
     }
 

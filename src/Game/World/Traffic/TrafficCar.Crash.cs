@@ -80,7 +80,8 @@ public sealed partial class TrafficCar
         waitToReturnLane = crashedSplineDistance = rotateTimes = overtakeSideOffset = 0;
         returnPosition = crashTimeMultplier = maxCrashedSplineDistance = 0;
         crashReturnPosition = Vector3.Zero;
-        returningLane = false;
+        returningLane = turningBack = false;
+        lockedTime = 0;
         returnPositionOffset = 30;
         _updateCrashPosition = true;
     }
@@ -139,6 +140,8 @@ public sealed partial class TrafficCar
             return;
 
         AimSensor();
+        if (inSensor.Count > 0)
+            Hold();
         if (stop)
         {
             checkCollidersTime += time;
@@ -151,6 +154,9 @@ public sealed partial class TrafficCar
 
         if (stop && playerFound && !isInRedLight)
             WaitBehindTruckInCrash();
+        GiveUpWhenLocked();
+        if (!Node.Active)
+            return;
 
         // Only a free body can be tipped; one that steers itself round the truck follows the road's rise and fall.
         if (!rigBody.IsKinematic && IsTipped(out float height))
@@ -309,8 +315,9 @@ public sealed partial class TrafficCar
         position = returnPosition;
         sc.Position = returnPosition;
 
+        // One that turned back waits where it was; one that has come round goes on.
+        speed = sc.Speed = turningBack ? 0 : 7;
         ResetCrashValues();
-        speed = sc.Speed = 7;
         container.LocalPose = new Pose(chassisPosition, Quaternion.Identity);
         crashed = overtake = false;
         activateTrigger.Active = false;

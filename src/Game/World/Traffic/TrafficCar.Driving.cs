@@ -142,6 +142,7 @@ public sealed partial class TrafficCar
         if (frontCar is not { crashed: false } ahead)
         {
             brake = 0;
+            slowingDown = false;
             return;
         }
 
@@ -156,6 +157,7 @@ public sealed partial class TrafficCar
             if (frontCar is not { crashed: false } next)
             {
                 brake = 0;
+                slowingDown = false;
                 return;
             }
 
@@ -166,6 +168,7 @@ public sealed partial class TrafficCar
         if (gap >= followDistance)
         {
             brake = 0;
+            slowingDown = false;
             return;
         }
 

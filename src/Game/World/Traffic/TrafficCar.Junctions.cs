@@ -27,6 +27,16 @@ public sealed partial class TrafficCar
 
     private bool IsTowing => trailer is not null;
 
+    /// <summary>Metres before its mouth within which a car that nothing holds is about to go, though it still stands.</summary>
+    private const float AboutToGo = 4;
+
+    /// <summary>
+    /// Coming on to the junction: moving, or standing at its mouth with nothing to hold it, as two cars do the moment their
+    /// lights turn green. Counted before either moves, the nearer goes first and the other gives way, rather than both going.
+    /// One that waits there for the car ahead of it is not coming, or the cars that cross would wait for its queue.
+    /// </summary>
+    private bool IsComingOn => speed > ComingOn || ToLaneEnd < AboutToGo && !slowingDown;
+
     /// <summary>Metres from the front bumper to the end of the lane.</summary>
     private float ToLaneEnd => splineLength - position - carLength / 2;
 
@@ -73,7 +83,7 @@ public sealed partial class TrafficCar
                 if (!float.IsNaN(clearedAt) && other.SplinePosition - other.FollowLength / 2 < clearedAt)
                     return other;
             }
-            else if (other.nextTrafficLane is { IsConnection: true } next && !other.stop && !other.givingWay && other.speed > ComingOn
+            else if (other.nextTrafficLane is { IsConnection: true } next && !other.stop && !other.givingWay && other.IsComingOn
                 && (next == way ? isNarrowing && other.offset != offset : !float.IsNaN(way.ClearedAt(next, IsTowing || other.IsTowing))))
             {
                 // Where the road loses a lane, the cars of its two lanes take turns into the one.

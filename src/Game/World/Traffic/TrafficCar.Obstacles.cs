@@ -92,14 +92,14 @@ public sealed partial class TrafficCar
     private bool IsInTheWay(Node held)
     {
         if (crashed)
-            return true;
+            return held.Layer != Layers.Traffic || held.Get<BoxCollider>() is not { } wreck || IsOnTheWayBack(wreck);
 
         return held.Layer switch
         {
             Layers.TrafficLight => currentTrafficLane is not { IsConnection: true } && Vector3.Dot(held.Forward, container.Forward) > 0.5f
                 && !IsOverTheLine(held) && !IsAmberTooLateToStop(held),
             Layers.Traffic => held.Get<BoxCollider>() is not { } body || IsBlockedBy(body),
-            _ => true,
+            _ => IsTruckOnThePath(held),
         };
     }
 
@@ -138,6 +138,41 @@ public sealed partial class TrafficCar
 
         roomAhead = MathF.Min(roomAhead, room);
         return true;
+    }
+
+    /// <summary>Metres between the points of the path along which the truck's body is looked for.</summary>
+    private const float TruckSearchStep = 4;
+
+    private static readonly LayerMask TruckLayers = LayerMask.Of(Layers.Vehicle, Layers.Trailer);
+
+    /// <summary>
+    /// The truck holds a car only where it stands on the car's path ahead. The sensor is wide on bends: a car that turns
+    /// out of a junction past the truck in the other lane would otherwise stand and go round it, into its own lane's
+    /// neighbours. The trailer's body is a box; the truck's is its mesh, looked for along the middle and both edges.
+    /// </summary>
+    private bool IsTruckOnThePath(Node part)
+    {
+        if (part.Get<BoxCollider>() is { } box)
+            return !float.IsPositiveInfinity(RoomBefore(box, PathHalfWidth));
+
+        float nose = position + carLength / 2, half = PathHalfWidth;
+        if (!TryLanePoint(nose, sc.Offset, out var from))
+            return true;
+
+        var up = Vector3.UnitY * 0.9f;
+        for (float along = nose + TruckSearchStep; along <= nose + lookAhaedLength + TruckSearchStep; along += TruckSearchStep)
+        {
+            if (!TryLanePoint(along, sc.Offset, out var to))
+                return true;
+
+            var right = Vector3.Cross(Vector3.UnitY, (to - from).WithY(0).Normalized()) * half;
+            if (PhysicsWorld.Linecast(from + up, to + up, TruckLayers) || PhysicsWorld.Linecast(from + up + right, to + up + right, TruckLayers)
+                || PhysicsWorld.Linecast(from + up - right, to + up - right, TruckLayers))
+                return true;
+            from = to;
+        }
+
+        return false;
     }
 
     /// <summary>Whether the car waits for a body of the other one.</summary>

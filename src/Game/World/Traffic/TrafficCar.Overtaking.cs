@@ -63,6 +63,7 @@ public sealed partial class TrafficCar
         laneOvertakeCheckTime = crashStopTime = stopWaitTime = 0;
         returnPositionOffset = minLookAhaed = 5;
         overtake = crashed = true;
+        wayRoundSince = Time.Now;
         SetSensors(true, false);
         DisableFrontBackCars(true);
         frontCarPosition = 0;
@@ -97,11 +98,12 @@ public sealed partial class TrafficCar
             }
         }
 
+        wayRoundPast = target;
         if (!RaycastOvertakePositions(target, 20))
             return false;
         if (!RaycastOvertakePositions(overtakeChangesLane ? overtakeReturnLaneOffset : laneOffset + 0.2f * overtakeSideOffset, 10))
             return false;
-        return overtakeChangesLane || RaycastOvertakePositions(laneOffset, 10);
+        return (overtakeChangesLane || RaycastOvertakePositions(laneOffset, 10)) && IsWayRoundFree();
     }
 
     private static float NearestEntry(float[] offsets, float to)

@@ -20,6 +20,7 @@ public sealed partial class TrafficCar
     private Node trailerAnchor = null!;
     private TrafficTrailer? towed;
     private float trailerWheelbase;
+    private Node? trailerTail, trailerBrakes;
 
     private void HitchTrailer(string path)
     {
@@ -32,6 +33,7 @@ public sealed partial class TrafficCar
         towed.HitchTo(trailerAnchor, container.Forward * speed);
         trailer = hitched;
         trailerBox = hitched.Find<Platform.Physics.BoxCollider>("Chassis");
+        (trailerTail, trailerBrakes) = (hitched.Find("Lights/Tail"), hitched.Find("Lights/Brakes"));
         LayTrackBehind(trailerAnchor.Position);
     }
 
@@ -71,6 +73,16 @@ public sealed partial class TrafficCar
         var aim = (TrackPointBehind(kingpin, trailerWheelbase - AxleLead) - axles).WithY(0);
         float steer = aim.LengthSquared() > 0.01f ? Calc.SignedAngle(hitched.Forward.WithY(0), aim, Vector3.UnitY) : 0;
         body.Drive(steer, speed < Standing ? 1 : brake);
+        ShowTrailerLamps();
+    }
+
+    /// <summary>The trailer's lamps show what the tractor's do: the tail lamps with the headlights, the brake lamps with its own.</summary>
+    private void ShowTrailerLamps()
+    {
+        if (trailerTail is { } tail && tail.Active != headlights.Active)
+            tail.Active = headlights.Active;
+        if (trailerBrakes is { } lamps && lamps.Active != isBraking)
+            lamps.Active = isBraking;
     }
 
     /// <summary>The point of the kingpin's track so many metres behind it, or straight behind where the track is too short.</summary>
