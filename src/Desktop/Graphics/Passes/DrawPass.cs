@@ -17,6 +17,9 @@ internal sealed class DrawPass(GlContext context)
 
     public void ResetCounts() => (Calls, Triangles) = (0, 0);
 
+    /// <summary>Counts the fragments of one draw, made when a measurement first asks.</summary>
+    private uint Query => field == 0 ? field = gl.GenQuery() : field;
+
     /// <param name="environments">Null for a shadow map.</param>
     public unsafe void Run(ReadOnlySpan<Draw> draws, EnvironmentMaps? environments)
     {
@@ -46,12 +49,24 @@ internal sealed class DrawPass(GlContext context)
                 gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
             program.SetLighting(state.Lights, state.Probe?.Intensity ?? 1);
+            if (context.PassEnded is not null)
+                gl.BeginQuery(QueryTarget.SamplesPassed, Query);
             var firstIndex = (void*)(state.FirstIndex * sizeof(int));
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)state.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)draw.InstanceCount);
             last = state;
             Calls++;
-            Triangles += (long)state.IndexCount / 3 * draw.InstanceCount;
+            long triangles = (long)state.IndexCount / 3 * draw.InstanceCount;
+            Triangles += triangles;
+            if (context.PassEnded is not null)
+                EndMeasuredDraw(environments is null ? "shadow" : "draw", program, state, triangles);
         }
+    }
+
+    private void EndMeasuredDraw(string kind, SurfaceProgram program, in DrawState state, long triangles)
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(Query, QueryObjectParameterName.Result, out uint fragments);
+        context.EndPass($"{kind} {program.Shader.Name} {(state.Geometry as Mesh)?.Name}", triangles, fragments);
     }
 }
