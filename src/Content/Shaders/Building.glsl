@@ -56,10 +56,8 @@ void glaze(inout Surface s, vec2 uv, vec3 ray, float glass, float blur) {
     bool isShop = vTag == FIRST_SHOP || vTag == FIRST_SHOP + 1;
 
     vec3 inside = vec3(isShop ? 0.42 : 0.55);
-#ifndef ECONOMY
     if (blur < 1.0)
         inside = mix(roomColor(fract(uv), ray, dice, isShop && hash(house.rg) < 0.6), inside, blur);
-#endif
     float across = abs(fract(uv.x) - 0.5);
     float curtain = isHome ? step(0.05 + 0.3 * mood, across) : isOffice ? step(0.62 + mood, fract(uv.y)) : 0.0;
     inside = mix(inside, vec3(0.72 + 0.1 * sin(across * 150.0) * (1.0 - blur)), curtain * 0.85);
