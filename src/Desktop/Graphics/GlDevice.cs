@@ -120,7 +120,10 @@ public sealed class GlDevice : IGraphicsDevice
             Log.Error($"OpenGL refused a call: {error}.");
     }
 
-    /// <summary>Compiles every surface shader in its fullest and its barest form, and gives the driver's complaints.</summary>
+    /// <summary>
+    /// Compiles every surface shader in its fullest and its barest form, and a cut-out one with its depth laid first, and
+    /// gives the driver's complaints.
+    /// </summary>
     public IEnumerable<string> CheckShaders()
     {
         const ShaderVariant Fullest = ShaderVariant.Textured | ShaderVariant.Shadowed | ShaderVariant.LocalLights;
@@ -131,6 +134,11 @@ public sealed class GlDevice : IGraphicsDevice
             {
                 foreach (var variant in (ShaderVariant[])[Fullest, ShaderVariant.Economy, ShaderVariant.DepthOnly])
                     new SurfaceProgram(context.Gl, shader, variant).Dispose();
+                if (shader.IsCutOut)
+                {
+                    foreach (var variant in (ShaderVariant[])[ShaderVariant.Economy, ShaderVariant.Economy | ShaderVariant.DepthOnly])
+                        new SurfaceProgram(context.Gl, shader, variant | ShaderVariant.EarlyDepth).Dispose();
+                }
             }
             catch (Exception failure) when (failure is ShaderCompileException or FileNotFoundException)
             {

@@ -31,7 +31,19 @@ internal sealed class DrawPass(GlContext context)
             if (!context.Meshes.Bind(state.Geometry, draw.FirstInstance, mayWait: draw.Distance > UrgentWithin))
                 continue;
 
-            var wanted = context.Programs.For(state.Material, environments is null, state.Shadowed, state.Lights.Count > 0);
+            bool depthFirst = environments is not null && context.Programs.LaysDepthFirst(state.Material);
+            SurfaceProgram wanted;
+            if (depthFirst)
+            {
+                (var depth, wanted) = context.Programs.ForDepthFirst(state.Material, state.Shadowed, state.Lights.Count > 0);
+                LayDepth(depth, draw);
+                program = null;
+            }
+            else
+            {
+                wanted = context.Programs.For(state.Material, environments is null, state.Shadowed, state.Lights.Count > 0);
+            }
+
             bool switched = wanted != program;
             program = wanted;
             if (switched)
@@ -51,16 +63,39 @@ internal sealed class DrawPass(GlContext context)
             program.SetLighting(state.Lights, state.Probe?.Intensity ?? 1);
             if (context.PassEnded is not null)
                 gl.BeginQuery(QueryTarget.SamplesPassed, Query);
-            var firstIndex = (void*)(state.FirstIndex * sizeof(int));
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)state.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)draw.InstanceCount);
+            if (depthFirst)
+                gl.DepthFunc(DepthFunction.Equal);
+            long triangles = Submit(draw);
+            if (depthFirst)
+                gl.DepthFunc(DepthFunction.Lequal);
             last = state;
-            Calls++;
-            long triangles = (long)state.IndexCount / 3 * draw.InstanceCount;
-            Triangles += triangles;
             if (context.PassEnded is not null)
                 EndMeasuredDraw(environments is null ? "shadow" : "draw", program, state, triangles);
         }
+    }
+
+    /// <summary>Fills in the depth of a surface that cuts holes, for its colour to be drawn where it matches.</summary>
+    private void LayDepth(SurfaceProgram depth, in Draw draw)
+    {
+        depth.Use();
+        context.State.Apply(depth.Shader);
+        depth.SetValues(draw.State.Material, draw.State.Properties, context.Textures);
+        gl.ColorMask(false, false, false, false);
+        Submit(draw);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Gives the triangles drawn.</summary>
+    private unsafe long Submit(in Draw draw)
+    {
+        var state = draw.State;
+        var firstIndex = (void*)(state.FirstIndex * sizeof(int));
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)state.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)draw.InstanceCount);
+        long triangles = (long)state.IndexCount / 3 * draw.InstanceCount;
+        Calls++;
+        Triangles += triangles;
+        return triangles;
     }
 
     private void EndMeasuredDraw(string kind, SurfaceProgram program, in DrawState state, long triangles)
