@@ -80,12 +80,14 @@ public sealed class RoadMapTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheTilesCoverTheLandAroundTheEyeExactlyOnceAndAreFinestBelowIt(bool isCoarse)
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0.45f)]
+    [InlineData(true, 0.1f)]
+    public void TheTilesCoverTheLandAroundTheEyeExactlyOnceAndAreFinestBelowIt(bool isCoarse, float picture)
     {
         var eye = new Vector2(-4321, 987);
-        HashSet<TerrainTile> tiles = TerrainTile.Around(eye, isCoarse);
+        HashSet<TerrainTile> tiles = TerrainTile.Around(eye, isCoarse, picture);
         TerrainTile Holding(Vector2 point) =>
             Assert.Single(tiles, tile =>
                 Plane2.DistanceToBox(point - tile.Corner - new Vector2(tile.Size / 2), new Vector2(tile.Size / 2)) < 0);
@@ -93,7 +95,7 @@ public sealed class RoadMapTests
         Assert.Equal(TerrainTile.Smallest, Holding(eye).Size);
         for (int step = 1; step < 90; step++)
             Holding(eye + Plane2.Heading(step * 47.3f) * step * 99.7f);
-        if (isCoarse)
+        if (isCoarse || picture < 1)
             Assert.InRange(tiles.Count, 1, TerrainTile.Around(eye).Count * 0.8f);
     }
 }

@@ -37,16 +37,18 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void QueuesComeFirstThenSolidsNearToFarAndPanesFarToNear()
+    public void SolidsNearToFarWithTheirQueuesWithinARingThenWhatLiesOnThemThenPanesFarToNear()
     {
         Place("near pane", 5, "Glass");
         Place("far pane", 6, "Glass");
         Place("far solid", 80);
         Place("near solid", 4);
-        Place("road", 200).Material.Queue = 1999;
+        Place("far road", 200).Material.Queue = 1999;
+        Place("near road", 5).Material.Queue = 1999;
+        Place("road marking", 3, "Tavik/RoadDryTransparent");
         Place("decal", 2, "Decal");
 
-        Assert.Equal(["road", "near solid", "far solid", "decal", "far pane", "near pane"], Drawn());
+        Assert.Equal(["near road", "near solid", "far solid", "far road", "road marking", "decal", "far pane", "near pane"], Drawn());
         Assert.Equal(2, Build().SeeThrough.Length);
     }
 

@@ -115,12 +115,16 @@ void surface(inout Surface s) {
     vec4 stains = textureLod(_Noise, alongFace(vLocal, vLocalNormal) * vec2(0.035, 0.02), 1.0);
     s.albedo *= vTag > 0 ? 0.8 + 0.24 * stains.r + 0.16 * stains.b : 1.0;
 
-    // Floodlights strike from below and from one side, so that forms stay round. Street lamps wash the lower storeys.
-    float glow = saturate(vFinish.z);
-    vec3 flood = LAMPLIGHT * (0.62 + 0.4 * dot(s.normal, vec3(0.8, -0.9, -0.6))) * (0.6 + 0.8 * stains.r)
-        / (0.7 + 2.6 * luminance(wall));
-    float wash = (1.0 - abs(s.normal.y)) * (0.02 + 0.2 * square(stains.r)) * exp(-max(vLocal.y, 0.0) / 9.0);
-    s.emission = s.albedo * (mix(flood, vec3(1.0), step(0.45, glow)) * glow * _GlowStrength + LAMPLIGHT * wash) * _EMISSION;
+    // Floodlights strike from below and from one side, so that forms stay round. Street lamps wash the lower storeys. By day
+    // none of it shows, and the whole city skips the sums.
+    s.emission = vec3(0.0);
+    if (_EMISSION > 0.0) {
+        float glow = saturate(vFinish.z);
+        vec3 flood = LAMPLIGHT * (0.62 + 0.4 * dot(s.normal, vec3(0.8, -0.9, -0.6))) * (0.6 + 0.8 * stains.r)
+            / (0.7 + 2.6 * luminance(wall));
+        float wash = (1.0 - abs(s.normal.y)) * (0.02 + 0.2 * square(stains.r)) * exp(-max(vLocal.y, 0.0) / 9.0);
+        s.emission = s.albedo * (mix(flood, vec3(1.0), step(0.45, glow)) * glow * _GlowStrength + LAMPLIGHT * wash) * _EMISSION;
+    }
 
     if (opening.x > 0.004)
         glaze(s, uv, ray, opening.x, saturate(level - 3.0));

@@ -23,7 +23,7 @@ void surface(inout Surface s) {
 #ifdef CUTOUT
     // Mip levels average thin leaves away; this keeps a distant crown as full as a near one.
     s.alpha *= 1.0 + min(length(fwidth(vUv)) * 14.0, 0.8);
-#ifndef DEPTH_ONLY
+#if !defined(DEPTH_ONLY) || defined(EARLY_DEPTH)
     s.alpha *= saturate(distance(vWorld, cameraPosition) / _ClearWithin);
 #endif
 #endif

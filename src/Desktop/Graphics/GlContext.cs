@@ -39,6 +39,22 @@ internal sealed class GlContext
     public GlTextures Textures { get; }
     public SurfacePrograms Programs { get; }
 
+    /// <summary>
+    /// Told the name of each pass, its triangles and the fragments that passed the depth test, once the driver has finished
+    /// it; for measuring, never in play.
+    /// </summary>
+    public Action<string, long, long>? PassEnded { get; set; }
+
+    /// <summary>Ends a pass for whoever measures them. Waiting for the driver slows the frame, so this is off in play.</summary>
+    public void EndPass(string pass, long triangles = 0, long fragments = 0)
+    {
+        if (PassEnded is null)
+            return;
+
+        Gl.Finish();
+        PassEnded(pass, triangles, fragments);
+    }
+
     /// <summary>Puts a full-screen shader in use, compiling it the first time.</summary>
     /// <param name="variant">Defines, separated by spaces.</param>
     public GlProgram Use(string path, string variant = "")

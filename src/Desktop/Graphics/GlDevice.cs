@@ -47,21 +47,37 @@ public sealed class GlDevice : IGraphicsDevice
     public FrameStatistics LastFrame { get; private set; }
 
     /// <summary>
+    /// Told the name of each pass (or each draw), its triangles and the fragments that it shaded, as it ends, after waiting
+    /// for the driver to finish it, so that a measurement can charge each its cost. The waits slow the frame: leave this
+    /// null in play.
+    /// </summary>
+    public Action<string, long, long>? PassEnded
+    {
+        get => context.PassEnded;
+        set => context.PassEnded = value;
+    }
+
+    /// <summary>
     /// Draws the main camera's view over a whole framebuffer and ends the frame. Leaves that framebuffer bound, with depth
     /// test, culling and blending off.
     /// </summary>
     public void DrawScene(int width, int height, uint framebuffer = 0)
     {
+        context.EndPass("before drawing");
         var (sceneWidth, sceneHeight) = RenderSettings.SceneSize(width, height);
 
         // Shaders look the reflection up from where it was taken, so one that is a frame old still lies in the right place.
         skipReflection = Economy && SpreadsWork && !skipReflection;
         if (!skipReflection)
             PlanarReflection.Current?.Refresh(sceneWidth, sceneHeight);
+        context.EndPass("reflection");
 
         int samples = Economy ? 1 : Math.Min(WindowSamples, context.MaxSamples);
         if (Camera.Main is { } camera && scene.Run(camera, sceneWidth, sceneHeight, samples) is { } picture)
+        {
             develop.Run(picture, camera.PostProcessing, jagged: samples == 1, framebuffer, width, height);
+            context.EndPass("develop");
+        }
         else
             ClearToBlack(width, height, framebuffer);
 
@@ -75,6 +91,7 @@ public sealed class GlDevice : IGraphicsDevice
 
     public void Render(Camera camera, RenderTexture target)
     {
+        context.EndPass("before drawing");
         // A software driver shades every sample, so four of them cost it four pictures.
         int samples = Economy ? 1 : Math.Clamp(target.Samples, 1, context.MaxSamples);
         if (scene.Run(camera, target.Width, target.Height, samples) is not { } picture)
@@ -88,6 +105,7 @@ public sealed class GlDevice : IGraphicsDevice
 
         if (target.Mipmaps)
             Textures.BuildMipmaps(target);
+        context.EndPass("camera " + camera.Node.Name);
     }
 
     public void ReadPixels(RenderTexture texture, Span<byte> pixels) => Textures.TargetOf(texture).ReadPixels(pixels);
@@ -102,7 +120,10 @@ public sealed class GlDevice : IGraphicsDevice
             Log.Error($"OpenGL refused a call: {error}.");
     }
 
-    /// <summary>Compiles every surface shader in its fullest and its barest form, and gives the driver's complaints.</summary>
+    /// <summary>
+    /// Compiles every surface shader in its fullest and its barest form, and a cut-out one with its depth laid first, and
+    /// gives the driver's complaints.
+    /// </summary>
     public IEnumerable<string> CheckShaders()
     {
         const ShaderVariant Fullest = ShaderVariant.Textured | ShaderVariant.Shadowed | ShaderVariant.LocalLights;
@@ -113,6 +134,11 @@ public sealed class GlDevice : IGraphicsDevice
             {
                 foreach (var variant in (ShaderVariant[])[Fullest, ShaderVariant.Economy, ShaderVariant.DepthOnly])
                     new SurfaceProgram(context.Gl, shader, variant).Dispose();
+                if (shader.IsCutOut)
+                {
+                    foreach (var variant in (ShaderVariant[])[ShaderVariant.Economy, ShaderVariant.Economy | ShaderVariant.DepthOnly])
+                        new SurfaceProgram(context.Gl, shader, variant | ShaderVariant.EarlyDepth).Dispose();
+                }
             }
             catch (Exception failure) when (failure is ShaderCompileException or FileNotFoundException)
             {

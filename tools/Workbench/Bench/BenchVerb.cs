@@ -11,7 +11,7 @@ internal sealed class BenchVerb : IVerb
 {
     public string Name => "bench";
 
-    public string Usage => "[--part start|window|simulation|stream] [--preset NAME] [--seconds N] [--slow]";
+    public string Usage => "[--part start|window|simulation|stream] [--preset NAME] [--seconds N] [--slow] [--passes]";
 
     public string Summary =>
         "Times starting, loading, drawing each preset in a real window, the simulation and streaming; says which figure misses its mark.";
@@ -28,7 +28,7 @@ internal sealed class BenchVerb : IVerb
                 StartTimes.Measure(report);
                 break;
             case "window":
-                WindowRun.Measure(arguments.Text("--preset") ?? "High", seconds, report);
+                WindowRun.Measure(arguments.Text("--preset") ?? "High", seconds, report, arguments.Has("--passes"));
                 break;
             case "simulation":
                 SimulationRun.Measure(seconds, report);

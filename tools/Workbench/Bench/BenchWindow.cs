@@ -38,6 +38,17 @@ internal sealed class BenchWindow : IDisposable
 
     public GlDevice Device => painter.Device;
 
+    /// <summary>When set, each frame's cost is split by pass, at the price of waiting for the driver after each.</summary>
+    public PassCosts? Passes
+    {
+        get;
+        set
+        {
+            field = value;
+            Device.PassEnded = value is null ? null : value.Ended;
+        }
+    }
+
     /// <summary>Called once a frame, after it was shown.</summary>
     public event Action<FrameCost>? Shown;
 
@@ -59,13 +70,21 @@ internal sealed class BenchWindow : IDisposable
         frameStart = Stopwatch.GetTimestamp();
         allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         runningAtStart = ThreadClock.Milliseconds;
+        Passes?.Restart();
     }
 
     private void EndFrame(HeadlessGame game)
     {
         double simulated = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         painter.Paint(Display.Width, Display.Height);
+        if (Passes is { } passes)
+        {
+            Device.Finish();
+            passes.Ended("interface");
+        }
+
         window.Present(vSync: false);
+        Passes?.Ended("present");
         long now = Stopwatch.GetTimestamp();
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds,

@@ -16,7 +16,8 @@ internal static class WindowRun
 {
     private const float WarmUpSeconds = 10;
 
-    public static void Measure(string preset, float seconds, Report report)
+    /// <param name="byPass">Split the frames' cost by drawing pass; this slows them, so the frame rate then means little.</param>
+    public static void Measure(string preset, float seconds, Report report, bool byPass = false)
     {
         string suffix = preset.ToLowerInvariant();
         BenchWindow window;
@@ -47,10 +48,13 @@ internal static class WindowRun
             var clock = Stopwatch.StartNew();
             var cpu = new ProcessorTime();
             using var sampler = new AllocationSampler();
+            var passes = window.Passes = byPass ? new PassCosts() : null;
             window.Shown += cost =>
             {
                 cpu.Note(frames.Count);
                 window.Renders.IsCounting = sampler.IsSampling = clock.Elapsed.TotalSeconds > WarmUpSeconds;
+                if (passes is not null)
+                    passes.IsCounting = window.Renders.IsCounting;
                 if (window.Renders.IsCounting)
                     frames.Add(cost);
             };
@@ -64,6 +68,8 @@ internal static class WindowRun
             foreach (var ((camera, width, height), count) in window.Renders.Renders)
                 report.Add($"renders_per_frame_{suffix}", $"{(double)count / Math.Max(frames.Count, 1):0.##} {camera.Node.Name} {width}x{height}");
             report.Add($"peak_memory_mb_{suffix}", PeakMegabytes());
+            foreach (var (pass, processor, wall, triangles, fragments) in passes?.PerFrame(frames.Count) ?? [])
+                report.Add($"pass_ms_{suffix}", $"{processor:0.0} cpu {wall:0.0} wall {triangles} triangles {fragments} fragments {pass}");
         }
     }
 

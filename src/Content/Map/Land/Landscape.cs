@@ -1,6 +1,7 @@
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Modelling;
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Land;
@@ -20,6 +21,8 @@ public sealed class Landscape : Component
     /// <summary>An eye that moved this far was carried there, and cannot wait for the worker.</summary>
     private const float Leap = 300;
 
+    private const float PictureSteps = 10;
+
     private readonly Dictionary<TerrainTile, Node> shown = [];
 
     // Kept from one pick to the next, so that a pick makes no garbage when the tiles stay as they are.
@@ -27,6 +30,7 @@ public sealed class Landscape : Component
     private readonly List<TerrainTile> missing = [];
     private Vector2 chosenFor = new(1e6f);
     private bool isCoarse;
+    private float chosenPicture = 1;
     private int latestChoice;
     private bool isBuilding;
 
@@ -44,16 +48,20 @@ public sealed class Landscape : Component
     }
 
     /// <summary>Brings the land's detail to an eye at a world position.</summary>
-    public void Follow(Vector3 worldEye)
+    /// <param name="picture">The height of the eye's picture as a share of 720 lines.</param>
+    public void Follow(Vector3 worldEye, float picture = 1)
     {
         Vector2 eye = Node.PointToLocal(worldEye).Flat();
         float moved = Vector2.Distance(eye, chosenFor);
         bool wantsCoarse = Prefs.VegetationDensity == "Low";
-        if (moved < (isBuilding ? Leap : Stride) && wantsCoarse == isCoarse)
+
+        // In steps, so that dragging the window's edge does not rebuild the land at every pixel.
+        float wantedPicture = MathF.Min(MathF.Ceiling(picture * PictureSteps) / PictureSteps, 1);
+        if (moved < (isBuilding ? Leap : Stride) && wantsCoarse == isCoarse && wantedPicture == chosenPicture)
             return;
 
-        (chosenFor, isCoarse) = (eye, wantsCoarse);
-        TerrainTile.Around(eye, isCoarse, picked);
+        (chosenFor, isCoarse, chosenPicture) = (eye, wantsCoarse, wantedPicture);
+        TerrainTile.Around(eye, isCoarse, chosenPicture, picked);
         missing.Clear();
         foreach (TerrainTile tile in picked)
         {
@@ -84,8 +92,13 @@ public sealed class Landscape : Component
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is { } camera)
-            Follow(camera.Node.Position);
+        if (Camera.Main is not { } camera)
+            return;
+
+        float picture = 1;
+        if (camera.DetailFollowsPicture)
+            picture = (float)RenderSettings.SceneSize(Display.Width, Display.Height).Height / RenderView.DetailHeight;
+        Follow(camera.Node.Position, picture);
     }
 
     /// <summary>A ribbon wider and longer than the water; the banks hide its edges.</summary>

@@ -20,6 +20,9 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
     /// </summary>
     private const float CoarseSplitRange = 0.8f;
 
+    /// <summary>Below this share of 720 lines the land keeps its detail, so that the verge never turns into a few facets.</summary>
+    private const float SmallestPicture = 0.4f;
+
     private const float CanopyHeight = 15;
 
     private static readonly Color Meadow = Color.Hex(0x5E7038);
@@ -30,18 +33,23 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
 
     /// <summary>The tiles that cover the land once, out to the horizon, for an eye above a point.</summary>
     /// <param name="isCoarse">Whether the tiles split nearer the eye, to spare triangles.</param>
-    public static HashSet<TerrainTile> Around(Vector2 eye, bool isCoarse = false)
+    /// <param name="picture">
+    /// The picture's height as a share of 720 lines, at most 1. In a shorter picture a cell covers fewer pixels, so the tiles
+    /// split nearer the eye by as much and the cells still span as many pixels.
+    /// </param>
+    public static HashSet<TerrainTile> Around(Vector2 eye, bool isCoarse = false, float picture = 1)
     {
         HashSet<TerrainTile> tiles = [];
-        Around(eye, isCoarse, tiles);
+        Around(eye, isCoarse, picture, tiles);
         return tiles;
     }
 
     /// <summary>The same, into a set that is cleared first, so that a caller who picks often makes no garbage.</summary>
-    public static void Around(Vector2 eye, bool isCoarse, HashSet<TerrainTile> tiles)
+    public static void Around(Vector2 eye, bool isCoarse, float picture, HashSet<TerrainTile> tiles)
     {
         tiles.Clear();
-        new TerrainTile(-32768, -32768, 65536).Collect(eye, isCoarse, tiles);
+        float splitRange = (isCoarse ? CoarseSplitRange : SplitRange) * Math.Clamp(picture, SmallestPicture, 1);
+        new TerrainTile(-32768, -32768, 65536).Collect(eye, splitRange, tiles);
     }
 
     /// <summary>Splits a cell the way the visible land and its collider both must.</summary>
@@ -123,20 +131,20 @@ internal readonly record struct TerrainTile(int X, int Z, int Size)
             local.AtHeight(height), normal, Cover.InFields(point), grass, Surface.Of(0.5f + cover.Woods, farmed, cover.Land.Fields));
     }
 
-    private void Collect(Vector2 eye, bool isCoarse, HashSet<TerrainTile> tiles)
+    private void Collect(Vector2 eye, float splitRange, HashSet<TerrainTile> tiles)
     {
         int half = Size / 2;
         float distance = Plane2.DistanceToBox(eye - Corner - new Vector2(half), new Vector2(half));
         if (distance > Landscape.Horizon)
             return;
 
-        if (Size == Smallest || distance > (isCoarse ? CoarseSplitRange : SplitRange) * Size)
+        if (Size == Smallest || distance > splitRange * Size)
         {
             tiles.Add(this);
             return;
         }
 
         for (int quarter = 0; quarter < 4; quarter++)
-            new TerrainTile(X + quarter % 2 * half, Z + quarter / 2 * half, half).Collect(eye, isCoarse, tiles);
+            new TerrainTile(X + quarter % 2 * half, Z + quarter / 2 * half, half).Collect(eye, splitRange, tiles);
     }
 }

@@ -52,9 +52,14 @@ void main() {
 #else
     Surface s = surfaceFromVertices();
     surface(s);
-#ifdef CUTOUT
+#if defined(CUTOUT) && (defined(DEPTH_ONLY) || !defined(EARLY_DEPTH))
     if (s.alpha < _Cutoff)
         discard;
+#endif
+#ifdef DEPTH_ONLY
+    // Only the holes counted.
+    pixel = vec4(0.0);
+    return;
 #endif
 #ifndef BLENDED
     s.alpha = 1.0;

@@ -10,6 +10,9 @@ layout(location = 8) in vec4 tint;
 
 uniform float _Lift = 0.0;  // metres towards the camera, for things that must not sink into what they lie on
 
+// A depth laid ahead is met again exactly by the colour that follows it.
+invariant gl_Position;
+
 void main() {
     mat3 axes = transpose(mat3(worldX.xyz, worldY.xyz, worldZ.xyz));
     vec3 scaleSquared = max(vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2])), 1e-12);
@@ -39,7 +42,7 @@ void main() {
     // Taken relative to the camera, the rounding of far-off coordinates is the same for every corner and cannot reorder depths.
     gl_Position = viewProjection * vec4(corner.position - cameraPosition, 0.0) + viewProjection * vec4(cameraPosition, 1.0);
 
-#ifdef DEPTH_ONLY
+#if defined(DEPTH_ONLY) && !defined(EARLY_DEPTH)
     // Casters nearer to the sun than the map reaches are flattened onto its near plane.
     gl_Position.z = max(gl_Position.z, -gl_Position.w);
 #elif defined(BLENDED)

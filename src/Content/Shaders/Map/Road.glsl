@@ -60,7 +60,12 @@ void surface(inout Surface s) {
         float across = vUv.x * HALF_LANE;
         vec2 metres = pixel * vec2(HALF_LANE, 1.0);
         paint = laneLine(across < 0.0 ? (vTag >> 2) & 3 : vTag & 3, HALF_LANE - abs(across), metres);
+#ifdef ECONOMY
+        // The patches, stretched along the lane, stand in for a tap of their own.
+        float streaks = mix(patches.b, patches.g, 0.5);
+#else
         float streaks = texture(_Noise, vec2(across * 0.11, vUv.y * 0.004)).b;
+#endif
         ruts = smoothstep(0.55, 0.0, abs(abs(across) - 0.9));
         shade *= 1.0 - ruts * (0.04 + 0.26 * streaks) + 0.2 * (streaks - 0.5);
 

@@ -17,6 +17,9 @@ internal sealed class DrawPass(GlContext context)
 
     public void ResetCounts() => (Calls, Triangles) = (0, 0);
 
+    /// <summary>Counts the fragments of one draw, made when a measurement first asks.</summary>
+    private uint Query => field == 0 ? field = gl.GenQuery() : field;
+
     /// <param name="environments">Null for a shadow map.</param>
     public unsafe void Run(ReadOnlySpan<Draw> draws, EnvironmentMaps? environments)
     {
@@ -28,7 +31,19 @@ internal sealed class DrawPass(GlContext context)
             if (!context.Meshes.Bind(state.Geometry, draw.FirstInstance, mayWait: draw.Distance > UrgentWithin))
                 continue;
 
-            var wanted = context.Programs.For(state.Material, environments is null, state.Shadowed, state.Lights.Count > 0);
+            bool depthFirst = environments is not null && context.Programs.LaysDepthFirst(state.Material);
+            SurfaceProgram wanted;
+            if (depthFirst)
+            {
+                (var depth, wanted) = context.Programs.ForDepthFirst(state.Material, state.Shadowed, state.Lights.Count > 0);
+                LayDepth(depth, draw);
+                program = null;
+            }
+            else
+            {
+                wanted = context.Programs.For(state.Material, environments is null, state.Shadowed, state.Lights.Count > 0);
+            }
+
             bool switched = wanted != program;
             program = wanted;
             if (switched)
@@ -46,12 +61,47 @@ internal sealed class DrawPass(GlContext context)
                 gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
             program.SetLighting(state.Lights, state.Probe?.Intensity ?? 1);
-            var firstIndex = (void*)(state.FirstIndex * sizeof(int));
-            gl.DrawElementsInstanced(
-                PrimitiveType.Triangles, (uint)state.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)draw.InstanceCount);
+            if (context.PassEnded is not null)
+                gl.BeginQuery(QueryTarget.SamplesPassed, Query);
+            if (depthFirst)
+                gl.DepthFunc(DepthFunction.Equal);
+            long triangles = Submit(draw);
+            if (depthFirst)
+                gl.DepthFunc(DepthFunction.Lequal);
             last = state;
-            Calls++;
-            Triangles += (long)state.IndexCount / 3 * draw.InstanceCount;
+            if (context.PassEnded is not null)
+                EndMeasuredDraw(environments is null ? "shadow" : "draw", program, state, triangles);
         }
+    }
+
+    /// <summary>Fills in the depth of a surface that cuts holes, for its colour to be drawn where it matches.</summary>
+    private void LayDepth(SurfaceProgram depth, in Draw draw)
+    {
+        depth.Use();
+        context.State.Apply(depth.Shader);
+        depth.SetValues(draw.State.Material, draw.State.Properties, context.Textures);
+        gl.ColorMask(false, false, false, false);
+        Submit(draw);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Gives the triangles drawn.</summary>
+    private unsafe long Submit(in Draw draw)
+    {
+        var state = draw.State;
+        var firstIndex = (void*)(state.FirstIndex * sizeof(int));
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)state.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)draw.InstanceCount);
+        long triangles = (long)state.IndexCount / 3 * draw.InstanceCount;
+        Calls++;
+        Triangles += triangles;
+        return triangles;
+    }
+
+    private void EndMeasuredDraw(string kind, SurfaceProgram program, in DrawState state, long triangles)
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(Query, QueryObjectParameterName.Result, out uint fragments);
+        context.EndPass($"{kind} {program.Shader.Name} {(state.Geometry as Mesh)?.Name}", triangles, fragments);
     }
 }

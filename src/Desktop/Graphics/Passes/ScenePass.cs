@@ -36,6 +36,7 @@ internal sealed class ScenePass
     {
         TextureUnits.Bind(context.Gl, TextureUnits.Noise, context.Textures.Handle(NoiseTexture.Shared));
         Environments.Refresh(this);
+        context.EndPass("environment");
         if (!camera.Describe(list.View, (float)width / height))
             return null;
 
@@ -44,19 +45,24 @@ internal sealed class ScenePass
         list.View.Thinning = context.Economy ? EconomyThinning : Thinning;
         list.Lights.Gather(list.View);
         float shadowDistance = camera.Shadows ? shadows.Run(list.View, list.Lights.Sun) : 0;
+        context.EndPass("shadows");
 
         var target = context.Targets.Get("scene", new TargetShape(width, height, InternalFormat.Rgba16f, Depth: true, samples));
         Begin(list, target, shadowDistance, camera);
         Draws.Run(list.Solid, Environments);
+        context.EndPass("solid");
         if (camera.Background is null && Lighting.Sky is { } sky)
             DrawSky("Sky/Sky.frag", VariantFor(sky));
+        context.EndPass("sky");
         if (camera.RendererIndex == Camera.OcclusionRenderer)
             occlusion.Run(target, list.View);
+        context.EndPass("occlusion");
 
         uint behind = camera.OpaqueTexture ? Resolve(target, "opaque").Color : context.Textures.Handle(Texture.White);
         TextureUnits.Bind(context.Gl, TextureUnits.Opaque, behind);
         target.Bind();
         Draws.Run(list.SeeThrough, Environments);
+        context.EndPass("see-through");
         context.State.Reset();
         return samples > 1 ? Resolve(target, "resolved") : target;
     }

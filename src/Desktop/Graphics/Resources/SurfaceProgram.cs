@@ -18,7 +18,7 @@ internal sealed class SurfaceProgram : IDisposable
 
     public SurfaceProgram(GL gl, ShaderDefinition shader, ShaderVariant variant)
     {
-        Shader = shader;
+        (Shader, Variant) = (shader, variant);
         string[] defines = [.. DefinesFor(shader, variant)];
         string[] vertexFiles = shader.Defines.Contains("DISPLACE") ? [Head, shader.File] : [Head];
         program = new GlProgram(
@@ -32,6 +32,8 @@ internal sealed class SurfaceProgram : IDisposable
     }
 
     public ShaderDefinition Shader { get; }
+
+    public ShaderVariant Variant { get; }
 
     public void Use() => program.Use();
 

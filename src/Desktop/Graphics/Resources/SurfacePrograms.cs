@@ -14,6 +14,13 @@ public enum ShaderVariant
     Shadowed = 4,
     LocalLights = 8,
     Economy = 16,
+
+    /// <summary>
+    /// The depth of a cut-out surface is laid ahead of its colour: with <see cref="DepthOnly"/> this lays it, and otherwise the
+    /// colour is drawn where the depth matches, without cutting holes. A software driver shades every fragment of a surface
+    /// that may cut holes before it tests the depth; without holes it tests first and shades only what is seen.
+    /// </summary>
+    EarlyDepth = 32,
 }
 
 /// <summary>Compiles each variant of each surface shader when it is first needed.</summary>
@@ -45,6 +52,23 @@ internal sealed class SurfacePrograms(GlContext context)
         return Get(shader, variant);
     }
 
+    /// <summary>
+    /// Whether a material's holes are better laid as depth first, then coloured without cutting: on a software driver, for a
+    /// solid shader that cuts holes.
+    /// </summary>
+    public bool LaysDepthFirst(Material material) =>
+        context.Economy && material.Shader.Definition is { IsCutOut: true, Blend: BlendMode.Opaque, WritesDepth: true };
+
+    /// <summary>The two programs of <see cref="LaysDepthFirst"/>: the one that lays the depth, and the one that colours.</summary>
+    public (SurfaceProgram Depth, SurfaceProgram Color) ForDepthFirst(Material material, bool shadowed, bool localLights)
+    {
+        var shader = material.Shader;
+        var textured = material.Texture is null ? 0 : ShaderVariant.Textured;
+        var depth = Get(shader, textured | ShaderVariant.Economy | ShaderVariant.DepthOnly | ShaderVariant.EarlyDepth);
+        var color = For(material, depthOnly: false, shadowed, localLights);
+        return (depth, Get(shader, color.Variant | ShaderVariant.EarlyDepth));
+    }
+
     /// <summary>Compiles for things that are in the scene but not yet in view, until the time is up.</summary>
     public void CompileAhead(TimeSpan budget)
     {
@@ -58,6 +82,8 @@ internal sealed class SurfacePrograms(GlContext context)
             {
                 For(material, depthOnly: false, shadowed: false, localLights: false);
                 For(material, depthOnly: false, renderers[nextRenderer].ReceivesShadows, localLights: false);
+                if (LaysDepthFirst(material))
+                    ForDepthFirst(material, renderers[nextRenderer].ReceivesShadows, localLights: false);
             }
         }
     }

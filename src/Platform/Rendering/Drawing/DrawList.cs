@@ -9,6 +9,10 @@ public sealed class DrawList
     /// <summary>Things smaller than this many texels leave no shadow worth drawing.</summary>
     private const float SmallestCaster = 3;
 
+    // The top bits of the sort keys: plain solid things come first, then what lies on them, then what is seen through.
+    private const ulong LaidOnSolid = 1ul << 62;
+    private const ulong SeeThroughKey = 1ul << 63;
+
     private readonly List<Draw> submitted = [];
     private readonly List<DrawInstance> submittedInstances = [];
     private readonly List<ulong> keys = [];
@@ -105,19 +109,28 @@ public sealed class DrawList
 
     private ulong SortKey(in Draw draw)
     {
-        ulong queue = (ulong)draw.Queue << 50;
         if (draw.Queue > RenderQueue.LastSolid)
         {
-            // The bits of a positive float sort as the float does. The count keeps the parts of one mesh in their order.
+            // After every solid one. The bits of a positive float sort as the float does. The count keeps the parts of one
+            // mesh in their order.
             float distance = Vector3.Distance(current.WorldBounds.Center, View.Position);
-            return queue | (ulong)~BitConverter.SingleToUInt32Bits(distance) << 18 | (uint)submitted.Count & 0x3FFFF;
+            return SeeThroughKey | (ulong)draw.Queue << 50 | (ulong)~BitConverter.SingleToUInt32Bits(distance) << 18
+                | (uint)submitted.Count & 0x3FFFF;
         }
 
         // Coarse rings: near things hide far ones before those are shaded, yet equal things still meet within a ring.
         ulong ring = View.IsShadow ? 0 : (ulong)BitOperations.Log2((uint)draw.Distance + 1);
         ulong material = (uint)draw.State.Material.SortId & 0xFFFF;
         ulong geometry = (uint)(RuntimeHelpers.GetHashCode(draw.State.Geometry) + draw.State.FirstIndex) & 0xFFFFFF;
-        return queue | ring << 44 | material << 28 | geometry << 4 | (draw.State.Mirrored ? 1u : 0);
+        ulong mirrored = draw.State.Mirrored ? 1u : 0;
+
+        // Plain solid things take the rings before their queues, so that the road beyond a house waits until the house
+        // hides it; within a ring the queues keep their order. What is blended, or queued later, lies on something solid and
+        // follows all of it.
+        if (draw.Queue <= RenderQueue.Opaque && draw.State.Material.Shader.Definition?.Blend is null or BlendMode.Opaque)
+            return ring << 57 | (ulong)draw.Queue << 45 | material << 29 | geometry << 5 | mirrored;
+
+        return LaidOnSolid | (ulong)draw.Queue << 50 | ring << 44 | material << 28 | geometry << 4 | mirrored;
     }
 
     private void SortAndJoin()
