@@ -66,11 +66,18 @@ public sealed class Landscape : Component
         if (!isBuilding && missing.Count == 0 && !IsAnyShownBut(picked))
             return;
 
+        Rebuild(moved >= Leap);
+    }
+
+    // Apart from Follow, so that the closure below is only made when there is something to build: a method's captured
+    // locals are allocated as soon as it begins, and Follow runs every frame.
+    private void Rebuild(bool isCarried)
+    {
         int choice = ++latestChoice;
         HashSet<TerrainTile> wanted = [.. picked];
         TerrainTile[] toBuild = [.. missing];
         isBuilding = true;
-        if (moved >= Leap)
+        if (isCarried)
             Show([.. toBuild.AsParallel().AsOrdered().Select(tile => tile.Build())]);
         else
             MainThread.AfterWork("Building the land", () => Array.ConvertAll(toBuild, tile => tile.Build()), Show);
