@@ -18,7 +18,7 @@ internal static partial class CodeWarmUp
     private static readonly HashSet<MethodBase> Walked = [];
 
     /// <summary>Walks a method of the game's own for the generic code that it uses with structs.</summary>
-    private static void CompileGenericsUsedBy(MethodBase method)
+    internal static void CompileGenericsUsedBy(MethodBase method)
     {
         try
         {
@@ -52,6 +52,9 @@ internal static partial class CodeWarmUp
                 if (Resolve(method.Module, token, typeArguments, methodArguments) is { } called
                     && (IsStructInstance(called) || IsVectorMaths(called)))
                 {
+                    // A type's initialiser is called by no instruction, but compiled at the type's first use all the same.
+                    if (called.DeclaringType?.TypeInitializer is { } initialiser && Walked.Add(initialiser))
+                        Compile(initialiser);
                     Compile(called);
                     Walk(called, depth + 1);
                 }
