@@ -44,19 +44,19 @@ public sealed class CodeWarmUpTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int SumWarmed()
     {
-        var list = new List<Warmed> { new(1), new(2) };
-        return Pick(list, 0).Value + Pick(list, 1).Value;
+        var pair = new KeyValuePair<Warmed, Warmed>(new(1), new(2));
+        return KeyOf(pair).Value + pair.Value.Value;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int SumCold()
     {
-        var list = new List<Cold> { new(1), new(2) };
-        return Pick(list, 0).Value + Pick(list, 1).Value;
+        var pair = new KeyValuePair<Cold, Cold>(new(1), new(2));
+        return KeyOf(pair).Value + pair.Value.Value;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static T Pick<T>(List<T> list, int index) => list[index];
+    private static T KeyOf<T>(KeyValuePair<T, T> pair) => pair.Key;
 
     private readonly record struct Warmed(int Value);
 

@@ -15,6 +15,7 @@ internal static partial class CodeWarmUp
 
     private static readonly Dictionary<short, OperandType> OperandTypes = ReadOperandTypes();
 
+    /// <summary>What has been walked, or is being walked: a call that leads back into it stops there.</summary>
     private static readonly HashSet<MethodBase> Walked = [];
 
     /// <summary>Walks a method of the game's own for the generic code that it uses with structs.</summary>
@@ -22,7 +23,8 @@ internal static partial class CodeWarmUp
     {
         try
         {
-            Walk(method, depth: 0);
+            lock (Walked)
+                Walk(method, depth: 0);
         }
         catch (Exception refusal) when (refusal is not OutOfMemoryException)
         {
@@ -52,9 +54,6 @@ internal static partial class CodeWarmUp
                 if (Resolve(method.Module, token, typeArguments, methodArguments) is { } called
                     && (IsStructInstance(called) || IsVectorMaths(called)))
                 {
-                    // A type's initialiser is called by no instruction, but compiled at the type's first use all the same.
-                    if (called.DeclaringType?.TypeInitializer is { } initialiser && Walked.Add(initialiser))
-                        Compile(initialiser);
                     Compile(called);
                     Walk(called, depth + 1);
                 }

@@ -55,7 +55,8 @@ internal static partial class CodeWarmUp
             }
         }
 
-        Walked.Clear();
+        lock (Walked)
+            Walked.Clear();
         Finished.TrySetResult(Stopwatch.GetElapsedTime(start));
     }
 
