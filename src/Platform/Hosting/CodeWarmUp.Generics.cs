@@ -19,7 +19,7 @@ internal static partial class CodeWarmUp
     private static readonly HashSet<MethodBase> Walked = [];
 
     /// <summary>Walks a method of the game's own for the generic code that it uses with structs.</summary>
-    internal static void CompileGenericsUsedBy(MethodBase method)
+    private static void CompileGenericsUsedBy(MethodBase method)
     {
         try
         {
