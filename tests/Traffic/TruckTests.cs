@@ -198,10 +198,15 @@ public sealed class TruckTests : Drives
         Game.Run(4);
         Assert.True(OffLane() < 0.5f, $"The axles are {OffLane():F2} m off the lane.");
 
+        // It waits in the pool, switched off, and the tractor's next spawn hitches the same one again.
         tractor.ResetCar();
         Game.Step();
-        Assert.False(trailer.Exists());
+        Assert.True(trailer.Exists() && !trailer.ActiveInScene);
         Assert.Null(tractor.trailer);
+        tractor.Spawn(lane, along - 120);
+        Assert.Same(trailer, tractor.trailer);
+        Assert.True(trailer.ActiveInScene);
+        Assert.True(Vector3.Distance(trailer.Position, anchor.Position) < 0.15f, "The trailer was not hitched where the tractor now stands.");
     }
 
     [Fact]

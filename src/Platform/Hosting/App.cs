@@ -19,6 +19,12 @@ public static class App
 
     public static int MemoryMegabytes => Device.MemoryMegabytes;
 
+    /// <summary>
+    /// Done once the code of a drive has been compiled ahead, a few seconds after the start, while the player is in the menus;
+    /// gives how long that took. For measurements of a drive, which must not count what a player is spared.
+    /// </summary>
+    public static Task<TimeSpan> CodeIsWarm => CodeWarmUp.Finished.Task;
+
     internal static IDevice Device => hostDevice ?? throw new InvalidOperationException("No host has started the program.");
 
     /// <summary>For hosts, before the first frame. Nobody is signed in to the games service yet.</summary>

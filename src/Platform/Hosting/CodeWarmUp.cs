@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -6,9 +7,9 @@ namespace FifthWheel.Platform.Hosting;
 /// <summary>
 /// Compiles the game's own code on a thread of its own from the start, while the player is still in the menus, so that the
 /// first city, junction or crash of a drive does not stall its frame while the code for it is compiled on the spot. Generic
-/// code is compiled anew for each struct it is used with, which cannot be foreseen here, so some first uses still compile.
+/// code is compiled anew for each struct it is used with; those uses that the code spells out are compiled too.
 /// </summary>
-internal static class CodeWarmUp
+internal static partial class CodeWarmUp
 {
     /// <summary>
     /// In the order in which a drive needs them: the rules first, the program's own host last. The physics library is among
@@ -21,6 +22,9 @@ internal static class CodeWarmUp
 
     private static int isStarted;
 
+    /// <summary>Gives the time that it took.</summary>
+    public static TaskCompletionSource<TimeSpan> Finished { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     /// <summary>Once a process; later calls find it under way.</summary>
     public static void Begin()
     {
@@ -32,6 +36,7 @@ internal static class CodeWarmUp
 
     private static void CompileAll()
     {
+        long start = Stopwatch.GetTimestamp();
         foreach (string name in Assemblies)
         {
             if (Load(name) is not { } assembly)
@@ -39,28 +44,35 @@ internal static class CodeWarmUp
 
             foreach (Type type in TypesOf(assembly))
             {
-                // Generic code is compiled for each set of arguments it meets, which cannot be foreseen here.
+                // Open generic code is compiled for each set of arguments it meets, and reached from its uses.
                 if (type.ContainsGenericParameters)
                     continue;
 
                 foreach (MethodInfo method in type.GetMethods(Declared))
-                    Compile(method);
+                    CompileOwn(method);
                 foreach (ConstructorInfo constructor in type.GetConstructors(Declared))
-                    Compile(constructor);
+                    CompileOwn(constructor);
             }
         }
+
+        lock (Walked)
+            Walked.Clear();
+        Finished.TrySetResult(Stopwatch.GetElapsedTime(start));
     }
 
-    private static void Compile(MethodBase method)
+    private static void CompileOwn(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
             return;
+
+        CompileGenericsUsedBy(method);
 
         try
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
-        catch (Exception refusal) when (refusal is ArgumentException or TypeLoadException or BadImageFormatException or NotSupportedException)
+        catch (Exception refusal) when (refusal is ArgumentException or TypeLoadException or BadImageFormatException or NotSupportedException
+            or InvalidProgramException)
         {
             // Such a method is compiled when it is first called, as it would have been anyway.
         }

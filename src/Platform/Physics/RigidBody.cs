@@ -90,6 +90,9 @@ public sealed partial class RigidBody : Component
     [field: NotCloned]
     internal List<Placement> Placements { get; } = [];
 
+    // Only ever filled and emptied within one call.
+    private static readonly List<Collider> CollidersBelow = [];
+
     [field: NotCloned]
     internal List<Joint> Joints { get; } = [];
 
@@ -181,8 +184,10 @@ public sealed partial class RigidBody : Component
         PhysicsWorld.Current.Add(this);
         shown = Node.Pose;
         SwitchMotion();
-        foreach (var collider in Node.GetAllBelow<Collider>())
+        Node.CollectBelow(CollidersBelow);
+        foreach (var collider in CollidersBelow)
             collider.Invalidate();
+        CollidersBelow.Clear();
     }
 
     protected override void OnDisable()

@@ -35,7 +35,14 @@ internal sealed class Simulation
     public List<ISubstepped> Substepped { get; } = [];
 
     /// <summary>Bodies stay in order of depth, so that a cab is shown after the chassis it hangs under.</summary>
-    public void Add(RigidBody body) => bodies.Insert(bodies.FindLastIndex(other => other.Depth <= body.Depth) + 1, body);
+    public void Add(RigidBody body)
+    {
+        // A loop rather than a search with a closure: pooled cars come and go all through a drive.
+        int after = bodies.Count - 1;
+        while (after >= 0 && bodies[after].Depth > body.Depth)
+            after--;
+        bodies.Insert(after + 1, body);
+    }
 
     public void Remove(RigidBody body) => bodies.Remove(body);
 

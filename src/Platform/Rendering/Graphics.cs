@@ -21,5 +21,6 @@ public static class Graphics
         Lighting.Reset();
         RenderSettings.Reset();
         ShaderGlobals.Block.Clear();
+        Renderer.ForgetForeseen();
     }
 }

@@ -4,6 +4,7 @@ using FifthWheel.Content.Map;
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Lanes;
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Workbench.Frame;
 using FifthWheel.Workbench.Hosting;
@@ -17,6 +18,7 @@ internal static class StreamLap
     private const float Speed = 130 / 3.6f;
     private const float FrameSeconds = 0.04f;
     private const double SlowPauseMs = 8;
+    private static readonly TimeSpan MostWarmUp = TimeSpan.FromMinutes(2);
 
     /// <summary>Every leg at least once.</summary>
     private static readonly string[] Tour =
@@ -30,6 +32,12 @@ internal static class StreamLap
         PreparedSave.StandAt(new Pose(path.Start.Position, path.Start.Yaw));
         game.LoadScene("Main");
         game.Run(3);
+
+        // A player reaches the road by way of the menus, which is time enough for the code to be compiled ahead.
+        if (!App.CodeIsWarm.Wait(MostWarmUp))
+            report.Fail($"The code was still being compiled ahead {MostWarmUp.TotalSeconds} s after the start.");
+        else
+            report.Add("code_warm_up_s", App.CodeIsWarm.Result.TotalSeconds);
         game.FrameSeconds = FrameSeconds;
         MainThread.WaitsForWork = false;
         using var compiles = slow ? new CompileLog() : null;
@@ -55,8 +63,8 @@ internal static class StreamLap
             foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
             {
                 report.Add(
-                    "slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling");
-                foreach (string method in compiles!.Between(frame.Began, frame.Ended).Take(6))
+                    "slow", $"{frame.Milliseconds:0.0} ms after {frame.Station:0} m, of which {frame.CompilingMs:0.0} ms compiling; collector {frame.CollectorMs:0.0} ms");
+                foreach (string method in compiles!.Between(frame.Began, frame.Ended).Take(12))
                     report.Add("compiled", method);
             }
         }

@@ -60,6 +60,7 @@ internal static class WindowRun
             };
             pilot.Follow(course, until: () => clock.Elapsed.TotalSeconds > WarmUpSeconds + seconds);
             Add(frames, suffix, report);
+            AllocatingFrames.Add(frames, suffix, report);
             report.Add($"process_cpu_ms_per_frame_{suffix}", cpu.MillisecondsPerFrame(frames.Count));
             report.Add($"machine_load_{suffix}", ProcessorTime.MachineLoad());
             sampler.IsSampling = false;

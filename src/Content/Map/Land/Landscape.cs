@@ -28,6 +28,7 @@ public sealed class Landscape : Component
     // Kept from one pick to the next, so that a pick makes no garbage when the tiles stay as they are.
     private readonly HashSet<TerrainTile> picked = [];
     private readonly List<TerrainTile> missing = [];
+    private readonly List<TerrainTile> leaving = [];
     private Vector2 chosenFor = new(1e6f);
     private bool isCoarse;
     private float chosenPicture = 1;
@@ -74,19 +75,26 @@ public sealed class Landscape : Component
         if (!isBuilding && missing.Count == 0 && !IsAnyShownBut(picked))
             return;
 
+        Rebuild(moved >= Leap);
+    }
+
+    // Apart from Follow, so that the closure below is only made when there is something to build: a method's captured
+    // locals are allocated as soon as it begins, and Follow runs every frame.
+    private void Rebuild(bool isCarried)
+    {
         int choice = ++latestChoice;
-        HashSet<TerrainTile> wanted = [.. picked];
         TerrainTile[] toBuild = [.. missing];
         isBuilding = true;
-        if (moved >= Leap)
+        if (isCarried)
             Show([.. toBuild.AsParallel().AsOrdered().Select(tile => tile.Build())]);
         else
             MainThread.AfterWork("Building the land", () => Array.ConvertAll(toBuild, tile => tile.Build()), Show);
 
         void Show(Mesh[] meshes)
         {
+            // The pick is only ever made anew on the way to a newer choice, so the latest one's pick is still the one at hand.
             if (choice == latestChoice && this.Exists())
-                Swap(wanted, toBuild.Zip(meshes));
+                Swap(picked, toBuild, meshes);
         }
     }
 
@@ -129,18 +137,26 @@ public sealed class Landscape : Component
         return false;
     }
 
-    private void Swap(HashSet<TerrainTile> wanted, IEnumerable<(TerrainTile Tile, Mesh Mesh)> built)
+    private void Swap(HashSet<TerrainTile> wanted, TerrainTile[] built, Mesh[] meshes)
     {
         isBuilding = false;
-        foreach (TerrainTile tile in shown.Keys.Where(tile => !wanted.Contains(tile)).ToArray())
+        leaving.Clear();
+        foreach (TerrainTile tile in shown.Keys)
+        {
+            if (!wanted.Contains(tile))
+                leaving.Add(tile);
+        }
+
+        foreach (TerrainTile tile in leaving)
         {
             shown.Remove(tile, out Node? node);
             node!.Active = false;
             node.Destroy();
         }
 
-        foreach ((TerrainTile tile, Mesh mesh) in built)
+        for (int i = 0; i < built.Length; i++)
         {
+            (TerrainTile tile, Mesh mesh) = (built[i], meshes[i]);
             shown[tile] = Node.AddChild(new Node("Tile") { Layer = Layers.Terrain, LocalPosition = tile.Corner.AtHeight(0) })
                 .With(new MeshRenderer(mesh, Material) { Shadows = ShadowCasting.Off });
         }

@@ -69,22 +69,32 @@ internal sealed class SurfacePrograms(GlContext context)
         return (depth, Get(shader, color.Variant | ShaderVariant.EarlyDepth));
     }
 
-    /// <summary>Compiles for things that are in the scene but not yet in view, until the time is up.</summary>
+    /// <summary>
+    /// Compiles for things that are foreseen, then for those that are in the scene but not yet in view, until the time is up.
+    /// </summary>
     public void CompileAhead(TimeSpan budget)
     {
         const int RenderersPerCall = 500;
         long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && Renderer.TakeForeseen(out var foreseen))
+            Prepare(foreseen);
+
         var renderers = Renderer.All;
         for (int i = Math.Min(renderers.Length, RenderersPerCall); i > 0 && Stopwatch.GetElapsedTime(start) < budget; i--)
         {
             nextRenderer = (nextRenderer + 1) % renderers.Length;
-            foreach (var material in renderers[nextRenderer].Materials)
-            {
-                For(material, depthOnly: false, shadowed: false, localLights: false);
-                For(material, depthOnly: false, renderers[nextRenderer].ReceivesShadows, localLights: false);
-                if (LaysDepthFirst(material))
-                    ForDepthFirst(material, renderers[nextRenderer].ReceivesShadows, localLights: false);
-            }
+            Prepare(renderers[nextRenderer]);
+        }
+    }
+
+    private void Prepare(Renderer renderer)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            For(material, depthOnly: false, shadowed: false, localLights: false);
+            For(material, depthOnly: false, renderer.ReceivesShadows, localLights: false);
+            if (LaysDepthFirst(material))
+                ForDepthFirst(material, renderer.ReceivesShadows, localLights: false);
         }
     }
 

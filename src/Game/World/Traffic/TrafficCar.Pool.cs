@@ -50,7 +50,7 @@ public sealed partial class TrafficCar
         currentTrafficLane = null;
         ResetCrashValues();
         DisableFrontBackCars(true);
-        trailer?.Destroy();
+        PutTrailerAway();
         trailer = null;
         towed = null;
     }

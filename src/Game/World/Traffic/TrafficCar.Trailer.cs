@@ -26,7 +26,7 @@ public sealed partial class TrafficCar
     {
         trailerAnchor = container.Require("TrailerAnchor");
         var holder = Spawner?.carsRoot ?? Node.Parent;
-        var hitched = Resources.Instantiate(path, holder);
+        var hitched = TakeTrailer(path, holder);
         towed = hitched.Require<TrafficTrailer>();
         trailerWheelbase = towed.wheelbase;
         hitched.SetPose(trailerAnchor.Position, container.Rotation);

@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Game.World.Traffic;
 
@@ -100,7 +101,13 @@ public sealed partial class TrafficSpawner : Component
     {
         var node = Resources.Instantiate(template, carsRoot, $"{Resources.Require<Node>(template).Name}-({number})");
         node.Active = false;
-        spawnedCars.Add(node.Require<TrafficCar>());
+        var car = node.Require<TrafficCar>();
+        spawnedCars.Add(car);
+
+        // Out of sight until it is spawned: what it tows is built, and the shaders of both are made ready, while the map loads.
+        Renderer.Foresee(node);
+        if (car.PrepareTrailer() is { } trailer)
+            Renderer.Foresee(trailer);
     }
 
     protected override void OnUpdate()

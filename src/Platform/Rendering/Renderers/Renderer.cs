@@ -12,7 +12,7 @@ public enum ShadowCasting
 }
 
 /// <summary>Anything that cameras can see.</summary>
-public abstract class Renderer : Component
+public abstract partial class Renderer : Component
 {
     private static readonly List<Renderer> Showing = [];
     private static readonly RenderView MainView = new();
