@@ -21,7 +21,7 @@ internal static class FarBody
         {
             var vertex = mesh.Vertices[i];
             var (position, normal) = (vertex.Position / cell, vertex.Normal);
-            // Normals are told apart at about 20 degrees, so that a roof's shallow ribs keep their own shading.
+            // Normals are told apart at about 20 degrees: a cylinder's narrow facets merge, a box's sides and bevels do not.
             var key = ((int)MathF.Floor(position.X), (int)MathF.Floor(position.Y), (int)MathF.Floor(position.Z),
                 (int)MathF.Round(normal.X * 3), (int)MathF.Round(normal.Y * 3), (int)MathF.Round(normal.Z * 3), vertex.Color, vertex.Surface);
             if (!cellOf.TryGetValue(key, out int target))
