@@ -23,9 +23,17 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// </summary>
     private const float ShadowCell = 0.08f;
 
+    /// <summary>
+    /// The grid of a part's far twin, and the distance from the trailer's middle at which it takes over. The chase camera
+    /// looks at the trailer from nearer, even in the shortest picture, where the roof's ribs would be seen to go. Farther,
+    /// a pixel spans two cells or more.
+    /// </summary>
+    private const float FarCell = 0.04f, DetailDistance = 60;
+
     private readonly Node root = new(design.Name);
     private readonly Material body = new(design.Name, BodyShader) { Color = Color.Hex(design.Colors[0]) };
     private readonly Material lamps = new("Lights", "VehicleLamps");
+    private readonly List<Node> nearParts = [], farParts = [];
 
     private TrailerPlan Plan => design.Plan;
 
@@ -36,6 +44,8 @@ internal sealed class TrailerTemplate(TrailerDesign design)
         foreach (var (path, build) in design.LooseParts)
             AddPart($"Chassis/{path}", build);
         AddPart("Brace", Underframe.Feet);
+        root.Add(new LodGroup { Center = new Vector3(0, 2, -Plan.Length / 2) }
+            .Add(DetailDistance, [.. nearParts]).Add(float.PositiveInfinity, [.. farParts]));
         AddWheels();
         AddPools();
 
@@ -61,15 +71,26 @@ internal sealed class TrailerTemplate(TrailerDesign design)
         return 1 - covered * (0.12f + 0.5f * Calc.InverseLerp(TrailerDesign.HalfWidth, 0.5f, MathF.Abs(position.X)));
     }
 
+    /// <summary>
+    /// A part's node holds its detailed and its far look, and one shadow caster for both: the caster's outline is coarser
+    /// than either.
+    /// </summary>
     private void AddPart(string path, Action<MeshBuilder> build)
     {
         var mesh = new MeshBuilder();
         build(mesh);
         var part = new VehicleMesh(path, mesh.Occlude(Openness));
+        var node = root.Ensure(path);
+        nearParts.Add(node.AddChild("Near").With(Unshadowed(part)));
+        farParts.Add(node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(mesh, FarCell)))));
+        node.AddChild("Shadow").Add(new MeshRenderer(part.Silhouette(ShadowCell), body) { Shadows = ShadowCasting.Only });
+    }
+
+    private MeshRenderer Unshadowed(VehicleMesh part)
+    {
         var renderer = part.ToRenderer(body, Materials.Glass, lamps);
         renderer.Shadows = ShadowCasting.Off;
-        var node = root.Ensure(path).With(renderer);
-        node.AddChild("Shadow").Add(new MeshRenderer(part.Silhouette(ShadowCell), body) { Shadows = ShadowCasting.Only });
+        return renderer;
     }
 
     private void AddWheels()
