@@ -15,8 +15,7 @@ void displace(inout Corner corner) {
     corner.color.a *= _Radius / drawn;
 }
 #else
+// The wire keeps the finish it was built with.
 void surface(inout Surface s) {
-    s.metallic = 0.6;
-    s.smoothness = 0.45;
 }
 #endif
