@@ -178,14 +178,19 @@ public sealed class TruckTests : Drives
 
         float Bend() => Calc.AngleBetween(trailer.Forward.WithY(0), tractor.container.Forward.WithY(0));
 
+        // Riding on the fifth wheel, the trailer is as level as its tractor; a pin held too high would tip its nose up.
+        float Tilt() => MathF.Abs(MathF.Asin(trailer.Forward.Y) - MathF.Asin(tractor.container.Forward.Y)) * Calc.RadiansToDegrees;
+
         // The pin takes hold at the first step after the hitch.
         Game.Run(0.2f);
-        float widest = 0, gap = 0, start = Time.Now;
+        float widest = 0, gap = 0, tilt = 0, start = Time.Now;
         Game.Until(() =>
         {
             (widest, gap) = (MathF.Max(widest, OffLane()), MathF.Max(gap, Vector3.Distance(trailer.Position, anchor.Position)));
+            tilt = MathF.Max(tilt, Tilt());
             return Time.Now > start + 6;
         }, seconds: 10);
+        Assert.True(tilt < 2, $"The trailer tipped {tilt:F1} degrees from the tractor's pitch.");
         Assert.False(body.IsKinematic);
         Assert.True(tractor.Speed > 10, $"The tractor drives at {tractor.Speed:F1} m/s.");
         Assert.True(widest < 0.5f && gap < 0.15f, $"The axles ran {widest:F2} m off the lane and the kingpin opened {gap:F2} m.");

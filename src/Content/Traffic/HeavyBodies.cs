@@ -9,8 +9,14 @@ internal static class HeavyBodies
     private static readonly Finish Panel = Finish.Satin(0xEDEDEA);
     private static readonly Finish Curtain = Finish.Satin(0x2D4F7C);
     public const float Deck = 1.25f;
+
+    /// <summary>The top of the tractor's coupling plate above the ground, where the trailer's kingpin rides, in metres.</summary>
+    public const float FifthWheelHeight = 1.2f;
     public const float BoxTop = 3.75f;
     private const float HalfWidth = 1.25f;
+
+    /// <summary>How far the tractor reaches behind its kingpin, with room to swing: the trailer has nothing lower there.</summary>
+    private const float TractorTail = 2.4f;
 
     /// <summary>A half ring of black plastic over an arch, on both sides.</summary>
     public static void ArchTrim(MeshBuilder mesh, float x, float wheelRadius, float axle, float reach) => mesh.Mirrored(() =>
@@ -42,7 +48,8 @@ internal static class HeavyBodies
         });
 
         // The coupling plate, greased.
-        mesh.With(Finish.Satin(0x1A1B1D)).Cylinder(new(0, 1.1f, back + 1.4f), new(0, 1.2f, back + 1.4f), 0.45f, 16);
+        mesh.With(Finish.Satin(0x1A1B1D)).Cylinder(
+            new(0, FifthWheelHeight - 0.1f, back + 1.4f), new(0, FifthWheelHeight, back + 1.4f), 0.45f, 16);
     }
 
     /// <summary>A box body on a chassis, with its posts, rails, doors and guards.</summary>
@@ -76,16 +83,21 @@ internal static class HeavyBodies
         mesh.With(Trim.Aluminium).Box(new(0, Deck - 0.05f, back - 0.05f), new(2.2f, 0.1f, 0.1f), bevel: 0.01f);
     }
 
-    /// <summary>A curtain-sided trailer, its kingpin on the origin, the deck at the fifth wheel's height.</summary>
+    /// <summary>
+    /// A curtain-sided trailer, its kingpin on the origin: the underside of its deck lies there, so that coupled it rides on
+    /// the fifth wheel. Below the deck only what stands clear behind the tractor.
+    /// </summary>
     public static void Trailer(MeshBuilder mesh, bool isNear, float length, float kingpinBack, uint curtain)
     {
+        using var onPin = mesh.At(0, -FifthWheelHeight, 0);
         float front = kingpinBack, back = kingpinBack - length, middle = (front + back) / 2;
+        float clear = -TractorTail, under = (clear + back + 0.2f) / 2;
         const float floor = 1.2f, top = 4.0f;
         mesh.With(Panel).Box(new(0, (floor + top) / 2, front - 0.04f), new(2.5f, top - floor, 0.08f), bevel: 0.02f);
         mesh.With(Finish.Satin(curtain)).Box(new(0, (floor + 0.2f + top - 0.15f) / 2, middle), new(2.5f, top - floor - 0.35f, length - 0.1f));
         mesh.With(Trim.Aluminium).Box(new(0, top - 0.07f, middle), new(2.55f, 0.14f, length), bevel: 0.02f);
         mesh.With(Trim.Frame).Box(new(0, floor + 0.1f, middle), new(2.55f, 0.2f, length), bevel: 0.02f);
-        mesh.With(Trim.Frame).Box(new(0, 0.95f, middle), new(1.0f, 0.3f, length - 0.4f));
+        mesh.With(Trim.Frame).Box(new(0, 0.95f, under), new(1.0f, 0.3f, clear - back - 0.2f));
         if (isNear)
         {
             mesh.Mirrored(() =>
@@ -93,9 +105,9 @@ internal static class HeavyBodies
                 // The straps that hold the curtain down, and the legs it stands on when uncoupled.
                 for (float z = back + 0.6f; z < front - 0.3f; z += 0.6f)
                     mesh.With(Finish.Satin(0x1B1C1E)).Box(new(1.258f, floor + 0.45f, z), new(0.01f, 0.5f, 0.04f));
-                mesh.With(Trim.Frame).Box(new(0.8f, 0.6f, front - 2.2f), new(0.1f, 0.9f, 0.1f));
+                mesh.With(Trim.Frame).Box(new(0.8f, 0.6f, clear - 0.3f), new(0.1f, 0.9f, 0.1f));
                 mesh.With(Trim.TailLamp).Box(new(1.0f, 0.8f, back - 0.02f), new(0.32f, 0.12f, 0.03f), bevel: 0.01f);
-                mesh.With(Trim.Silver).Box(new(1.15f, 0.75f, front - 5f), new(0.04f, 0.1f, 5.5f));
+                mesh.With(Trim.Silver).Box(new(1.15f, 0.75f, clear - 3.2f), new(0.04f, 0.1f, 5.6f));
             });
             mesh.With(Trim.Aluminium).Box(new(0, 0.5f, back + 0.1f), new(2.3f, 0.12f, 0.1f), bevel: 0.01f);
         }

@@ -15,6 +15,9 @@ internal sealed class TrafficPack : IContentPack
     private const float TrailerLength = 13.6f;
     private const float KingpinBack = 1.2f;
 
+    /// <summary>The trailer's origin is its kingpin, where the tractor's anchor holds it: the ground lies this far below.</summary>
+    private const float Ground = -HeavyBodies.FifthWheelHeight;
+
     /// <summary>Beyond this many metres a wheel is a blur of some twenty pixels, and a drum with a bright disc will do.</summary>
     private const float TreadDistance = 35;
 
@@ -46,7 +49,7 @@ internal sealed class TrafficPack : IContentPack
         var root = new Node("TrafficTrailer") { Layer = Layers.Traffic };
         var material = new Material("TrafficTrailer", TrafficTemplate.BodyShader);
         var size = new Vector3(2.55f, 3.0f, TrailerLength);
-        var middle = new Vector3(0, 2.5f, KingpinBack - TrailerLength / 2);
+        var middle = new Vector3(0, Ground + 2.5f, KingpinBack - TrailerLength / 2);
         root.AddChild("Chassis").With(Mesh(true, Curtain, material), new BoxCollider { Size = size, Center = middle });
         // Far off the coarse twin keeps the body solid to the cars' sensors, as a car's own twin does.
         var far = root.AddChild("ChassisLOD").With(Mesh(false, Curtain, material), new BoxCollider { Size = size, Center = middle });
@@ -64,7 +67,7 @@ internal sealed class TrafficPack : IContentPack
             var pair = new WheelCollider[2];
             foreach (var (index, side) in ((float[])[-1, 1]).Index())
             {
-                var hub = new Vector3(side * 1.03f, WheelRadius, axle);
+                var hub = new Vector3(side * 1.03f, Ground + WheelRadius, axle);
                 var wheel = wheels.AddChild($"Wheel{axle:0.0}{side}", hub);
                 // The wheel's node turns and steers with the axle; the tyre within it faces outwards.
                 var turn = Rotations.Yaw(side < 0 ? 180 : 0);
@@ -87,22 +90,22 @@ internal sealed class TrafficPack : IContentPack
         }
 
         // The trailer's body has no coarse twin of its wheels, and a whole tyre costs as many triangles as half a car.
-        root.Add(new LodGroup { Center = new Vector3(0, 0.5f, TrailerAxles[1]) }
+        root.Add(new LodGroup { Center = new Vector3(0, Ground + 0.5f, TrailerAxles[1]) }
             .Add(TreadDistance, [.. treaded]).Add(float.PositiveInfinity, [.. drums]));
 
         // Lit as the tractor's are: the tail lamps after dark, the brake lamps while it brakes.
         var lights = root.AddChild("Lights");
-        var tail = new Vector3(1.0f, 0.8f, KingpinBack - TrailerLength - 0.045f);
+        var tail = new Vector3(1.0f, Ground + 0.8f, KingpinBack - TrailerLength - 0.045f);
         var (running, brakes) = (lights.AddChild("Tail"), lights.AddChild("Brakes"));
         running.Active = brakes.Active = false;
         TrafficTemplate.Lenses(running, tail, new(0.3f, 0.1f), 0xB01010, 0.5f);
         TrafficTemplate.Lenses(brakes, tail with { Z = tail.Z - 0.004f }, new(0.3f, 0.1f), 0xFF1A14, 1.6f);
 
-        root.AddChild("BlobShadow", middle with { Y = 0 }).Add(new BlobShadow(2.8f, TrailerLength + 0.5f));
+        root.AddChild("BlobShadow", middle with { Y = Ground }).Add(new BlobShadow(2.8f, TrailerLength + 0.5f));
         var vehicle = new VehicleController
         {
             axles = [.. axles],
-            centerOfMass = root.AddChild("CoM", new Vector3(0, 1.7f, CentreOfMassZ)),
+            centerOfMass = root.AddChild("CoM", new Vector3(0, Ground + 1.7f, CentreOfMassZ)),
             dragArea = 6,
         };
         vehicle.inertia.chassisDimensions = new Vector3(size.X, 2.2f, TrailerLength * 0.9f);

@@ -46,7 +46,7 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         AddSound(container);
         container.AddChild("BlobShadow").Add(new BlobShadow(Plan.Width + 0.3f, Plan.Length + 0.4f));
         if (design.Trailer is not null)
-            container.AddChild("TrailerAnchor", new Vector3(0, 1.15f, Plan.Back + 1.55f));
+            container.AddChild("TrailerAnchor", new Vector3(0, HeavyBodies.FifthWheelHeight, Plan.Back + 1.55f));
 
         return root.With(new SplineController(), new TrafficCar
         {

@@ -14,7 +14,10 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
 {
     private const float PylonSpacing = 225;
     private const float WireSag = 7;
+    private const float WireRadius = 0.06f;
     private const float HouseSpacing = 21;
+
+    private static readonly Material WireMaterial = WireMaterialOf();
 
     private readonly Node root = new("Sights");
     private readonly Planting gardens = new();
@@ -107,11 +110,18 @@ internal sealed class Sights(LegPiece piece, RoadWorks works)
             {
                 Vector3 Hanging(float t) =>
                     Vector3.Lerp(from.ToWorld(hook), to.ToWorld(hook), t) - Vector3.UnitY * 4 * WireSag * t * (1 - t);
-                wires.Tube([.. Centreline.Divide(0, 1, 0.125f).Select(Hanging)], radius: 0.06f, sides: 3);
+                wires.Tube([.. Centreline.Divide(0, 1, 0.125f).Select(Hanging)], radius: WireRadius, sides: 3);
             }
         }
 
         root.AddChild(new Node("Wires") { Layer = Layers.Props })
-            .Add(new MeshRenderer(wires.ToMesh("Wires")) { Shadows = ShadowCasting.Off });
+            .Add(new MeshRenderer(wires.ToMesh("Wires"), WireMaterial) { Shadows = ShadowCasting.Off });
+    }
+
+    private static Material WireMaterialOf()
+    {
+        var material = new Material("Wires", "Cable");
+        material.SetFloat("_Radius", WireRadius);
+        return material;
     }
 }

@@ -34,6 +34,12 @@ vec3 farmland(vec3 grass, float sownShare, float pixel, float blotch) {
     float rows = sin(furrow * 4.2) * saturate(1.0 - pixel / 0.6);
     float tramline = smoothstep(0.93, 1.0, sin(furrow * 0.42)) * saturate(1.2 - pixel / 3.0);
     vec3 crop = CROPS[int(fract(draw * 977.0) * 8.0)] * (0.8 + 0.4 * blotch + 0.12 * rows - 0.3 * tramline);
+
+    // By moonlight the eye sees no yellow in a field: it is only a little lighter or darker than the grass beside it, or a
+    // bright crop would stand out of the dark land as if it were lit.
+    float daylight = smoothstep(-0.1, 0.06, sunDirection.y);
+    float lighter = clamp(luminance(crop) / max(luminance(grass), 1e-4), 0.6, 1.35);
+    crop = mix(grass * lighter, crop, daylight);
     return mix(grass * 0.85, crop, field);
 }
 
