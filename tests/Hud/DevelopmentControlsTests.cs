@@ -35,7 +35,7 @@ public sealed class DevelopmentControlsTests
         using var game = Board(development: true);
         var sky = SceneRegistry.skyValues;
         game.Click("UI/ShowDebug");
-        Assert.True(Scene.Require("UI/Debug").Active);
+        Assert.Equal(sky.sky.Hour, Scene.Require<Slider>("UI/Debug/Time").Value, 1);
 
         Scene.Require<Slider>("UI/Debug/Time").Value = 21.5f;
         Assert.Equal(21.5f, sky.sky.Hour, 2);

@@ -11,8 +11,13 @@ namespace FifthWheel.Content.Scenes.Driving;
 /// </summary>
 public sealed class DevelopmentPart : IDrivingScenePart
 {
+    /// <summary>The button goes right of the map in the corner, the panel under the map, clear of the windows.</summary>
+    private const float ButtonLeft = 340;
+    private const float PanelLeft = 16;
+    private const float PanelTop = 300;
+
     private const float RowHeight = 64;
-    private const float Width = 460;
+    private const float Width = 300;
 
     /// <summary>Over the driving interface, but under the windows and the sponsors' clips.</summary>
     public int Order => 900;
@@ -27,10 +32,18 @@ public sealed class DevelopmentPart : IDrivingScenePart
                 .. Row(2, IconKind.WeatherCloudy, SliderBar("Cloudy"), () => SceneRegistry.skyValues.SetCloudy()),
                 .. Row(3, IconKind.WeatherFog, SliderBar("Mist"), () => SceneRegistry.skyValues.SetMist()),
             ])
-            .At(Align.TopLeft, 40, 140, Width, 4 * RowHeight + 32).Hidden();
+            .At(Align.TopLeft, PanelLeft, PanelTop, Width, 4 * RowHeight + 32).Hidden();
         ui.AddChild(panel);
-        ui.AddChild(PlainButton("ShowDebug", null, IconKind.Bug).At(Align.TopLeft, 40, 40, 84, 84)
-            .OnClick(() => panel.Active = !panel.Active).Hidden());
+        ui.AddChild(PlainButton("ShowDebug", null, IconKind.Bug).At(Align.TopLeft, ButtonLeft, 28, 72, 72)
+            .OnClick(() => Toggle(panel)).Hidden());
+    }
+
+    /// <summary>Opens the panel with its clock at the sky's hour, or closes it.</summary>
+    private static void Toggle(Node panel)
+    {
+        panel.Active = !panel.Active;
+        if (panel.Active)
+            panel.Require<Slider>("Time").SetQuietly(SceneRegistry.skyValues.sky.Hour);
     }
 
     /// <summary>An icon and its slider. The weather finds the sliders by name, straight below the panel.</summary>
