@@ -8,9 +8,6 @@ public static class InputFeed
 {
     private static readonly Queue<Report> Reports = new();
 
-    /// <summary>Whether everything reported has taken effect.</summary>
-    public static bool IsDrained => Reports.Count == 0;
-
     /// <summary>Report auto-repeats too: they reach text fields only.</summary>
     public static void KeyDown(Key key) => Add(() => Keyboard.Set(key, true));
 

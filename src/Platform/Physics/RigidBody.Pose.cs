@@ -32,8 +32,6 @@ public sealed partial class RigidBody
     /// <summary>Steers the body to a position, keeping its velocity. Unlike a teleport, the move is shown smoothly.</summary>
     public void MovePosition(Vector3 position) => Move(Pose with { Position = position });
 
-    public void MoveRotation(Quaternion rotation) => Move(Pose with { Rotation = Quaternion.Normalize(rotation) });
-
     /// <summary>
     /// Tells a kinematic body that its node was carried so far along with the world, not driven there: its velocity holds,
     /// where a jump would read as a teleport and stop it, and with it whatever is jointed to it, for a step.

@@ -18,13 +18,6 @@ public sealed class VehicleJoint : Joint
     /// </summary>
     public float matchInertiaFactor;
 
-    /// <summary>The pinned point in the other body's frame. Coupling takes it from <see cref="otherAnchor"/>.</summary>
-    public Vector3 connectedAnchor
-    {
-        get => OtherPoint;
-        set => OtherPoint = value;
-    }
-
     protected override RigidBody? Target => otherAnchor.OrNull()?.GetAbove<RigidBody>();
 
     protected override void FindPoints(RigidBody own, RigidBody other)

@@ -30,6 +30,11 @@ internal static class ServiceKit
     public static Node CloseButton(Action close) =>
         IconButton("Close", IconKind.Close, "UiClose").At(Align.TopRight, 24, 20, 56, 56).OnKey(Key.Escape).OnClick(close);
 
+    /// <summary>"Development", beside the close button: shown only with the development extras, to try the service on.</summary>
+    public static Node DevelopmentButton(Action act) =>
+        Box("Development", Theme.Raised).Edged().Clickable().At(Align.TopRight, 92, 20, 56, 56).OnClick(act).Hidden()
+            .Holding(Icon("Icon", IconKind.Bug).Spanning(new Vector2(0.22f), new Vector2(0.78f)));
+
     /// <summary>A bar of <see cref="Inner"/> units whose "Bar" the game sizes to a level, with a caption above it.</summary>
     public static Node LevelBar(string name, string? captionTerm, float y, Color fill) =>
         Box(name, Theme.Well, 10).Edged(10).At(Align.Top, 0, y, Inner, 44).Holding(

@@ -30,6 +30,7 @@ internal sealed class ServiceWindows : IContentPack
         return Window("Fuel", 520, Group("Wrap",
                 Face("Bg", IconKind.GasStation, "FuelStation"),
                 CloseButton(fuel.Cancel),
+                DevelopmentButton(fuel.Dec),
                 Line("Price", "FuelPrice", Top, Theme.Strong with { Size = 32 }),
                 LevelBar("Tank", "FuelTank", Top + 104, Theme.Accent),
                 Line("Total", "FuelTotal", Top + 170)).Holding(Spread(

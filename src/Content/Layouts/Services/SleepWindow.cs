@@ -16,7 +16,7 @@ internal static class SleepWindow
     {
         var sleep = new Sleep();
         return Window("Sleep", 500, Group("Wrap",
-                Face("Bg", IconKind.Bed, "RestArea").Holding(CloseButton(sleep.Cancel)),
+                Face("Bg", IconKind.Bed, "RestArea").Holding(CloseButton(sleep.Cancel), DevelopmentButton(sleep.AddHours)),
                 IconButton("Decrease", IconKind.Minus, "SleepLess").At(Align.Top, -190, StepperY, Step, Step)
                     .OnClick(() => sleep.SetHour(false)),
                 Value("Hour", "", Theme.Figure with { Size = 60 }).Centered().At(Align.Top, 0, StepperY, 280, Step),

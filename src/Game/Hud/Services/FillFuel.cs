@@ -3,6 +3,7 @@ using FifthWheel.Game.Hud.Ads;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Platform.Audio;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
@@ -108,6 +109,7 @@ public sealed partial class FillFuel : ServiceWindow
         pump = Node.Require<AudioSource>();
         tankBar = Node.Require("Wrap/Tank/Bar");
         total = Node.Require<Label>("Wrap/Total");
+        Node.Show("Wrap/Development", App.IsDevelopment);
     }
 
     protected override void OnFirstFrame()

@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.World.Weather;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Platform.Ui;
@@ -78,6 +79,8 @@ public sealed class Sleep : ServiceWindow
         Prefs.LastSleep -= TicksPerHour;
         Scene.RequireComponent<UIHandler>().lastSleep = Prefs.LastSleep;
     }
+
+    protected override void OnCreate() => Node.Show("Wrap/Bg/Development", App.IsDevelopment);
 
     protected override void OnEnable()
     {

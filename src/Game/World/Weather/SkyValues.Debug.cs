@@ -17,8 +17,9 @@ public sealed partial class SkyValues
     public void SetRain()
     {
         Bring(Condition.Rainy, Slider("Rain")?.Value ?? 0, countdown: 2, speed: 0.1f);
+        // Quietly, or the other slider's own handler would end the weather just brought on.
         if (Slider("Mist") is { Value: not 0 } mist)
-            mist.Value = 0;
+            mist.SetQuietly(0);
     }
 
     public void SetCloudy() => Bring(Condition.Cloudy, Slider("Cloudy")?.Value ?? 0, countdown: 1, speed: 1);
@@ -27,7 +28,7 @@ public sealed partial class SkyValues
     {
         Bring(Condition.Foggy, Slider("Mist")?.Value ?? 0, countdown: 1, speed: 1);
         if (Slider("Rain") is { Value: not 0 } rain)
-            rain.Value = 0;
+            rain.SetQuietly(0);
     }
 
     private static Slider? Slider(string name) => Scene.Find<Slider>($"UI/Debug/{name}");
