@@ -15,6 +15,9 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
 {
     public static readonly Finish ChartedRoad = Finish.Matte(0x8794A1);
 
+    /// <summary>The side of the squares that the drawn meshes are cut into, in metres: a city is six of them across.</summary>
+    private const float Square = 160;
+
     private readonly Dictionary<MeshLevel, List<MeshInstance>> repeats = [];
 
     public Node Node { get; } = new("Roads") { Layer = Layers.Road };
@@ -87,13 +90,21 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
             .With(new MeshCollider { Mesh = triangles, Material = material, TripsTriggers = false });
     }
 
+    /// <summary>
+    /// Draws what was built in squares, so that the parts of a town's streets and fences behind the eye or beyond the
+    /// distance are not drawn: whole, a city's fence alone costs some 6000 triangles in every frame.
+    /// </summary>
     private void Draw(string name, int layer, MeshBuilder mesh, Material material, ShadowCasting shadows,
         float maxDistance = float.PositiveInfinity)
     {
-        if (!mesh.IsEmpty)
+        if (mesh.IsEmpty)
+            return;
+
+        var holder = Node.AddChild(new Node(name) { Layer = layer });
+        foreach (var (x, z, piece) in mesh.Squares(Square))
         {
-            Node.AddChild(new Node(name) { Layer = layer })
-                .Add(new MeshRenderer(mesh.ToMesh(name), material) { Shadows = shadows, MaxDistance = maxDistance });
+            holder.AddChild(new Node($"{x} {z}") { Layer = layer })
+                .Add(new MeshRenderer(piece.ToMesh(name), material) { Shadows = shadows, MaxDistance = maxDistance });
         }
     }
 }
