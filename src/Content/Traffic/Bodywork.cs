@@ -12,6 +12,9 @@ internal static class Bodywork
     /// <summary>Room between a tyre and its arch.</summary>
     private const float ArchGap = 0.05f;
 
+    /// <summary>Metres between the glasshouse's sections along the cabin, under the flat of the roof.</summary>
+    private const float CabinStep = 0.3f;
+
     /// <param name="step">Metres between sections: fine for the near body, coarse for its twin.</param>
     public static void Body(MeshBuilder mesh, BodyPlan plan, float step, int cornerSteps)
     {
@@ -39,13 +42,20 @@ internal static class Bodywork
     {
         bool isCoarse = cornerSteps < 2;
         List<Vector3[]> glass = [], roof = [];
-        foreach (float z in Stations(plan.ScreenFoot, plan.RearFoot, step))
+
+        // The windscreen and the rear window curve over into the roof, and take the step; between them the roof line
+        // barely rises, so the sections can lie farther apart.
+        float along = MathF.Max(step, CabinStep);
+        var stations = Stations(plan.ScreenFoot, plan.ScreenHead, step)
+            .Concat(Stations(plan.ScreenHead, plan.RearHead, along).Skip(1))
+            .Concat(Stations(plan.RearHead, plan.RearFoot, step).Skip(1));
+        foreach (float z in stations)
             glass.Add(Window(plan, z, cornerSteps, grow: 0, out _));
         mesh.With(Tinted).Loft(glass);
         Cabin(mesh, plan, seatBevel: isCoarse ? 0 : 1);
 
         float from = plan.ScreenHead - 0.04f, to = plan.RearHead + 0.04f;
-        foreach (float z in Stations(from, to, step))
+        foreach (float z in Stations(from, to, along))
             roof.Add(RoofSection(plan, z, cornerSteps));
         mesh.With(Trim.Paint).Loft(roof);
         // Tubes come in sections of a tenth of a metre near by; from afar, the body's own step is fine enough.
