@@ -77,6 +77,46 @@ public class MeshBuilderTests
         Assert.Equal(255, vertices.Single(v => v.Position == new Vector3(3, 0, 3)).Color.A);
     }
 
+    [Fact]
+    public void SquaresShareOutEveryTriangleOnceByItsMiddleAndKeepItsSlotAndFinish()
+    {
+        var whole = new MeshBuilder().With(Finish.Matte(0x405060))
+            .Patch(6, 6, (u, v) => new Vector3(u * 30 - 12, 0, v * 30 - 12));
+        whole.Slot = 1;
+        whole.With(Finish.Gloss(0xA02020)).Box(new(15, 1, 5), new(1, 2, 1), bevel: 0.1f);
+
+        var pieces = whole.Squares(10);
+        // The patch spans four squares each way, some of them only by a sliver that holds no triangle's middle.
+        Assert.InRange(pieces.Count, 9, 16);
+        Assert.Equal(pieces.Count, pieces.Select(piece => (piece.X, piece.Z)).Distinct().Count());
+        var shared = new List<string>();
+        foreach (var (x, z, piece) in pieces)
+        {
+            var mesh = piece.ToMesh("Piece");
+            for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
+            {
+                foreach (var (a, b, c) in TrianglesOf(mesh, slot))
+                {
+                    var middle = (a.Position + b.Position + c.Position) / 3;
+                    Assert.InRange(middle.X, x * 10, x * 10 + 10);
+                    Assert.InRange(middle.Z, z * 10, z * 10 + 10);
+                    shared.Add($"{slot} {a} {b} {c}");
+                }
+            }
+        }
+
+        var original = whole.ToMesh("Whole");
+        List<string> expected = [.. Enumerable.Range(0, 2).SelectMany(slot => TrianglesOf(original, slot).Select(t => $"{slot} {t.A} {t.B} {t.C}"))];
+        Assert.Equal(expected.Order(), shared.Order());
+    }
+
+    private static IEnumerable<(Vertex A, Vertex B, Vertex C)> TrianglesOf(Mesh mesh, int slot)
+    {
+        var part = mesh.SubMeshes[slot];
+        for (int i = part.FirstIndex; i < part.FirstIndex + part.IndexCount; i += 3)
+            yield return (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+    }
+
     private static List<(Vertex A, Vertex B, Vertex C)> Triangles(Mesh mesh) =>
         [.. mesh.Indices.Chunk(3).Select(i => (mesh.Vertices[i[0]], mesh.Vertices[i[1]], mesh.Vertices[i[2]]))];
 

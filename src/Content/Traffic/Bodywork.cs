@@ -12,6 +12,9 @@ internal static class Bodywork
     /// <summary>Room between a tyre and its arch.</summary>
     private const float ArchGap = 0.05f;
 
+    /// <summary>Metres between the glasshouse's sections along the cabin, under the flat of the roof.</summary>
+    private const float CabinStep = 0.3f;
+
     /// <param name="step">Metres between sections: fine for the near body, coarse for its twin.</param>
     public static void Body(MeshBuilder mesh, BodyPlan plan, float step, int cornerSteps)
     {
@@ -34,19 +37,29 @@ internal static class Bodywork
         }
     }
 
+    /// <param name="cornerSteps">1 for the twin seen from afar, which also has plainer seats and thinner tubes.</param>
     public static void Glasshouse(MeshBuilder mesh, BodyPlan plan, float step, int cornerSteps)
     {
+        bool isCoarse = cornerSteps < 2;
         List<Vector3[]> glass = [], roof = [];
-        foreach (float z in Stations(plan.ScreenFoot, plan.RearFoot, step))
+
+        // The windscreen and the rear window curve over into the roof, and take the step; between them the roof line
+        // barely rises, so the sections can lie farther apart.
+        float along = MathF.Max(step, CabinStep);
+        var stations = Stations(plan.ScreenFoot, plan.ScreenHead, step)
+            .Concat(Stations(plan.ScreenHead, plan.RearHead, along).Skip(1))
+            .Concat(Stations(plan.RearHead, plan.RearFoot, step).Skip(1));
+        foreach (float z in stations)
             glass.Add(Window(plan, z, cornerSteps, grow: 0, out _));
         mesh.With(Tinted).Loft(glass);
-        Cabin(mesh, plan);
+        Cabin(mesh, plan, seatBevel: isCoarse ? 0 : 1);
 
         float from = plan.ScreenHead - 0.04f, to = plan.RearHead + 0.04f;
-        foreach (float z in Stations(from, to, step))
+        foreach (float z in Stations(from, to, along))
             roof.Add(RoofSection(plan, z, cornerSteps));
         mesh.With(Trim.Paint).Loft(roof);
-        Pillars(mesh, plan);
+        // Tubes come in sections of a tenth of a metre near by; from afar, the body's own step is fine enough.
+        Pillars(mesh, plan, spacing: MathF.Max(0.1f, step / 2), sides: isCoarse ? 4 : 6);
     }
 
     /// <summary>Stations from one z to another, always both ends, about a step apart.</summary>
@@ -135,19 +148,21 @@ internal static class Bodywork
     private static readonly Finish Tinted = Trim.Window.WithAlpha(0.78f);
 
     /// <summary>Seats and headrests, dark shapes behind the glass, so that nobody looks through an empty box.</summary>
-    private static void Cabin(MeshBuilder mesh, BodyPlan plan)
+    /// <param name="seatBevel">1 for bevelled seats, 0 for plain boxes.</param>
+    private static void Cabin(MeshBuilder mesh, BodyPlan plan, float seatBevel)
     {
         var dark = Finish.Matte(0x141517);
         float front = float.Lerp(plan.ScreenFoot, plan.ScreenHead, 0.9f) - 0.35f;
         for (float z = front; z > plan.RearFoot + 0.3f && z > plan.ScreenHead - 2.2f; z -= 0.95f)
         {
             float waist = plan.WaistAt(z), half = HalfWidthAt(plan, z) - 0.25f;
-            mesh.With(dark).Box(new(0, waist - 0.05f, z), new(2 * half, 0.3f, 0.12f), bevel: 0.03f);
-            mesh.Mirrored(() => mesh.Box(new(half * 0.5f, waist + 0.3f, z), new(0.26f, 0.18f, 0.1f), bevel: 0.04f));
+            mesh.With(dark).Box(new(0, waist - 0.05f, z), new(2 * half, 0.3f, 0.12f), bevel: 0.03f * seatBevel);
+            mesh.Mirrored(() => mesh.Box(new(half * 0.5f, waist + 0.3f, z), new(0.26f, 0.18f, 0.1f), bevel: 0.04f * seatBevel));
         }
     }
 
-    private static void Pillars(MeshBuilder mesh, BodyPlan plan)
+    /// <param name="spacing">Metres between a tube's sections.</param>
+    private static void Pillars(MeshBuilder mesh, BodyPlan plan, float spacing, int sides)
     {
         mesh.Mirrored(() =>
         {
@@ -159,8 +174,8 @@ internal static class Bodywork
             }
 
             float screenFoot = plan.WaistAt(plan.ScreenFoot), rearFoot = plan.WaistAt(plan.RearFoot);
-            mesh.With(Trim.Paint).Tube(Line(plan.ScreenFoot, plan.ScreenHead, screenFoot), 0.035f, 6);
-            mesh.Tube(Line(plan.RearFoot, plan.RearHead, rearFoot), 0.04f, 6);
+            mesh.With(Trim.Paint).Tube(Line(plan.ScreenFoot, plan.ScreenHead, screenFoot), 0.035f, sides);
+            mesh.Tube(Line(plan.RearFoot, plan.RearHead, rearFoot), 0.04f, sides);
 
             // The rear quarter: a broad panel of the body's colour beside the rear window.
             float from = plan.RearFoot, to = MathF.Min(plan.RearHead + 0.32f, plan.ScreenHead);
@@ -171,7 +186,7 @@ internal static class Bodywork
                 return Edge(z, y) + Vector3.UnitX * 0.012f;
             }, Vector3.UnitX);
             foreach (float z in plan.Pillars)
-                mesh.With(Trim.GlossBlack).Tube([Edge(z, plan.WaistAt(z) - 0.01f), Edge(z, RoofAt(plan, z) - 0.02f)], 0.045f, 6);
+                mesh.With(Trim.GlossBlack).Tube([Edge(z, plan.WaistAt(z) - 0.01f), Edge(z, RoofAt(plan, z) - 0.02f)], 0.045f, sides);
 
             // The seal round the side windows.
             mesh.With(Trim.Plastic).Tube(Line(plan.ScreenFoot + 0.02f, plan.RearFoot - 0.02f, 0, alongWaist: true), 0.014f, 4);
@@ -179,7 +194,7 @@ internal static class Bodywork
             Vector3[] Line(float from, float to, float footY, bool alongWaist = false)
             {
                 List<Vector3> points = [];
-                foreach (float z in Stations(from, to, 0.1f))
+                foreach (float z in Stations(from, to, spacing))
                     points.Add(alongWaist ? Edge(z, plan.WaistAt(z) + 0.005f) with { X = HalfWidthAt(plan, z) - 0.04f }
                         : Edge(z, RoofAt(plan, z) - 0.01f));
                 return [.. points];

@@ -24,26 +24,29 @@ internal static class CarDetails
     /// <summary>The z of the front or rear face: the ends are upright, their chamfered rims aside.</summary>
     public static float FaceAt(BodyPlan plan, float y, bool front) => front ? plan.Front : plan.Back;
 
-    public static void Lamps(MeshBuilder mesh, BodyPlan plan)
+    /// <param name="cornerSteps">How finely the lenses' corners are rounded: the twin seen from afar chamfers them.</param>
+    public static void Lamps(MeshBuilder mesh, BodyPlan plan, int cornerSteps = 3)
     {
         var (head, tail) = LampPlaces(plan);
         mesh.Mirrored(() =>
         {
             // Flat lenses set into the faces, each in a dark housing a little bigger than itself.
-            Lens(mesh, Trim.GlossBlack, head, 0.4f, 0.16f, -0.06f, 0.006f);
-            Lens(mesh, Trim.LowBeam, head + new Vector3(-0.07f, 0, 0), 0.2f, 0.11f, -0.02f, 0.014f);
-            Lens(mesh, Trim.RunningLamp, head + new Vector3(0.11f, 0.015f, 0), 0.12f, 0.07f, -0.02f, 0.014f);
-            Lens(mesh, Trim.Indicator, head + new Vector3(0.17f, -0.05f, 0), 0.05f, 0.035f, -0.02f, 0.014f);
-            Lens(mesh, Trim.GlossBlack, tail, 0.38f, 0.15f, 0.06f, -0.006f);
-            Lens(mesh, Trim.TailLamp, tail, 0.34f, 0.11f, 0.02f, -0.014f);
-            Lens(mesh, Trim.ReverseLamp, tail + new Vector3(-0.1f, -0.035f, 0), 0.1f, 0.035f, 0.02f, -0.016f);
-            Lens(mesh, Trim.Indicator, tail + new Vector3(0.1f, -0.035f, 0), 0.1f, 0.035f, 0.02f, -0.016f);
+            Lens(mesh, Trim.GlossBlack, head, 0.4f, 0.16f, -0.06f, 0.006f, cornerSteps);
+            Lens(mesh, Trim.LowBeam, head + new Vector3(-0.07f, 0, 0), 0.2f, 0.11f, -0.02f, 0.014f, cornerSteps);
+            Lens(mesh, Trim.RunningLamp, head + new Vector3(0.11f, 0.015f, 0), 0.12f, 0.07f, -0.02f, 0.014f, cornerSteps);
+            Lens(mesh, Trim.Indicator, head + new Vector3(0.17f, -0.05f, 0), 0.05f, 0.035f, -0.02f, 0.014f, cornerSteps);
+            Lens(mesh, Trim.GlossBlack, tail, 0.38f, 0.15f, 0.06f, -0.006f, cornerSteps);
+            Lens(mesh, Trim.TailLamp, tail, 0.34f, 0.11f, 0.02f, -0.014f, cornerSteps);
+            Lens(mesh, Trim.ReverseLamp, tail + new Vector3(-0.1f, -0.035f, 0), 0.1f, 0.035f, 0.02f, -0.016f, cornerSteps);
+            Lens(mesh, Trim.Indicator, tail + new Vector3(0.1f, -0.035f, 0), 0.1f, 0.035f, 0.02f, -0.016f, cornerSteps);
         });
     }
 
     /// <summary>A rounded lens of a given size, from one depth to another about a place on a face.</summary>
-    private static void Lens(MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to) =>
-        mesh.With(finish).Extrude(Outline.Rectangle(width, height, height * 0.35f).Moved(at.X, at.Y), Axis.Z, at.Z + from, at.Z + to);
+    private static void Lens(
+        MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to, int cornerSteps = 3) =>
+        mesh.With(finish).Extrude(
+            Outline.Rectangle(width, height, height * 0.35f, cornerSteps).Moved(at.X, at.Y), Axis.Z, at.Z + from, at.Z + to);
 
     /// <summary>Bumpers of black plastic low down, the grille between the headlamps, and the number plates.</summary>
     public static void Ends(MeshBuilder mesh, BodyPlan plan, bool isBold)

@@ -100,7 +100,7 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         var mesh = new MeshBuilder();
         Bodywork.Body(mesh, Plan, CoarseStep, cornerSteps: 1);
         Bodywork.Glasshouse(mesh, Plan, CoarseStep, cornerSteps: 1);
-        CarDetails.Lamps(mesh, Plan);
+        CarDetails.Lamps(mesh, Plan, cornerSteps: 1);
         design.Extras?.Invoke(mesh, false);
         foreach (float axle in Plan.Axles)
         {

@@ -17,6 +17,9 @@ internal sealed class Construction
     private const float DetailDistance = 150;
     private const float FineDistance = 85;
 
+    /// <summary>Where a post of some 15 cm is a third of a pixel wide, even in the tallest picture.</summary>
+    private const float SlenderDistance = 300;
+
     private readonly MeshBuilder solid = new();
     private readonly Planting planting = new();
     private readonly List<Node> parts = [];
@@ -30,8 +33,13 @@ internal sealed class Construction
     /// <summary>Lettering, railings and paint: too thin for a shadow, and seen from close by only.</summary>
     public MeshBuilder Fine { get; } = new();
 
+    /// <summary>
+    /// Posts and poles: tall enough to be missed if they went as soon as the trimmings, too slim to be seen across a town.
+    /// </summary>
+    public MeshBuilder Slender { get; } = new();
+
     public Scope At(Vector3 position, float yaw = 0) =>
-        new(Body.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), solid.At(position, yaw));
+        new(Body.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), Slender.At(position, yaw), solid.At(position, yaw));
 
     public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
 
@@ -66,6 +74,7 @@ internal sealed class Construction
             root.Add(BuildingMaterial.Draw(Body.OccludeNearGround(height: 5, strength: 0.3f), name));
         AddTrimmings(root, "Detail", Detail, DetailDistance, ShadowCasting.On);
         AddTrimmings(root, "Fine", Fine, FineDistance, ShadowCasting.Off);
+        AddTrimmings(root, "Slender", Slender, SlenderDistance, ShadowCasting.On);
         if (!solid.IsEmpty)
             root.Add(ColliderOf(solid));
         planting.AddTo(root);
@@ -79,20 +88,39 @@ internal sealed class Construction
         return new MeshCollider { Mesh = new CollisionMesh([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) };
     }
 
+    /// <summary>
+    /// Trimmings that reach no farther than this are cut into squares of half a district's side, so that they are left out
+    /// piece by piece as they pass their distance or leave the view: whole, a district's lettering was drawn as soon as its
+    /// nearest corner came in reach. Farther-reaching ones stay whole, as each piece is one more draw in every shadow cascade.
+    /// </summary>
+    private const float CutUpTo = 200, TrimmingSquare = 40;
+
     private static void AddTrimmings(Node root, string name, MeshBuilder shapes, float distance, ShadowCasting shadows)
     {
         if (shapes.IsEmpty)
             return;
 
-        var renderer = root.AddChild(new Node(name) { Layer = Layers.Props })
-            .Add(BuildingMaterial.Draw(shapes, root.Name + name));
-        (renderer.MaxDistance, renderer.Shadows) = (distance, shadows);
+        var holder = root.AddChild(new Node(name) { Layer = Layers.Props });
+        if (distance > CutUpTo)
+        {
+            Draw(holder, shapes);
+            return;
+        }
+
+        foreach (var (x, z, piece) in shapes.Squares(TrimmingSquare))
+            Draw(holder.AddChild(new Node($"{x} {z}") { Layer = Layers.Props }), piece);
+
+        void Draw(Node node, MeshBuilder piece)
+        {
+            var renderer = node.Add(BuildingMaterial.Draw(piece, root.Name + name));
+            (renderer.MaxDistance, renderer.Shadows) = (distance, shadows);
+        }
     }
 
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Body.Matrix);
 
     public readonly struct Scope(
-        MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope solid)
+        MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope slender, MeshBuilder.Scope solid)
         : IDisposable
     {
         public void Dispose()
@@ -100,6 +128,7 @@ internal sealed class Construction
             body.Dispose();
             detail.Dispose();
             fine.Dispose();
+            slender.Dispose();
             solid.Dispose();
         }
     }

@@ -50,7 +50,7 @@ internal static class StreetLamps
 
     private static void Post(Construction site, LampKind kind, float height, float reach, float strength)
     {
-        var mesh = site.Body.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
+        var mesh = site.Slender.With(kind == LampKind.Modern ? Finishes.Zinc : Finish.Satin(0x22302B));
         site.Fine.With(mesh.Finish)
             .Lathe(Outline.Of((0.2f, 0), (0.19f, 0.9f), (0.13f, 1.1f), (0.15f, 1.3f), (0.09f, 1.45f)), sides: 6);
         if (kind == LampKind.Modern)

@@ -23,6 +23,9 @@ public sealed class Landscape : Component
 
     private const float PictureSteps = 10;
 
+    /// <summary>The side of the squares that a river's water is drawn in, in metres.</summary>
+    private const float WaterSquare = 400;
+
     private readonly Dictionary<TerrainTile, Node> shown = [];
 
     // Kept from one pick to the next, so that a pick makes no garbage when the tiles stay as they are.
@@ -42,8 +45,15 @@ public sealed class Landscape : Component
         var land = new Node("Land") { Layer = Layers.Terrain }.With(new Landscape());
         var water = new Material("Water", "Water");
         foreach (River river in RoadMap.Ground.Rivers)
-            land.AddChild(new Node("Water") { Layer = Layers.Terrain })
-                .Add(new MeshRenderer(WaterOf(river), water) { Shadows = ShadowCasting.Off });
+        {
+            // In pieces, so that the stretches out of view are not drawn: a river runs for kilometres.
+            var holder = land.AddChild(new Node("Water") { Layer = Layers.Terrain });
+            foreach (var (x, z, piece) in WaterOf(river).Squares(WaterSquare))
+            {
+                holder.AddChild(new Node($"{x} {z}") { Layer = Layers.Terrain })
+                    .Add(new MeshRenderer(piece.ToMesh("Water"), water) { Shadows = ShadowCasting.Off });
+            }
+        }
         land.AddChild(WindFarms.Build());
         return land;
     }
@@ -110,7 +120,7 @@ public sealed class Landscape : Component
     }
 
     /// <summary>A ribbon wider and longer than the water; the banks hide its edges.</summary>
-    private static Mesh WaterOf(River river)
+    private static MeshBuilder WaterOf(River river)
     {
         float half = river.Width / 2 + River.Bank / 2;
         MeshBuilder mesh = new MeshBuilder().With(Finish.Gloss(0x24474A));
@@ -123,7 +133,7 @@ public sealed class Landscape : Component
             mesh.Polygon([.. arc.Select(point => end.Point(point.X, 0, point.Y))], Vector3.UnitY);
         }
 
-        return mesh.MapUv((position, _) => position.Flat()).ToMesh("Water");
+        return mesh.MapUv((position, _) => position.Flat());
     }
 
     private bool IsAnyShownBut(HashSet<TerrainTile> wanted)

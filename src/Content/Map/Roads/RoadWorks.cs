@@ -15,6 +15,9 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
 {
     public static readonly Finish ChartedRoad = Finish.Matte(0x8794A1);
 
+    /// <summary>The side of the squares that the drawn meshes are cut into, in metres: a city is six of them across.</summary>
+    private const float Square = 160;
+
     private readonly Dictionary<MeshLevel, List<MeshInstance>> repeats = [];
 
     public Node Node { get; } = new("Roads") { Layer = Layers.Road };
@@ -62,10 +65,10 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
     /// <param name="ground">The land inside the fences.</param>
     public void AddTo(Node chunk, MeshBuilder ground)
     {
-        Draw("Surface", Layers.Road, Surface, RoadMaterials.Surface, ShadowCasting.Off);
+        Draw("Surface", Layers.Road, Surface, RoadMaterials.Surface, ShadowCasting.Off, isCut: true);
         Draw("Markings", Layers.Road, Markings, RoadMaterials.Markings, ShadowCasting.Off);
-        Draw("Structures", Layers.Obstacles, Structures, RoadMaterials.Masonry, ShadowCasting.On);
-        Draw("Furniture", Layers.Obstacles, Furniture, Materials.Lit, ShadowCasting.On, maxDistance: 420);
+        Draw("Structures", Layers.Obstacles, Structures, RoadMaterials.Masonry, ShadowCasting.On, isCut: true);
+        Draw("Furniture", Layers.Obstacles, Furniture, Materials.Lit, ShadowCasting.On, maxDistance: 420, isCut: true);
         Draw("Chart", Layers.Navigation, Chart, Materials.Unlit, ShadowCasting.Off);
         AddCollider("Floor", Layers.Road, Floor, PhysicsMaterial.Asphalt);
         AddCollider("Walls", Layers.Obstacles, Walls, PhysicsMaterial.Metal);
@@ -87,13 +90,28 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
             .With(new MeshCollider { Mesh = triangles, Material = material, TripsTriggers = false });
     }
 
+    /// <param name="isCut">
+    /// Whether to draw it in squares, so that the parts of a town's streets and fences behind the eye or beyond the distance
+    /// are left out: whole, a city's fence alone cost some 6000 triangles in every frame. The markings are too light to be
+    /// worth the draws, and the map's camera sees the chart whole.
+    /// </param>
     private void Draw(string name, int layer, MeshBuilder mesh, Material material, ShadowCasting shadows,
-        float maxDistance = float.PositiveInfinity)
+        float maxDistance = float.PositiveInfinity, bool isCut = false)
     {
-        if (!mesh.IsEmpty)
+        if (mesh.IsEmpty)
+            return;
+
+        var holder = Node.AddChild(new Node(name) { Layer = layer });
+        if (!isCut)
         {
-            Node.AddChild(new Node(name) { Layer = layer })
-                .Add(new MeshRenderer(mesh.ToMesh(name), material) { Shadows = shadows, MaxDistance = maxDistance });
+            holder.Add(new MeshRenderer(mesh.ToMesh(name), material) { Shadows = shadows, MaxDistance = maxDistance });
+            return;
+        }
+
+        foreach (var (x, z, piece) in mesh.Squares(Square))
+        {
+            holder.AddChild(new Node($"{x} {z}") { Layer = layer })
+                .Add(new MeshRenderer(piece.ToMesh(name), material) { Shadows = shadows, MaxDistance = maxDistance });
         }
     }
 }

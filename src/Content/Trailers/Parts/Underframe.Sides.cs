@@ -56,11 +56,14 @@ internal sealed partial class Underframe
         return this;
     }
 
-    /// <summary>Lying in a basket between the beams.</summary>
+    /// <summary>
+    /// Lying in a basket between the beams. Only its edge shows, under the floor and behind the guards, so it is the plain
+    /// drum that stands in for a far wheel: the treaded tyre cost as much as the rest of the underframe.
+    /// </summary>
     public Underframe SpareWheel(float z)
     {
         using (mesh.At(new Vector3(0.55f, 0.64f, z), roll: 90))
-            mesh.Append(TruckWheels.MeshOf(WheelKind.Single, Trim.Silver, isLeft: false));
+            mesh.Append(TruckWheels.CoarseMeshOf(WheelKind.Single, Trim.Silver, isLeft: false));
         foreach (float end in (float[])[z - 0.35f, z + 0.35f])
             mesh.With(Galvanised).Tube(Polyline.Of((0, 0.9f, end), (0, 0.44f, end), (1.1f, 0.44f, end), (1.1f, Belly, end)).Rounded(0.06f, 2), 0.016f, 5);
         return this;
