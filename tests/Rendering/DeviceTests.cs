@@ -151,6 +151,35 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal(0, display.Device.LastFrame.Meshes);
     }
 
+    [DeviceFact]
+    public void ADrawHiddenBehindAWallIsLeftOutEveryOtherFrameAndShowsAFrameAfterTheWallGoes()
+    {
+        var wall = Wall(new Material("Wall", "Unlit") { Color = Red });
+        Wall(new Material("Behind", "Unlit") { Color = Green }, side: 4).Node.Position = new Vector3(0, 0, 10);
+        const long Both = 4, WallOnly = 2;
+
+        var drawn = new List<(long Triangles, char Hue)>();
+        for (int frame = 0; frame < 6; frame++)
+            drawn.Add((display.Device.LastFrame.Triangles, Hue(Middle())));
+        Assert.All(drawn, frame => Assert.Equal('R', frame.Hue));
+        Assert.Contains(drawn, frame => frame.Triangles == WallOnly);
+        Assert.Contains(drawn, frame => frame.Triangles == Both);
+
+        // A still picture is never missing anything.
+        display.Device.SpreadsWork = false;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            display.Draw();
+            Assert.Equal(Both, display.Device.LastFrame.Triangles);
+        }
+
+        display.Device.SpreadsWork = true;
+        for (int frame = 0; frame < 4; frame++)
+            display.Draw();
+        wall.Node.Active = false;
+        Assert.Contains('G', (char[])[Hue(Middle()), Hue(Middle())]);
+    }
+
     private static MeshRenderer Wall(Material material, float side = 20) =>
         Scene.Add(new Node("Wall") { Position = new Vector3(0, 0, 5) })
             .Add(new MeshRenderer(Quads.Upright(new Vector2(side)), material));
