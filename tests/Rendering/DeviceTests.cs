@@ -152,25 +152,26 @@ public sealed class DeviceTests : IDisposable
     }
 
     [DeviceFact]
-    public void ADrawHiddenBehindAWallIsLeftOutEveryOtherFrameAndShowsAFrameAfterTheWallGoes()
+    public void DrawsHiddenBehindAWallAreLeftOutEveryOtherFrameAndShowAFrameAfterTheWallGoes()
     {
         var wall = Wall(new Material("Wall", "Unlit") { Color = Red });
         Wall(new Material("Behind", "Unlit") { Color = Green }, side: 4).Node.Position = new Vector3(0, 0, 10);
-        const long Both = 4, WallOnly = 2;
+        Wall(new Material("Pane", "Transparent") { Color = Blue }, side: 1).Node.Position = new Vector3(2, 0, 8);
+        const long All = 6, WallOnly = 2;
 
         var drawn = new List<(long Triangles, char Hue)>();
         for (int frame = 0; frame < 6; frame++)
             drawn.Add((display.Device.LastFrame.Triangles, Hue(Middle())));
         Assert.All(drawn, frame => Assert.Equal('R', frame.Hue));
         Assert.Contains(drawn, frame => frame.Triangles == WallOnly);
-        Assert.Contains(drawn, frame => frame.Triangles == Both);
+        Assert.Contains(drawn, frame => frame.Triangles == All);
 
         // A still picture is never missing anything.
         display.Device.SpreadsWork = false;
         for (int frame = 0; frame < 3; frame++)
         {
             display.Draw();
-            Assert.Equal(Both, display.Device.LastFrame.Triangles);
+            Assert.Equal(All, display.Device.LastFrame.Triangles);
         }
 
         display.Device.SpreadsWork = true;

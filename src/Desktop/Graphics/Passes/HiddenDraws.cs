@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace FifthWheel.Desktop.Graphics.Passes;
 
 /// <summary>
-/// Remembers which of the main view's solid draws lay wholly behind nearer ones when last drawn. A software driver transforms
+/// Remembers which of the main view's draws lay wholly behind nearer solid ones when last drawn. A software driver transforms
 /// every triangle of a draw on one thread before it tests a single pixel, and in a city a third of them hide behind houses and
 /// the trailer; so a draw found hidden is left out for a frame and then drawn once more to see whether it has come out. What
 /// comes into sight from behind something therefore shows one frame late; what comes in from the edge of the picture does not,

@@ -69,7 +69,7 @@ internal sealed class ScenePass
         uint behind = camera.OpaqueTexture ? Resolve(target, "opaque").Color : context.Textures.Handle(Texture.White);
         TextureUnits.Bind(context.Gl, TextureUnits.Opaque, behind);
         target.Bind();
-        Draws.Run(list.SeeThrough, Environments);
+        Draws.Run(list.SeeThrough, Environments, leavesOutHidden ? hidden : null);
         context.EndPass("see-through");
         context.State.Reset();
         return samples > 1 ? Resolve(target, "resolved") : target;
