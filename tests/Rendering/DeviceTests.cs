@@ -159,12 +159,16 @@ public sealed class DeviceTests : IDisposable
         Wall(new Material("Pane", "Transparent") { Color = Blue }, side: 1).Node.Position = new Vector3(2, 0, 8);
         const long All = 6, WallOnly = 2;
 
-        var drawn = new List<(long Triangles, char Hue)>();
+        var drawn = new List<(char Hue, long Triangles, long LeftOut)>();
         for (int frame = 0; frame < 6; frame++)
-            drawn.Add((display.Device.LastFrame.Triangles, Hue(Middle())));
+        {
+            char hue = Hue(Middle());
+            drawn.Add((hue, display.Device.LastFrame.Triangles, display.Device.LastFrame.LeftOutTriangles));
+        }
+
         Assert.All(drawn, frame => Assert.Equal('R', frame.Hue));
-        Assert.Contains(drawn, frame => frame.Triangles == WallOnly);
-        Assert.Contains(drawn, frame => frame.Triangles == All);
+        Assert.Contains(('R', WallOnly, All - WallOnly), drawn);
+        Assert.Contains(('R', All, 0L), drawn);
 
         // A still picture is never missing anything.
         display.Device.SpreadsWork = false;

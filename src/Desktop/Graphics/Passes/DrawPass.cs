@@ -14,8 +14,9 @@ internal sealed class DrawPass(GlContext context)
 
     public int Calls { get; private set; }
     public long Triangles { get; private set; }
+    public long LeftOutTriangles { get; private set; }
 
-    public void ResetCounts() => (Calls, Triangles) = (0, 0);
+    public void ResetCounts() => (Calls, Triangles, LeftOutTriangles) = (0, 0, 0);
 
     /// <summary>Counts the fragments of one draw, made when a measurement first asks.</summary>
     private uint Query => field == 0 ? field = gl.GenQuery() : field;
@@ -33,7 +34,10 @@ internal sealed class DrawPass(GlContext context)
                 continue;
             uint visibility = 0;
             if (hidden is not null && hidden.LeavesOut(state, out visibility))
+            {
+                LeftOutTriangles += (long)state.IndexCount / 3 * draw.InstanceCount;
                 continue;
+            }
 
             bool depthFirst = environments is not null && context.Programs.LaysDepthFirst(state.Material);
             SurfaceProgram wanted;
