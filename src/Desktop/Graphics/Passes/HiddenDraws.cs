@@ -23,7 +23,10 @@ internal sealed class HiddenDraws(GL gl)
     private const float CutMetres = 8;
     private const float CutTurnCosine = 0.94f;
 
-    private readonly Dictionary<Key, Record> records = [];
+    /// <summary>More than a view draws in <see cref="ForgottenAfter"/> frames even at the highest detail, so the table never grows in play.</summary>
+    private const int Capacity = 4096;
+
+    private readonly Dictionary<Key, Record> records = new(Capacity);
     private int frame;
     private bool isCut = true;
     private Vector3 lastPosition;
