@@ -7,15 +7,12 @@ namespace FifthWheel.Desktop.Graphics.Passes;
 /// <summary>
 /// Remembers which of the main view's draws lay wholly behind nearer solid ones when last drawn. A software driver transforms
 /// every triangle of a draw on one thread before it tests a single pixel, and in a city a third of them hide behind houses and
-/// the trailer; so a draw found hidden is left out for a frame and then drawn once more to see whether it has come out. What
+/// the trailer; so a draw found hidden is left out every other frame, and drawn in between to see whether it has come out. What
 /// comes into sight from behind something therefore shows one frame late; what comes in from the edge of the picture does not,
 /// since it was not drawn at all the frame before.
 /// </summary>
 internal sealed class HiddenDraws(GL gl)
 {
-    /// <summary>How many frames a hidden draw is left out before it is tested again.</summary>
-    private const int FramesLeftOut = 1;
-
     /// <summary>A draw not seen for this many frames is forgotten, and its query given back.</summary>
     private const int ForgottenAfter = 512;
 
@@ -53,11 +50,14 @@ internal sealed class HiddenDraws(GL gl)
         var key = new Key(state.Geometry, state.FirstIndex, state.Material, state.Properties, state.Mirrored);
         ref var record = ref CollectionsMarshal.GetValueRefOrAddDefault(records, key, out bool known);
         if (!known)
-            record.Query = gl.GenQuery();
+            (record.Query, record.IsOdd) = (gl.GenQuery(), (key.GetHashCode() & 1) == 1);
 
         // Another draw of the same mesh and material, with other lights, in this very frame: it is drawn, untested.
         if (record.UsedIn == frame)
             return false;
+
+        // One that was out of the picture last frame may have come back anywhere.
+        bool isFollowedUp = record.UsedIn == frame - 1;
         record.UsedIn = frame;
 
         // Drawn in an earlier frame, whose picture has been shown since, so the answer waits for nothing.
@@ -70,10 +70,11 @@ internal sealed class HiddenDraws(GL gl)
             (record.IsHidden, record.IsAsked) = (anyPassed == 0, false);
         }
 
-        if (record.IsHidden && !isCut && frame - record.TestedIn <= FramesLeftOut)
+        // Half the hidden draws are tested on odd frames and half on even ones, so that the frames cost alike.
+        if (record.IsHidden && isFollowedUp && !isCut && (frame % 2 == 1) != record.IsOdd)
             return true;
 
-        (record.TestedIn, record.IsAsked, query) = (frame, true, record.Query);
+        (record.IsAsked, query) = (true, record.Query);
         return false;
     }
 
@@ -95,7 +96,7 @@ internal sealed class HiddenDraws(GL gl)
     {
         public uint Query;
         public int UsedIn;
-        public int TestedIn;
+        public bool IsOdd;
         public bool IsAsked;
         public bool IsHidden;
     }
