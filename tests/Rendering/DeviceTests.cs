@@ -151,6 +151,53 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal(0, display.Device.LastFrame.Meshes);
     }
 
+    [DeviceFact]
+    public void DrawsHiddenBehindAWallAreLeftOutEveryOtherFrameAndShowAFrameAfterItGoes()
+    {
+        var wall = Wall(new Material("Wall", "Unlit") { Color = Red });
+        var behind = Wall(new Material("Behind", "Unlit") { Color = Green }, side: 4).Node;
+        behind.Position = new Vector3(0, 0, 10);
+        Wall(new Material("Pane", "Transparent") { Color = Blue }, side: 1).Node.Position = new Vector3(2, 0, 8);
+        const long All = 6, PerQuad = 2;
+
+        var drawn = new List<(char Hue, long Triangles, long LeftOut)>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            char hue = Hue(Middle());
+            drawn.Add((hue, display.Device.LastFrame.Triangles, display.Device.LastFrame.LeftOutTriangles));
+        }
+
+        // Each of the two hidden quads is left out in every other frame after the first: in two or three of the six.
+        Assert.All(drawn, frame => Assert.Equal(('R', All), (frame.Hue, frame.Triangles + frame.LeftOut)));
+        Assert.InRange(drawn.Sum(frame => frame.LeftOut), 2 * PerQuad * 2, 2 * PerQuad * 3);
+
+        // A still picture is never missing anything.
+        display.Device.SpreadsWork = false;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            display.Draw();
+            Assert.Equal(All, display.Device.LastFrame.Triangles);
+        }
+
+        display.Device.SpreadsWork = true;
+        for (int frame = 0; frame < 4; frame++)
+            display.Draw();
+        wall.Node.Active = false;
+        Assert.Contains('G', (char[])[Hue(Middle()), Hue(Middle())]);
+
+        // What was hidden, then out of the picture for a frame, is drawn at once when it comes back: on an odd frame and an even.
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            wall.Node.Active = true;
+            for (int frame = 0; frame < 3; frame++)
+                display.Draw();
+            behind.Position = new Vector3(100, 0, 10);
+            display.Draw();
+            (behind.Position, wall.Node.Active) = (new Vector3(0, 0, 10), false);
+            Assert.Equal('G', Hue(Middle()));
+        }
+    }
+
     private static MeshRenderer Wall(Material material, float side = 20) =>
         Scene.Add(new Node("Wall") { Position = new Vector3(0, 0, 5) })
             .Add(new MeshRenderer(Quads.Upright(new Vector2(side)), material));

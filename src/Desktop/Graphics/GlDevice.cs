@@ -7,7 +7,8 @@ using Texture = FifthWheel.Platform.Rendering.Texture;
 namespace FifthWheel.Desktop.Graphics;
 
 /// <summary>What one frame cost, over all its cameras and shadow maps.</summary>
-public readonly record struct FrameStatistics(int DrawCalls, long Triangles, int Meshes, int Programs);
+/// <param name="LeftOutTriangles">Those of draws that were left out for having been hidden lately.</param>
+public readonly record struct FrameStatistics(int DrawCalls, long Triangles, int Meshes, int Programs, long LeftOutTriangles);
 
 /// <summary>Draws scenes with OpenGL 3.3. What it puts on the device goes when the context does.</summary>
 public sealed class GlDevice : IGraphicsDevice
@@ -161,7 +162,8 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void EndFrame()
     {
-        LastFrame = new FrameStatistics(scene.Draws.Calls, scene.Draws.Triangles, context.Meshes.Count, context.Programs.Count);
+        var draws = scene.Draws;
+        LastFrame = new FrameStatistics(draws.Calls, draws.Triangles, context.Meshes.Count, context.Programs.Count, draws.LeftOutTriangles);
         scene.Draws.ResetCounts();
         scene.Environments.EndFrame();
         context.Meshes.EndFrame();

@@ -91,7 +91,7 @@ internal static class WindowRun
             return;
         }
 
-        double total = 0, simulation = 0, allocated = 0, running = 0;
+        double total = 0, simulation = 0, allocated = 0, running = 0, leftOut = 0;
         int mostDraws = 0;
         long mostTriangles = 0;
         double[] times = new double[frames.Count];
@@ -102,6 +102,7 @@ internal static class WindowRun
             (mostDraws, mostTriangles) = (Math.Max(mostDraws, frame.Drawn.DrawCalls), Math.Max(mostTriangles, frame.Drawn.Triangles));
             times[i] = frame.Milliseconds;
             running += frame.RunningMs;
+            leftOut += frame.Drawn.LeftOutTriangles;
         }
 
         Array.Sort(times);
@@ -113,6 +114,7 @@ internal static class WindowRun
         report.Add($"simulation_in_window_ms_{suffix}", simulation / frames.Count);
         report.Add($"draw_calls_{suffix}", mostDraws);
         report.Add($"triangles_{suffix}", mostTriangles);
+        report.Add($"hidden_triangles_left_out_per_frame_{suffix}", leftOut / frames.Count);
         report.Add($"allocated_bytes_per_frame_{suffix}", allocated / frames.Count);
     }
 

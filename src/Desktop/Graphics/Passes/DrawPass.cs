@@ -14,14 +14,16 @@ internal sealed class DrawPass(GlContext context)
 
     public int Calls { get; private set; }
     public long Triangles { get; private set; }
+    public long LeftOutTriangles { get; private set; }
 
-    public void ResetCounts() => (Calls, Triangles) = (0, 0);
+    public void ResetCounts() => (Calls, Triangles, LeftOutTriangles) = (0, 0, 0);
 
     /// <summary>Counts the fragments of one draw, made when a measurement first asks.</summary>
     private uint Query => field == 0 ? field = gl.GenQuery() : field;
 
     /// <param name="environments">Null for a shadow map.</param>
-    public unsafe void Run(ReadOnlySpan<Draw> draws, EnvironmentMaps? environments)
+    /// <param name="hidden">What was hidden in this view lately, to leave it out; null draws everything.</param>
+    public unsafe void Run(ReadOnlySpan<Draw> draws, EnvironmentMaps? environments, HiddenDraws? hidden = null)
     {
         SurfaceProgram? program = null;
         DrawState? last = null;
@@ -30,6 +32,12 @@ internal sealed class DrawPass(GlContext context)
             var state = draw.State;
             if (!context.Meshes.Bind(state.Geometry, draw.FirstInstance, mayWait: draw.Distance > UrgentWithin))
                 continue;
+            uint visibility = 0;
+            if (hidden is not null && hidden.LeavesOut(state, out visibility))
+            {
+                LeftOutTriangles += (long)state.IndexCount / 3 * draw.InstanceCount;
+                continue;
+            }
 
             bool depthFirst = environments is not null && context.Programs.LaysDepthFirst(state.Material);
             SurfaceProgram wanted;
@@ -65,7 +73,11 @@ internal sealed class DrawPass(GlContext context)
                 gl.BeginQuery(QueryTarget.SamplesPassed, Query);
             if (depthFirst)
                 gl.DepthFunc(DepthFunction.Equal);
+            if (visibility != 0)
+                gl.BeginQuery(QueryTarget.AnySamplesPassed, visibility);
             long triangles = Submit(draw);
+            if (visibility != 0)
+                gl.EndQuery(QueryTarget.AnySamplesPassed);
             if (depthFirst)
                 gl.DepthFunc(DepthFunction.Lequal);
             last = state;

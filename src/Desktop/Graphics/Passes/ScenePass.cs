@@ -18,6 +18,7 @@ internal sealed class ScenePass
     private readonly ShadowPass shadows;
     private readonly OcclusionPass occlusion;
     private readonly DrawList list = new();
+    private readonly HiddenDraws hidden;
 
     public ScenePass(GlContext context)
     {
@@ -26,6 +27,7 @@ internal sealed class ScenePass
         Environments = new EnvironmentMaps(context);
         shadows = new ShadowPass(context, Draws);
         occlusion = new OcclusionPass(context);
+        hidden = new HiddenDraws(context.Gl);
     }
 
     public DrawPass Draws { get; }
@@ -49,7 +51,13 @@ internal sealed class ScenePass
 
         var target = context.Targets.Get("scene", new TargetShape(width, height, InternalFormat.Rgba16f, Depth: true, samples));
         Begin(list, target, shadowDistance, camera);
-        Draws.Run(list.Solid, Environments);
+
+        // Only the main view is drawn each frame from nearly the same place, so that last frame's answers hold; a still
+        // picture must be whole at once.
+        bool leavesOutHidden = context.Economy && context.Meshes.Sliced && camera == Camera.Main;
+        if (leavesOutHidden)
+            hidden.BeginFrame(list.View);
+        Draws.Run(list.Solid, Environments, leavesOutHidden ? hidden : null);
         context.EndPass("solid");
         if (camera.Background is null && Lighting.Sky is { } sky)
             DrawSky("Sky/Sky.frag", VariantFor(sky));
@@ -61,7 +69,7 @@ internal sealed class ScenePass
         uint behind = camera.OpaqueTexture ? Resolve(target, "opaque").Color : context.Textures.Handle(Texture.White);
         TextureUnits.Bind(context.Gl, TextureUnits.Opaque, behind);
         target.Bind();
-        Draws.Run(list.SeeThrough, Environments);
+        Draws.Run(list.SeeThrough, Environments, leavesOutHidden ? hidden : null);
         context.EndPass("see-through");
         context.State.Reset();
         return samples > 1 ? Resolve(target, "resolved") : target;
