@@ -6,12 +6,13 @@ namespace FifthWheel.Content.Trucks.Interiors;
 
 /// <summary>
 /// What lines the cab round the driver, in ground space: the lockers over the windscreen with the cab lamp, the sun visors,
-/// the door's trim with its pull.
+/// the door's trim with its pull, the moulded covers of the windscreen pillars.
 /// </summary>
 internal static class CabTrim
 {
-    public static void Build(MeshBuilder mesh, CabShape shape)
+    public static void Build(Panelwork p)
     {
+        var (mesh, shape) = (p.Mesh, p.Shape);
         var lining = Trim.Upholstery(0x8C877E);
         var header = TruckSpace.Nose - shape.GrilleRake - shape.ScreenRake - 0.16f;
         var top = shape.Eaves - 0.06f;
@@ -31,7 +32,43 @@ internal static class CabTrim
             using (mesh.At(new(0.5f, top - 0.23f, header - 0.02f), pitch: 70))
                 mesh.With(lining.Shaded(0.7f)).RoundedBox(default, new(0.62f, 0.2f, 0.03f), 0.02f, 2);
             DoorTrim(mesh, shape, lining);
+            PillarCover(mesh, p.Cab);
         });
+    }
+
+    /// <summary>
+    /// The windscreen pillar's moulded cover, from the dashboard to the roof: a rounded pad that catches the light along
+    /// its crown, with a grab handle for climbing in and a speaker grille low down.
+    /// </summary>
+    private static void PillarCover(MeshBuilder mesh, CabSurface cab)
+    {
+        const float Width = 0.17f, Depth = 0.045f;
+        var (shape, wall) = (cab.Shape, cab.Wall);
+
+        // Between the windscreen's edge and the side window's front edge, as the openings are cut.
+        var u = cab.CornerEnd - 0.07f;
+        var onLining = -CabShape.WallThickness - 0.014f;
+        var line = Enumerable.Range(0, 7).Select(i => new Vector2(u, float.Lerp(shape.Sill - 0.05f, shape.Header + 0.06f, i / 6f)));
+        var path = wall.Trace([.. line], onLining);
+        var inward = -wall.Normal(new Vector2(u, (shape.Sill + shape.Header) / 2));
+
+        // Flat against the lining, swelling inwards to a soft crown; x runs across the pillar, y into the cab.
+        Vector2[] profile =
+        [
+            new(-Width / 2, 0), new(Width / 2, 0),
+            .. Outline.Arc(new Vector2(0, Depth - Width / 2), Width / 2, 0, 180, 10).Select(point => point with { Y = MathF.Max(point.Y, 0.004f) }),
+        ];
+        mesh.With(Trim.Upholstery(0x6A665F)).Sweep(profile, path, up: inward);
+
+        var crown = onLining - Depth;
+        var handleFoot = wall.Point(new Vector2(u, shape.Sill + 0.22f), crown);
+        var handleHead = wall.Point(new Vector2(u, shape.Sill + 0.62f), crown);
+        var standOff = inward * 0.06f;
+        mesh.With(Trim.Upholstery(0x2E2F32)).Tube(
+            new[] { handleFoot, handleFoot + standOff, handleHead + standOff, handleHead }.Rounded(0.03f), 0.014f, 8);
+
+        var grille = wall.Point(new Vector2(u, shape.Sill + 0.08f), crown + 0.004f);
+        mesh.With(Trim.Upholstery(0x3A3B3E)).Cylinder(grille, grille + inward * 0.008f, 0.038f, 14, bevel: 0.004f);
     }
 
     /// <summary>The door below the window: a padded panel, an armrest and the pull.</summary>
