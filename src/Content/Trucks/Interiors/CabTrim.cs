@@ -29,8 +29,7 @@ internal static class CabTrim
 
         mesh.Mirrored(() =>
         {
-            using (mesh.At(new(0.5f, top - 0.23f, header - 0.02f), pitch: 70))
-                mesh.With(lining.Shaded(0.7f)).RoundedBox(default, new(0.62f, 0.2f, 0.03f), 0.02f, 2);
+            SunVisor(mesh, new(0.5f, top - 0.23f, header - 0.02f));
             DoorTrim(mesh, shape, lining);
             PillarCover(mesh, p.Cab);
         });
@@ -69,6 +68,24 @@ internal static class CabTrim
 
         var grille = wall.Point(new Vector2(u, shape.Sill + 0.08f), crown + 0.004f);
         mesh.With(Trim.Upholstery(0x3A3B3E)).Cylinder(grille, grille + inward * 0.008f, 0.038f, 14, bevel: 0.004f);
+    }
+
+    /// <summary>
+    /// A padded visor folded up against the lockers, in the roof's own cloth, on a rod that runs along its top edge into
+    /// a hinge at the outer end and a clip at the inner one.
+    /// </summary>
+    private static void SunVisor(MeshBuilder mesh, Vector3 middle)
+    {
+        const float Width = 0.62f, Drop = 0.2f;
+        using var _ = mesh.At(middle, pitch: 76);
+        mesh.With(Trim.Upholstery(0xA9A397)).RoundedBox(default, new(Width, Drop, 0.028f), 0.013f, 3);
+        mesh.With(Trim.Upholstery(0x938D82)).RoundedBox(new(0, 0, -0.015f), new(Width - 0.06f, Drop - 0.05f, 0.004f), 0.002f, 1);
+
+        var rod = new Vector3(0, Drop / 2 + 0.012f, 0);
+        var plastic = Trim.Upholstery(0x4A4B4E);
+        mesh.With(plastic).Cylinder(rod - Vector3.UnitX * (Width / 2 + 0.03f), rod + Vector3.UnitX * (Width / 2 - 0.02f), 0.007f, 8);
+        mesh.RoundedBox(rod + Vector3.UnitX * (Width / 2 + 0.03f), new(0.04f, 0.035f, 0.04f), 0.01f, 2);
+        mesh.RoundedBox(rod - Vector3.UnitX * (Width / 2 + 0.04f), new(0.03f, 0.03f, 0.035f), 0.01f, 2);
     }
 
     /// <summary>The door below the window: a padded panel, an armrest and the pull.</summary>
