@@ -68,7 +68,7 @@ internal sealed class Construction
         AddTrimmings(root, "Fine", Fine, FineDistance, ShadowCasting.Off);
         if (!solid.IsEmpty)
             root.Add(ColliderOf(solid));
-        planting.AddTo(root);
+        planting.AddTo(root, solidCrowns: true);
         parts.ForEach(part => root.AddChild(part));
         return root;
     }

@@ -2,6 +2,7 @@ using FifthWheel.Content.Map.Land;
 using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Audio;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Scenes.Driving;
@@ -11,6 +12,10 @@ public sealed class MainCameraPart : IDrivingScenePart
 {
     public void AddTo(SceneDraft scene)
     {
+        // The crowns are there for the camera's casts alone: no body, wheel, walker or trigger meets them.
+        for (int layer = 0; layer < 32; layer++)
+            LayerMatrix.Ignore(Layers.Canopy, layer);
+
         var camera = new Camera
         {
             FieldOfView = 40,
@@ -41,8 +46,8 @@ public sealed class MainCameraPart : IDrivingScenePart
         {
             enableRaycast = true,
 
-            // Posts, rails and passing cars would make the camera dart in and out.
-            collisionMask = LayerMask.Of(Layers.Default, Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer),
+            // Posts, rails and passing cars would make the camera dart in and out; it keeps out of the trees' crowns.
+            collisionMask = LayerMask.Of(Layers.Default, Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer, Layers.Canopy),
         };
         var orbit = controller.mouseOrbit;
         orbit.distance = 12;
