@@ -11,6 +11,14 @@ internal sealed class Planting
 {
     private readonly List<(TreeKind Kind, int Variant, MeshInstance Instance)> trees = [];
 
+    // The crowns are there for the cameras' casts alone: no body, wheel, walker or trigger meets them. Set once, before
+    // any planting is made, on whichever thread makes the first.
+    static Planting()
+    {
+        for (int layer = 0; layer < 32; layer++)
+            LayerMatrix.Ignore(Layers.Canopy, layer);
+    }
+
     public void Add(TreeKind kind, Vector3 position, float scale = 1)
     {
         float Draw(int seed) => Noise.Hash((int)(position.X * 4), (int)(position.Z * 4), seed);

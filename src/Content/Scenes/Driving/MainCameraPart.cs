@@ -2,7 +2,6 @@ using FifthWheel.Content.Map.Land;
 using FifthWheel.Game.Cab.Cameras;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Audio;
-using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Scenes.Driving;
@@ -12,10 +11,6 @@ public sealed class MainCameraPart : IDrivingScenePart
 {
     public void AddTo(SceneDraft scene)
     {
-        // The crowns are there for the camera's casts alone: no body, wheel, walker or trigger meets them.
-        for (int layer = 0; layer < 32; layer++)
-            LayerMatrix.Ignore(Layers.Canopy, layer);
-
         var camera = new Camera
         {
             FieldOfView = 40,
