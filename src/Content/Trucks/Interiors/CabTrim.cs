@@ -18,7 +18,7 @@ internal static class CabTrim
         var top = shape.Eaves - 0.06f;
 
         // The lockers over the windscreen, with their shut lines, and the cab lamp between them.
-        mesh.With(lining.Shaded(0.85f)).RoundedBox(new(0, top - 0.1f, header - 0.2f), new(2.1f, 0.2f, 0.42f), 0.06f, 2);
+        mesh.With(Trim.Upholstery(0xB3AC9F)).RoundedBox(new(0, top - 0.1f, header - 0.2f), new(2.1f, 0.2f, 0.42f), 0.06f, 2);
         foreach (var x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
         {
             mesh.With(Trim.Shadow).Box(new(x, top - 0.14f, header - 0.412f), new(0.72f, 0.006f, 0.004f));
@@ -26,6 +26,7 @@ internal static class CabTrim
         }
 
         mesh.With(Trim.Upholstery(0xE9E2D2)).RoundedBox(new(0, top - 0.2f, header - 0.3f), new(0.26f, 0.02f, 0.09f), 0.01f, 1);
+        OverheadConsole(mesh, new Vector3(0, top - 0.2f, header - 0.17f));
 
         mesh.Mirrored(() =>
         {
@@ -68,6 +69,29 @@ internal static class CabTrim
 
         var grille = wall.Point(new Vector2(u, shape.Sill + 0.08f), crown + 0.004f);
         mesh.With(Trim.Upholstery(0x3A3B3E)).Cylinder(grille, grille + inward * 0.008f, 0.038f, 14, bevel: 0.004f);
+    }
+
+    /// <summary>
+    /// What the driver sees under the lockers: the radio and the tachograph side by side in a dark console on his side of
+    /// the cab lamp, and a speaker grille at each end.
+    /// </summary>
+    private static void OverheadConsole(MeshBuilder mesh, Vector3 underside)
+    {
+        var dark = Trim.Upholstery(0x2B2C2F);
+        mesh.With(dark).RoundedBox(underside + new Vector3(-0.45f, -0.012f, 0), new(0.58f, 0.03f, 0.2f), 0.01f, 2);
+        foreach (var x in (ReadOnlySpan<float>)[-0.59f, -0.31f])
+        {
+            mesh.With(Trim.Upholstery(0x17181A)).Box(underside + new Vector3(x, -0.028f, -0.01f), new(0.24f, 0.004f, 0.12f));
+            mesh.With(Trim.Upholstery(0x6E7074)).Repeated(4, Vector3.UnitX * 0.05f,
+                () => mesh.RoundedBox(underside + new Vector3(x - 0.075f, -0.029f, 0.07f), new(0.03f, 0.006f, 0.02f), 0.003f, 1));
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[-0.88f, 0.88f])
+        {
+            mesh.With(dark).Cylinder(underside + new Vector3(x, 0.002f, 0), underside + new Vector3(x, -0.01f, 0), 0.075f, 16, 0.004f);
+            mesh.With(Trim.Upholstery(0x5A5B5E)).Cylinder(
+                underside + new Vector3(x, -0.009f, 0), underside + new Vector3(x, -0.012f, 0), 0.06f, 16);
+        }
     }
 
     /// <summary>
