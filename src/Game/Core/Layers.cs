@@ -40,4 +40,7 @@ public static class Layers
 
     /// <summary>Mid-sized scenery; culled nearer by night.</summary>
     public const int Props = 21;
+
+    /// <summary>The crowns of trees that a truck is driven among: nothing collides with them, but the cameras keep out.</summary>
+    public const int Canopy = 22;
 }

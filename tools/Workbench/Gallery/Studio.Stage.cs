@@ -5,8 +5,13 @@ namespace FifthWheel.Workbench.Gallery;
 
 public sealed partial class Studio
 {
-    /// <summary>The studio's own camera, made on first use. In a scene that has one already, it takes over.</summary>
-    public Camera Camera => field = field.OrNull() ?? Scene.Add("Studio Camera").Add(new Camera { FieldOfView = 50 });
+    /// <summary>
+    /// The studio's own camera, made on first use. In a scene that has one already, it takes over, and leaves out what
+    /// that camera leaves out: the navigation display's chart lies on the roads, and a view that drew it would show the
+    /// two fighting for the same depth.
+    /// </summary>
+    public Camera Camera => field = field.OrNull() ?? Scene.Add("Studio Camera")
+        .Add(new Camera { FieldOfView = 50, CullingMask = Camera.Main?.CullingMask ?? LayerMask.All });
 
     /// <summary>The scene's sky; one is added when there is none.</summary>
     public TimeOfDaySky Sky => field = field.OrNull() ?? Scene.FindComponent<TimeOfDaySky>() ?? AddSky();

@@ -34,8 +34,10 @@ internal sealed class MapPass : ILintPass
     }
 
     /// <summary>The first solid thing in a box around a pose.</summary>
+    /// <summary>The first solid thing in the box that a truck would meet.</summary>
     internal static Collider? Obstacle(Pose pose, Bounds box) =>
-        PhysicsWorld.OverlapBox(pose.ToWorld(box.Center), box.Extents, pose.Rotation).Find(collider => !collider.IsTrigger);
+        PhysicsWorld.OverlapBox(pose.ToWorld(box.Center), box.Extents, pose.Rotation, LayerMatrix.MaskOf(Layers.Vehicle))
+            .Find(collider => !collider.IsTrigger);
 
     private static int CheckSurface(Lane lane, Report report)
     {

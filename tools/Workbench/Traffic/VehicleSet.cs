@@ -65,10 +65,16 @@ public sealed class VehicleSet : IGallerySet
 
         if (studio.Wants("parked"))
         {
+            // The area stands on ground of its own in the afternoon, as on the map: the lamps' photographs before it
+            // leave the sky at night.
             var area = Scene.Add(FifthWheel.Content.Map.Sites.ServiceArea.Build(3));
+            var ground = Scene.Add(Studio.Yard());
+            (studio.Sky.Hour, studio.Sky.Node.Rotation) = (15, Quaternion.Identity);
+            studio.Sky.Refresh();
             studio.Game.Step();
             var row = area.Tree().First(node => node.Name == "ParkedCars");
             studio.View("parked", row.PointToWorld(new Vector3(20, 4, -14)), row.PointToWorld(new Vector3(6, 0.5f, 2)), 45);
+            Remove(ground, studio);
             Remove(area, studio);
         }
 

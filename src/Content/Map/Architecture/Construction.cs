@@ -77,7 +77,7 @@ internal sealed class Construction
         AddTrimmings(root, "Slender", Slender, SlenderDistance, ShadowCasting.On);
         if (!solid.IsEmpty)
             root.Add(ColliderOf(solid));
-        planting.AddTo(root);
+        planting.AddTo(root, solidCrowns: true);
         parts.ForEach(part => root.AddChild(part));
         return root;
     }

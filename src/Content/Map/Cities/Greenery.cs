@@ -32,7 +32,7 @@ internal static class Greenery
         var settings =
             root.Add(new TreeSettings { low = root.AddChild("Low"), mid = root.AddChild("Mid"), high = root.AddChild("High") });
         foreach (var (planting, holder) in densities.Zip(root.Children))
-            planting.AddTo(holder.AddChild("Stands"));
+            planting.AddTo(holder.AddChild("Stands"), solidCrowns: true);
         return settings.Node;
     }
 

@@ -1,4 +1,7 @@
+using FifthWheel.Content.Map.Architecture;
+using FifthWheel.Content.Modelling;
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Map.Scenery;
@@ -7,6 +10,14 @@ namespace FifthWheel.Content.Map.Scenery;
 internal sealed class Planting
 {
     private readonly List<(TreeKind Kind, int Variant, MeshInstance Instance)> trees = [];
+
+    // The crowns are there for the cameras' casts alone: no body, wheel, walker or trigger meets them. Set once, before
+    // any planting is made, on whichever thread makes the first.
+    static Planting()
+    {
+        for (int layer = 0; layer < 32; layer++)
+            LayerMatrix.Ignore(Layers.Canopy, layer);
+    }
 
     public void Add(TreeKind kind, Vector3 position, float scale = 1)
     {
@@ -17,7 +28,10 @@ internal sealed class Planting
         trees.Add((kind, (int)(Draw(4) * Trees.Variants), instance with { Tint = tint }));
     }
 
-    public void AddTo(Node parent)
+    /// <param name="solidCrowns">
+    /// Whether the trees' crowns stand in the way of the cameras, as they should where a truck is driven among them.
+    /// </param>
+    public void AddTo(Node parent, bool solidCrowns = false)
     {
         foreach (var stand in trees.GroupBy(tree => (tree.Kind, tree.Variant), tree => tree.Instance))
         {
@@ -27,5 +41,37 @@ internal sealed class Planting
             node.Layer = isBush ? Layers.VegetationDetail : Layers.Vegetation;
             node.Add(isBush ? Trees.Stand(kind, variant, stand, nearUpTo: 70, upTo: 260) : Trees.Stand(kind, variant, stand));
         }
+
+        if (solidCrowns && trees.Any(tree => tree.Kind != TreeKind.Bush))
+            parent.AddChild(new Node("Crowns") { Layer = Layers.Canopy }.With(CrownCollider()));
+    }
+
+    /// <summary>
+    /// One box a crown, from a little above the foot of the crown to its top, all in one mesh so that the whole planting
+    /// is one collider.
+    /// </summary>
+    private MeshCollider CrownCollider()
+    {
+        // The crown begins about two fifths of the way up the tree.
+        const float CrownFoot = 0.4f;
+        var shapes = new MeshBuilder();
+        foreach (var (kind, variant, instance) in trees)
+        {
+            if (kind == TreeKind.Bush)
+                continue;
+
+            var bounds = Trees.Mesh(kind, TreeDetail.Far, variant).Bounds;
+            var foot = float.Lerp(bounds.Min.Y, bounds.Max.Y, CrownFoot);
+            var first = shapes.VertexCount;
+            shapes.Box(
+                bounds.Center with { Y = (foot + bounds.Max.Y) / 2 },
+                bounds.Size with { Y = bounds.Max.Y - foot });
+            foreach (ref var vertex in shapes.Vertices[first..])
+                vertex.Position = Vector3.Transform(vertex.Position, instance.Transform);
+        }
+
+        var collider = Construction.ColliderOf(shapes);
+        collider.TripsTriggers = false;
+        return collider;
     }
 }

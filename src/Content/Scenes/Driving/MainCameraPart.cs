@@ -41,8 +41,8 @@ public sealed class MainCameraPart : IDrivingScenePart
         {
             enableRaycast = true,
 
-            // Posts, rails and passing cars would make the camera dart in and out.
-            collisionMask = LayerMask.Of(Layers.Default, Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer),
+            // Posts, rails and passing cars would make the camera dart in and out; it keeps out of the trees' crowns.
+            collisionMask = LayerMask.Of(Layers.Default, Layers.Terrain, Layers.Road, Layers.Buildings, Layers.Trailer, Layers.Canopy),
         };
         var orbit = controller.mouseOrbit;
         orbit.distance = 12;

@@ -17,6 +17,9 @@ internal static class MirrorGlass
     /// <summary>How far the glass is turned towards the cab, degrees, so that the driver sees along the trailer's side.</summary>
     private const float AimedIn = 25;
 
+    /// <summary>How far the housing is turned towards the cab, degrees, as the cab's mirrors are built.</summary>
+    private const float HousingTurn = 14;
+
     private static readonly LayerMask Reflected =
         LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface, Layers.Vehicle);
 
@@ -31,11 +34,14 @@ internal static class MirrorGlass
             glass.LocalRotation = facing;
 
             var picture = new RenderTexture($"{node.Name} mirror", 176, 384) { HighRange = true };
-            glass.Add(new MeshRenderer(PlanarMirror.Pane(Mirrors.MainGlass), new Material($"{node.Name} mirror", "Mirror")
-            {
-                Texture = picture,
-            })
-            { Shadows = ShadowCasting.Off });
+            var reflecting = new Material($"{node.Name} mirror", "Mirror") { Texture = picture };
+            glass.Add(new MeshRenderer(PlanarMirror.Pane(Mirrors.MainGlass), reflecting) { Shadows = ShadowCasting.Off });
+
+            // The wide-angle glass below shows the same picture, squeezed as its curve squeezes the view, at no cost of its own.
+            var wideFacing = Rotations.Yaw(side * HousingTurn + 180);
+            var wide = node.AddChild("Wide", centre - Vector3.UnitY * Mirrors.WideDrop + wideFacing.Rotate(Vector3.UnitZ) * 0.02f);
+            wide.LocalRotation = wideFacing;
+            wide.Add(new MeshRenderer(PlanarMirror.Pane(Mirrors.WideGlass), reflecting) { Shadows = ShadowCasting.Off });
 
             var camera = new Camera
             {

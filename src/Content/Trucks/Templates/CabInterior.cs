@@ -22,7 +22,7 @@ internal static class CabInterior
         {
             CabFurniture.Build(p, new CabOpenings(p.Cab, design.Windows), design.Upholstery, withDashboard: false);
             Mirrors.Build(p, design.MirrorStyle, Trim.Plastic);
-            CabTrim.Build(p.Mesh, p.Shape);
+            CabTrim.Build(p);
         });
         var shell = TruckMeshes.Of(design, layout, lining, isFine: true);
         interior.AddChild("Base1", -interior.LocalPosition).Add(shell.ToRenderer(InteriorBuilder.ShellMaterial(), materials.Glass, materials.Lamps));
