@@ -49,6 +49,8 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
 
         var haulier = new Haulier(pilot, pointer: keys, keys);
         haulier.OpenBoard(yard);
+        // As a person reads the board once its rows have their pictures, and the button to take a job is there.
+        Game.Until(() => Scene.Find("UI/Pause/GetJob/Map/GetJob") is not null, LoadSeconds, "the board's pictures");
         pictures.Take("board");
         string to = Journey.All.Where(journey => journey.From == leg.From).MinBy(journey => journey.Km)!.To;
         var job = haulier.Take(offer => offer.To == to);
