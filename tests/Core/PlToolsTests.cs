@@ -23,6 +23,18 @@ public sealed class PlToolsTests
         Assert.Equal(expected, PlTools.MoneyStr(amount, decimals));
     }
 
+    /// <summary>The experience bar runs from its level's start, often none, to its end: "0,00" beside "1.000" read as a fault.</summary>
+    [Theory]
+    [InlineData(0f, "0")]
+    [InlineData(-0.4f, "0")]
+    [InlineData(304f, "304")]
+    [InlineData(1000f, "1.000")]
+    public void CountsAreWholeNumbers(float count, string expected)
+    {
+        using var german = new RegionalFormat(",", ".");
+        Assert.Equal(expected, PlTools.NumberStr(count));
+    }
+
     [Fact]
     public void ExperienceCurveIsCutToHundreds() => Assert.Equal(
         [0, 1000, 2200, 3600, 5100, 6600, 15100, 34200, 101100, 229000],

@@ -5,8 +5,6 @@ namespace FifthWheel.Game.Core;
 /// <summary>Texts and figures that many screens show. Numbers follow the system's regional format.</summary>
 public static partial class PlTools
 {
-    private const string Zero = "0,00";
-
     // A rank lasts until the next begins.
     private static readonly (int FromLevel, string Term)[] Ranks =
     [
@@ -14,10 +12,12 @@ public static partial class PlTools
     ];
 
     /// <summary>An amount in whole euros, or with decimals for a unit price.</summary>
+    /// <remarks>Nothing at all is written with the decimals, so that it does not read as a missing figure.</remarks>
     public static string MoneyStr(float val, bool showDecimal = false) =>
-        "€ " + (showDecimal && val != 0 ? $"{val:n}" : NumberStr(val));
+        "€ " + (showDecimal && val != 0 ? $"{val:n}" : MathF.Abs(val) < 0.5f ? $"{0d:n}" : NumberStr(val));
 
-    public static string NumberStr(float val) => MathF.Abs(val) < 0.5f ? Zero : $"{(double)val:#,#}";
+    /// <summary>A count in whole units, such as kilometres or experience.</summary>
+    public static string NumberStr(float val) => MathF.Abs(val) < 0.5f ? "0" : $"{(double)val:#,#}";
 
     /// <param name="time">In hours.</param>
     public static string ToHourMinute(float time)

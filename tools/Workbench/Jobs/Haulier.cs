@@ -11,7 +11,9 @@ using FifthWheel.Workbench.Piloting;
 namespace FifthWheel.Workbench.Jobs;
 
 /// <summary>The pilot at work, one stage of a job at a time. Like the pilot, it only ever acts through the controls.</summary>
-public sealed class Haulier(Pilot pilot)
+/// <param name="pointer">Where the clicks on the screens go; by default straight to the input feed.</param>
+/// <param name="keys">Where the keys of the screens go, likewise.</param>
+public sealed class Haulier(Pilot pilot, IPointer? pointer = null, IKeys? keys = null)
 {
     private const string Board = "UI/Pause/GetJob";
     private const int MostSearches = 40;
@@ -33,7 +35,7 @@ public sealed class Haulier(Pilot pilot)
     {
         pilot.SetOff();
         Drive(yard.ToJobPoint(Pilot.OnMap));
-        Game.Click("UI/Other/ShowJobs");
+        Click("UI/Other/ShowJobs");
         Game.Step(2);
     }
 
@@ -42,17 +44,17 @@ public sealed class Haulier(Pilot pilot)
     {
         var pause = Scene.RequireComponent<Pause>();
         for (int searches = 0; !pause._availableJobs.Exists(suits); searches++)
-            Game.Click(searches < MostSearches ? $"{Board}/List/NewJobs" : throw new InvalidOperationException("No such job is on offer."));
+            Click(searches < MostSearches ? $"{Board}/List/NewJobs" : throw new InvalidOperationException("No such job is on offer."));
 
         string row = $"{Board}/List/Jobs/Job{pause._availableJobs.Find(suits)!.Id}";
         while (Scene.Find(row) is null)
-            Game.Click($"{Board}/List/Pagination/Next");
+            Click($"{Board}/List/Pagination/Next");
 
         Game.Until(() => Scene.Find($"{Board}/Map/GetJob") is not null);
-        Game.Click(row);
-        Game.Click($"{Board}/Map/GetJob");
-        Game.Click($"{Board}/Sure/Yes");
-        Game.Tap(Key.Escape);
+        Click(row);
+        Click($"{Board}/Map/GetJob");
+        Click($"{Board}/Sure/Yes");
+        (keys ?? FedKeys.Instance).Tap(Game, Key.Escape);
         return Job;
     }
 
@@ -131,7 +133,9 @@ public sealed class Haulier(Pilot pilot)
         Game.Run(1.5f);
     }
 
-    public void Continue() => Game.Click("UI/Job/Complete/Panel/Continue");
+    public void Continue() => Click("UI/Job/Complete/Panel/Continue");
+
+    private void Click(string path) => (pointer ?? FedPointer.Instance).Click(Game, Scene.Require(path));
 
     private void Drive(IEnumerable<(Vector3, float)> way)
     {

@@ -30,7 +30,8 @@ public sealed class CourseFollower(Course course, float station = 0)
     private static float RearAxle => Array.Find(SceneRegistry.vehicle.axles, axle => axle.isDriven)!.leftWheel.Node.LocalPosition.Z;
 
     /// <summary>Takes one look. With a reverse gear engaged, the course is followed backwards.</summary>
-    public (float Steer, float Pedals) Look(float mostKph = float.MaxValue)
+    /// <param name="secondsLate">How long the hands take to bring a turn of the wheel into the game.</param>
+    public (float Steer, float Pedals) Look(float mostKph = float.MaxValue, float secondsLate = 0)
     {
         var truck = SceneRegistry.truckController;
         var pose = map.Pose.ToLocal(truck.Node.Pose);
@@ -39,7 +40,7 @@ public sealed class CourseFollower(Course course, float station = 0)
         Offset = (course.At(Station) - pose.Position).Plan().Length();
 
         var wantedKph = Math.Min(3.6f * course.SpeedAt(Station + speed / 2), mostKph);
-        return (Steer(pose, speed, truck.gear < 0), Pedals(wantedKph, 3.6f * speed));
+        return (Steer(pose, speed, truck.gear < 0, secondsLate), Pedals(wantedKph, 3.6f * speed));
     }
 
     internal static float Pedals(float wantedKph, float kph) =>
@@ -61,7 +62,7 @@ public sealed class CourseFollower(Course course, float station = 0)
         return Math.Clamp(degrees / (vehicle.steering.maxSteerAngle * vehicle.steering.ReachAt(speed)), -1, 1);
     }
 
-    private float Steer(Pose truck, float speed, bool isReversing)
+    private float Steer(Pose truck, float speed, bool isReversing, float secondsLate)
     {
         var rear = RearAxle;
         var goal = course.At(Station + 6 + 0.7f * speed);
@@ -70,7 +71,7 @@ public sealed class CourseFollower(Course course, float station = 0)
         // Aiming at a point far ahead cuts every bend. So take out what the bend adds to that, and steer it as it comes.
         if (!isReversing)
         {
-            var soon = Station + rear + Lag * speed;
+            var soon = Station + rear + (Lag + secondsLate) * speed;
             var correction = curvature - ArcTo(OnCourse(Station + rear), goal);
             curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * Firmness;
         }

@@ -12,6 +12,9 @@ public interface IDrivingHands
 
     void LetGo();
 
+    /// <summary>Seconds from a decision of the hands to its arrival in the game, which the eyes then look ahead by.</summary>
+    float SecondsLate => 0;
+
     /// <summary>Works one of the cab's other controls once, as this device does; by default with the keys.</summary>
     void Operate(HeadlessGame game, CabControl control) => game.Tap(KeyFor(control));
 

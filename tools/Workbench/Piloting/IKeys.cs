@@ -12,6 +12,9 @@ public interface IKeys
 
     /// <summary>Presses a key once, as a person taps it, stepping the game meanwhile.</summary>
     void Tap(HeadlessGame game, Key key);
+
+    /// <summary>Frames after the next one that a key pressed or let go between two frames takes to reach the game.</summary>
+    int FramesLate => 0;
 }
 
 /// <summary>Keys reported to the input feed, as if the window had read them.</summary>

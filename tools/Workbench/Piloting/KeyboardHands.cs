@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Controls;
 using FifthWheel.Platform.Input;
 using FifthWheel.Workbench.Hosting;
 
@@ -14,23 +15,42 @@ public sealed class KeyboardHands(IKeys? keys = null) : IDrivingHands
     /// <summary>Steering that is too strong by less than this is left to run back by itself.</summary>
     private const float WorthCountering = 0.15f;
 
+    /// <summary>The truck reads the on-screen wheel, which the keys turn, in the frame after the wheel has turned.</summary>
+    private const int WheelFramesLate = 1;
+
     private readonly IKeys keys = keys ?? FedKeys.Instance;
     private readonly HashSet<Key> held = [];
+
+    /// <summary>The ways the keys turned the wheel in the last frames, oldest first, which the truck does not show yet.</summary>
+    private readonly Queue<int> inFlight = [];
+
     private float nextChange;
 
     public void Drive(float steer, float pedals)
     {
-        if (Time.RealNow < nextChange)
-            return;
+        // A key lets the wheel go on turning for as long as it takes to arrive, so the hands judge by where the wheel will be.
+        var input = SceneRegistry.truckInput;
+        var expected = input.steer;
+        foreach (int turn in inFlight)
+            expected = KeySteering.Step(expected, turn, input.speed, Time.Delta);
 
-        nextChange = Time.RealNow + ShortestTap;
-        var missing = steer - SceneRegistry.truckInput.steer;
-        var needed = missing * steer > 0 ? CloseEnough : WorthCountering;
-        Set(Key.D, missing > needed);
-        Set(Key.A, missing < -needed);
-        Set(Key.W, pedals > SceneRegistry.truckInput.throttle / 2 + 0.1f);
-        Set(Key.S, -pedals > SceneRegistry.truckInput.brake * 0.9f + 0.02f);
+        if (Time.RealNow >= nextChange)
+        {
+            nextChange = Time.RealNow + ShortestTap;
+            var missing = steer - expected;
+            var needed = missing * steer > 0 ? CloseEnough : WorthCountering;
+            Set(Key.D, missing > needed);
+            Set(Key.A, missing < -needed);
+            Set(Key.W, pedals > input.throttle / 2 + 0.1f);
+            Set(Key.S, -pedals > input.brake * 0.9f + 0.02f);
+        }
+
+        inFlight.Enqueue(held.Contains(Key.D) ? 1 : held.Contains(Key.A) ? -1 : 0);
+        while (inFlight.Count > WheelFramesLate + keys.FramesLate)
+            inFlight.Dequeue();
     }
+
+    public float SecondsLate => (WheelFramesLate + keys.FramesLate) * Time.Delta;
 
     public void Operate(HeadlessGame game, CabControl control) => keys.Tap(game, IDrivingHands.KeyFor(control));
 

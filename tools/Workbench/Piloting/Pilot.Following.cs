@@ -17,8 +17,21 @@ public sealed partial class Pilot
     private const float UpshiftRpm = 1650;
     private const float DownshiftRpm = 950;
 
+    /// <summary>
+    /// Metres that the truck may go between two looks. A driver who sees the road in jerks slows down until the picture keeps
+    /// up with the truck: with keys that arrive a frame late, going faster sets the rig weaving.
+    /// </summary>
+    private const float MetresAFrame = 2;
+
+    /// <summary>
+    /// The share of a quicker frame's time that the pilot's sense of the frame rate takes in. A slow frame is felt at once, so
+    /// the pilot slows down as soon as the picture jerks, and speeds up again only as it stays smooth.
+    /// </summary>
+    private const float FrameSense = 0.05f;
+
     private CourseFollower? follower;
     private float nextShift;
+    private float frameSeconds = Time.PhysicsStep;
 
     /// <summary>Asked every frame for the most km/h that the situation allows, such as 0 before a red light.</summary>
     public Func<float>? SpeedCap { get; set; }
@@ -42,7 +55,9 @@ public sealed partial class Pilot
             if (until?.Invoke() == true)
                 return trip;
 
-            var (steer, pedals) = follower.Look(SpeedCap?.Invoke() ?? float.MaxValue);
+            frameSeconds = MathF.Max(Time.Delta, Calc.Lerp(frameSeconds, Time.Delta, FrameSense));
+            float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * MetresAFrame / frameSeconds);
+            var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
             var kph = Math.Abs(Truck.speedInKph);
             lastMoved = kph > 1 ? Time.RealNow : lastMoved;
             if (Offset > LostOffset || Time.RealNow - lastMoved > StuckSeconds)

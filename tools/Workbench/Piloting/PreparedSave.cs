@@ -23,6 +23,9 @@ public static class PreparedSave
         Prefs.CurrentTruck = AddTruck(garage.ID, modelPath, chassis);
     }
 
+    /// <summary>Names the player and the company, as the menu's form does when a career begins.</summary>
+    public static void Names(string player, string company) => (Prefs.PlayerName, Prefs.CompanyName) = (player, company);
+
     /// <summary>Starts the next drive on a piece of ground, given in map coordinates.</summary>
     public static void StandAt(Pose ground)
     {

@@ -33,6 +33,9 @@ public sealed partial class XServerKeys : IKeys, IDisposable
         }
     }
 
+    /// <summary>The display passes a key on to the window during a frame, and the window reads it at the start of the next.</summary>
+    public int FramesLate => 1;
+
     public void Down(Key key) => Send(key, isDown: true);
 
     public void Up(Key key) => Send(key, isDown: false);

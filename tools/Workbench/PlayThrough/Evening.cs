@@ -16,7 +16,7 @@ namespace FifthWheel.Workbench.PlayThrough;
 /// One delivery as a returning player plays it: Drive on the menu, the board at the yard, the nearest city's job, coupling,
 /// the road, the bay and the pay. The driving is the pilot's, by keys through the display; the pictures are for a person.
 /// </summary>
-internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pictures, Report report)
+internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pictures, Report report, TextWriter? trace)
 {
     private const float LoadSeconds = 180;
     private const int MostCouplingTries = 3;
@@ -30,6 +30,7 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
     {
         var yard = new Yard(leg.From, RoadMap.Streets(leg.From).Yards.First().Site.Number);
         PreparedSave.Career(leg.From);
+        PreparedSave.Names("Ana Kovac", "Kovac Haulage");
         PreparedSave.Hour(leg.Hour);
         PreparedSave.StandAt(yard.Entrance);
 
@@ -46,25 +47,26 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
             BringRain();
         pictures.Take("at-the-yard");
 
-        var haulier = new Haulier(pilot);
+        var haulier = new Haulier(pilot, pointer: keys, keys);
         haulier.OpenBoard(yard);
+        // As a person reads the board once its rows have their pictures, and the button to take a job is there.
+        Game.Until(() => Scene.Find("UI/Pause/GetJob/Map/GetJob") is not null, LoadSeconds, "the board's pictures");
         pictures.Take("board");
         string to = Journey.All.Where(journey => journey.From == leg.From).MinBy(journey => journey.Km)!.To;
         var job = haulier.Take(offer => offer.To == to);
         pictures.Take("job-taken");
         var (balance, clock) = (Prefs.Balance, Sky.Ticks);
 
-        // As a driver does when it is dark or wet.
-        if (leg.Hour is < 7 or > 20)
-            keys.Tap(Game, Key.L);
-        if (leg.Rains)
-            keys.Tap(Game, Key.V);
-
-        Couple(haulier);
+        var habits = new Habits(keys);
+        Couple(haulier, habits);
         pictures.Take("coupled");
+        var road = trace is null ? null : new RoadTrace(pilot, trace);
+        if (road is not null)
+            Game.Drawing += road.Look;
         float nextPicture = Time.RealNow + RoadPictureSeconds;
         haulier.Haul(Haulier.Route(), until: () =>
         {
+            habits.Look();
             if (Time.RealNow >= nextPicture)
             {
                 nextPicture = Time.RealNow + RoadPictureSeconds;
@@ -73,9 +75,17 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
 
             return false;
         });
+        habits.LetGo();
+        if (road is not null)
+            Game.Drawing -= road.Look;
         pictures.Take("at-the-bay");
         // The result panel ends the parking; the jaw may open before the bay has counted the trailer as still.
-        haulier.Park(until: () => Scene.Find("UI/Job/Complete") is not null);
+        haulier.Park(until: () =>
+        {
+            habits.Look();
+            return Scene.Find("UI/Job/Complete") is not null;
+        });
+        habits.LetGo();
         haulier.AwaitResult();
         pictures.Take("paid");
         haulier.Continue();
@@ -91,11 +101,15 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
     }
 
     /// <summary>Backs under the trailer, and like a person pulls forward and tries again when the jaw misses the kingpin.</summary>
-    private void Couple(Haulier haulier)
+    private void Couple(Haulier haulier, Habits habits)
     {
         for (int tries = 1; ; tries++)
         {
-            haulier.Couple(until: () => SceneRegistry.trailer!.isAttached);
+            haulier.Couple(until: () =>
+            {
+                habits.Look();
+                return SceneRegistry.trailer!.isAttached;
+            });
             if (SceneRegistry.trailer!.isAttached)
                 return;
 

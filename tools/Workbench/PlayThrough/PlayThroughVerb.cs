@@ -13,7 +13,7 @@ public sealed class PlayThroughVerb : IVerb
 {
     public string Name => "play-through";
 
-    public string Usage => "[--leg day|night|rain] [--pictures DIR] [--seed N]";
+    public string Usage => "[--leg day|night|rain] [--pictures DIR] [--seed N] [--trace]";
 
     public string Summary => "Plays a delivery by day, at night and in the rain in a real window, the driving by keys through the display.";
 
@@ -41,7 +41,7 @@ public sealed class PlayThroughVerb : IVerb
             using (window)
             using (var keys = new XServerKeys())
             using (var snapshots = new Snapshots(pictures))
-                report.Guard(leg.Name, () => new Evening(window, keys, snapshots, report).Deliver(leg));
+                report.Guard(leg.Name, () => new Evening(window, keys, snapshots, report, arguments.Has("--trace") ? Console.Out : null).Deliver(leg));
         }
     }
 }

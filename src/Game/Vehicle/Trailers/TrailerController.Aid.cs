@@ -56,7 +56,7 @@ public sealed partial class TrailerController
         if (gap.distance >= LevellingRange)
             EaseRearBack(rate: 1.1f);
         else if (MathF.Abs(gap.diff.Y) > 0.01f)
-            SetRearWheelPosY(Math.Clamp(truckRearWheelPos + MathF.CopySign(0.0002f * gap.distance, gap.diff.Y), -0.65f, -0.35f));
+            SetRearWheelPosY(CouplingAid.RearHeight(truckRearWheelPos, gap, Time.Delta));
 
         if (gap.IsGuided)
             Nudge(gap.diff.X);
@@ -76,7 +76,7 @@ public sealed partial class TrailerController
 
     private void Nudge(float across)
     {
-        float pace = Calc.Clamp01(MathF.Abs(SceneRegistry.vehicle.Speed) / 10);
-        Node.SetPose(Node.Position + anchorTruck.Right * (0.4f * across * pace), Rotations.Yaw(0.1f * across) * Node.Rotation);
+        var (metres, degrees) = CouplingAid.Draw(across, SceneRegistry.vehicle.Speed, Time.Delta);
+        Node.SetPose(Node.Position + anchorTruck.Right * metres, Rotations.Yaw(degrees) * Node.Rotation);
     }
 }
