@@ -26,6 +26,11 @@ public sealed class Landscape : Component
     /// <summary>The side of the squares that a river's water is drawn in, in metres.</summary>
     private const float WaterSquare = 400;
 
+    private static readonly Finish Water = Finish.Gloss(0x24474A);
+
+    /// <summary>Water as the navigation map shows it: a clear blue against the land.</summary>
+    private static readonly Finish ChartedWater = Finish.Matte(0x33618A);
+
     private readonly Dictionary<TerrainTile, Node> shown = [];
 
     // Kept from one pick to the next, so that a pick makes no garbage when the tiles stay as they are.
@@ -48,10 +53,17 @@ public sealed class Landscape : Component
         {
             // In pieces, so that the stretches out of view are not drawn: a river runs for kilometres.
             var holder = land.AddChild(new Node("Water") { Layer = Layers.Terrain });
-            foreach (var (x, z, piece) in WaterOf(river).Squares(WaterSquare))
+            foreach (var (x, z, piece) in WaterOf(river, Water).Squares(WaterSquare))
             {
                 holder.AddChild(new Node($"{x} {z}") { Layer = Layers.Terrain })
                     .Add(new MeshRenderer(piece.ToMesh("Water"), water) { Shadows = ShadowCasting.Off });
+            }
+
+            var chart = land.AddChild(new Node("ChartWater") { Layer = Layers.Navigation });
+            foreach (var (x, z, piece) in WaterOf(river, ChartedWater).Squares(WaterSquare))
+            {
+                chart.AddChild(new Node($"{x} {z}") { Layer = Layers.Navigation })
+                    .Add(new MeshRenderer(piece.ToMesh("ChartWater"), Materials.Unlit) { Shadows = ShadowCasting.Off });
             }
         }
         land.AddChild(WindFarms.Build());
@@ -120,10 +132,10 @@ public sealed class Landscape : Component
     }
 
     /// <summary>A ribbon wider and longer than the water; the banks hide its edges.</summary>
-    private static MeshBuilder WaterOf(River river)
+    private static MeshBuilder WaterOf(River river, Finish finish)
     {
         float half = river.Width / 2 + River.Bank / 2;
-        MeshBuilder mesh = new MeshBuilder().With(Finish.Gloss(0x24474A));
+        MeshBuilder mesh = new MeshBuilder().With(finish);
         RoadFrame[] frames = [.. river.Line.Stations.Select(river.Line.At)];
         foreach ((RoadFrame from, RoadFrame to) in frames.Zip(frames.Skip(1)))
             mesh.Polygon([from.Point(-half), to.Point(-half), to.Point(half), from.Point(half)], Vector3.UnitY);

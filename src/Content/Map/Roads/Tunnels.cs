@@ -21,6 +21,9 @@ internal static class Tunnels
 
     private static readonly Finish Lamp = Finish.Glowing(0xFFE2B0);
 
+    /// <summary>The glazed band along the walls; the tag is the one that Shaders/Weathered.glsl draws joints for.</summary>
+    private static readonly Finish Tiles = Finish.Satin(0xD9D5C8).Tagged(7);
+
     /// <param name="part">The part of the tunnel that lies in this chunk.</param>
     public static void Build(RoadWorks works, Road road, Stretch tunnel, Stretch part)
     {
@@ -91,7 +94,7 @@ internal static class Tunnels
         }
 
         Course(Finish.Matte(0x77746C), new(0, 0), new(0, 0.9f));
-        Course(Finish.Satin(0xD9D5C8), new(0, 0.9f), new(0, 2.7f));
+        Course(Tiles, new(0, 0.9f), new(0, 2.7f));
         Course(Finish.Satin(0x2F7A78), new(0, 2.7f), new(0, 3));
         Course(Finish.Matte(0x9A968C), new(0, 3), new(0, Shoulder), new(0.6f, Height - 0.8f), new(2.2f, Height));
     }

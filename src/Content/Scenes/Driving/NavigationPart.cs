@@ -34,7 +34,8 @@ public sealed class NavigationPart : IDrivingScenePart
             Near = 20,
             Far = 1200,
             CullingMask = LayerMask.Of(Layers.Navigation),
-            Background = Color.Hex(0x1B2430),
+            // The land; the towns, the water and the roads are drawn over it.
+            Background = Color.Hex(0x2E3D31),
             PostProcessing = false,
             Shadows = false,
             Fog = false,

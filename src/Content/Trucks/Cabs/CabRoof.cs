@@ -6,7 +6,8 @@ namespace FifthWheel.Content.Trucks.Cabs;
 
 public static class CabRoof
 {
-    private const float Crown = 0.025f;
+    /// <summary>How far the roof's middle stands above its edges, in metres: enough for the light to run across it.</summary>
+    private const float Crown = 0.05f;
 
     public static void Build(Panelwork wall, TruckDesign design, RoofShape roof)
     {
@@ -44,13 +45,17 @@ public static class CabRoof
     private static void Fittings(MeshBuilder mesh, Vector3 front, float back)
     {
         var (top, middle) = (front.Y + Crown, (front.Z + back) / 2);
-        var hatch = Outline.Rectangle(0.62f, 0.46f, 0.07f).Moved(0, middle + 0.1f);
-        mesh.With(Trim.GlossBlack).Extrude(hatch, Axis.Y, top - 0.02f, top + 0.025f, 0.012f);
+        // The hatch is a lid pressed in the cab's colour, domed so that it catches the light, in a thin dark seal: a black box
+        // read as a hole in the roof.
+        var hatch = Outline.Rectangle(0.66f, 0.5f, 0.08f).Moved(0, middle + 0.1f);
+        mesh.With(Trim.Plastic).Extrude(hatch, Axis.Y, top - 0.02f, top + 0.006f, 0.004f);
+        mesh.With(Trim.BarePaint).Extrude(hatch.Inset(0.03f), Axis.Y, top - 0.02f, top + 0.05f, 0.028f);
         mesh.Mirrored(() =>
         {
+            // The ribs end where the crown starts to fall to the edges, so that no flat end stands proud of the sheet.
             foreach (var x in (ReadOnlySpan<float>)[0.46f, 0.66f])
                 mesh.With(Trim.BarePaint).Box(
-                    new(x, top - 0.014f, middle - 0.05f), new(0.07f, 0.045f, front.Z - back - 0.45f), 0.018f);
+                    new(x, top - 0.014f, middle - 0.05f), new(0.07f, 0.045f, front.Z - back - 0.8f), 0.018f);
 
             var foot = new Vector3(0.8f, front.Y - 0.02f, front.Z - 0.3f);
             mesh.With(Trim.Plastic).Cone(foot, foot + new Vector3(0, 0.09f, -0.025f), 0.022f, 0.01f, 6);

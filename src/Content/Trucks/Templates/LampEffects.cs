@@ -34,7 +34,7 @@ internal static class LampEffects
         var rear = RearEnd.LampPosition(layout);
         var tail = Glow("TailGlow", new Color(1, 0.17f, 0.17f, 0.2f));
         var reverse = Glow("ReverseGlow", new Color(1, 1, 1, 0.2f));
-        var indicator = Glow("IndicatorGlow", new Color(1, 0.2841876f, 0, 0.4f));
+        var indicator = Glow("IndicatorGlow", new Color(1, 0.6f, 0.05f, 0.4f));
         var (tails, reversing) = (Hidden(lights.AddChild("Rear")), Hidden(lights.AddChild("Reverse")));
         foreach (var (name, side) in (ReadOnlySpan<(string, float)>)[("Left", -1), ("Right", 1)])
         {

@@ -15,7 +15,8 @@ public sealed partial class SkyValues
     private const float Outshone = 1.4f;
 
     private static readonly Color TailRed = new(1, 0.17f, 0.17f);
-    private static readonly Color IndicatorAmber = new(1, 0.2841876f, 0);
+    // A signal amber as the eye sees it (sRGB); a deeper orange reads as red on a grey road.
+    private static readonly Color IndicatorAmber = new(1, 0.6f, 0.05f);
 
     // Handed over by the truck builder.
     public Material? headlightLow, headlightHigh, headlightFlare, brakeLight, indicatorLight, reverseLight;
