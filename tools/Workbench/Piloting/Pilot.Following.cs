@@ -23,10 +23,7 @@ public sealed partial class Pilot
     /// </summary>
     private const float MetresAFrame = 2;
 
-    /// <summary>
-    /// The share of a quicker frame's time that the pilot's sense of the frame rate takes in. A slow frame is felt at once, so
-    /// the pilot slows down as soon as the picture jerks, and speeds up again only as it stays smooth.
-    /// </summary>
+    /// <summary>The share of a new frame's time that the pilot's sense of the frame rate takes in.</summary>
     private const float FrameSense = 0.05f;
 
     private CourseFollower? follower;
@@ -55,7 +52,7 @@ public sealed partial class Pilot
             if (until?.Invoke() == true)
                 return trip;
 
-            frameSeconds = MathF.Max(Time.Delta, Calc.Lerp(frameSeconds, Time.Delta, FrameSense));
+            frameSeconds = Calc.Lerp(frameSeconds, Time.Delta, FrameSense);
             float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * MetresAFrame / frameSeconds);
             var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
             var kph = Math.Abs(Truck.speedInKph);
