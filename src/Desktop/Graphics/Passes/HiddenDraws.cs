@@ -29,7 +29,6 @@ internal sealed class HiddenDraws(GL gl)
     private Vector3 lastPosition;
     private Vector3 lastForward;
 
-
     /// <summary>Starts a frame of the main view, taken from this place and in this direction.</summary>
     public void BeginFrame(RenderView view)
     {
