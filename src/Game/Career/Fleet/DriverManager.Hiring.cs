@@ -69,7 +69,7 @@ public sealed partial class DriverManager
         {
             var card = Node.Require("Assign/Slot").CloneRow(cards, $"Slot{place + 1}");
             card.Rect().AnchoredPosition = new Vector2((place - (slots.Count - 1) / 2f) * 190, 5);
-            FillSlot(card, slot, slot.HasTruck || slot.HasDriver ? slot.DriverName : $"#Slot {place + 1}");
+            FillSlot(card, slot, slot.HasTruck || slot.HasDriver ? slot.DriverName : GarageSlot.Label(place + 1));
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class GarageManager() : FleetPage("Garage")
         picture.Texture = PlTools.GetTruckImage(slot?.TruckId ?? GarageSlot.None);
         if (slot is not { } usable)
         {
-            (driver.Text, status.Text) = ($"#Slot {index + 1}", Locale.Text("FleetSlotLocked"));
+            (driver.Text, status.Text) = (GarageSlot.Label(index + 1), Locale.Text("FleetSlotLocked"));
             (driver.Color, status.Color, picture.Color) = (Locked, Locked, Locked.WithAlpha(0.35f));
             tile.Require<Image>("Bg").Color = Color.Black.WithAlpha(0.3f);
             return;
