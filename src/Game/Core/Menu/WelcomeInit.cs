@@ -2,6 +2,7 @@ using FifthWheel.Game.Core.Social;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 
@@ -37,7 +38,7 @@ public sealed partial class WelcomeInit : Component
 
     public void SetProfile()
     {
-        canvas.SetText("Header/Profile/Level/Val", $"Lvl: {Prefs.Level} / Xp: {Prefs.Xp}");
+        canvas.SetText("Header/Profile/Level/Val", Locale.Format("LevelAndXp", Prefs.Level, Prefs.Xp));
         canvas.Show("Header/Profile/Name/ChangeProfile", Profiles.Any);
         if (!Profiles.Any)
             return;
