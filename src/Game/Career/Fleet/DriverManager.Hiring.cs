@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Career.Fleet;
@@ -82,7 +83,7 @@ public sealed partial class DriverManager
     }
 
     private static string Summary(PLX.Driver candidate, string color) =>
-        $"<color={color}>Experience :</color> {candidate.Experience}, <color={color}>Wage :</color> {WageText(candidate.Wage)}";
+        $"<color={color}>{Locale.Text("FleetExperience")}:</color> {candidate.Experience}, <color={color}>{Locale.Text("FleetWage")}:</color> {WageText(candidate.Wage)}";
 
     private void FillSlot(Node card, GarageSlot slot, string text)
     {

@@ -32,7 +32,7 @@ public sealed partial class GarageManager() : FleetPage("Garage")
     private void SelectGarage(int id)
     {
         var (garage, slots) = (Prefs.GarageDetails(id)!, GarageSlot.Of(id));
-        Node.SetText("Detail/Label", $"{garage.Name} Garage");
+        Node.SetText("Detail/Label", Locale.Format("FleetGarageIn", garage.Name));
         var tiles = Node.Require("Detail/Trucks");
         tiles.ClearRows();
         for (var i = 0; i < garage.MaxCapacity; i++)
