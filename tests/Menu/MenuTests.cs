@@ -115,6 +115,7 @@ public sealed class MenuTests : IDisposable
         game.LoadScene(SceneNames.Menu);
         game.Choose("Header/Language", Locale.Languages.Index().Single(entry => entry.Item.Code == "de").Index);
         Assert.Equal("Fahren", TextAt("Play/Text"));
+        Assert.Equal("Level 1 / 0 EP", TextAt("Header/Profile/Level/Val"));
 
         game.Restart(SceneNames.Menu);
         Assert.Equal("Deutsch", TextAt("Header/Language/Label"));
