@@ -9,9 +9,6 @@ public sealed partial class DriverManager
 {
     private const int MostCandidates = 9;
 
-    private const string NoPlace = "There is no available garage slot for new driver.\r\n Please buy a  <color=red>new garage</color>"
-        + " or <color=red>upgrade capacity</color> of an owned one";
-
     /// <summary>The candidate being hired, or the driver being moved.</summary>
     private PLX.Driver newDriverToHire = new();
 
@@ -50,7 +47,7 @@ public sealed partial class DriverManager
             .Where(option => option.InUse < option.Garage.Capacity).ToList();
         if (options.Count == 0)
         {
-            Warn(NoPlace);
+            Warn(Locale.Text("FleetNoSlotForDriver"));
             return;
         }
 
