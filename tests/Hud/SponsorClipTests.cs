@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Ads;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Services;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
@@ -36,7 +37,7 @@ public sealed class SponsorClipTests : IDisposable
     {
         game.Until(() => Ads.initialized, 2);
         PLAdManager.VideoAd(Enums.VideoAdType.Gas);
-        Assert.Equal(InitAds.FailedText, Message);
+        Assert.Equal(Locale.Text(InitAds.FailedTerm), Message);
         Assert.Single(reel.Made);
 
         PLAdManager.VideoAd(Enums.VideoAdType.Gas);
@@ -58,7 +59,7 @@ public sealed class SponsorClipTests : IDisposable
         Assert.Single(reel.Made);
 
         PLAdManager.VideoAd(Enums.VideoAdType.Repair);
-        Assert.Equal((2, InitAds.FailedText), (reel.Made.Count, Message));
+        Assert.Equal((2, Locale.Text(InitAds.FailedTerm)), (reel.Made.Count, Message));
     }
 
     private sealed class HeldReel : IRewardedVideos

@@ -21,7 +21,7 @@ public sealed class MenuTests : IDisposable
     {
         game.LoadScene(SceneNames.Boot);
         game.UntilScene(SceneNames.Menu);
-        Assert.Equal("Lvl: 1 / Xp: 0", TextAt("Header/Profile/Level/Val"));
+        Assert.Equal("Level 1 / 0 XP", TextAt("Header/Profile/Level/Val"));
         Assert.Null(Scene.Find("ChangeProfile"));
 
         game.Click("Play");
@@ -115,6 +115,7 @@ public sealed class MenuTests : IDisposable
         game.LoadScene(SceneNames.Menu);
         game.Choose("Header/Language", Locale.Languages.Index().Single(entry => entry.Item.Code == "de").Index);
         Assert.Equal("Fahren", TextAt("Play/Text"));
+        Assert.Equal("Level 1 / 0 EP", TextAt("Header/Profile/Level/Val"));
 
         game.Restart(SceneNames.Menu);
         Assert.Equal("Deutsch", TextAt("Header/Language/Label"));

@@ -18,8 +18,6 @@ public static class MainThread
     /// </summary>
     public static bool WaitsForWork { get; set; }
 
-    public static bool IsIdle => Jobs.Count == 0 && Posted.IsEmpty;
-
     /// <summary>Has an action run in the next frame. May be called from any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 

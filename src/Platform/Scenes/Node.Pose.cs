@@ -126,8 +126,6 @@ public sealed partial class Node
 
     public Vector3 DirectionToWorld(Vector3 local) => Rotation.Rotate(local);
 
-    public Vector3 DirectionToLocal(Vector3 world) => Rotation.Inverse().Rotate(world);
-
     private Node UpToDate()
     {
         if (!worldIsStale)

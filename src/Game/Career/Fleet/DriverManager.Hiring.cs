@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Career.Fleet;
@@ -7,9 +8,6 @@ namespace FifthWheel.Game.Career.Fleet;
 public sealed partial class DriverManager
 {
     private const int MostCandidates = 9;
-
-    private const string NoPlace = "There is no available garage slot for new driver.\r\n Please buy a  <color=red>new garage</color>"
-        + " or <color=red>upgrade capacity</color> of an owned one";
 
     /// <summary>The candidate being hired, or the driver being moved.</summary>
     private PLX.Driver newDriverToHire = new();
@@ -49,7 +47,7 @@ public sealed partial class DriverManager
             .Where(option => option.InUse < option.Garage.Capacity).ToList();
         if (options.Count == 0)
         {
-            Warn(NoPlace);
+            Warn(Locale.Text("FleetNoSlotForDriver"));
             return;
         }
 
@@ -69,7 +67,7 @@ public sealed partial class DriverManager
         {
             var card = Node.Require("Assign/Slot").CloneRow(cards, $"Slot{place + 1}");
             card.Rect().AnchoredPosition = new Vector2((place - (slots.Count - 1) / 2f) * 190, 5);
-            FillSlot(card, slot, slot.HasTruck || slot.HasDriver ? slot.DriverName : $"#Slot {place + 1}");
+            FillSlot(card, slot, slot.HasTruck || slot.HasDriver ? slot.DriverName : GarageSlot.Label(place + 1));
         }
     }
 
@@ -82,7 +80,7 @@ public sealed partial class DriverManager
     }
 
     private static string Summary(PLX.Driver candidate, string color) =>
-        $"<color={color}>Experience :</color> {candidate.Experience}, <color={color}>Wage :</color> {WageText(candidate.Wage)}";
+        $"<color={color}>{Locale.Text("FleetExperience")}:</color> {candidate.Experience}, <color={color}>{Locale.Text("FleetWage")}:</color> {WageText(candidate.Wage)}";
 
     private void FillSlot(Node card, GarageSlot slot, string text)
     {

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Career.Fleet;
@@ -24,15 +25,15 @@ public sealed partial class DriverManager() : FleetPage("Driver")
         var driver = Prefs.DriverDetails(id)!;
         var (truckId, truck) = Company.Trucks.FirstOrDefault(owned => owned.Truck.DriverID == id, (GarageSlot.None, null!));
         Node.SetText("Detail/Driver/Label", driver.Name);
-        Node.SetText("Detail/Driver/Experience", $"<color=#6F6F6F>Experience :</color> {driver.Experience}");
+        Node.SetText("Detail/Driver/Experience", $"<color=#6F6F6F>{Locale.Text("FleetExperience")}:</color> {driver.Experience}");
         Node.Require<RawImage>("Detail/Truck/Image").Texture = PlTools.GetTruckImage(truckId);
-        Node.SetText("Detail/Truck/Name", truck is null ? "No truck assigned" : DisplayText(truck));
+        Node.SetText("Detail/Truck/Name", truck is null ? Locale.Text("FleetNoTruckAssigned") : DisplayText(truck));
         Node.SetText("Detail/Details/Garage/Value", GarageName(driver));
         Node.SetText("Detail/Details/Wage/Value", WageText(driver.Wage));
         Node.SetText("Detail/Details/FinishedJobs/Value", $"{driver.FinishedJobs}");
         Node.SetText("Detail/Details/Profit/Value", PlTools.MoneyStr(driver.Profit));
 
-        OnClick("Detail/Buttons/Dismiss", () => Offer($"Do you want to dismiss <color=red>{driver.Name}</color> ?", () => Prefs.DeleteDriver(id)));
+        OnClick("Detail/Buttons/Dismiss", () => Offer(Locale.Format("WantToDismiss", driver.Name), () => Prefs.DeleteDriver(id)));
         OnClick("Detail/Buttons/Locate", () =>
         {
             newDriverToHire = new PLX.Driver { ID = id };

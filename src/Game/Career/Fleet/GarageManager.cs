@@ -32,7 +32,7 @@ public sealed partial class GarageManager() : FleetPage("Garage")
     private void SelectGarage(int id)
     {
         var (garage, slots) = (Prefs.GarageDetails(id)!, GarageSlot.Of(id));
-        Node.SetText("Detail/Label", $"{garage.Name} Garage");
+        Node.SetText("Detail/Label", Locale.Format("FleetGarageIn", garage.Name));
         var tiles = Node.Require("Detail/Trucks");
         tiles.ClearRows();
         for (var i = 0; i < garage.MaxCapacity; i++)
@@ -56,7 +56,7 @@ public sealed partial class GarageManager() : FleetPage("Garage")
         picture.Texture = PlTools.GetTruckImage(slot?.TruckId ?? GarageSlot.None);
         if (slot is not { } usable)
         {
-            (driver.Text, status.Text) = ($"#Slot {index + 1}", Locale.Text("FleetSlotLocked"));
+            (driver.Text, status.Text) = (GarageSlot.Label(index + 1), Locale.Text("FleetSlotLocked"));
             (driver.Color, status.Color, picture.Color) = (Locked, Locked, Locked.WithAlpha(0.35f));
             tile.Require<Image>("Bg").Color = Color.Black.WithAlpha(0.3f);
             return;

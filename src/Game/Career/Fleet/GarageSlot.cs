@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core;
+using FifthWheel.Platform.Localization;
 
 namespace FifthWheel.Game.Career.Fleet;
 
@@ -24,6 +25,10 @@ public readonly record struct GarageSlot(int TruckId, int DriverId)
         var capacity = Prefs.GarageDetails(garageId)?.Capacity ?? 0;
         return [.. trucks.Concat(onFoot).Concat(Enumerable.Repeat(new GarageSlot(None, None), capacity)).Take(capacity)];
     }
+
+    /// <summary>What a slot with nobody in it is called.</summary>
+    /// <param name="number">From 1.</param>
+    public static string Label(int number) => Locale.Format("FleetSlotNumber", number);
 
     /// <summary>How a truck's driver is written, the player standing out in colour.</summary>
     public static string NameOf(int driverId) => driverId switch

@@ -5,32 +5,32 @@ namespace FifthWheel.Game.Core.Cloud;
 
 /// <summary>
 /// The menu's cloud panel: copies every profile into the games service's saved game, or brings them back in place of this
-/// computer's. Its messages are plain English, as the service's own are.
+/// computer's.
 /// </summary>
 public sealed partial class CloudSave : Component
 {
     /// <summary>Gathers every profile and uploads them.</summary>
     public void Save()
     {
-        Message("Saving to file...", showClose: false);
+        Message("CloudSaving", showClose: false);
         CloudSaveSystem.Instance.SaveToCloud(this, Gather());
     }
 
     /// <summary>Downloads the saved game and, when it is whole, puts it in place of the profiles.</summary>
     public void Load()
     {
-        Message("Loading save file...", showClose: false);
+        Message("CloudLoading", showClose: false);
         CloudSaveSystem.Instance.LoadFromCloud(this);
     }
 
     /// <summary>The service's own list of saved games.</summary>
     public void ShowUI() => CloudSaveSystem.Instance.showUI();
 
-    public void Message(string message, bool showClose)
+    public void Message(string term, bool showClose)
     {
         Node box = Node.Require("Message");
         box.Active = true;
-        box.SetText("Text", message);
+        box.Require<Label>("Text").Term = term;
         box.Show("Ok", showClose);
     }
 
@@ -39,7 +39,7 @@ public sealed partial class CloudSave : Component
     {
         if (data is null)
         {
-            Message("There is no save file to load", showClose: true);
+            Message("CloudNothingToLoad", showClose: true);
             return;
         }
 

@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Services.Games;
 
 namespace FifthWheel.Game.Core.Cloud;
@@ -25,12 +26,12 @@ public sealed class CloudSaveSystem
     {
         if (!SocialTools.IsSignedIn || Client is not { } client)
         {
-            panel.Message("Please sign in first!", showClose: true);
+            panel.Message("CloudSignInFirst", showClose: true);
             return;
         }
 
         _data = data;
-        panel.Message("Saving progress to the cloud...", showClose: false);
+        panel.Message("CloudUploading", showClose: false);
         m_saving = true;
         client.Open(m_saveName, (status, game) => Opened(panel, client, status, game));
     }
@@ -39,7 +40,7 @@ public sealed class CloudSaveSystem
     {
         if (!SocialTools.IsSignedIn || Client is not { } client)
         {
-            panel.Message("Please sign in first!", showClose: true);
+            panel.Message("CloudSignInFirst", showClose: true);
             return;
         }
 
@@ -57,7 +58,7 @@ public sealed class CloudSaveSystem
         }
 
         // Signed out, the screen keeps its own title and says why it lists nothing.
-        string title = GamesService.Active?.User is { } user ? $"{user.Name}'s saves" : "";
+        string title = GamesService.Active?.User is { } user ? Locale.Format("CloudSavesOf", user.Name) : "";
         SocialScreens.ShowSavedGames(title, SavesShown, canCreate: true, canDelete: true, chosen: static _ => { });
     }
 
@@ -65,14 +66,14 @@ public sealed class CloudSaveSystem
     {
         if (status != SavedGameStatus.Success || game is null)
         {
-            Tell(panel, "Error opening game");
+            Tell(panel, "CloudOpenFailed");
             return;
         }
 
         if (m_saving && _data is { } data)
         {
             client.Commit(game, new SavedGameChange(), CloudPayload.Encode(data), (committed, _) =>
-                Tell(panel, committed == SavedGameStatus.Success ? "Game data saved to cloud" : "Error saving game"));
+                Tell(panel, committed == SavedGameStatus.Success ? "CloudSaved" : "CloudSaveFailed"));
             return;
         }
 
@@ -83,13 +84,13 @@ public sealed class CloudSaveSystem
     {
         if (status != SavedGameStatus.Success)
         {
-            Tell(panel, "Error reading game");
+            Tell(panel, "CloudReadFailed");
             return;
         }
 
         if (bytes is null)
         {
-            Tell(panel, "No data saved to the cloud yet...");
+            Tell(panel, "CloudEmpty");
             return;
         }
 
@@ -100,7 +101,7 @@ public sealed class CloudSaveSystem
         }
         else if ((data = CloudPayload.Decode(bytes)) is null)
         {
-            Tell(panel, "Error reading save data");
+            Tell(panel, "CloudDamaged");
         }
 
         if (panel.Exists())
@@ -108,9 +109,9 @@ public sealed class CloudSaveSystem
     }
 
     // The menu may have been left while the service was answering.
-    private static void Tell(CloudSave panel, string message)
+    private static void Tell(CloudSave panel, string term)
     {
         if (panel.Exists())
-            panel.Message(message, showClose: true);
+            panel.Message(term, showClose: true);
     }
 }

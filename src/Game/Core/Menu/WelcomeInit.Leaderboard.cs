@@ -1,4 +1,5 @@
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Services.Games;
 using FifthWheel.Platform.Ui;
 
@@ -104,7 +105,7 @@ public sealed partial class WelcomeInit
                         ShowScores(scores, users, me.Id);
                 });
                 if (scores.Count == 0)
-                    ShowStatus(null, "No items to display");
+                    ShowStatus("LeaderboardEmpty");
                 else
                     HideStatus();
             });
@@ -125,7 +126,7 @@ public sealed partial class WelcomeInit
             row.Require<UiRect>("Content").AnchoredPosition = FirstContent + new Vector2(RowStepX * i, 0);
 
             row.SetText("Content/Name", users.LastOrDefault(user => user.Id == score.UserId)?.Name ?? "");
-            row.SetText("Km/Text", PlTools.NumberStr(score.Value) + " Km");
+            row.SetText("Km/Text", $"{PlTools.NumberStr(score.Value)} {Locale.Text("Km")}");
             row.Show("Content/First", score.Rank == 1);
             row.Show("Content/Second", score.Rank == 2);
             row.Show("Content/Third", score.Rank == 3);
@@ -150,16 +151,11 @@ public sealed partial class WelcomeInit
         }
     }
 
-    /// <summary>The status line shows a term, or a fixed text when there is no term.</summary>
-    private void ShowStatus(string? term, string text = "")
+    private void ShowStatus(string term)
     {
         Node status = canvas.Require("LeaderBoard/Loading");
         status.Active = true;
-        Label label = status.Require<Label>("Text");
-        if (term is null)
-            label.Text = text;
-        else
-            label.Term = term;
+        status.Require<Label>("Text").Term = term;
     }
 
     private void HideStatus()

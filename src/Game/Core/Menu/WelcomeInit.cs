@@ -2,6 +2,7 @@ using FifthWheel.Game.Core.Social;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Game.World.Sound;
 using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 
@@ -37,7 +38,7 @@ public sealed partial class WelcomeInit : Component
 
     public void SetProfile()
     {
-        canvas.SetText("Header/Profile/Level/Val", $"Lvl: {Prefs.Level} / Xp: {Prefs.Xp}");
+        ShowLevel();
         canvas.Show("Header/Profile/Name/ChangeProfile", Profiles.Any);
         if (!Profiles.Any)
             return;
@@ -54,6 +55,10 @@ public sealed partial class WelcomeInit : Component
         canvas.Require<Image>("Header/Profile/ProfileImage").ShowNamed(panel.profileImages, Prefs.ProfileImage);
         company.Require<Image>("CompanyLogo").ShowNamed(panel.companyLogos, Prefs.CompanyLogo);
     }
+
+    protected override void OnEnable() => Locale.Changed += ShowLevel;
+
+    protected override void OnDisable() => Locale.Changed -= ShowLevel;
 
     protected override void OnCreate()
     {
@@ -105,6 +110,8 @@ public sealed partial class WelcomeInit : Component
         music.PlayMenuMusic();
         Scene.KeepAcrossLoads(music.Node);
     }
+
+    private void ShowLevel() => canvas.SetText("Header/Profile/Level/Val", Locale.Format("LevelAndXp", Prefs.Level, Prefs.Xp));
 
     private static string CountOf(string ids) => StoredText.ReadIds(ids).Count.ToString();
 }

@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Platform.Hosting;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Services;
 
 namespace FifthWheel.Game.Hud.Ads;
@@ -11,7 +12,7 @@ namespace FifthWheel.Game.Hud.Ads;
 /// </summary>
 public sealed class InitAds : Component
 {
-    public const string FailedText = "Video ad failed to load";
+    public const string FailedTerm = "VideoAdFailed";
 
     private const float FirstLoadSeconds = 1;
     private const float OpenWithinSeconds = 3;
@@ -97,5 +98,5 @@ public sealed class InitAds : Component
             Fail();
     }
 
-    private static void Fail() => Scene.FindComponent<UIButtons>()?._ShowMessage(FailedText);
+    private static void Fail() => Scene.FindComponent<UIButtons>()?._ShowMessage(Locale.Text(FailedTerm));
 }

@@ -1,6 +1,7 @@
 using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.PauseMenu;
@@ -17,7 +18,7 @@ public sealed partial class Pause
         panel.Require<Image>("Company/Logo").ShowNamed(companyLogos, Prefs.CompanyLogo);
         panel.Require<Image>("Profile/ProfileImage").ShowNamed(profileImages, Prefs.ProfileImage);
         panel.SetText("Profile/Name", Prefs.PlayerName);
-        panel.SetText("Profile/RankBg/Level", $"Lvl {Prefs.Level}");
+        panel.SetText("Profile/RankBg/Level", Locale.Format("LevelShort", Prefs.Level));
         panel.SetText("Profile/Rank", PlTools.RankName(Prefs.Level));
         panel.SetText("Company/NameBg/Name", Prefs.CompanyName);
         panel.SetText("Company/Trucks/Val", $"{StoredText.ReadIds(Prefs.TruckIds).Count}");

@@ -39,8 +39,6 @@ public sealed partial class TruckAudio
         public AudioClip[] gearAirClips = [], brakeAirClips = [], dryerClips = [], randomAirClips = [];
         public AudioClip? AirHornLoop, AirHornEnd;
 
-        public bool hasHornEnd => hornEnd is not null;
-
         internal void FindSources(Node parent)
         {
             (gearAir, brakeAir, dryer, randomAir) = (Find("GearAir"), Find("BrakeAir"), Find("Dryer"), Find("RandomAir"));

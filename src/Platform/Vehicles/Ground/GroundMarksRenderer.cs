@@ -26,6 +26,7 @@ public sealed class GroundMarksRenderer : Component
     private const float HeightAboveGround = 0.015f;
 
     private readonly Mark[] marks = new Mark[Capacity];
+    private DynamicMeshRenderer strips = null!;
     private int count;
     private int clearedAt;
     private bool hasChanged;
@@ -70,13 +71,15 @@ public sealed class GroundMarksRenderer : Component
         hasChanged = true;
     }
 
+    protected override void OnCreate() => strips = Node.Require<DynamicMeshRenderer>();
+
     protected override void OnLateUpdate()
     {
         if (!hasChanged)
             return;
 
         hasChanged = false;
-        var mesh = Node.Require<DynamicMeshRenderer>().Mesh;
+        var mesh = strips.Mesh;
         mesh.Clear();
         for (int index = Oldest; index < count; index++)
         {

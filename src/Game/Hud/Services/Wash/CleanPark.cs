@@ -1,5 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
+using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Physics;
 using FifthWheel.Platform.Ui;
 
@@ -11,9 +12,6 @@ namespace FifthWheel.Game.Hud.Services.Wash;
 /// </summary>
 public sealed class CleanPark : Component, ITriggerListener
 {
-    public const string TrailerText = "Detach and park the trailer away to wash your truck";
-    public const string AngleText = "Correct truck angle";
-    public const string ParkedText = "Parked, Starting clean!";
     public const string BarName = "WasherPark";
 
     /// <summary>Degrees and metres a truck may be off the bay's line and still count as straight.</summary>
@@ -61,7 +59,7 @@ public sealed class CleanPark : Component, ITriggerListener
 
         if (SceneRegistry.isTrailerConnected)
         {
-            Hud.MessageBox.ShowText(TrailerText);
+            Hud.MessageBox.ShowText(Locale.Text("WashDetachFirst"));
             return;
         }
 
@@ -96,7 +94,7 @@ public sealed class CleanPark : Component, ITriggerListener
         {
             if (!showPerc)
             {
-                bar.ShowOnly(AngleText);
+                bar.ShowOnly(Locale.Text("WashStraighten"));
                 showPerc = true;
             }
 
@@ -120,7 +118,7 @@ public sealed class CleanPark : Component, ITriggerListener
     private void Park()
     {
         parked = true;
-        bar!.ShowOnly(ParkedText);
+        bar!.ShowOnly(Locale.Text("WashParked"));
         var buttons = Scene.Require<UIButtons>("UI/Controller");
         if (SceneRegistry.truckController.engineWorking == 1)
             buttons.StartStop();
