@@ -21,7 +21,7 @@ public sealed class MenuTests : IDisposable
     {
         game.LoadScene(SceneNames.Boot);
         game.UntilScene(SceneNames.Menu);
-        Assert.Equal("Level 1 / 0 XP", TextAt("Header/Profile/Level/Val"));
+        Assert.Equal("Lvl: 1 / Xp: 0", TextAt("Header/Profile/Level/Val"));
         Assert.Null(Scene.Find("ChangeProfile"));
 
         game.Click("Play");

@@ -47,7 +47,7 @@ public sealed class SocialTests : IDisposable
         game.LoadScene(SceneNames.Menu);
         game.Until(() => Scene.Find("LeaderBoard/Items/User0") is not null);
         Node row = Scene.Require("LeaderBoard/Items/User0");
-        Assert.Equal(("536 km", Environment.UserName), (row.Require<Label>("Km/Text").Text, row.Require<Label>("Content/Name").Text));
+        Assert.Equal(("536 Km", Environment.UserName), (row.Require<Label>("Km/Text").Text, row.Require<Label>("Content/Name").Text));
         Assert.True(row.Require("Content/First").Active);
         Assert.Equal(WelcomeInit.OwnRow, row.Require<Image>().Color);
         Assert.Null(Scene.Find("LeaderBoard/Items/User1"));

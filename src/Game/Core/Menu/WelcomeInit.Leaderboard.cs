@@ -126,7 +126,7 @@ public sealed partial class WelcomeInit
             row.Require<UiRect>("Content").AnchoredPosition = FirstContent + new Vector2(RowStepX * i, 0);
 
             row.SetText("Content/Name", users.LastOrDefault(user => user.Id == score.UserId)?.Name ?? "");
-            row.SetText("Km/Text", $"{PlTools.NumberStr(score.Value)} {Locale.Text("Km")}");
+            row.SetText("Km/Text", PlTools.NumberStr(score.Value) + " Km");
             row.Show("Content/First", score.Rank == 1);
             row.Show("Content/Second", score.Rank == 2);
             row.Show("Content/Third", score.Rank == 3);
