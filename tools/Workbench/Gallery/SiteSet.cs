@@ -44,7 +44,7 @@ public sealed class SiteSet : IGallerySet
         {
             for (int shown = 1; shown <= GarageSite.Levels; shown++)
                 halls.Require(GarageSite.LevelName(shown)).Active = shown == level;
-            Shoot($"garage-{level}", plan.Garage, 16, new(-14, 5, 12), new(4, 4, 48));
+            Shoot($"garage-{level}", plan.Garage, 16, new(-22 - 4 * level, 4.5f, 20), new(0, 4, 52));
         }
     }
 }

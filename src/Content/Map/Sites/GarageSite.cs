@@ -177,8 +177,21 @@ public static class GarageSite
             SiteGround.Line(site, SiteGround.YellowPaint, new(side * 2.5f, -23), new(side * 2.5f, HallDepth - 4));
         }
 
-        // A pier at the stall's left edge breaks the long front into bays; a canopy over the door keeps the rain off it.
+        // A steel frame round the opening, and a plinth either side of it as along the other walls.
+        var detail = site.Detail;
+        detail.With(Finishes.Iron).Block(new(-DoorWidth / 2 - 0.2f, DoorHeight, -0.08f), new(DoorWidth / 2 + 0.2f, DoorHeight + 0.15f, 0.02f));
+        detail.Mirrored(() => detail.With(Finishes.Iron).Block(new(DoorWidth / 2, 0, -0.08f), new(DoorWidth / 2 + 0.2f, DoorHeight, 0.02f))
+            .With(Finishes.Concrete).Block(new(DoorWidth / 2 + 0.2f, Walls.Footing, -0.08f), new(StallWidth / 2, 0.7f, 0.02f)));
+
+        // The stall's number on a board beside its door, as a yard numbers its docks, lit at night.
+        detail.With(Owner.Paint).Box(new(DoorWidth / 2 + 0.6f, DoorHeight - 0.6f, -0.06f), new(0.7f, 0.7f, 0.08f));
+        using (detail.At(DoorWidth / 2 + 0.6f, DoorHeight - 0.6f, -0.11f))
+            detail.With(Finish.Glowing(0xF2F2EE, 0.46f)).Text($"{number}", 0.42f);
+
+        // A pier at the stall's left edge breaks the long front into bays; a canopy over the door keeps the rain off it, and
+        // a lamp under the canopy lights the apron.
         Pier(site, -StallWidth / 2, height, cladding);
+        site.Detail.With(Finishes.Lamp).Box(new(0, DoorHeight + 0.27f, -0.5f), new(1.6f, 0.05f, 0.2f));
         site.Detail.With(Finishes.Zinc).Box(new(0, DoorHeight + 0.35f, -0.45f), new(DoorWidth + 0.8f, 0.12f, 0.9f), bevel: 0.02f);
         site.Detail.With(Finishes.Iron).Box(new(0, DoorHeight + 0.27f, -0.88f), new(DoorWidth + 0.8f, 0.06f, 0.06f));
 
