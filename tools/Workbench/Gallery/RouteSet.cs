@@ -3,6 +3,7 @@ using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Scenes.Driving;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Rendering;
+using FifthWheel.Platform.Sky;
 using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Workbench.Gallery;
@@ -43,6 +44,11 @@ public sealed class RouteSet : IGallerySet
         studio.View("tunnel-inside", map.ToWorld(lane.Point(-1.6f, EyeHeight, -16)), map.ToWorld(lane.Point(0.4f, 3.4f, 40)));
         studio.View("tunnel-wall", map.ToWorld(lane.Point(-2, EyeHeight, -8)), map.ToWorld(lane.Point(5.5f, 4.6f, 14)));
         studio.View("tunnel-portal", map.ToWorld(mouth.Point(-3, 4, -75)), map.ToWorld(mouth.Point(0, 4.5f, 0)));
+
+        // By night the lamps alone light the tube.
+        Scene.RequireComponent<TimeOfDaySky>().Hour = 23;
+        game.Run(0.5f);
+        studio.View("tunnel-night", map.ToWorld(lane.Point(-1.6f, EyeHeight, -16)), map.ToWorld(lane.Point(0.4f, 3.4f, 40)));
     }
 
     /// <summary>The picture that the corner of the screen shows, in open country and in a town.</summary>

@@ -31,7 +31,8 @@ public sealed class SiteSet : IGallerySet
         foreach (var (time, hour) in new[] { ("day", 10.5f), ("night", 22.5f) })
         {
             Shoot($"{time}-gate", first, hour, new(3, 4, -18), new(3, 5, 60));
-            Shoot($"{time}-yard", first, hour, new(40, 26, -6), new(-8, 0, 62));
+            // From beside the office by the gate, not over it, whose roof would fill the foot of the picture.
+            Shoot($"{time}-yard", first, hour, new(14, 26, -8), new(-6, 0, 62));
             Shoot($"{time}-bay", second, hour, new(16, 5, 48), new(0, 4, 84));
             Shoot($"{time}-services", services, hour, new(-6, 10, 6), new(8, 1.5f, 50));
             Shoot($"{time}-wash", services, hour, new(41, 3, 34), new(36, 3, 52));
