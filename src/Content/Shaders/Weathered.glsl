@@ -1,4 +1,5 @@
 // Concrete, plaster, rock and old steel: blotches and grain that need no texture coordinates.
+// In a tunnel the lamps' pools are glow, worked out from the colour before this: what darkens the one darkens the other.
 //   Tagged TAG_TILES: glazed tiles in a square grid of grey joints, which fade out where they would be finer than a pixel.
 //   Tagged TAG_LINING: a tunnel's cast lining, whose second texture coordinate is the station in metres: a joint round the
 //   tube between the blocks that were cast one at a time, each block a shade apart, and stains run down from the crown.
@@ -26,7 +27,8 @@ void surface(inout Surface s) {
         vec2 fromJoint = abs(fract(cell + 0.5) - 0.5);
         vec2 joints = 1.0 - smoothstep(vec2(JOINT), vec2(JOINT) + blur, fromJoint);
         float joint = max(joints.x, joints.y) * (1.0 - saturate(3.0 * max(blur.x, blur.y)));
-        s.albedo *= 1.0 - 0.5 * joint;
+        s.albedo *= 1.0 - 0.35 * joint;
+        s.emission *= 1.0 - 0.35 * joint;
         s.smoothness *= 1.0 - joint;
     }
     if (vTag == TAG_LINING) {
@@ -39,7 +41,6 @@ void surface(inout Surface s) {
         vec4 seep = texture(_Noise, vec2(station / 7.0, vLocal.y / 30.0));
         float patches = smoothstep(0.45, 0.7, texture(_Noise, vec2(station / 60.0, 0.37)).b);
         float stain = (seep.g - 0.5) * patches;
-        // Inside, the lamps' pools are glow, worked out from the colour before this: darken both alike.
         float shade = (1.0 + 0.2 * tone + 0.45 * stain) * (1.0 - 0.6 * joint);
         s.albedo *= shade;
         s.emission *= shade;

@@ -45,7 +45,7 @@ public sealed class SiteSet : IGallerySet
         {
             for (int shown = 1; shown <= GarageSite.Levels; shown++)
                 halls.Require(GarageSite.LevelName(shown)).Active = shown == level;
-            Shoot($"garage-{level}", plan.Garage, 16, new(-22 - 4 * level, 4.5f, 20), new(0, 4, 52));
+            Shoot($"garage-{level}", plan.Garage, 16, new(-10 - 5 * level, 3.5f, 32 - 3 * level), new(0, 4.5f, 56));
         }
     }
 }
@@ -72,6 +72,15 @@ public sealed class ScenerySet : IGallerySet
         studio.Photograph("church", Countryside.Church(1), yaw: 150);
         studio.Photograph("pylon", Countryside.Pylon(), yaw: 160);
         studio.Photograph("turbine", Countryside.Turbine(1), yaw: 160);
-        studio.Photograph("service-area", ServiceArea.Build(1), yaw: 150, pitch: 14, zoom: 1.3f);
+        studio.Photograph("service-area", ServiceAreaOnItsPlot(), yaw: 150, pitch: 14, zoom: 1.3f);
+    }
+
+    /// <summary>On the road the plot is the rest stop's own surface; here a plain one of its size stands in for it.</summary>
+    private static Node ServiceAreaOnItsPlot()
+    {
+        var area = ServiceArea.Build(1);
+        area.AddChild("Plot", new Vector3(0, 0.02f, RestStop.Depth / 2))
+            .Add(new MeshRenderer(Quads.Ground(new Vector2(RestStop.Length, RestStop.Depth)), new Material("Plot", "Lit") { Color = Color.Hex(0x56585A) }));
+        return area;
     }
 }

@@ -34,7 +34,7 @@ internal static class Tunnels
     /// <summary>The cast lining above the tiles and over the roof; Shaders/Weathered.glsl draws its joints and stains.</summary>
     private static readonly Finish Lining = Finish.Matte(0x9A968C).Tagged(8);
 
-    private static readonly Finish Roof = Finish.Matte(0x5E5B56).Tagged(8);
+    private static readonly Finish Roof = Finish.Matte(0x6C6962).Tagged(8);
 
     /// <param name="part">The part of the tunnel that lies in this chunk.</param>
     public static void Build(RoadWorks works, Road road, Stretch tunnel, Stretch part)
