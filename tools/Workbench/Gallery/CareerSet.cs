@@ -80,6 +80,7 @@ public sealed class CareerSet : IGallerySet
     {
         var game = studio.NewGame();
         PreparedSave.Career("Munich");
+        TruckPictures.Take(game);
         Pilot.Board(game);
 
         Show("drawer", () => game.Tap(Key.Tab));

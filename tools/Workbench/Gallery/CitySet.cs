@@ -1,3 +1,4 @@
+using FifthWheel.Content.Map.Architecture;
 using FifthWheel.Content.Map.Cities;
 using FifthWheel.Content.Map.Cities.Layout;
 using FifthWheel.Content.Map.Cities.Plans;
@@ -37,13 +38,33 @@ public sealed class CitySet : IGallerySet
                 stage.Shoot($"{city}-{time}-above", hour, new Vector3(230, 210, -400), new Vector3(0, 0, -30), fieldOfView: 45);
             }
 
+            // From over the rails ahead of the tram: the pavement beside them has the trees, the posts and the signals.
             var stop = SquareDressing.TramLoop(layout.Square).Start;
-            stage.Shoot($"{city}-tram", 14, stop.Point(8, EyeHeight, 24), stop.Point(0, 3, 0));
-            foreach (var (sight, number) in layout.Style.Sights.Select((sight, i) => (sight.At.AtHeight(0), i + 1)))
-                stage.Shoot($"{city}-sight-{number}", 16, sight + new Vector3(-85, 22, -75), sight.WithY(18));
+            stage.Shoot($"{city}-tram", 14, stop.Point(2.2f, 3.2f, 18), stop.Point(0, 2.2f, -2));
+            foreach (var (sight, number) in layout.Style.Sights.Select((sight, i) => (sight, i + 1)))
+            {
+                var (from, towards) = SightSeen(sight);
+                stage.Shoot($"{city}-sight-{number}", 16, from, towards);
+            }
 
             stage.Shoot($"{city}-dawn", 5.6f, gate.Point(8.6f, EyeHeight, -20), gate.Point(6, 9, 100));
             stage.Shoot($"{city}-dusk", 19.2f, centre + new Vector3(150, 45, -110), centre.WithY(25));
         }
+    }
+
+    /// <summary>A view of a sight from the south-west that has room for all of it, a barge or a tower of 200 m.</summary>
+    private static (Vector3 From, Vector3 Towards) SightSeen(Sight sight)
+    {
+        var probe = new Construction();
+        sight.Build(probe);
+        float height = 18;
+        foreach (var vertex in probe.Body.Vertices)
+            height = MathF.Max(height, vertex.Position.Y);
+
+        // Measured on a sight of 18 m, the framing that has always served: 113 m off, the eye at 22 m, aimed at its top.
+        var at = sight.At.AtHeight(0);
+        float distance = MathF.Max(113, 1.3f * height);
+        return (at + new Vector3(-85, 0, -75) / 113 * distance + Vector3.UnitY * MathF.Max(22, 0.25f * height),
+            at.WithY(MathF.Max(18, 0.45f * height)));
     }
 }

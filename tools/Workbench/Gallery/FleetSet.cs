@@ -1,8 +1,5 @@
-using FifthWheel.Game.Career.Fleet;
 using FifthWheel.Game.Core;
-using FifthWheel.Game.Dealer.Preview;
 using FifthWheel.Platform.Input;
-using FifthWheel.Workbench.Dealer;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
 
@@ -19,7 +16,7 @@ public sealed class FleetSet : IGallerySet
         PreparedSave.Career("Munich");
         PreparedSave.Fleet(garages: 2, trucksEach: 3);
         Prefs.Balance = 240000;
-        TakePictures(game);
+        TruckPictures.Take(game);
         Pilot.Board(game);
         game.Tap(Key.Escape);
 
@@ -40,19 +37,6 @@ public sealed class FleetSet : IGallerySet
                 game.Click(path);
             game.Run(0.5f);
             studio.Save(name);
-        }
-    }
-
-    /// <summary>The pictures that the dealer takes of a truck when it is bought, which the pages show.</summary>
-    private static void TakePictures(HeadlessGame game)
-    {
-        var shopper = new Shopper(game);
-        foreach (var (id, _) in Company.Trucks)
-        {
-            shopper.Enter(id);
-            PreviewTruck.LightForPicture(true);
-            shopper.Dealer.StartRoutine(shopper.Dealer.Preview.TakePicture(id));
-            game.Run(0.2f);
         }
     }
 }

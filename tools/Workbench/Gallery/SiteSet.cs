@@ -31,7 +31,8 @@ public sealed class SiteSet : IGallerySet
         foreach (var (time, hour) in new[] { ("day", 10.5f), ("night", 22.5f) })
         {
             Shoot($"{time}-gate", first, hour, new(3, 4, -18), new(3, 5, 60));
-            Shoot($"{time}-yard", first, hour, new(40, 26, -6), new(-8, 0, 62));
+            // From beside the office by the gate, not over it, whose roof would fill the foot of the picture.
+            Shoot($"{time}-yard", first, hour, new(14, 26, -8), new(-6, 0, 62));
             Shoot($"{time}-bay", second, hour, new(16, 5, 48), new(0, 4, 84));
             Shoot($"{time}-services", services, hour, new(-6, 10, 6), new(8, 1.5f, 50));
             Shoot($"{time}-wash", services, hour, new(41, 3, 34), new(36, 3, 52));
@@ -44,7 +45,7 @@ public sealed class SiteSet : IGallerySet
         {
             for (int shown = 1; shown <= GarageSite.Levels; shown++)
                 halls.Require(GarageSite.LevelName(shown)).Active = shown == level;
-            Shoot($"garage-{level}", plan.Garage, 16, new(-14, 5, 12), new(4, 4, 48));
+            Shoot($"garage-{level}", plan.Garage, 16, new(-10 - 5 * level, 3.5f, 32 - 3 * level), new(0, 4.5f, 56));
         }
     }
 }
@@ -71,6 +72,15 @@ public sealed class ScenerySet : IGallerySet
         studio.Photograph("church", Countryside.Church(1), yaw: 150);
         studio.Photograph("pylon", Countryside.Pylon(), yaw: 160);
         studio.Photograph("turbine", Countryside.Turbine(1), yaw: 160);
-        studio.Photograph("service-area", ServiceArea.Build(1), yaw: 150, pitch: 14, zoom: 1.3f);
+        studio.Photograph("service-area", ServiceAreaOnItsPlot(), yaw: 150, pitch: 14, zoom: 1.3f);
+    }
+
+    /// <summary>On the road the plot is the rest stop's own surface; here a plain one of its size stands in for it.</summary>
+    private static Node ServiceAreaOnItsPlot()
+    {
+        var area = ServiceArea.Build(1);
+        area.AddChild("Plot", new Vector3(0, 0.02f, RestStop.Depth / 2))
+            .Add(new MeshRenderer(Quads.Ground(new Vector2(RestStop.Length, RestStop.Depth)), new Material("Plot", "Lit") { Color = Color.Hex(0x56585A) }));
+        return area;
     }
 }

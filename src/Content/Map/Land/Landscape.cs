@@ -67,6 +67,7 @@ public sealed class Landscape : Component
             }
         }
         land.AddChild(WindFarms.Build());
+        land.AddChild(ChartLand.Build());
         return land;
     }
 

@@ -1,3 +1,4 @@
+using FifthWheel.Content.Map.Architecture;
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Land;
 using FifthWheel.Content.Modelling;
@@ -21,8 +22,19 @@ internal static class Tunnels
 
     private static readonly Finish Lamp = Finish.Glowing(0xFFE2B0);
 
+    /// <summary>How far apart the emergency points are: a cabinet, a sign to the next way out.</summary>
+    private const float NicheSpacing = 150;
+
+    /// <summary>How far apart the pairs of fans under the roof are.</summary>
+    private const float FanSpacing = 300;
+
     /// <summary>The glazed band along the walls; the tag is the one that Shaders/Weathered.glsl draws joints for.</summary>
     private static readonly Finish Tiles = Finish.Satin(0xD9D5C8).Tagged(7);
+
+    /// <summary>The cast lining above the tiles and over the roof; Shaders/Weathered.glsl draws its joints and stains.</summary>
+    private static readonly Finish Lining = Finish.Matte(0x9A968C).Tagged(8);
+
+    private static readonly Finish Roof = Finish.Matte(0x6C6962).Tagged(8);
 
     /// <param name="part">The part of the tunnel that lies in this chunk.</param>
     public static void Build(RoadWorks works, Road road, Stretch tunnel, Stretch part)
@@ -36,7 +48,7 @@ internal static class Tunnels
             Line(mesh, rings, outer, 1);
             if (inner > 0)
                 Line(mesh, rings, inner, -1);
-            mesh.With(Finish.Matte(0x5E5B56)).Section(rings, new(outer - 2.2f, Height), new(inner > 0 ? inner + 2.2f : 0, Height));
+            mesh.With(Roof).Section(rings, new(outer - 2.2f, Height), new(inner > 0 ? inner + 2.2f : 0, Height));
             mesh.With(RoadFinishes.Concrete).Section(rings, new(outer - Walkway, 0), new(outer - Walkway, 0.15f), new(outer, 0.15f));
 
             // Unseen from the road, but it keeps the sun out.
@@ -51,6 +63,11 @@ internal static class Tunnels
         Shade(mesh, first, tunnel);
         foreach (Side side in Sides.Both)
         {
+            foreach (float station in part.Every(NicheSpacing).Where(station => tunnel.Holds(station, -20)))
+                Fitted(mesh, tunnel, station, () => EmergencyPoint(mesh, outer), works.Frame(road, station).Towards(side));
+            foreach (float station in part.Every(FanSpacing).Where(station => tunnel.Holds(station, -60)))
+                Fitted(mesh, tunnel, station, () => Fans(mesh, road.Profile.CarriagewayMiddle), works.Frame(road, station).Towards(side));
+
             foreach (float station in part.Every(LampSpacing).Where(station => tunnel.Holds(station, -2)))
             {
                 using (mesh.At(works.Frame(road, station).Towards(side)))
@@ -74,8 +91,42 @@ internal static class Tunnels
             float depth = Plane2.Ramp(0, Twilight, MathF.Min(station - tunnel.From, tunnel.To - station));
             Color lit = vertex.Color.ToColor() * Color.Lerp(Color.White, Lamp.Color, 0.6f * depth);
             vertex.Color = lit.WithAlpha(1 - 0.9f * depth);
-            vertex.Surface =
-                vertex.Surface with { Glow = Color32.Pack(depth * (0.1f + 0.035f * MathF.Cos(MathF.Tau * station / LampSpacing))) };
+            // What glows of itself, a lit sign, keeps its glow.
+            byte pool = Color32.Pack(depth * (0.1f + 0.035f * MathF.Cos(MathF.Tau * station / LampSpacing)));
+            vertex.Surface = vertex.Surface with { Glow = Math.Max(vertex.Surface.Glow, pool) };
+        }
+    }
+
+    /// <summary>Builds fittings at a station, and shades them as the tube is shaded there.</summary>
+    private static void Fitted(MeshBuilder mesh, Stretch tunnel, float station, Action build, RoadFrame frame)
+    {
+        int first = mesh.VertexCount;
+        using (mesh.At(frame))
+            build();
+        foreach (ref Vertex vertex in mesh.Vertices[first..])
+            vertex.Uv = vertex.Uv with { Y = station };
+        Shade(mesh, first, tunnel);
+    }
+
+    /// <summary>On the walkway at the outer wall: a cabinet with a telephone and an extinguisher, and a lit sign over it.</summary>
+    private static void EmergencyPoint(MeshBuilder mesh, float wall)
+    {
+        mesh.With(Finish.Satin(0xD9591C)).Box(new(wall - 0.2f, 1.35f, 0), new(0.4f, 1.5f, 1.1f), bevel: 0.03f);
+        mesh.With(Finish.Glowing(0xF4F1EA, 0.6f)).Box(new(wall - 0.41f, 1.75f, 0), new(0.02f, 0.45f, 0.9f));
+        using (mesh.At(new Vector3(wall - 0.43f, 1.75f, 0), yaw: 90))
+            mesh.With(Finish.Glowing(0xC23A12, 0.5f)).Text("SOS", 0.3f);
+        mesh.With(Finish.Glowing(0x1E9B58, 0.8f)).Box(new(wall - 0.06f, 3.7f, 0), new(0.1f, 0.5f, 1.3f));
+        using (mesh.At(new Vector3(wall - 0.12f, 3.7f, 0), yaw: 90))
+            mesh.With(Finish.Glowing(0xF4F1EA, 0.8f)).Text("EXIT", 0.26f);
+    }
+
+    /// <summary>Two jet fans hung from the roof over the carriageway.</summary>
+    private static void Fans(MeshBuilder mesh, float middle)
+    {
+        foreach (float x in (float[])[middle - 1.3f, middle + 1.3f])
+        {
+            mesh.With(Finish.Steel).Cylinder(new(x, Height - 1.05f, -1.8f), new(x, Height - 1.05f, 1.8f), 0.5f, sides: 10)
+                .With(Finishes.Iron).Box(new(x, Height - 0.35f, 0), new(0.12f, 0.5f, 2.4f));
         }
     }
 
@@ -96,7 +147,7 @@ internal static class Tunnels
         Course(Finish.Matte(0x77746C), new(0, 0), new(0, 0.9f));
         Course(Tiles, new(0, 0.9f), new(0, 2.7f));
         Course(Finish.Satin(0x2F7A78), new(0, 2.7f), new(0, 3));
-        Course(Finish.Matte(0x9A968C), new(0, 3), new(0, Shoulder), new(0.6f, Height - 0.8f), new(2.2f, Height));
+        Course(Lining, new(0, 3), new(0, Shoulder), new(0.6f, Height - 0.8f), new(2.2f, Height));
     }
 
     private static void BuildPortal(RoadWorks works, Road road, float station, Side side)

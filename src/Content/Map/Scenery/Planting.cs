@@ -47,13 +47,18 @@ internal sealed class Planting
     }
 
     /// <summary>
-    /// One box a crown, from a little above the foot of the crown to its top, all in one mesh so that the whole planting
-    /// is one collider.
+    /// One box a crown, round its dense heart, all in one mesh so that the whole planting is one collider. A box as big as
+    /// the crown's bounds would reach out past the round leaves into open air, and the chase camera, whose boom swings
+    /// through that air under avenue trees, would pull in towards the cab at every tree.
     /// </summary>
     private MeshCollider CrownCollider()
     {
-        // The crown begins about two fifths of the way up the tree.
-        const float CrownFoot = 0.4f;
+        // The crown begins about two fifths of the way up the tree; its heart, half-way up, runs nearly to the top.
+        const float HeartFoot = 0.5f;
+        const float HeartTop = 0.92f;
+
+        // The widest box that stays within a round crown is about seven tenths of its width.
+        const float HeartWidth = 0.7f;
         var shapes = new MeshBuilder();
         foreach (var (kind, variant, instance) in trees)
         {
@@ -61,11 +66,10 @@ internal sealed class Planting
                 continue;
 
             var bounds = Trees.Mesh(kind, TreeDetail.Far, variant).Bounds;
-            var foot = float.Lerp(bounds.Min.Y, bounds.Max.Y, CrownFoot);
+            var foot = float.Lerp(bounds.Min.Y, bounds.Max.Y, HeartFoot);
+            var top = float.Lerp(bounds.Min.Y, bounds.Max.Y, HeartTop);
             var first = shapes.VertexCount;
-            shapes.Box(
-                bounds.Center with { Y = (foot + bounds.Max.Y) / 2 },
-                bounds.Size with { Y = bounds.Max.Y - foot });
+            shapes.Box(bounds.Center with { Y = (foot + top) / 2 }, (bounds.Size * HeartWidth) with { Y = top - foot });
             foreach (ref var vertex in shapes.Vertices[first..])
                 vertex.Position = Vector3.Transform(vertex.Position, instance.Transform);
         }

@@ -84,28 +84,84 @@ public static class GarageSite
 
     private static void Shell(Construction site, Vector2[] plan, float height, Finish cladding)
     {
-        foreach (var (from, to) in plan.Edges().Skip(1))
+        // The front is built stall by stall; then the right side, the back and the left side, which has the way in on foot.
+        var walls = plan.Edges().Skip(1).ToArray();
+        for (int wall = 0; wall < walls.Length; wall++)
         {
-            using var wall = site.Along(from, to);
-            float length = Vector2.Distance(from, to);
-            site.Body.With(cladding).Block(new(0, Walls.Footing, 0), new(length, height, 0.3f));
-            site.Body.With(Finishes.White.In(Pattern.Brick).Floodlit(0.1f)).Wall(new(length, 0.35f), new(0, 0.35f), 0, height);
-            site.Obstruct(FloorPlan.Between(0, 0, length, 0.35f), height);
-
-            // A row of high windows lights the workshop; set in both faces, whichever of them is the outside.
-            for (float x = 3; x < length - 2; x += 4)
-            {
-                foreach (float face in (float[])[-0.04f, 0.34f])
-                {
-                    site.Detail.With(Finishes.Iron).Box(new(x, height - 2.4f, face), new(2.5f, 1.3f, 0.06f));
-                    site.Detail.With(Finish.DarkGlass).Box(new(x, height - 2.4f, face), new(2.3f, 1.1f, 0.1f));
-                }
-            }
+            var (from, to) = walls[wall];
+            using (site.Along(from, to))
+                SideWall(site, Vector2.Distance(from, to), height, cladding, hasEntrance: wall == walls.Length - 1);
         }
 
         site.Body.With(Finishes.Zinc).Extrude(plan.Inset(0.1f), Axis.Y, height - 0.5f, height - 0.1f);
         site.Obstruct(plan, height, height - 0.5f);
         Sheds.Roof(site, plan, height, Owner.Paint);
+
+        // A pale coping caps the parapet, and a dark band under it gives the top of the walls an edge against the sky.
+        // Faces only, no caps: a course's lid would be a second ceiling inside the hall, or a lid over the roof.
+        var coping = plan.Inset(-0.14f);
+        site.Body.With(Finishes.White).Enclose(coping, height + 0.26f, height + 0.46f)
+            .Skirt(coping, height + 0.46f, plan.Inset(0.25f), height + 0.47f);
+        site.Detail.With(cladding.Shaded(0.62f)).Enclose(plan.Inset(-0.02f), height - 1.1f, height - 0.65f);
+    }
+
+    /// <summary>One of the plain walls, in its own space: x along it, the outside towards -z.</summary>
+    private static void SideWall(Construction site, float length, float height, Finish cladding, bool hasEntrance)
+    {
+        site.Body.With(cladding).Block(new(0, Walls.Footing, 0), new(length, height, 0.3f));
+        site.Body.With(Finishes.White.In(Pattern.Brick).Floodlit(0.1f)).Wall(new(length, 0.35f), new(0, 0.35f), 0, height);
+        site.Obstruct(FloorPlan.Between(0, 0, length, 0.35f), height);
+
+        // A concrete plinth keeps the splash off the cladding; piers between the bays carry the roof.
+        site.Body.With(Finishes.Concrete).Block(new(0, Walls.Footing, -0.08f), new(length, 0.7f, 0.38f));
+        int bays = Math.Max(1, (int)MathF.Round(length / StallWidth));
+        float bay = length / bays;
+        for (int pier = 0; pier <= bays; pier++)
+            Pier(site, Math.Clamp(pier * bay, 0.35f, length - 0.35f), height, cladding);
+
+        // A row of high windows lights the workshop; set in both faces, whichever of them is the outside.
+        for (float x = 3; x < length - 2; x += 4)
+        {
+            foreach (float face in (float[])[-0.04f, 0.34f])
+            {
+                site.Detail.With(Finishes.Iron).Box(new(x, height - 2.4f, face), new(2.5f, 1.3f, 0.06f));
+                site.Detail.With(Finish.DarkGlass).Box(new(x, height - 2.4f, face), new(2.3f, 1.1f, 0.1f));
+            }
+        }
+
+        // Lower, the windows of the stores and the washroom, one a bay: each a frame through the wall with its pane a little
+        // proud of it. The bay nearest the front of the left wall has the way in instead.
+        for (int window = 0; window < bays; window++)
+        {
+            float x = (window + 0.5f) * bay;
+            if (hasEntrance && window == bays - 1)
+            {
+                using (site.At(x, 0))
+                    Entrance(site);
+                continue;
+            }
+
+            site.Detail.With(Finishes.Trim).Box(new(x, 2.6f, 0.15f), new(1.9f, 1.3f, 0.46f));
+            site.Detail.With(Finish.DarkGlass).Box(new(x, 2.65f, 0.15f), new(1.7f, 1.1f, 0.54f));
+            site.Detail.With(Finishes.Concrete).Box(new(x, 1.9f, -0.12f), new(2.1f, 0.1f, 0.2f));
+        }
+    }
+
+    /// <summary>The door for people, near the front of the left wall: a glazed door under a little canopy, lit and signed.</summary>
+    private static void Entrance(Construction site)
+    {
+        var mesh = site.Detail;
+        mesh.With(Finishes.Iron).Box(new(0, 1.2f, -0.02f), new(1.5f, 2.5f, 0.1f));
+        mesh.With(Owner.Paint.Shaded(0.8f)).Box(new(0, 1.1f, -0.06f), new(1.15f, 2.2f, 0.08f));
+        mesh.With(Finish.DarkGlass).Box(new(0, 1.55f, -0.1f), new(0.7f, 1, 0.04f));
+        mesh.With(Finishes.Zinc).Box(new(0, 2.75f, -0.5f), new(2.2f, 0.12f, 1), bevel: 0.02f);
+        mesh.With(Finishes.Lamp).Box(new(0, 2.67f, -0.5f), new(0.5f, 0.04f, 0.25f));
+        site.Light(new Vector3(0, 2.6f, -0.6f), LampLight.Warm, 0.35f);
+
+        // The firm's board, smaller than the one over the doors, beside the way in; the step below it.
+        using (mesh.At(0, 3.9f, -0.2f))
+            Owner.Sign(mesh, 0.8f);
+        site.Body.With(Finishes.Concrete).Block(new(-1.1f, 0, -0.9f), new(1.1f, 0.16f, 0));
     }
 
     /// <summary>One door with the piece of wall around it, and the workplace behind.</summary>
@@ -121,8 +177,21 @@ public static class GarageSite
             SiteGround.Line(site, SiteGround.YellowPaint, new(side * 2.5f, -23), new(side * 2.5f, HallDepth - 4));
         }
 
-        // A pier at the stall's left edge breaks the long front into bays; a canopy over the door keeps the rain off it.
+        // A steel frame round the opening, and a plinth either side of it as along the other walls.
+        var detail = site.Detail;
+        detail.With(Finishes.Iron).Block(new(-DoorWidth / 2 - 0.2f, DoorHeight, -0.08f), new(DoorWidth / 2 + 0.2f, DoorHeight + 0.15f, 0.02f));
+        detail.Mirrored(() => detail.With(Finishes.Iron).Block(new(DoorWidth / 2, 0, -0.08f), new(DoorWidth / 2 + 0.2f, DoorHeight, 0.02f))
+            .With(Finishes.Concrete).Block(new(DoorWidth / 2 + 0.2f, Walls.Footing, -0.08f), new(StallWidth / 2, 0.7f, 0.02f)));
+
+        // The stall's number on a board beside its door, as a yard numbers its docks, lit at night.
+        detail.With(Owner.Paint).Box(new(DoorWidth / 2 + 0.6f, DoorHeight - 0.6f, -0.06f), new(0.7f, 0.7f, 0.08f));
+        using (detail.At(DoorWidth / 2 + 0.6f, DoorHeight - 0.6f, -0.11f))
+            detail.With(Finish.Glowing(0xF2F2EE, 0.46f)).Text($"{number}", 0.42f);
+
+        // A pier at the stall's left edge breaks the long front into bays; a canopy over the door keeps the rain off it, and
+        // a lamp under the canopy lights the apron.
         Pier(site, -StallWidth / 2, height, cladding);
+        site.Detail.With(Finishes.Lamp).Box(new(0, DoorHeight + 0.27f, -0.5f), new(1.6f, 0.05f, 0.2f));
         site.Detail.With(Finishes.Zinc).Box(new(0, DoorHeight + 0.35f, -0.45f), new(DoorWidth + 0.8f, 0.12f, 0.9f), bevel: 0.02f);
         site.Detail.With(Finishes.Iron).Box(new(0, DoorHeight + 0.27f, -0.88f), new(DoorWidth + 0.8f, 0.06f, 0.06f));
 
