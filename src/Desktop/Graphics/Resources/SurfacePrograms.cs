@@ -27,6 +27,9 @@ public enum ShaderVariant
     /// branch of a shader for every fragment, taken or not, so a shader with many kinds of surface is dear everywhere.
     /// </summary>
     Plain = 64,
+
+    /// <summary>The sun's shadows are drawn in one cascade, so a shadowed surface need not choose among them.</summary>
+    OneCascade = 128,
 }
 
 /// <summary>Compiles each variant of each surface shader when it is first needed.</summary>
@@ -55,6 +58,8 @@ internal sealed class SurfacePrograms(GlContext context)
         // Hardware skips the unused loop for free, and is spared a stall to compile when the lamps come on.
         if (shader.Definition?.IsLit != false)
             variant |= (shadowed ? ShaderVariant.Shadowed : 0) | (localLights || !context.IsSoftware ? ShaderVariant.LocalLights : 0);
+        if (shadowed && context.ShadowCascades == 1)
+            variant |= ShaderVariant.OneCascade;
         if (plain)
             variant |= ShaderVariant.Plain;
 
