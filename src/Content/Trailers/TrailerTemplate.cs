@@ -79,10 +79,10 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     {
         var mesh = new MeshBuilder();
         build(mesh);
-        var part = new VehicleMesh(path, mesh.Occlude(Openness));
+        var part = new VehicleMesh(path, mesh.Occlude(Openness), TrailerTrim.IsDetailed);
         var node = root.Ensure(path);
         nearParts.Add(node.AddChild("Near").With(Unshadowed(part)));
-        farParts.Add(node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(mesh, FarCell)))));
+        farParts.Add(node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(mesh, FarCell), TrailerTrim.IsDetailed))));
         node.AddChild("Shadow").Add(new MeshRenderer(part.Silhouette(ShadowCell), body) { Shadows = ShadowCasting.Only });
     }
 

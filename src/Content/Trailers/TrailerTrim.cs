@@ -6,6 +6,9 @@ namespace FifthWheel.Content.Trailers;
 /// <summary>What trailers and loads are made of, beyond <see cref="Trim"/>. Shaders/Vehicles/Trailer.glsl repeats the tags.</summary>
 internal static class TrailerTrim
 {
+    /// <summary>The tags of this class, each a kind of surface that the trailer shader works out on its own.</summary>
+    private const byte FirstTag = 20, LastTag = 30;
+
     /// <summary>Takes the job's colour, as <see cref="Trim.Paint"/> does, but has lost its shine.</summary>
     public static readonly Finish WornPaint = Finish.Satin(0xFFFFFF).As(VehicleTag.Paint);
 
@@ -45,4 +48,7 @@ internal static class TrailerTrim
     public static Finish Bricks(uint rgb) => Finish.Matte(rgb).Tagged(29);
 
     public static Finish Louvres(uint rgb) => Finish.Satin(rgb).Tagged(30);
+
+    /// <summary>Whether faces so tagged need the trailer shader's finer kinds of surface; paint and plain finishes do not.</summary>
+    public static bool IsDetailed(VehicleTag tag) => (byte)tag is >= FirstTag and <= LastTag;
 }

@@ -1,4 +1,5 @@
 using FifthWheel.Desktop.Graphics.Resources;
+using FifthWheel.Platform.Rendering;
 using Silk.NET.OpenGL;
 
 namespace FifthWheel.Desktop.Graphics;
@@ -38,6 +39,14 @@ internal sealed class GlContext
     public GlMeshes Meshes { get; }
     public GlTextures Textures { get; }
     public SurfacePrograms Programs { get; }
+
+    /// <summary>
+    /// How many cascades the sun's shadow map is drawn in. Three leave a quarter of the map free; with room to spare it goes
+    /// to what is within arm's reach, the inside of the cab.
+    /// </summary>
+    public int ShadowCascades => RenderSettings.ShadowCascades == RenderSettings.MaxCascades && !Economy
+        ? ShadowCascade.Most
+        : RenderSettings.ShadowCascades;
 
     /// <summary>
     /// Told the name of each pass, its triangles and the fragments that passed the depth test, once the driver has finished

@@ -122,8 +122,8 @@ public sealed class GlDevice : IGraphicsDevice
     }
 
     /// <summary>
-    /// Compiles every surface shader in its fullest and its barest form, and a cut-out one with its depth laid first, and
-    /// gives the driver's complaints.
+    /// Compiles every surface shader in its fullest and its barest form and in the form of the low shadows, and a cut-out one
+    /// with its depth laid first, and one with a plain form in that too, and gives the driver's complaints.
     /// </summary>
     public IEnumerable<string> CheckShaders()
     {
@@ -133,8 +133,15 @@ public sealed class GlDevice : IGraphicsDevice
         {
             try
             {
-                foreach (var variant in (ShaderVariant[])[Fullest, ShaderVariant.Economy, ShaderVariant.DepthOnly])
+                ShaderVariant[] variants =
+                    [Fullest, ShaderVariant.Economy, ShaderVariant.Economy | ShaderVariant.Shadowed | ShaderVariant.OneCascade, ShaderVariant.DepthOnly];
+                foreach (var variant in variants)
                     new SurfaceProgram(context.Gl, shader, variant).Dispose();
+                if (ShaderLibrary.Tests(shader, "PLAIN"))
+                {
+                    foreach (var variant in (ShaderVariant[])[Fullest | ShaderVariant.Plain, ShaderVariant.Economy | ShaderVariant.Plain])
+                        new SurfaceProgram(context.Gl, shader, variant).Dispose();
+                }
                 if (shader.IsCutOut)
                 {
                     foreach (var variant in (ShaderVariant[])[ShaderVariant.Economy, ShaderVariant.Economy | ShaderVariant.DepthOnly])

@@ -1,7 +1,10 @@
 namespace FifthWheel.Platform.Rendering;
 
 /// <summary>A run of a mesh's indices that is drawn with one material.</summary>
-public readonly record struct SubMesh(int FirstIndex, int IndexCount);
+/// <param name="IsPlain">
+/// None of its faces asks for the shader's finer kinds of surface, so it may be drawn with the shader's plain form.
+/// </param>
+public readonly record struct SubMesh(int FirstIndex, int IndexCount, bool IsPlain = false);
 
 /// <summary>Triangles. For corners a, b, c, the vector cross(b - a, c - a) points out of the front face.</summary>
 [Shared]

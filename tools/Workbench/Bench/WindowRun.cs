@@ -49,17 +49,25 @@ internal static class WindowRun
             var cpu = new ProcessorTime();
             using var sampler = new AllocationSampler();
             var passes = window.Passes = byPass ? new PassCosts() : null;
+            double metres = 0;
             window.Shown += cost =>
             {
                 cpu.Note(frames.Count);
                 window.Renders.IsCounting = sampler.IsSampling = clock.Elapsed.TotalSeconds > WarmUpSeconds;
                 if (passes is not null)
                     passes.IsCounting = window.Renders.IsCounting;
-                if (window.Renders.IsCounting)
-                    frames.Add(cost);
+                if (!window.Renders.IsCounting)
+                    return;
+
+                frames.Add(cost);
+                metres += MathF.Abs(SceneRegistry.vehicle.Speed) * game.FrameSeconds;
             };
             pilot.Follow(course, until: () => clock.Elapsed.TotalSeconds > WarmUpSeconds + seconds);
             Add(frames, suffix, report);
+
+            // What the picture holds changes along the drive, and the lights and the traffic decide how far it gets: a run
+            // that went farther met more of the city.
+            report.Add($"metres_driven_{suffix}", metres);
             AllocatingFrames.Add(frames, suffix, report);
             report.Add($"process_cpu_ms_per_frame_{suffix}", cpu.MillisecondsPerFrame(frames.Count));
             report.Add($"machine_load_{suffix}", ProcessorTime.MachineLoad());
@@ -95,17 +103,20 @@ internal static class WindowRun
         int mostDraws = 0;
         long mostTriangles = 0;
         double[] times = new double[frames.Count];
+        long[] triangles = new long[frames.Count];
         for (int i = 0; i < frames.Count; i++)
         {
             FrameCost frame = frames[i];
             (total, simulation, allocated) = (total + frame.Milliseconds, simulation + frame.SimulationMs, allocated + frame.AllocatedBytes);
             (mostDraws, mostTriangles) = (Math.Max(mostDraws, frame.Drawn.DrawCalls), Math.Max(mostTriangles, frame.Drawn.Triangles));
             times[i] = frame.Milliseconds;
+            triangles[i] = frame.Drawn.Triangles;
             running += frame.RunningMs;
             leftOut += frame.Drawn.LeftOutTriangles;
         }
 
         Array.Sort(times);
+        Array.Sort(triangles);
         report.Add($"frames_{suffix}", frames.Count);
         report.Add($"fps_{suffix}", 1000 * frames.Count / total);
         report.Add($"frame_median_ms_{suffix}", times[times.Length / 2]);
@@ -114,6 +125,7 @@ internal static class WindowRun
         report.Add($"simulation_in_window_ms_{suffix}", simulation / frames.Count);
         report.Add($"draw_calls_{suffix}", mostDraws);
         report.Add($"triangles_{suffix}", mostTriangles);
+        report.Add($"triangles_median_{suffix}", triangles[triangles.Length / 2]);
         report.Add($"hidden_triangles_left_out_per_frame_{suffix}", leftOut / frames.Count);
         report.Add($"allocated_bytes_per_frame_{suffix}", allocated / frames.Count);
     }

@@ -65,6 +65,13 @@ void polished(inout Surface s) {
 void surface(inout Surface s) {
     vec2 place = alongFace(vLocal, vLocalNormal);
     s.albedo = max(vColor.rgb, 0.0) * (vTag == TAG_PAINT || vTag == TAG_CURTAIN ? _Color.rgb * 0.8 + 0.004 : vec3(1.0));
+#ifdef PLAIN
+    // Paint and plain finishes alone: the part was sorted so by TrailerTrim.IsDetailed.
+    if (vTag == TAG_PAINT) {
+        s.coat = smoothstep(0.5, 0.8, s.smoothness);
+        s.smoothness = min(s.smoothness, 0.55);
+    }
+#else
     switch (vTag) {
         case TAG_PAINT:
             s.coat = smoothstep(0.5, 0.8, s.smoothness);
@@ -105,6 +112,7 @@ void surface(inout Surface s) {
             s.albedo *= 1.0 - 0.9 * lines(place.y * 16.0, 0.55);
             break;
     }
+#endif
 
     // Nothing that works for a living is one even colour.
     s.albedo *= 0.94 + 0.12 * texture(_Noise, place * vec2(0.23, 0.05)).g;

@@ -43,13 +43,13 @@ internal sealed class DrawPass(GlContext context)
             SurfaceProgram wanted;
             if (depthFirst)
             {
-                (var depth, wanted) = context.Programs.ForDepthFirst(state.Material, state.Shadowed, state.Lights.Count > 0);
+                (var depth, wanted) = context.Programs.ForDepthFirst(state.Material, state.Shadowed, state.Lights.Count > 0, state.Plain);
                 LayDepth(depth, draw);
                 program = null;
             }
             else
             {
-                wanted = context.Programs.For(state.Material, environments is null, state.Shadowed, state.Lights.Count > 0);
+                wanted = context.Programs.For(state.Material, environments is null, state.Shadowed, state.Lights.Count > 0, state.Plain);
             }
 
             bool switched = wanted != program;
@@ -69,20 +69,21 @@ internal sealed class DrawPass(GlContext context)
                 gl.FrontFace(state.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
             program.SetLighting(state.Lights, state.Probe?.Intensity ?? 1);
-            if (context.PassEnded is not null)
-                gl.BeginQuery(QueryTarget.SamplesPassed, Query);
+
+            // Only one count of samples can run at a time, so a measured draw that is also tested for being hidden shares its query.
+            uint counted = visibility != 0 ? visibility : context.PassEnded is not null ? Query : 0;
+            if (counted != 0)
+                gl.BeginQuery(QueryTarget.SamplesPassed, counted);
             if (depthFirst)
                 gl.DepthFunc(DepthFunction.Equal);
-            if (visibility != 0)
-                gl.BeginQuery(QueryTarget.AnySamplesPassed, visibility);
             long triangles = Submit(draw);
-            if (visibility != 0)
-                gl.EndQuery(QueryTarget.AnySamplesPassed);
             if (depthFirst)
                 gl.DepthFunc(DepthFunction.Lequal);
+            if (counted != 0)
+                gl.EndQuery(QueryTarget.SamplesPassed);
             last = state;
             if (context.PassEnded is not null)
-                EndMeasuredDraw(environments is null ? "shadow" : "draw", program, state, triangles);
+                EndMeasuredDraw(environments is null ? "shadow" : "draw", program, state, triangles, counted);
         }
     }
 
@@ -110,10 +111,9 @@ internal sealed class DrawPass(GlContext context)
         return triangles;
     }
 
-    private void EndMeasuredDraw(string kind, SurfaceProgram program, in DrawState state, long triangles)
+    private void EndMeasuredDraw(string kind, SurfaceProgram program, in DrawState state, long triangles, uint query)
     {
-        gl.EndQuery(QueryTarget.SamplesPassed);
-        gl.GetQueryObject(Query, QueryObjectParameterName.Result, out uint fragments);
+        gl.GetQueryObject(query, QueryObjectParameterName.Result, out uint fragments);
         context.EndPass($"{kind} {program.Shader.Name} {(state.Geometry as Mesh)?.Name}", triangles, fragments);
     }
 }

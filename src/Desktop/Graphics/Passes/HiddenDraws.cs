@@ -65,8 +65,8 @@ internal sealed class HiddenDraws(GL gl)
             gl.GetQueryObject(record.Query, QueryObjectParameterName.ResultAvailable, out int ready);
             if (ready == 0)
                 return false;
-            gl.GetQueryObject(record.Query, QueryObjectParameterName.Result, out int anyPassed);
-            (record.IsHidden, record.IsAsked) = (anyPassed == 0, false);
+            gl.GetQueryObject(record.Query, QueryObjectParameterName.Result, out int passed);
+            (record.IsHidden, record.IsAsked) = (passed == 0, false);
         }
 
         // Half the hidden draws are tested on odd frames and half on even ones, so that the frames cost alike.

@@ -22,10 +22,7 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
 
         var gl = context.Gl;
 
-        // Three cascades leave a quarter of the map free. It goes to what is within arm's reach: the inside of the cab.
-        int count = RenderSettings.ShadowCascades;
-        if (count == RenderSettings.MaxCascades && !context.Economy)
-            count = ShadowCascade.Most;
+        int count = context.ShadowCascades;
 
         int side = context.Economy ? Math.Min(RenderSettings.ShadowResolution, LargestEconomyMap) : RenderSettings.ShadowResolution;
         int tile = count == 1 ? side : side / 2;

@@ -21,6 +21,15 @@ public enum ShaderVariant
     /// that may cut holes before it tests the depth; without holes it tests first and shades only what is seen.
     /// </summary>
     EarlyDepth = 32,
+
+    /// <summary>
+    /// For a part of a mesh that has none of the surfaces that the shader tells apart by tag. A software driver runs every
+    /// branch of a shader for every fragment, taken or not, so a shader with many kinds of surface is dear everywhere.
+    /// </summary>
+    Plain = 64,
+
+    /// <summary>The sun's shadows are drawn in one cascade, so a shadowed surface need not choose among them.</summary>
+    OneCascade = 128,
 }
 
 /// <summary>Compiles each variant of each surface shader when it is first needed.</summary>
@@ -33,7 +42,8 @@ internal sealed class SurfacePrograms(GlContext context)
 
     public int Count => programs.Count;
 
-    public SurfaceProgram For(Material material, bool depthOnly, bool shadowed, bool localLights)
+    /// <param name="plain">The faces drawn are all of the shader's plainest kind; see <see cref="ShaderVariant.Plain"/>.</param>
+    public SurfaceProgram For(Material material, bool depthOnly, bool shadowed, bool localLights, bool plain = false)
     {
         var shader = material.Shader;
         var variant = (material.Texture is null ? 0 : ShaderVariant.Textured) | (context.Economy ? ShaderVariant.Economy : 0);
@@ -48,6 +58,10 @@ internal sealed class SurfacePrograms(GlContext context)
         // Hardware skips the unused loop for free, and is spared a stall to compile when the lamps come on.
         if (shader.Definition?.IsLit != false)
             variant |= (shadowed ? ShaderVariant.Shadowed : 0) | (localLights || !context.IsSoftware ? ShaderVariant.LocalLights : 0);
+        if (shadowed && context.ShadowCascades == 1)
+            variant |= ShaderVariant.OneCascade;
+        if (plain)
+            variant |= ShaderVariant.Plain;
 
         return Get(shader, variant);
     }
@@ -60,12 +74,12 @@ internal sealed class SurfacePrograms(GlContext context)
         context.Economy && material.Shader.Definition is { IsCutOut: true, Blend: BlendMode.Opaque, WritesDepth: true };
 
     /// <summary>The two programs of <see cref="LaysDepthFirst"/>: the one that lays the depth, and the one that colours.</summary>
-    public (SurfaceProgram Depth, SurfaceProgram Color) ForDepthFirst(Material material, bool shadowed, bool localLights)
+    public (SurfaceProgram Depth, SurfaceProgram Color) ForDepthFirst(Material material, bool shadowed, bool localLights, bool plain = false)
     {
         var shader = material.Shader;
         var textured = material.Texture is null ? 0 : ShaderVariant.Textured;
         var depth = Get(shader, textured | ShaderVariant.Economy | ShaderVariant.DepthOnly | ShaderVariant.EarlyDepth);
-        var color = For(material, depthOnly: false, shadowed, localLights);
+        var color = For(material, depthOnly: false, shadowed, localLights, plain);
         return (depth, Get(shader, color.Variant | ShaderVariant.EarlyDepth));
     }
 
@@ -89,13 +103,26 @@ internal sealed class SurfacePrograms(GlContext context)
 
     private void Prepare(Renderer renderer)
     {
-        foreach (var material in renderer.Materials)
+        var materials = renderer.Materials;
+        foreach (var material in materials)
+            Prepare(material, renderer.ReceivesShadows, plain: false);
+
+        // A plain part takes its material in the plain form, as DrawList pairs them: the last material serves for any further parts.
+        if (materials.Length == 0 || renderer is not MeshRenderer { Mesh: { } mesh })
+            return;
+        for (int i = 0; i < mesh.SubMeshes.Length; i++)
         {
-            For(material, depthOnly: false, shadowed: false, localLights: false);
-            For(material, depthOnly: false, renderer.ReceivesShadows, localLights: false);
-            if (LaysDepthFirst(material))
-                ForDepthFirst(material, renderer.ReceivesShadows, localLights: false);
+            if (mesh.SubMeshes[i].IsPlain)
+                Prepare(materials[Math.Min(i, materials.Length - 1)], renderer.ReceivesShadows, plain: true);
         }
+    }
+
+    private void Prepare(Material material, bool receivesShadows, bool plain)
+    {
+        For(material, depthOnly: false, shadowed: false, localLights: false, plain);
+        For(material, depthOnly: false, receivesShadows, localLights: false, plain);
+        if (LaysDepthFirst(material))
+            ForDepthFirst(material, receivesShadows, localLights: false, plain);
     }
 
     /// <summary>A shader that is missing or broken is reported once and drawn plainly.</summary>

@@ -27,7 +27,8 @@ public readonly record struct DrawState(
     ReflectionProbe? Probe,
     LightPick Lights,
     bool Shadowed,
-    bool Mirrored);
+    bool Mirrored,
+    bool Plain = false);
 
 /// <summary>One call to the device. The instances are a range of <see cref="DrawList.Instances"/>.</summary>
 public record struct Draw(DrawState State, int Queue, float Distance, int FirstInstance, int InstanceCount);

@@ -60,7 +60,7 @@ public sealed class DrawList
         for (int i = 0; i < mesh.SubMeshes.Length; i++)
         {
             var part = mesh.SubMeshes[i];
-            Add(mesh, part.FirstIndex, part.IndexCount, materials[Math.Min(i, materials.Length - 1)], copies);
+            Add(mesh, part.FirstIndex, part.IndexCount, materials[Math.Min(i, materials.Length - 1)], copies, part.IsPlain);
         }
     }
 
@@ -83,12 +83,13 @@ public sealed class DrawList
         return currentDistance <= MathF.Min(View.Reach(layer), renderer.MaxDistance * View.DetailScale) && renderer.IsLevelFor(View);
     }
 
-    private void Add(object geometry, int firstIndex, int indexCount, Material material, ReadOnlySpan<DrawInstance> copies)
+    private void Add(
+        object geometry, int firstIndex, int indexCount, Material material, ReadOnlySpan<DrawInstance> copies, bool isPlain = false)
     {
         if (indexCount == 0 || (View.IsShadow && material.Shader.Definition?.Blend != BlendMode.Opaque))
             return;
 
-        var state = new DrawState(geometry, firstIndex, indexCount, material, current.PropertiesIfAny, null, default, false, false);
+        var state = new DrawState(geometry, firstIndex, indexCount, material, current.PropertiesIfAny, null, default, false, false, isPlain);
         if (!View.IsShadow)
         {
             state = state with

@@ -29,6 +29,10 @@ public static class ShaderLibrary
 
     public static ShaderDefinition? Find(string name) => Shaders.GetValueOrDefault(name);
 
+    /// <summary>Whether a shader's own file tests a define, so that a variant for it is worth checking.</summary>
+    public static bool Tests(ShaderDefinition shader, string define) =>
+        Files.TryGetValue(shader.File, out string? source) && source.Contains(define, StringComparison.Ordinal);
+
     /// <summary>Joins files into one GLSL source. Each file is included once, however often it is named.</summary>
     public static ShaderSource Assemble(IEnumerable<string> defines, params IEnumerable<string> paths)
     {
