@@ -71,4 +71,51 @@ public sealed class PaintingTests : UiFixture
 
         Assert.Equal(pixelsInRightHalf, area, 1f);
     }
+
+    [Theory]
+    [InlineData("Needle", 0, 0.05f)]
+    [InlineData("Ring", 0.75f, 0.9f)]
+    [InlineData("Square", 0.999f, 1.001f)]
+    [InlineData("Clear", 0, 0)]
+    public void APictureIsDrawnOnlyAroundWhatItColours(string shape, float leastShare, float mostShare)
+    {
+        var sprite = new Sprite(shape, 100, 100, sketch =>
+        {
+            if (shape == "Needle")
+                sketch.Box(60, 10, 4, 30, 0, Color.White);
+            else if (shape == "Ring")
+                sketch.Circle(50, 50, 48, Ink.Line(Color.White, 3));
+            else if (shape == "Square")
+                sketch.Box(0, 0, 100, 100, 0, Color.White);
+        });
+        Show(Picture("Picture", sprite).At(Align.Center, 0, 0, 300, 300));
+
+        UiVertex[][] quads = [.. new Painter().PaintScreen().Vertices.ToArray().Chunk(UiBatch.CornersPerQuad)];
+        int side = (int)MathF.Round(300 * Canvas.Scale);
+        Tile tile = Atlas.ForScreen.Of(sprite, side, side);
+        float drawn = quads.Sum(quad =>
+            Vector3.Cross(new(quad[2].Position - quad[0].Position, 0), new(quad[3].Position - quad[1].Position, 0)).Z / 2);
+
+        Assert.InRange(drawn / (side * side), leastShare, mostShare);
+        byte[] pixels = ((AtlasPage)tile.Page).Pixels;
+        Vector2 corner = tile.Uv.Min * AtlasPage.Side;
+        for (int y = 0; y < side; y++)
+        {
+            for (int x = 0; x < side; x++)
+            {
+                Vector2 texel = corner + new Vector2(x + 0.5f, y + 0.5f);
+                int row = AtlasPage.Side - 1 - (int)texel.Y;
+                if (pixels[(row * AtlasPage.Side + (int)texel.X) * 4 + 3] > 0)
+                    Assert.Contains(quads, quad => Holds(quad, texel / AtlasPage.Side));
+            }
+        }
+
+        // Quads go counter-clockwise in texture coordinates as on the screen; a doubled corner leaves an edge of no length.
+        static bool Holds(UiVertex[] quad, Vector2 uv) => Enumerable.Range(0, quad.Length).All(i =>
+        {
+            Vector2 edge = quad[(i + 1) % quad.Length].Uv - quad[i].Uv;
+            Vector2 toPoint = uv - quad[i].Uv;
+            return edge.X * toPoint.Y - edge.Y * toPoint.X >= -1e-9f;
+        });
+    }
 }

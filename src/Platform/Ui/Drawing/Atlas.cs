@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace FifthWheel.Platform.Ui.Drawing;
 
 /// <summary>A picture in an atlas. <paramref name="Pixels"/> is where it lies relative to the point it is drawn at.</summary>
-internal readonly record struct Tile(Texture Page, Area Uv, Area Pixels);
+/// <param name="Coloured">Where within <paramref name="Uv"/> the picture has any colour.</param>
+internal readonly record struct Tile(Texture Page, Area Uv, Area Pixels, Outline Coloured);
 
 /// <summary>Sprites and letters, painted once for each size in pixels that they are shown at.</summary>
 internal sealed class Atlas(bool mipmaps)
@@ -55,7 +56,7 @@ internal sealed class Atlas(bool mipmaps)
     {
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         sprite.Paint(new Sketch(canvas));
-    });
+    }, isTight: false);
 
     private Tile Paint(Glyph glyph, float size, int step)
     {
@@ -67,11 +68,15 @@ internal sealed class Atlas(bool mipmaps)
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.Concat(toPixels);
             canvas.DrawPath(glyph.Outline, paint);
-        });
+        }, isTight: true);
     }
 
     /// <param name="bounds">Relative to the point the picture is drawn at, y down.</param>
-    private Tile Add(SKRectI bounds, Action<SKCanvas> paint)
+    /// <param name="isTight">
+    /// The bounds were measured around what is painted, so cutting closer would only add corners. With mipmaps no cut is
+    /// safe: a far sample blends colour from several texels away.
+    /// </param>
+    private Tile Add(SKRectI bounds, Action<SKCanvas> paint, bool isTight)
     {
         int width = Math.Min(bounds.Width, LargestSide);
         int height = Math.Min(bounds.Height, LargestSide);
@@ -87,7 +92,8 @@ internal sealed class Atlas(bool mipmaps)
             var corner = new Vector2(x + gap, AtlasPage.Side - (y + gap + height));
             var uv = new Area(corner / AtlasPage.Side, (corner + new Vector2(width, height)) / AtlasPage.Side);
             return new Tile(pages[i], uv,
-                new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
+                new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)),
+                isTight || mipmaps ? Outline.Whole(uv) : Outline.Of(pages[i].Pixels, AtlasPage.Side, x + gap, y + gap, width, height));
         }
     }
 }

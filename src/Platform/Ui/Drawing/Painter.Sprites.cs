@@ -27,9 +27,13 @@ public sealed partial class Painter
         // Two straight cuts leave less than a half, so a wide sector is made of several.
         const float widest = 120;
         Tile tile = TileFor(sprite ?? Plain, ref area);
+        if (tile.Coloured.IsEmpty)
+            return;
+
         for (float done = 0; done < sweep; done += widest)
         {
             Polygon polygon = Quad(area, tile.Uv, color);
+            polygon.CutTo(tile.Coloured);
             polygon.Cut(area.Center, ClockwiseAt(from + done));
             polygon.Cut(area.Center, -ClockwiseAt(from + MathF.Min(done + widest, sweep)));
             Add(tile.Page, ref polygon);
@@ -94,10 +98,11 @@ public sealed partial class Painter
 
     private void Piece(Tile tile, Area area, Area uv, Color color, Area? part)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || tile.Coloured.IsEmpty)
             return;
 
         Polygon polygon = Quad(area, uv, color);
+        polygon.CutTo(tile.Coloured);
         if (part is { } kept)
             polygon.CutTo(kept);
         Add(tile.Page, ref polygon);
