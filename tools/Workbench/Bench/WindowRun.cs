@@ -49,6 +49,7 @@ internal static class WindowRun
             var cpu = new ProcessorTime();
             using var sampler = new AllocationSampler();
             var passes = window.Passes = byPass ? new PassCosts() : null;
+            var coverage = byPass ? new InterfaceCoverage() : null;
             window.Shown += cost =>
             {
                 cpu.Note(frames.Count);
@@ -56,7 +57,10 @@ internal static class WindowRun
                 if (passes is not null)
                     passes.IsCounting = window.Renders.IsCounting;
                 if (window.Renders.IsCounting)
+                {
                     frames.Add(cost);
+                    coverage?.Note();
+                }
             };
             pilot.Follow(course, until: () => clock.Elapsed.TotalSeconds > WarmUpSeconds + seconds);
             Add(frames, suffix, report);
@@ -71,6 +75,7 @@ internal static class WindowRun
             report.Add($"peak_memory_mb_{suffix}", PeakMegabytes());
             foreach (var (pass, processor, wall, triangles, fragments) in passes?.PerFrame(frames.Count) ?? [])
                 report.Add($"pass_ms_{suffix}", $"{processor:0.0} cpu {wall:0.0} wall {triangles} triangles {fragments} fragments {pass}");
+            coverage?.Add(suffix, BenchWindow.Width * BenchWindow.Height, report);
         }
     }
 
