@@ -71,4 +71,55 @@ public sealed class PaintingTests : UiFixture
 
         Assert.Equal(pixelsInRightHalf, area, 1f);
     }
+
+    [Theory]
+    [InlineData("Needle", 0, 0.05f)]
+    [InlineData("Ring", 0.75f, 0.9f)]
+    [InlineData("Square", 0.999f, 1.001f)]
+    [InlineData("Frame", 0, 0.1f)]
+    [InlineData("Clear", 0, 0)]
+    public void APictureIsDrawnOnlyAroundWhatItColours(string shape, float leastShare, float mostShare)
+    {
+        Sprite sprite = Sample(shape);
+        Show(Picture("Picture", sprite).At(Align.Center, 0, 0, 300, 300));
+
+        UiVertex[][] quads = [.. new Painter().PaintScreen().Vertices.ToArray().Chunk(UiBatch.CornersPerQuad)];
+        float shown = MathF.Round(300 * Canvas.Scale);
+        float drawn = quads.Sum(quad =>
+            Vector3.Cross(new(quad[2].Position - quad[0].Position, 0), new(quad[3].Position - quad[1].Position, 0)).Z / 2);
+        Assert.InRange(drawn / (shown * shown), leastShare, mostShare);
+
+        // A sliced sprite is painted at its own size, and only its middle stretches.
+        Vector2 painted = Vector2.Round((sprite.Border > 0 ? sprite.Size : new Vector2(300)) * Canvas.Scale);
+        Tile tile = Atlas.ForScreen.Of(sprite, (int)painted.X, (int)painted.Y);
+        byte[] pixels = ((AtlasPage)tile.Page).Pixels;
+        Vector2 corner = tile.Uv.Min * AtlasPage.Side;
+        for (int y = 0; y < painted.Y; y++)
+        {
+            for (int x = 0; x < painted.X; x++)
+            {
+                Vector2 texel = corner + new Vector2(x + 0.5f, y + 0.5f);
+                int row = AtlasPage.Side - 1 - (int)texel.Y;
+                if (pixels[(row * AtlasPage.Side + (int)texel.X) * 4 + 3] > 0)
+                    Assert.Contains(quads, quad => Holds(quad, texel / AtlasPage.Side));
+            }
+        }
+
+        // Quads go counter-clockwise in texture coordinates as on the screen; a doubled corner leaves an edge of no length.
+        static bool Holds(UiVertex[] quad, Vector2 uv) => Enumerable.Range(0, quad.Length).All(i =>
+        {
+            Vector2 edge = quad[(i + 1) % quad.Length].Uv - quad[i].Uv;
+            Vector2 toPoint = uv - quad[i].Uv;
+            return edge.X * toPoint.Y - edge.Y * toPoint.X >= -1e-9f;
+        });
+    }
+
+    private static Sprite Sample(string shape) => shape switch
+    {
+        "Needle" => new(shape, 100, 100, sketch => sketch.Box(60, 10, 4, 30, 0, Color.White)),
+        "Ring" => new(shape, 100, 100, sketch => sketch.Circle(50, 50, 48, Ink.Line(Color.White, 3))),
+        "Square" => new(shape, 100, 100, sketch => sketch.Box(0, 0, 100, 100, 0, Color.White)),
+        "Frame" => new(shape, 60, 60, sketch => sketch.Box(1, 1, 58, 58, 10, Ink.Line(Color.White, 2))) { Border = 12, IsHollow = true },
+        _ => new(shape, 100, 100, _ => { }),
+    };
 }

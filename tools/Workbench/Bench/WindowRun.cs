@@ -50,6 +50,7 @@ internal static class WindowRun
             using var sampler = new AllocationSampler();
             var passes = window.Passes = byPass ? new PassCosts() : null;
             double metres = 0;
+            var coverage = byPass ? new InterfaceCoverage() : null;
             window.Shown += cost =>
             {
                 cpu.Note(frames.Count);
@@ -60,6 +61,7 @@ internal static class WindowRun
                     return;
 
                 frames.Add(cost);
+                coverage?.Note();
                 metres += MathF.Abs(SceneRegistry.vehicle.Speed) * game.FrameSeconds;
             };
             pilot.Follow(course, until: () => clock.Elapsed.TotalSeconds > WarmUpSeconds + seconds);
@@ -79,6 +81,7 @@ internal static class WindowRun
             report.Add($"peak_memory_mb_{suffix}", PeakMegabytes());
             foreach (var (pass, processor, wall, triangles, fragments) in passes?.PerFrame(frames.Count) ?? [])
                 report.Add($"pass_ms_{suffix}", $"{processor:0.0} cpu {wall:0.0} wall {triangles} triangles {fragments} fragments {pass}");
+            coverage?.Add(suffix, BenchWindow.Width * BenchWindow.Height, report);
         }
     }
 

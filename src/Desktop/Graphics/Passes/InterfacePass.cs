@@ -13,6 +13,9 @@ public sealed unsafe class InterfacePass
     private readonly GL gl;
     private readonly GlTextures textures;
     private readonly GlProgram program;
+    private readonly GlUniform windowSize;
+    private readonly GlUniform picture;
+    private readonly GlUniform premultiplied;
     private readonly Painter painter = new();
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
@@ -24,6 +27,7 @@ public sealed unsafe class InterfacePass
         program = new GlProgram(
             gl, "Interface", ShaderLibrary.Assemble([], "Interface/Interface.vert"),
                 ShaderLibrary.Assemble([], "Interface/Interface.frag"));
+        (windowSize, picture, premultiplied) = (program["windowSize"]!, program["picture"]!, program["premultiplied"]!);
 
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
@@ -44,15 +48,15 @@ public sealed unsafe class InterfacePass
         IndexAtLeast(batch.Vertices.Length / UiBatch.CornersPerQuad);
 
         program.Use();
-        program["windowSize"]!.Set(new Vector2(width, height));
+        windowSize.Set(new Vector2(width, height));
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         for (int i = 0; i < batch.Runs.Count; i++)
         {
             UiRun run = batch.Runs[i];
-            program["picture"]!.SetTexture(textures.Handle(run.Texture));
-            program["premultiplied"]!.Set(run.IsPremultiplied ? 1 : 0);
+            picture.SetTexture(textures.Handle(run.Texture));
+            premultiplied.Set(run.IsPremultiplied ? 1 : 0);
             uint count = (uint)(run.Count / UiBatch.CornersPerQuad * IndicesPerQuad);
             gl.DrawElementsBaseVertex(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null, run.Start);
         }

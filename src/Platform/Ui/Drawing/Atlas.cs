@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace FifthWheel.Platform.Ui.Drawing;
 
 /// <summary>A picture in an atlas. <paramref name="Pixels"/> is where it lies relative to the point it is drawn at.</summary>
-internal readonly record struct Tile(Texture Page, Area Uv, Area Pixels);
+/// <param name="Coloured">Where within <paramref name="Uv"/> the picture has any colour.</param>
+/// <param name="Cells">For a sliced sprite, where each of its nine cells has colour, by rows from the bottom left.</param>
+internal readonly record struct Tile(Texture Page, Area Uv, Area Pixels, Outline Coloured, Outline[]? Cells = null);
 
 /// <summary>Sprites and letters, painted once for each size in pixels that they are shown at.</summary>
 internal sealed class Atlas(bool mipmaps)
@@ -51,11 +53,45 @@ internal sealed class Atlas(bool mipmaps)
     public Tile Of(Glyph glyph, float size, int step) =>
         glyphs.TryGetValue((glyph, size, step), out Tile tile) ? tile : glyphs[(glyph, size, step)] = Paint(glyph, size, step);
 
-    private Tile Paint(Sprite sprite, int width, int height) => Add(new SKRectI(0, -height, width, 0), canvas =>
+    /// <summary>The width in texels of a sliced sprite's rim, in its tile.</summary>
+    public static Vector2 RimOf(Sprite sprite, in Tile tile) => Vector2.Round(tile.Pixels.Size * sprite.Border / sprite.Size);
+
+    private Tile Paint(Sprite sprite, int width, int height)
     {
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.Paint(new Sketch(canvas));
-    });
+        Tile tile = Add(new SKRectI(0, -height, width, 0), canvas =>
+        {
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            sprite.Paint(new Sketch(canvas));
+        }, isTight: false);
+        return sprite.Border > 0 && !mipmaps ? tile with { Cells = CellsOf(tile, RimOf(sprite, tile)) } : tile;
+    }
+
+    /// <summary>
+    /// Measures each cell with a texel of its neighbours around it, which a filtered sample at its edge reaches. The gap
+    /// around the tile is clear, so the measure may reach into it.
+    /// </summary>
+    private static Outline[] CellsOf(in Tile tile, Vector2 rim)
+    {
+        Vector2 corner = tile.Uv.Min * AtlasPage.Side, size = tile.Uv.Size * AtlasPage.Side;
+        ReadOnlySpan<float> columns = [0, rim.X, size.X - rim.X, size.X];
+        ReadOnlySpan<float> rows = [0, rim.Y, size.Y - rim.Y, size.Y];
+        var cells = new Outline[9];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                int left = (int)MathF.Round(corner.X + columns[column]) - 1, right = (int)MathF.Round(corner.X + columns[column + 1]) + 1;
+                int bottom = (int)MathF.Round(corner.Y + rows[row]) - 1, top = (int)MathF.Round(corner.Y + rows[row + 1]) + 1;
+
+                // A tile too small for its rim has cells that overlap; they are left whole.
+                cells[row * 3 + column] = right - left > 2 && top - bottom > 2
+                    ? Outline.Of(((AtlasPage)tile.Page).Pixels, AtlasPage.Side, left, AtlasPage.Side - top, right - left, top - bottom)
+                    : tile.Coloured;
+            }
+        }
+
+        return cells;
+    }
 
     private Tile Paint(Glyph glyph, float size, int step)
     {
@@ -67,11 +103,15 @@ internal sealed class Atlas(bool mipmaps)
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.Concat(toPixels);
             canvas.DrawPath(glyph.Outline, paint);
-        });
+        }, isTight: true);
     }
 
     /// <param name="bounds">Relative to the point the picture is drawn at, y down.</param>
-    private Tile Add(SKRectI bounds, Action<SKCanvas> paint)
+    /// <param name="isTight">
+    /// The bounds were measured around what is painted, so cutting closer would only add corners. With mipmaps no cut is
+    /// safe: a far sample blends colour from several texels away.
+    /// </param>
+    private Tile Add(SKRectI bounds, Action<SKCanvas> paint, bool isTight)
     {
         int width = Math.Min(bounds.Width, LargestSide);
         int height = Math.Min(bounds.Height, LargestSide);
@@ -87,7 +127,8 @@ internal sealed class Atlas(bool mipmaps)
             var corner = new Vector2(x + gap, AtlasPage.Side - (y + gap + height));
             var uv = new Area(corner / AtlasPage.Side, (corner + new Vector2(width, height)) / AtlasPage.Side);
             return new Tile(pages[i], uv,
-                new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)));
+                new Area(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top)),
+                isTight || mipmaps ? Outline.Whole(uv) : Outline.Of(pages[i].Pixels, AtlasPage.Side, x + gap, y + gap, width, height));
         }
     }
 }

@@ -1,3 +1,5 @@
+using FifthWheel.Platform.Rendering;
+
 namespace FifthWheel.Platform.Ui.Drawing;
 
 public sealed partial class Painter
@@ -18,7 +20,7 @@ public sealed partial class Painter
         }
 
         Tile tile = TileFor(sprite ?? Plain, ref area);
-        Piece(tile, area, tile.Uv, color, part);
+        Piece(tile.Page, tile.Coloured, area, tile.Uv, color, part);
     }
 
     /// <summary>A slice of pie. The angles are degrees clockwise from twelve o'clock.</summary>
@@ -27,9 +29,13 @@ public sealed partial class Painter
         // Two straight cuts leave less than a half, so a wide sector is made of several.
         const float widest = 120;
         Tile tile = TileFor(sprite ?? Plain, ref area);
+        if (tile.Coloured.IsEmpty)
+            return;
+
         for (float done = 0; done < sweep; done += widest)
         {
             Polygon polygon = Quad(area, tile.Uv, color);
+            polygon.CutTo(tile.Coloured);
             polygon.Cut(area.Center, ClockwiseAt(from + done));
             polygon.Cut(area.Center, -ClockwiseAt(from + MathF.Min(done + widest, sweep)));
             Add(tile.Page, ref polygon);
@@ -71,7 +77,7 @@ public sealed partial class Painter
     private void Sliced(Sprite sprite, Area area, Color color, Area? part)
     {
         Tile tile = TileOfSize(sprite, sprite.Size * scale);
-        Vector2 rimPixels = Vector2.Round(tile.Pixels.Size * sprite.Border / sprite.Size);
+        Vector2 rimPixels = Atlas.RimOf(sprite, tile);
 
         // A rectangle too small for the rim shrinks it evenly, so that round corners stay round.
         Vector2 room = area.Size * scale / 2 / rimPixels;
@@ -84,7 +90,7 @@ public sealed partial class Painter
             for (int column = 0; column < 3; column++)
             {
                 if (!sprite.IsHollow || (row, column) != (1, 1))
-                    Piece(tile, Cell(lines, column, row), Cell(uvs, column, row), color, part);
+                    Piece(tile.Page, tile.Cells?[row * 3 + column] ?? tile.Coloured, Cell(lines, column, row), Cell(uvs, column, row), color, part);
             }
         }
 
@@ -92,14 +98,15 @@ public sealed partial class Painter
             new(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
 
-    private void Piece(Tile tile, Area area, Area uv, Color color, Area? part)
+    private void Piece(Texture page, in Outline coloured, Area area, Area uv, Color color, Area? part)
     {
-        if (area.IsEmpty)
+        if (area.IsEmpty || coloured.IsEmpty)
             return;
 
         Polygon polygon = Quad(area, uv, color);
+        polygon.CutTo(coloured);
         if (part is { } kept)
             polygon.CutTo(kept);
-        Add(tile.Page, ref polygon);
+        Add(page, ref polygon);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Painter
             Tile tile = atlas.Of(placed.Glyph, size, Math.Clamp(step, 0, Atlas.SubpixelSteps - 1));
 
             Color tint = usesTags && placed.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
-            Piece(tile, new Area(origin + tile.Pixels.Min / scale, origin + tile.Pixels.Max / scale), tile.Uv, tint, null);
+            Piece(tile.Page, tile.Coloured, new Area(origin + tile.Pixels.Min / scale, origin + tile.Pixels.Max / scale), tile.Uv, tint, null);
         }
     }
 }

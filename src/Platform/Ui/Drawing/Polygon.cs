@@ -29,18 +29,38 @@ internal struct Polygon
         Cut(area.Max, -Vector2.UnitY);
     }
 
-    /// <summary>Keeps the side of a line that its normal points end.</summary>
-    public void Cut(Vector2 point, Vector2 normal)
+    /// <summary>Keeps what lies within the outline, in texture coordinates.</summary>
+    public void CutTo(in Outline outline)
     {
-        Corners before = corners;
+        Cut(outline.Box.Min, Vector2.UnitX, byUv: true);
+        Cut(outline.Box.Min, Vector2.UnitY, byUv: true);
+        Cut(outline.Box.Max, -Vector2.UnitX, byUv: true);
+        Cut(outline.Box.Max, -Vector2.UnitY, byUv: true);
+        Cut(new Vector2(outline.LeastSum, 0), Vector2.One, byUv: true);
+        Cut(new Vector2(outline.MostSum, 0), -Vector2.One, byUv: true);
+        Cut(new Vector2(outline.LeastDifference, 0), new Vector2(1, -1), byUv: true);
+        Cut(new Vector2(outline.MostDifference, 0), new Vector2(-1, 1), byUv: true);
+    }
+
+    /// <summary>Keeps the side of a line that its normal points to.</summary>
+    /// <param name="byUv">The line is in texture coordinates; within a quad they follow the position evenly.</param>
+    public void Cut(Vector2 point, Vector2 normal, bool byUv = false)
+    {
         int count = Count;
+        int inside = 0;
+        while (inside < count && Side(corners[inside], point, normal, byUv) >= 0)
+            inside++;
+        if (inside == count)
+            return;
+
+        Corners before = corners;
         Count = 0;
         for (int i = 0; i < count; i++)
         {
             UiVertex start = before[i];
             UiVertex end = before[(i + 1) % count];
-            float startSide = Vector2.Dot(start.Position - point, normal);
-            float endSide = Vector2.Dot(end.Position - point, normal);
+            float startSide = Side(start, point, normal, byUv);
+            float endSide = Side(end, point, normal, byUv);
             if (startSide >= 0)
                 corners[Count++] = start;
 
@@ -55,8 +75,11 @@ internal struct Polygon
 
     public readonly void AddTo(UiBatch batch, Rendering.Texture texture) => batch.Add(texture, corners[..Count]);
 
-    // Each cut adds a corner at most: four for a fill and four for a mask.
-    [InlineArray(12)]
+    private static float Side(in UiVertex corner, Vector2 point, Vector2 normal, bool byUv) =>
+        Vector2.Dot((byUv ? corner.Uv : corner.Position) - point, normal);
+
+    // Each cut adds a corner at most: eight for the outline, two for a fill and four each for a mask and a part kept.
+    [InlineArray(22)]
     private struct Corners
     {
         private UiVertex first;
