@@ -17,6 +17,9 @@ public sealed partial class TrailerController
     private float truckRearWheelPos;
     private float orgTruckRearWheelPos;
 
+    /// <summary>The gap at the last look, far off until the first.</summary>
+    private CouplingGap lastGap = new(new Vector3(0, 0, float.MaxValue), 0);
+
     public CouplingGap Gap => CouplingGap.Between(anchorTrailer.Pose, anchorTruck.Pose);
 
     /// <summary>Mounts the truck's rear wheels at a height in its frame; a raised lift axle stays where it is.</summary>
@@ -44,9 +47,10 @@ public sealed partial class TrailerController
         if (Time.Scale == 0)
             return;
 
-        var gap = Gap;
+        var (gap, before) = (Gap, lastGap);
         if (gap.distance >= IndicatorRange)
         {
+            lastGap = gap;
             indicator.Shrink(rate: 5);
             EaseRearBack(rate: 5);
             return;
@@ -58,10 +62,15 @@ public sealed partial class TrailerController
         else if (MathF.Abs(gap.diff.Y) > 0.01f)
             SetRearWheelPosY(CouplingAid.RearHeight(truckRearWheelPos, gap, Time.Delta));
 
+        // The jaw meets the kingpin where the nudge has brought it.
         if (gap.IsGuided)
+        {
             Nudge(gap.diff.X);
+            gap = Gap;
+        }
 
-        if (gap.Latches && Truck.gear <= 0)
+        lastGap = gap;
+        if (gap.LatchesSince(before) && Truck.gear <= 0)
         {
             raiseLegs = true;
             Connect();
