@@ -15,6 +15,12 @@ public sealed class CourseFollower(Course course, float station = 0)
     /// <summary>Above 1, a stray is corrected harder than geometry asks, to make up for what the hands fail to deliver.</summary>
     private const float Firmness = 1.7f;
 
+    /// <summary>
+    /// How much of the firmness each second of the hands' delay takes away. A correction that arrives late overshoots, and at
+    /// a few frames a second a firm one set the rig weaving across a town street until it struck a kerb.
+    /// </summary>
+    private const float FirmnessLostASecond = 2.5f;
+
     private readonly Node map = Scene.Require("Map");
 
     public Course Course => course;
@@ -73,7 +79,8 @@ public sealed class CourseFollower(Course course, float station = 0)
         {
             var soon = Station + rear + (Lag + secondsLate) * speed;
             var correction = curvature - ArcTo(OnCourse(Station + rear), goal);
-            curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * Firmness;
+            float firmness = MathF.Max(1, Firmness - FirmnessLostASecond * secondsLate);
+            curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * firmness;
         }
 
         return SteerFor(curvature, speed);
