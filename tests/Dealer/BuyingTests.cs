@@ -49,7 +49,7 @@ public sealed class BuyingTests : DealerFixture
         Shopper.Enter();
         Shopper.Click("TruckDetails/Buy", forDriver ? "Purchase/New/YesAssign" : "Purchase/New/YesDrive");
         Assert.False(Shopper.Dealer.Node.Require<Button>("Assign/Drivers/Slot1").Interactable);
-        Assert.Equal(forDriver ? "Ines" : "#Slot 2", Shopper.TextAt("Assign/Drivers/Slot2/Bg/Text"));
+        Assert.Equal(forDriver ? "Ines" : "Place 2", Shopper.TextAt("Assign/Drivers/Slot2/Bg/Text"));
 
         // From the keyboard a free place's digit picks it, and a taken place's digit does nothing.
         Game.Tap(Key.Digit1);

@@ -73,7 +73,7 @@ public sealed class SlotPanel(Configure conf)
     private void Fill(Node slot, int number)
     {
         var occupant = slots[number - 1];
-        var label = occupant.HasTruck || occupant.HasDriver && !selfDrive ? occupant.DriverName : $"#Slot {number}";
+        var label = occupant.HasTruck || occupant.HasDriver && !selfDrive ? occupant.DriverName : Locale.Format("DealerSlotNumber", number);
         slot.SetText("Bg/Text", label);
         slot.SetText("Selected/Text", label);
         slot.Require<Button>().Clicked.Add(() => SelectSlot(number));
