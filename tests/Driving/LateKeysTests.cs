@@ -16,6 +16,9 @@ public sealed class LateKeysTests : Drives
     /// <summary>Metres of the route from the trailer's spot through the streets and out of town.</summary>
     private const float TownMetres = 1500;
 
+    /// <summary>Metres off its course that the rig may sway at five frames a second; beyond, its wheels reach the kerb.</summary>
+    private const float TownStray = 2.5f;
+
     [Fact]
     public void The_lane_is_held_at_ten_frames_a_second_with_keys_a_frame_late()
     {
@@ -47,7 +50,7 @@ public sealed class LateKeysTests : Drives
         var trip = haulier.Haul(Haulier.Route(), until: () => haulier.Pilot.Station > TownMetres);
 
         Assert.True(trip.Metres > TownMetres, $"The rig stopped {trip.Metres:F0} m along.");
-        Assert.True(trip.WorstOffset < 1.5f, $"The rig strayed {trip.WorstOffset:F2} m from its course.");
+        Assert.True(trip.WorstOffset < TownStray, $"The rig strayed {trip.WorstOffset:F2} m from its course.");
     }
 
     /// <summary>Hands each key to the feed at the second frame after it was pressed, as the display passes it to the window.</summary>

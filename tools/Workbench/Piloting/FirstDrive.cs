@@ -49,6 +49,8 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         var pilot = Board();
         var garage = Pilot.OnMap;
         float tank = SceneRegistry.truckController.fuel;
+        var knocks = new KnockWatch(pilot, report);
+        Game.Drawing += knocks.Look;
         pilot.SetOff();
         pictures.Take("engine-running");
         var hold = DriveOutOfTown(pilot);
@@ -67,6 +69,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         Reverse(pilot);
         pilot.SetParkingBrake(true);
         Press(Key.E, () => SceneRegistry.truckController.engineWorking == 0, "the engine to stop", presses: 1);
+        Game.Drawing -= knocks.Look;
         report.Check(SceneRegistry.truckController.health == 1, "the truck hit something");
         pictures.Take("parked");
         QuitTelling("left");

@@ -18,10 +18,14 @@ public sealed partial class Pilot
     private const float DownshiftRpm = 950;
 
     /// <summary>
-    /// Metres that the truck may go between two looks. A driver who sees the road in jerks slows down until the picture keeps
-    /// up with the truck: with keys that arrive a frame late, going faster sets the rig weaving.
+    /// Metres that the truck may go between two looks, on a motorway. A driver who sees the road in jerks slows down until the
+    /// picture keeps up with the truck: with keys that arrive a frame late, going faster sets the rig weaving. On slower roads
+    /// the eyes aim nearer, and the truck may go as much less a frame: a town street is narrow, and its kerbs are close.
     /// </summary>
     private const float MetresAFrame = 2;
+
+    /// <summary>In metres a second, the speed of the road on which <see cref="MetresAFrame"/> holds.</summary>
+    private const float MotorwaySpeed = 25;
 
     /// <summary>The share of a new frame's time that the pilot's sense of the frame rate takes in.</summary>
     private const float FrameSense = 0.05f;
@@ -53,7 +57,8 @@ public sealed partial class Pilot
                 return trip;
 
             frameSeconds = Calc.Lerp(frameSeconds, Time.Delta, FrameSense);
-            float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * MetresAFrame / frameSeconds);
+            float metresAFrame = MetresAFrame * CourseFollower.AimAhead(Math.Min(course.SpeedAt(Station), MotorwaySpeed)) / CourseFollower.AimAhead(MotorwaySpeed);
+            float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * metresAFrame / frameSeconds);
             var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
             var kph = Math.Abs(Truck.speedInKph);
             lastMoved = kph > 1 ? Time.RealNow : lastMoved;
