@@ -61,7 +61,8 @@ public sealed partial class Pilot
             float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * metresAFrame / frameSeconds);
             var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
             var kph = Math.Abs(Truck.speedInKph);
-            lastMoved = kph > 1 ? Time.RealNow : lastMoved;
+            // A stopped game shows the speed it stopped at, but the truck goes nowhere.
+            lastMoved = kph > 1 && Time.Scale > 0 ? Time.RealNow : lastMoved;
             if (Offset > LostOffset || Time.RealNow - lastMoved > StuckSeconds)
                 throw new InvalidOperationException($"At {OnMap.Position:F0}, {Station:F0} m along: {Offset:F1} m off, {kph:F0} km/h{Blocker()}.");
 

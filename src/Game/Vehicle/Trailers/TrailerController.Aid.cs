@@ -17,8 +17,9 @@ public sealed partial class TrailerController
     private float truckRearWheelPos;
     private float orgTruckRearWheelPos;
 
-    /// <summary>The gap at the last look, far off until the first.</summary>
-    private CouplingGap lastGap = new(new Vector3(0, 0, float.MaxValue), 0);
+    /// <summary>The gap at the last look, and the frame of that look: a look from before a pause or a detach tells nothing.</summary>
+    private CouplingGap lastGap;
+    private int lastGapFrame = -1;
 
     public CouplingGap Gap => CouplingGap.Between(anchorTrailer.Pose, anchorTruck.Pose);
 
@@ -47,10 +48,11 @@ public sealed partial class TrailerController
         if (Time.Scale == 0)
             return;
 
-        var (gap, before) = (Gap, lastGap);
+        var gap = Gap;
+        var before = lastGapFrame == Time.FrameCount - 1 ? lastGap : gap;
+        (lastGap, lastGapFrame) = (gap, Time.FrameCount);
         if (gap.distance >= IndicatorRange)
         {
-            lastGap = gap;
             indicator.Shrink(rate: 5);
             EaseRearBack(rate: 5);
             return;
@@ -66,10 +68,9 @@ public sealed partial class TrailerController
         if (gap.IsGuided)
         {
             Nudge(gap.diff.X);
-            gap = Gap;
+            gap = lastGap = Gap;
         }
 
-        lastGap = gap;
         if (gap.LatchesSince(before) && Truck.gear <= 0)
         {
             raiseLegs = true;
