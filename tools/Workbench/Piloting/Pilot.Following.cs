@@ -20,9 +20,10 @@ public sealed partial class Pilot
     /// <summary>
     /// Metres that the truck may go between two looks, on a motorway. A driver who sees the road in jerks slows down until the
     /// picture keeps up with the truck: with keys that arrive a frame late, going faster sets the rig weaving. On slower roads
-    /// the eyes aim nearer, and the truck may go as much less a frame: a town street is narrow, and its kerbs are close.
+    /// the eyes aim nearer, and the truck goes less far a frame by the square of that: a town street is narrow and its kerbs
+    /// and sign posts close, and at five frames a second the rig still ran onto them at 2 m a frame, and at 1.3.
     /// </summary>
-    private const float MetresAFrame = 2;
+    private const float MetresAFrame = 2, LeastMetresAFrame = 0.6f;
 
     /// <summary>In metres a second, the speed of the road on which <see cref="MetresAFrame"/> holds.</summary>
     private const float MotorwaySpeed = 25;
@@ -57,7 +58,8 @@ public sealed partial class Pilot
                 return trip;
 
             frameSeconds = Calc.Lerp(frameSeconds, Time.Delta, FrameSense);
-            float metresAFrame = MetresAFrame * CourseFollower.AimAhead(Math.Min(course.SpeedAt(Station), MotorwaySpeed)) / CourseFollower.AimAhead(MotorwaySpeed);
+            float nearer = CourseFollower.AimAhead(Math.Min(course.SpeedAt(Station), MotorwaySpeed)) / CourseFollower.AimAhead(MotorwaySpeed);
+            float metresAFrame = MathF.Max(LeastMetresAFrame, MetresAFrame * nearer * nearer);
             float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * metresAFrame / frameSeconds);
             var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
             var kph = Math.Abs(Truck.speedInKph);
