@@ -1,5 +1,6 @@
 using FifthWheel.Platform.Input;
 using FifthWheel.Workbench.Hosting;
+using FifthWheel.Workbench.Jobs;
 using FifthWheel.Workbench.Piloting;
 
 namespace FifthWheel.Tests.Driving;
@@ -10,7 +11,13 @@ namespace FifthWheel.Tests.Driving;
 /// </summary>
 public sealed class LateKeysTests : Drives
 {
-    private const float SlowFrameSeconds = 1 / 10f;
+    private const float SlowFrameSeconds = 1 / 10f, FiveFramesASecond = 1 / 5f;
+
+    /// <summary>Metres of the route from the trailer's spot through the streets and out of town.</summary>
+    private const float TownMetres = 1500;
+
+    /// <summary>Metres off its course that the rig may sway at five frames a second; beyond, its wheels reach the kerb.</summary>
+    private const float TownStray = 2.5f;
 
     [Fact]
     public void The_lane_is_held_at_ten_frames_a_second_with_keys_a_frame_late()
@@ -23,6 +30,27 @@ public sealed class LateKeysTests : Drives
 
         Assert.True(trip.TopKph > 50, $"The truck only reached {trip.TopKph:F0} km/h.");
         Assert.True(trip.WorstOffsetAtSpeed < 0.8f, $"The truck strayed {trip.WorstOffsetAtSpeed:F2} m from its lane's middle at speed.");
+    }
+
+    /// <summary>
+    /// At five frames a second a correction of the wheel lands more than 0.4 s late, and a firm one set a coupled rig weaving
+    /// across a town street until it ran onto a kerb and stuck there.
+    /// </summary>
+    [Fact]
+    public void A_coupled_rig_keeps_to_a_town_street_at_five_frames_a_second()
+    {
+        var yard = new Yard("Munich", 1);
+        PreparedSave.StandAt(yard.Entrance);
+        var haulier = new Haulier(Pilot.Board(Game, new KeyboardHands(new LateKeys(Game))));
+        haulier.OpenBoard(yard);
+        haulier.Take(offer => offer.To == "Nuremberg");
+        haulier.Couple();
+        Game.FrameSeconds = FiveFramesASecond;
+
+        var trip = haulier.Haul(Haulier.Route(), until: () => haulier.Pilot.Station > TownMetres);
+
+        Assert.True(trip.Metres > TownMetres, $"The rig stopped {trip.Metres:F0} m along.");
+        Assert.True(trip.WorstOffset < TownStray, $"The rig strayed {trip.WorstOffset:F2} m from its course.");
     }
 
     /// <summary>Hands each key to the feed at the second frame after it was pressed, as the display passes it to the window.</summary>

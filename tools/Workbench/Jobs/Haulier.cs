@@ -119,7 +119,10 @@ public sealed class Haulier(Pilot pilot, IPointer? pointer = null, IKeys? keys =
             if (tries == MostTries)
                 throw new InvalidOperationException($"The trailer will not go into its bay: {fit}.");
 
-            Drive(new Yard(job.To, job.DeliverArea).OutOf(job.DeliverPoint, Pilot.OnMap));
+            // The bay may take the trailer while the truck pulls out to try again, and the result panel then stops the game.
+            Drive(new Yard(job.To, job.DeliverArea).OutOf(job.DeliverPoint, Pilot.OnMap), until);
+            if (until?.Invoke() == true)
+                return;
         }
 
         pilot.Drive(steer: 0, pedals: -1, until: () => bay.parked, seconds: 3);
@@ -137,9 +140,9 @@ public sealed class Haulier(Pilot pilot, IPointer? pointer = null, IKeys? keys =
 
     private void Click(string path) => (pointer ?? FedPointer.Instance).Click(Game, Scene.Require(path));
 
-    private void Drive(IEnumerable<(Vector3, float)> way)
+    private void Drive(IEnumerable<(Vector3, float)> way, Func<bool>? until = null)
     {
         pilot.Select(1);
-        pilot.Follow(new Course(way));
+        pilot.Follow(new Course(way), until);
     }
 }

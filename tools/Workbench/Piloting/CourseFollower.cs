@@ -15,6 +15,12 @@ public sealed class CourseFollower(Course course, float station = 0)
     /// <summary>Above 1, a stray is corrected harder than geometry asks, to make up for what the hands fail to deliver.</summary>
     private const float Firmness = 1.7f;
 
+    /// <summary>
+    /// How much of the firmness each second of the hands' delay takes away. A correction that arrives late overshoots, and at
+    /// a few frames a second a firm one set the rig weaving across a town street until it struck a kerb.
+    /// </summary>
+    private const float FirmnessLostASecond = 2.5f, LeastFirmness = 0.6f;
+
     private readonly Node map = Scene.Require("Map");
 
     public Course Course => course;
@@ -43,6 +49,9 @@ public sealed class CourseFollower(Course course, float station = 0)
         return (Steer(pose, speed, truck.gear < 0, secondsLate), Pedals(wantedKph, 3.6f * speed));
     }
 
+    /// <summary>Metres ahead of the truck where the eyes aim, at a speed in metres a second.</summary>
+    internal static float AimAhead(float speed) => 6 + 0.7f * speed;
+
     internal static float Pedals(float wantedKph, float kph) =>
         wantedKph < 0.5f ? -1 : Math.Clamp(wantedKph > kph ? (wantedKph - kph) / 2 : Math.Min(0, wantedKph + 1 - kph) / 8, -1, 1);
 
@@ -65,7 +74,7 @@ public sealed class CourseFollower(Course course, float station = 0)
     private float Steer(Pose truck, float speed, bool isReversing, float secondsLate)
     {
         var rear = RearAxle;
-        var goal = course.At(Station + 6 + 0.7f * speed);
+        var goal = course.At(Station + AimAhead(speed));
         var curvature = ArcTo(truck with { Position = truck.ToWorld(Vector3.UnitZ * rear) }, goal);
 
         // Aiming at a point far ahead cuts every bend. So take out what the bend adds to that, and steer it as it comes.
@@ -73,7 +82,8 @@ public sealed class CourseFollower(Course course, float station = 0)
         {
             var soon = Station + rear + (Lag + secondsLate) * speed;
             var correction = curvature - ArcTo(OnCourse(Station + rear), goal);
-            curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * Firmness;
+            float firmness = MathF.Max(LeastFirmness, Firmness - FirmnessLostASecond * secondsLate);
+            curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * firmness;
         }
 
         return SteerFor(curvature, speed);

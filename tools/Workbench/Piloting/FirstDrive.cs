@@ -26,6 +26,9 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
     private const float CruiseShortfall = 2.5f;
     private const float ReversedMetres = 10;
 
+    /// <summary>Metres short of the reversing's end at which it counts as done, and the most seconds it waits for the road behind.</summary>
+    private const float ReversedShortfall = 0.5f, ClearingSeconds = 300;
+
     /// <summary>Seconds that a key may take to show its effect, and that a scene or the map may take to load.</summary>
     private const float ReplySeconds = 30, LoadSeconds = 180;
 
@@ -46,6 +49,8 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         var pilot = Board();
         var garage = Pilot.OnMap;
         float tank = SceneRegistry.truckController.fuel;
+        var knocks = new KnockWatch(pilot, report);
+        Game.Drawing += knocks.Look;
         pilot.SetOff();
         pictures.Take("engine-running");
         var hold = DriveOutOfTown(pilot);
@@ -64,6 +69,7 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         Reverse(pilot);
         pilot.SetParkingBrake(true);
         Press(Key.E, () => SceneRegistry.truckController.engineWorking == 0, "the engine to stop", presses: 1);
+        Game.Drawing -= knocks.Look;
         report.Check(SceneRegistry.truckController.health == 1, "the truck hit something");
         pictures.Take("parked");
         QuitTelling("left");
@@ -164,11 +170,29 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         return hold;
     }
 
+    /// <summary>
+    /// Backs up straight in lane as a careful driver does: only once the mirrors show the road behind clear, and stopping
+    /// to wait again whenever a car comes into the way.
+    /// </summary>
     private void Reverse(Pilot pilot)
     {
         var from = Pilot.OnMap.Position;
+        var course = Courses.Straight(-ReversedMetres, 6);
+        float rear = Mirrors.Rear();
+        float Left() => course.Length - pilot.Station;
+        bool IsClear() => Mirrors.IsClear(Mirrors.Look(rear), Left());
+        pilot.TakeUp(course, 0);
         pilot.Select(-1);
-        pilot.Follow(Courses.Straight(-ReversedMetres, 6));
+        while (Left() > ReversedShortfall)
+        {
+            float waited = pilot.Drive(steer: 0, pedals: -1, until: IsClear, seconds: ClearingSeconds);
+            if (waited > 0)
+                report.Add("waited behind", FormattableString.Invariant($"{waited:F0} s for the road behind, with {Left():F1} m to back"));
+
+            pilot.Follow(course, until: () => !IsClear());
+            pilot.Stop();
+        }
+
         pictures.Take("reversed");
         report.Add("reversed", Vector3.Distance(from, Pilot.OnMap.Position), "m");
         pilot.Select(1);

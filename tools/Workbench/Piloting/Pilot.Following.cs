@@ -18,10 +18,15 @@ public sealed partial class Pilot
     private const float DownshiftRpm = 950;
 
     /// <summary>
-    /// Metres that the truck may go between two looks. A driver who sees the road in jerks slows down until the picture keeps
-    /// up with the truck: with keys that arrive a frame late, going faster sets the rig weaving.
+    /// Metres that the truck may go between two looks, on a motorway. A driver who sees the road in jerks slows down until the
+    /// picture keeps up with the truck: with keys that arrive a frame late, going faster sets the rig weaving. On slower roads
+    /// the eyes aim nearer, and the truck goes less far a frame by the square of that: a town street is narrow and its kerbs
+    /// and sign posts close, and at five frames a second the rig still ran onto them at 2 m a frame, and at 1.3.
     /// </summary>
-    private const float MetresAFrame = 2;
+    private const float MetresAFrame = 2, LeastMetresAFrame = 0.6f;
+
+    /// <summary>In metres a second, the speed of the road on which <see cref="MetresAFrame"/> holds.</summary>
+    private const float MotorwaySpeed = 25;
 
     /// <summary>The share of a new frame's time that the pilot's sense of the frame rate takes in.</summary>
     private const float FrameSense = 0.05f;
@@ -53,10 +58,13 @@ public sealed partial class Pilot
                 return trip;
 
             frameSeconds = Calc.Lerp(frameSeconds, Time.Delta, FrameSense);
-            float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * MetresAFrame / frameSeconds);
+            float nearer = CourseFollower.AimAhead(Math.Min(course.SpeedAt(Station), MotorwaySpeed)) / CourseFollower.AimAhead(MotorwaySpeed);
+            float metresAFrame = MathF.Max(LeastMetresAFrame, MetresAFrame * nearer * nearer);
+            float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * metresAFrame / frameSeconds);
             var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
             var kph = Math.Abs(Truck.speedInKph);
-            lastMoved = kph > 1 ? Time.RealNow : lastMoved;
+            // A stopped game shows the speed it stopped at, but the truck goes nowhere.
+            lastMoved = kph > 1 && Time.Scale > 0 ? Time.RealNow : lastMoved;
             if (Offset > LostOffset || Time.RealNow - lastMoved > StuckSeconds)
                 throw new InvalidOperationException($"At {OnMap.Position:F0}, {Station:F0} m along: {Offset:F1} m off, {kph:F0} km/h{Blocker()}.");
 

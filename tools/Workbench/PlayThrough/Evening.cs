@@ -58,7 +58,12 @@ internal sealed class Evening(GameWindow window, XServerKeys keys, Snapshots pic
         var (balance, clock) = (Prefs.Balance, Sky.Ticks);
 
         var habits = new Habits(keys);
+        var coupling = trace is null ? null : new CouplingTrace(trace);
+        if (coupling is not null)
+            Game.Drawing += coupling.Look;
         Couple(haulier, habits);
+        if (coupling is not null)
+            Game.Drawing -= coupling.Look;
         pictures.Take("coupled");
         var road = trace is null ? null : new RoadTrace(pilot, trace);
         if (road is not null)

@@ -5,6 +5,9 @@ namespace FifthWheel.Game.Vehicle.Trailers;
 /// <param name="Yaw">Between the two, 0 to 360 degrees.</param>
 public readonly record struct CouplingGap(Vector3 diff, float Yaw)
 {
+    /// <summary>Metres of the plate behind the jaw, which the kingpin cannot get past.</summary>
+    private const float PlateReach = 0.7f;
+
     public float distance => diff.Length();
 
     /// <summary>The kingpin is in the plate's throat.</summary>
@@ -15,6 +18,14 @@ public readonly record struct CouplingGap(Vector3 diff, float Yaw)
 
     /// <summary>The kingpin is home, and the jaw would close.</summary>
     public bool Latches => canConnect && MathF.Abs(diff.X) <= 0.15f && diff.Z <= 0.05f;
+
+    /// <summary>
+    /// The kingpin is home, or has gone through the jaw since the gap stood as it did at the last look: at a slow frame rate
+    /// the plate can pass the few centimetres where the jaw closes between two looks, which it could not do in the steel.
+    /// </summary>
+    public bool LatchesSince(CouplingGap before) =>
+        Latches || before.canConnect && diff.Z is <= 0.05f and > -PlateReach
+            && MathF.Abs(diff.Y) < 0.15f && MathF.Abs(diff.X) <= 0.15f;
 
     /// <summary>The truck is ahead of the kingpin, and not nose to nose with the trailer.</summary>
     public bool IsApproach => Yaw is <= 140 or >= 200 && diff.Z >= 0;

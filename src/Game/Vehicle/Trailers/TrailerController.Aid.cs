@@ -17,6 +17,10 @@ public sealed partial class TrailerController
     private float truckRearWheelPos;
     private float orgTruckRearWheelPos;
 
+    /// <summary>The gap at the last look, and the frame of that look: a look from before a pause or a detach tells nothing.</summary>
+    private CouplingGap lastGap;
+    private int lastGapFrame = -1;
+
     public CouplingGap Gap => CouplingGap.Between(anchorTrailer.Pose, anchorTruck.Pose);
 
     /// <summary>Mounts the truck's rear wheels at a height in its frame; a raised lift axle stays where it is.</summary>
@@ -45,6 +49,8 @@ public sealed partial class TrailerController
             return;
 
         var gap = Gap;
+        var before = lastGapFrame == Time.FrameCount - 1 ? lastGap : gap;
+        (lastGap, lastGapFrame) = (gap, Time.FrameCount);
         if (gap.distance >= IndicatorRange)
         {
             indicator.Shrink(rate: 5);
@@ -58,10 +64,14 @@ public sealed partial class TrailerController
         else if (MathF.Abs(gap.diff.Y) > 0.01f)
             SetRearWheelPosY(CouplingAid.RearHeight(truckRearWheelPos, gap, Time.Delta));
 
+        // The jaw meets the kingpin where the nudge has brought it.
         if (gap.IsGuided)
+        {
             Nudge(gap.diff.X);
+            gap = lastGap = Gap;
+        }
 
-        if (gap.Latches && Truck.gear <= 0)
+        if (gap.LatchesSince(before) && Truck.gear <= 0)
         {
             raiseLegs = true;
             Connect();
