@@ -3,6 +3,7 @@ using FifthWheel.Game.Core.Menu;
 using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
@@ -57,6 +58,8 @@ public sealed class MenuTests : IDisposable
         JsonClasses.Truck record = Prefs.Trucks(Prefs.CurrentTruck)!;
         record.Chassis = missing == "the template" ? "10x10" : record.Chassis;
         Prefs.Trucks(Prefs.CurrentTruck, missing == "a record" ? null : record);
+        // The dealer's picture of it, without which the way to the road leads past the dealer first.
+        DataFolder.TryWrite(PictureFiles.Truck(Prefs.CurrentProfile, Prefs.CurrentTruck), Png.Encode(new Texture("Taken", 3, 2)));
         game.LoadScene(SceneNames.Menu);
         game.Run(10);
 

@@ -1,6 +1,7 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Cloud;
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Game.Dealer.Preview;
 using FifthWheel.Platform.Storage;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Workbench.Hosting;
@@ -108,6 +109,26 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.InRange(refused, 500, 1000);
         Assert.InRange(loaded, 1, 500);
+    }
+
+    [Fact]
+    public void TrucksRestoredWithoutTheirPicturesArePhotographedAgainOnTheWayToTheRoad()
+    {
+        PreparedSave.Career(modelPath: "FH16-2012");
+        PreparedSave.Fleet(garages: 1, trucksEach: 2);
+        Upload();
+        List<int> trucks = StoredText.ReadIds(Prefs.TruckIds);
+
+        // The pictures are files beside the save, which the cloud does not carry.
+        NewComputer();
+        Download();
+        game.LoadScene(SceneNames.Menu);
+        Assert.All(trucks, truck => Assert.False(PlTools.HasTruckImage(truck)));
+
+        game.Click("Play");
+        game.UntilScene(SceneNames.Driving, seconds: 60);
+        Assert.All(trucks, truck => Assert.True(PlTools.HasTruckImage(truck)));
+        Assert.Empty(Retakes.Missing());
     }
 
     [Theory]

@@ -11,6 +11,9 @@ public static partial class PlTools
         (id == -1 ? null : StoredPicture(PictureFiles.Truck(Prefs.CurrentProfile, id)))
         ?? Resources.Require<Texture>("Misc/Images/truckWhite");
 
+    /// <summary>The truck has a picture that can be read.</summary>
+    public static bool HasTruckImage(int id) => StoredPicture(PictureFiles.Truck(Prefs.CurrentProfile, id)) is not null;
+
     /// <param name="returnNull">Gives none, rather than a plain trailer, when no picture has been taken yet.</param>
     public static Texture? GetTrailerImage(string trailer, string cargo, int color, bool returnNull) =>
         StoredPicture(PictureFiles.Trailer(PictureFiles.TrailerName(trailer, cargo, color)))

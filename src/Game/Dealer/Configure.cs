@@ -55,6 +55,9 @@ public sealed class Configure : Component
 
     public bool isInCustomize { get; private set; }
 
+    /// <summary>The menu sends a player whose trucks lack pictures by way of the dealer's, only to have them taken.</summary>
+    public static bool RetakeOnly { get; set; }
+
     /// <summary>What the scene will open on: the owned truck that was sent in for changes, else the catalogue's first model.</summary>
     public static TruckOrder OpeningOrder() =>
         (Prefs.CurrentTruck == 0 ? null : TruckOrder.Load(Prefs.EditTruck)) ?? new TruckOrder(CatalogueEntry.All()[0]);
@@ -145,6 +148,13 @@ public sealed class Configure : Component
         Node.Show("TruckDetails/FirstTruck", !canTrade);
         Node.SetText("Exit/Balance/Val", PlTools.MoneyStr(Prefs.Balance));
         Node.SetText("Top/Balance/Val", PlTools.MoneyStr(Prefs.Balance));
+
+        if (RetakeOnly)
+        {
+            RetakeOnly = false;
+            StartRoutine(Retakes.Take(this, Retakes.Missing(), SceneNames.Driving));
+            return;
+        }
 
         Take(OpeningOrder());
         if (editTruck)

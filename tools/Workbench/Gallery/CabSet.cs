@@ -88,7 +88,7 @@ public sealed class CabSet : IGallerySet
         studio.Game.Tap(Key.Digit1);
         studio.Game.Run(0.5f);
         InputFeed.KeyDown(Key.S);
-        studio.Game.Run(1.2f);
+        studio.Game.Run(0.9f);
         InputFeed.KeyUp(Key.S);
         studio.Game.Run(0.3f);
         studio.Save("walk");

@@ -48,7 +48,8 @@ public sealed class CitySet : IGallerySet
             }
 
             stage.Shoot($"{city}-dawn", 5.6f, gate.Point(8.6f, EyeHeight, -20), gate.Point(6, 9, 100));
-            stage.Shoot($"{city}-dusk", 19.2f, centre + new Vector3(150, 45, -110), centre.WithY(25));
+            // High enough that the roofs just below the eye are small at the bottom edge, not dark walls cut through.
+            stage.Shoot($"{city}-dusk", 19.2f, centre + new Vector3(185, 100, -135), centre.WithY(35));
         }
     }
 

@@ -13,7 +13,8 @@ internal static class TownPlan
 
     public static Node Draw(CityLayout layout)
     {
-        var mesh = new MeshBuilder().With(Finish.Matte(0x2B3646));
+        // Houses stand out light from the grass, a shade below the roads; yards and depots are slate.
+        var mesh = new MeshBuilder().With(Finish.Matte(0x6A6660));
         foreach (var plan in layout.Lots.Select(lot => lot.Plan)
             .Concat(layout.Detached.Select(building => building.Plan(margin: 0))))
             mesh.Floor(plan, Level);

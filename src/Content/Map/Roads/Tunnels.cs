@@ -34,7 +34,8 @@ internal static class Tunnels
     /// <summary>The cast lining above the tiles and over the roof; Shaders/Weathered.glsl draws its joints and stains.</summary>
     private static readonly Finish Lining = Finish.Matte(0x9A968C).Tagged(8);
 
-    private static readonly Finish Roof = Finish.Matte(0x6C6962).Tagged(8);
+    /// <summary>How dark the middle of the roof is beside the lining where it meets the wall, which it matches there.</summary>
+    private const float RoofMiddle = 0.7f;
 
     /// <param name="part">The part of the tunnel that lies in this chunk.</param>
     public static void Build(RoadWorks works, Road road, Stretch tunnel, Stretch part)
@@ -45,10 +46,14 @@ internal static class Tunnels
         foreach (Side side in Sides.Both)
         {
             Ring[] rings = works.Rings(road, part, RingSpacing).Towards(side);
+            int sideFirst = mesh.VertexCount;
             Line(mesh, rings, outer, 1);
             if (inner > 0)
                 Line(mesh, rings, inner, -1);
-            mesh.With(Roof).Section(rings, new(outer - 2.2f, Height), new(inner > 0 ? inner + 2.2f : 0, Height));
+            Roof(mesh, rings, outer - 2.2f, inner > 0 ? inner + 2.2f : null);
+            RoundOver(mesh, sideFirst, outer - 2.2f);
+            if (inner > 0)
+                RoundOver(mesh, sideFirst, inner + 2.2f);
             mesh.With(RoadFinishes.Concrete).Section(rings, new(outer - Walkway, 0), new(outer - Walkway, 0.15f), new(outer, 0.15f));
 
             // Unseen from the road, but it keeps the sun out.
@@ -133,6 +138,43 @@ internal static class Tunnels
     /// <summary>The offsets of a tube's two walls; the inner one is 0 where both directions share a tube.</summary>
     private static (float Inner, float Outer) Walls(RoadProfile profile) =>
         (MathF.Max(profile.Median / 2 - 1, 0), profile.HalfWidth + Walkway);
+
+    /// <summary>
+    /// The flat roof between the walls' curves. It darkens gradually from the lining's shade at each wall to its middle, so
+    /// that no seam shows where it meets a wall. A tube of a two-way tunnel ends in the middle, where the other half goes on.
+    /// </summary>
+    /// <param name="far">The inner wall's edge of a twin tube; none for a tube of a two-way tunnel.</param>
+    private static void Roof(MeshBuilder mesh, Ring[] rings, float edge, float? far)
+    {
+        int first = mesh.VertexCount;
+        float middle = far is { } other ? (edge + other) / 2 : 0;
+        mesh.With(Lining).Section(rings, [new(edge, Height), new(middle, Height), .. far is { } end ? (Vector2[])[new(end, Height)] : []]);
+        // The first texture coordinate is the offset across.
+        foreach (ref var vertex in mesh.Vertices[first..])
+            vertex.Color = vertex.Color.ToColor() * (vertex.Uv.X == middle ? RoofMiddle : 1);
+    }
+
+    /// <summary>
+    /// Gives the lining's top and the roof's edge one normal where they meet, at <paramref name="seam"/> across, so that the
+    /// lamps light them alike there and the fold does not read as an edge.
+    /// </summary>
+    private static void RoundOver(MeshBuilder mesh, int from, float seam)
+    {
+        Span<Vertex> vertices = mesh.Vertices[from..];
+        // Both faces meet at the same station, the second texture coordinate, in the order they were built.
+        var sums = new Dictionary<float, Vector3>();
+        foreach (ref var vertex in vertices)
+        {
+            if (vertex.Uv.X == seam && vertex.Normal.Y < 0)
+                sums[vertex.Uv.Y] = sums.GetValueOrDefault(vertex.Uv.Y) + vertex.Normal;
+        }
+
+        foreach (ref var vertex in vertices)
+        {
+            if (vertex.Uv.X == seam && vertex.Normal.Y < 0)
+                vertex.Normal = Vector3.Normalize(sums[vertex.Uv.Y]);
+        }
+    }
 
     /// <summary>A tiled wall with a coloured band, curving over into the roof.</summary>
     /// <param name="outward">1 for a wall on the right of its tube, -1 for one on the left.</param>

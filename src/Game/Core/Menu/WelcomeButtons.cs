@@ -1,4 +1,6 @@
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Game.Dealer;
+using FifthWheel.Game.Dealer.Preview;
 using FifthWheel.Game.Vehicle.Building;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Ui;
@@ -18,9 +20,16 @@ public sealed class WelcomeButtons : Component
 
     private Dropdown LanguageList => Node.Require<Dropdown>("Header/Language");
 
-    /// <summary>Play: to the road, or to the dealer for a player who has no truck that can be driven.</summary>
-    public void LoadMainScene() =>
-        LoadWithProfile(LoadTruck.CanBuild(Prefs.CurrentTruck) ? SceneNames.Driving : SceneNames.Dealer);
+    /// <summary>
+    /// Play: to the road, or to the dealer for a player who has no truck that can be driven. Trucks without a picture, as
+    /// after a restore from the cloud, are photographed at the dealer's on the way.
+    /// </summary>
+    public void LoadMainScene()
+    {
+        bool canDrive = LoadTruck.CanBuild(Prefs.CurrentTruck);
+        Configure.RetakeOnly = canDrive && Profiles.Any && Retakes.Missing().Count > 0;
+        LoadWithProfile(canDrive && !Configure.RetakeOnly ? SceneNames.Driving : SceneNames.Dealer);
+    }
 
     public void LoadConfigure() => LoadWithProfile(SceneNames.Dealer);
 
