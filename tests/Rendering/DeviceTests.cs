@@ -1,3 +1,4 @@
+using FifthWheel.Desktop.Graphics.Passes;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Rendering;
 using FifthWheel.Workbench.Hosting;
@@ -152,7 +153,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [DeviceFact]
-    public void DrawsHiddenBehindAWallAreLeftOutEveryOtherFrameAndShowAFrameAfterItGoes()
+    public void DrawsHiddenBehindAWallAreLeftOutAndTestedByTheirBoxesAndShowSoonAfterItGoes()
     {
         var wall = Wall(new Material("Wall", "Unlit") { Color = Red });
         var behind = Wall(new Material("Behind", "Unlit") { Color = Green }, side: 4).Node;
@@ -160,16 +161,18 @@ public sealed class DeviceTests : IDisposable
         Wall(new Material("Pane", "Transparent") { Color = Blue }, side: 1).Node.Position = new Vector3(2, 0, 8);
         const long All = 6, PerQuad = 2;
 
-        var drawn = new List<(char Hue, long Triangles, long LeftOut)>();
+        var drawn = new List<(char Hue, long Triangles, long LeftOut, int Boxes)>();
         for (int frame = 0; frame < 6; frame++)
         {
             char hue = Hue(Middle());
-            drawn.Add((hue, display.Device.LastFrame.Triangles, display.Device.LastFrame.LeftOutTriangles));
+            var last = display.Device.LastFrame;
+            drawn.Add((hue, last.Triangles - HiddenDraws.BoxTriangles * last.TestedBoxes, last.LeftOutTriangles, last.TestedBoxes));
         }
 
-        // Each of the two hidden quads is left out in every other frame after the first: in two or three of the six.
+        // Once found hidden, each of the two quads is left out from then on, and its box is tested every other frame.
         Assert.All(drawn, frame => Assert.Equal(('R', All), (frame.Hue, frame.Triangles + frame.LeftOut)));
-        Assert.InRange(drawn.Sum(frame => frame.LeftOut), 2 * PerQuad * 2, 2 * PerQuad * 3);
+        Assert.Equal(2 * PerQuad * 5, drawn.Skip(1).Sum(frame => frame.LeftOut));
+        Assert.InRange(drawn.Sum(frame => frame.Boxes), 2 * 2, 2 * 3);
 
         // A still picture is never missing anything.
         display.Device.SpreadsWork = false;
@@ -183,7 +186,7 @@ public sealed class DeviceTests : IDisposable
         for (int frame = 0; frame < 4; frame++)
             display.Draw();
         wall.Node.Active = false;
-        Assert.Contains('G', (char[])[Hue(Middle()), Hue(Middle())]);
+        Assert.Contains('G', (char[])[Hue(Middle()), Hue(Middle()), Hue(Middle())]);
 
         // What was hidden, then out of the picture for a frame, is drawn at once when it comes back: on an odd frame and an even.
         for (int attempt = 0; attempt < 2; attempt++)

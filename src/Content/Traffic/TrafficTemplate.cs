@@ -34,11 +34,15 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         var size = new Vector3(Plan.Width, Height, Plan.Length);
         var middle = new Vector3(0, Height / 2 + 0.1f, 0);
 
-        container.AddChild("Chassis").With(
-            new VehicleMesh(design.Name, Near()).ToRenderer(body, Materials.Glass, Lamps),
-            new BoxCollider { Size = size with { Y = Height - 0.2f }, Center = middle });
+        var far = new VehicleMesh($"{design.Name}.LOD", Far());
+        var near = new VehicleMesh(design.Name, Near()).ToRenderer(body, Materials.Glass, Lamps);
+        near.Shadows = ShadowCasting.Off;
+        var chassis = container.AddChild("Chassis").With(near, new BoxCollider { Size = size with { Y = Height - 0.2f }, Center = middle });
+
+        // A car's shadow spans a few texels of the shadow map: the far twin, wheels and all, casts the same with far fewer triangles.
+        chassis.AddChild("Shadow").Add(new MeshRenderer(far.Mesh, body) { Shadows = ShadowCasting.Only });
         container.AddChild("ChassisLOD").With(
-            new VehicleMesh($"{design.Name}.LOD", Far()).ToRenderer(body, Materials.Glass, Lamps),
+            far.ToRenderer(body, Materials.Glass, Lamps),
             new BoxCollider { Size = size with { Y = Height - 0.2f }, Center = middle });
         AddWheels(container.AddChild("Wheels"));
         AddLights(container.AddChild("Lights"));
@@ -126,7 +130,7 @@ internal sealed class TrafficTemplate(TrafficDesign design)
                 string name = $"{(isFront ? "Front" : "Rear")}{(isLeft ? "Left" : "Right")}{(index > 1 ? index : "")}";
                 var wheel = wheels.AddChild(name, hub);
                 var spinning = isFront ? wheel.AddChild("Tyre") : wheel;
-                spinning.Add(new MeshRenderer(WheelMesh(isLeft, isTwin), Wheels));
+                spinning.Add(new MeshRenderer(WheelMesh(isLeft, isTwin), Wheels) { Shadows = ShadowCasting.Off });
             }
         }
     }

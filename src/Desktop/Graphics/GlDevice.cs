@@ -7,8 +7,11 @@ using Texture = FifthWheel.Platform.Rendering.Texture;
 namespace FifthWheel.Desktop.Graphics;
 
 /// <summary>What one frame cost, over all its cameras and shadow maps.</summary>
+/// <param name="DrawCalls">The tests of hidden draws' boxes among them.</param>
+/// <param name="Triangles">Twelve for each box tested among them.</param>
 /// <param name="LeftOutTriangles">Those of draws that were left out for having been hidden lately.</param>
-public readonly record struct FrameStatistics(int DrawCalls, long Triangles, int Meshes, int Programs, long LeftOutTriangles);
+/// <param name="TestedBoxes">Boxes of hidden draws drawn into the depth, to see whether those have come out.</param>
+public readonly record struct FrameStatistics(int DrawCalls, long Triangles, int Meshes, int Programs, long LeftOutTriangles, int TestedBoxes);
 
 /// <summary>Draws scenes with OpenGL 3.3. What it puts on the device goes when the context does.</summary>
 public sealed class GlDevice : IGraphicsDevice
@@ -170,8 +173,12 @@ public sealed class GlDevice : IGraphicsDevice
     private void EndFrame()
     {
         var draws = scene.Draws;
-        LastFrame = new FrameStatistics(draws.Calls, draws.Triangles, context.Meshes.Count, context.Programs.Count, draws.LeftOutTriangles);
+        int boxes = scene.Hidden.BoxesTested;
+        LastFrame = new FrameStatistics(
+            draws.Calls + boxes, draws.Triangles + HiddenDraws.BoxTriangles * boxes, context.Meshes.Count, context.Programs.Count,
+            draws.LeftOutTriangles, boxes);
         scene.Draws.ResetCounts();
+        scene.Hidden.BoxesTested = 0;
         scene.Environments.EndFrame();
         context.Meshes.EndFrame();
         context.Targets.EndFrame();

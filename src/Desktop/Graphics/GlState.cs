@@ -52,10 +52,13 @@ internal sealed class GlState(GL gl)
     }
 
     /// <summary>Runs the program in use over the whole viewport, on the far plane.</summary>
-    public void FillTarget()
+    public void FillTarget() => DrawMadeUp(3);
+
+    /// <summary>Draws triangles whose corners the program in use makes up from their numbers alone.</summary>
+    public void DrawMadeUp(int corners)
     {
         gl.BindVertexArray(emptyArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners);
     }
 
     private void Switch(EnableCap capability, bool on)

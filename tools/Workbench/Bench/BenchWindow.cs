@@ -76,6 +76,7 @@ internal sealed class BenchWindow : IDisposable
     private void EndFrame(HeadlessGame game)
     {
         double simulated = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        long painting = Stopwatch.GetTimestamp();
         painter.Paint(Display.Width, Display.Height);
         if (Passes is { } passes)
         {
@@ -83,12 +84,15 @@ internal sealed class BenchWindow : IDisposable
             passes.Ended("interface");
         }
 
+        long showing = Stopwatch.GetTimestamp();
         window.Present(vSync: false);
         Passes?.Ended("present");
         long now = Stopwatch.GetTimestamp();
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds,
             simulated,
+            Stopwatch.GetElapsedTime(painting, showing).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(showing, now).TotalMilliseconds,
             ThreadClock.Milliseconds - runningAtStart,
             GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart,
             Device.LastFrame);
@@ -100,7 +104,12 @@ internal sealed class BenchWindow : IDisposable
 
 /// <param name="Milliseconds">From reading the input to showing the picture, by the wall clock.</param>
 /// <param name="SimulationMs">The part of it before drawing began.</param>
+/// <param name="PaintingMs">
+/// The part spent handing the frame's draws to the driver. The software driver fills in each target's picture before the
+/// next target is drawn, so this holds most of its rasterising too.
+/// </param>
+/// <param name="ShowingMs">The part spent putting the picture on the screen.</param>
 /// <param name="RunningMs">How long the main thread itself ran.</param>
 /// <param name="AllocatedBytes">What the main thread allocated during the frame.</param>
 internal readonly record struct FrameCost(
-    double Milliseconds, double SimulationMs, double RunningMs, long AllocatedBytes, FrameStatistics Drawn);
+    double Milliseconds, double SimulationMs, double PaintingMs, double ShowingMs, double RunningMs, long AllocatedBytes, FrameStatistics Drawn);

@@ -102,7 +102,7 @@ internal static class WindowRun
             return;
         }
 
-        double total = 0, simulation = 0, allocated = 0, running = 0, leftOut = 0;
+        double total = 0, simulation = 0, showing = 0, painting = 0, allocated = 0, running = 0, leftOut = 0;
         int mostDraws = 0;
         long mostTriangles = 0;
         double[] times = new double[frames.Count];
@@ -115,6 +115,7 @@ internal static class WindowRun
             times[i] = frame.Milliseconds;
             triangles[i] = frame.Drawn.Triangles;
             running += frame.RunningMs;
+            (showing, painting) = (showing + frame.ShowingMs, painting + frame.PaintingMs);
             leftOut += frame.Drawn.LeftOutTriangles;
         }
 
@@ -126,6 +127,8 @@ internal static class WindowRun
         report.Add($"frame_worst_ms_{suffix}", times[^1]);
         report.Add($"main_thread_ms_{suffix}", running / frames.Count);
         report.Add($"simulation_in_window_ms_{suffix}", simulation / frames.Count);
+        report.Add($"showing_ms_{suffix}", showing / frames.Count);
+        report.Add($"painting_ms_{suffix}", painting / frames.Count);
         report.Add($"draw_calls_{suffix}", mostDraws);
         report.Add($"triangles_{suffix}", mostTriangles);
         report.Add($"triangles_median_{suffix}", triangles[triangles.Length / 2]);

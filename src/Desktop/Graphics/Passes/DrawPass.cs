@@ -33,7 +33,7 @@ internal sealed class DrawPass(GlContext context)
             if (!context.Meshes.Bind(state.Geometry, draw.FirstInstance, mayWait: draw.Distance > UrgentWithin))
                 continue;
             uint visibility = 0;
-            if (hidden is not null && hidden.LeavesOut(state, out visibility))
+            if (hidden is not null && hidden.LeavesOut(draw, out visibility))
             {
                 LeftOutTriangles += (long)state.IndexCount / 3 * draw.InstanceCount;
                 continue;

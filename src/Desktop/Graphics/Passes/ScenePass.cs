@@ -27,10 +27,11 @@ internal sealed class ScenePass
         Environments = new EnvironmentMaps(context);
         shadows = new ShadowPass(context, Draws);
         occlusion = new OcclusionPass(context);
-        hidden = new HiddenDraws(context.Gl);
+        hidden = new HiddenDraws(context);
     }
 
     public DrawPass Draws { get; }
+    public HiddenDraws Hidden => hidden;
     public EnvironmentMaps Environments { get; }
 
     /// <summary>Gives the finished picture with its samples resolved, or null when the camera has nothing to see.</summary>
@@ -56,7 +57,7 @@ internal sealed class ScenePass
         // picture must be whole at once.
         bool leavesOutHidden = context.Economy && context.Meshes.Sliced && camera == Camera.Main;
         if (leavesOutHidden)
-            hidden.BeginFrame(list.View);
+            hidden.BeginFrame(list);
         Draws.Run(list.Solid, Environments, leavesOutHidden ? hidden : null);
         context.EndPass("solid");
         if (camera.Background is null && Lighting.Sky is { } sky)
@@ -71,6 +72,9 @@ internal sealed class ScenePass
         target.Bind();
         Draws.Run(list.SeeThrough, Environments, leavesOutHidden ? hidden : null);
         context.EndPass("see-through");
+        if (leavesOutHidden)
+            hidden.TestBoxes();
+        context.EndPass("hidden boxes");
         context.State.Reset();
         return samples > 1 ? Resolve(target, "resolved") : target;
     }

@@ -1,0 +1,16 @@
+// A box in the world, drawn only to count how much of it lies in front of the depth already laid.
+#include "Include/Frame.glsl"
+
+uniform vec4 boxMin;   // xyz, metres
+uniform vec4 boxSize;  // xyz, metres
+
+// Two triangles for each face, between corners numbered by their x, y and z as bits.
+const int CORNERS[36] = int[36](
+    0, 1, 3, 0, 3, 2,  4, 6, 7, 4, 7, 5,  0, 4, 5, 0, 5, 1,
+    2, 3, 7, 2, 7, 6,  0, 2, 6, 0, 6, 4,  1, 5, 7, 1, 7, 3);
+
+void main() {
+    int corner = CORNERS[gl_VertexID];
+    vec3 position = boxMin.xyz + boxSize.xyz * vec3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+    gl_Position = viewProjection * vec4(position - cameraPosition, 0.0) + viewProjection * vec4(cameraPosition, 1.0);
+}
