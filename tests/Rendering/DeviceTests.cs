@@ -201,6 +201,23 @@ public sealed class DeviceTests : IDisposable
         }
     }
 
+    [DeviceFact]
+    public void AHiddenDrawComesBackAsSoonAsTheNearSideOfItsBoxShows()
+    {
+        var wall = Wall(new Material("Wall", "Unlit") { Color = Red }, side: 4);
+        Wall(new Material("Behind", "Unlit") { Color = Green }, side: 4).Node.Position = new Vector3(0, 0, 10);
+
+        // Just behind the green quad and wider than the wall, so that it stays in sight and of the quad's box only the face
+        // towards the eye can show once the wall goes.
+        Wall(new Material("Backdrop", "Unlit") { Color = Blue }, side: 60).Node.Position = new Vector3(0, 0, 10.2f);
+        for (int frame = 0; frame < 4; frame++)
+            display.Draw();
+        Assert.True(display.Device.LastFrame.LeftOutTriangles > 0);
+
+        wall.Node.Active = false;
+        Assert.Contains('G', (char[])[Hue(Middle()), Hue(Middle()), Hue(Middle())]);
+    }
+
     private static MeshRenderer Wall(Material material, float side = 20) =>
         Scene.Add(new Node("Wall") { Position = new Vector3(0, 0, 5) })
             .Add(new MeshRenderer(Quads.Upright(new Vector2(side)), material));
