@@ -1,3 +1,4 @@
+using FifthWheel.Content.Modelling;
 using FifthWheel.Content.Trucks.Finishes;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Traffic;
@@ -11,6 +12,16 @@ public static class ParkedCars
 {
     private static readonly TrafficDesign[] Kinds = [TrafficDesigns.Hatchback, TrafficDesigns.Saloon, TrafficDesigns.Estate, TrafficDesigns.Suv];
     private static readonly Dictionary<TrafficDesign, Mesh> Bodies = [];
+    private static readonly Dictionary<TrafficDesign, Mesh> FarBodies = [];
+    private static readonly Material Lamps = new("ParkedLamps", "Lit");
+
+    /// <summary>
+    /// Metres. The near body with its wheels is some 24 000 triangles, the far one under 5 000: a row of cars by a shop,
+    /// seen from the forecourt, cost as much as the rest of the truck stop.
+    /// </summary>
+    private const float NearBody = 35;
+
+    private const float Farthest = 220;
 
     /// <summary>A row of cars side by side, noses towards +z, the first on the origin and the others towards +x.</summary>
     public static Node Row(string name, int count, Random random)
@@ -33,21 +44,24 @@ public static class ParkedCars
     {
         var plan = design.Plan;
         var node = new Node(name) { Layer = Layers.Obstacles };
-        node.AddChild("Chassis").Add(new MeshRenderer(BodyOf(design), new Material($"Parked{design.Name}", TrafficTemplate.BodyShader),
-            Materials.Glass, new Material("ParkedLamps", "Lit"))
-        { MaxDistance = 220 });
+        Material[] materials = [new Material($"Parked{design.Name}", TrafficTemplate.BodyShader), Materials.Glass, Lamps];
+        var near = node.AddChild("Chassis").With(new MeshRenderer(BodyOf(design, Bodies, TrafficTemplate.ParkedBody), materials));
+        // Named as the near one, so that the car's paint finds both.
+        var far = node.AddChild("Far");
+        far.AddChild("Chassis").Add(new MeshRenderer(BodyOf(design, FarBodies, TrafficTemplate.ParkedFarBody), materials));
+        node.Add(new LodGroup().Add(NearBody, near).Add(Farthest, far));
         node.AddChild("BlobShadow").Add(new BlobShadow(plan.Width + 0.3f, plan.Length + 0.4f));
         return node.With(
             new BoxCollider { Size = new Vector3(plan.Width, plan.Roof - 0.2f, plan.Length), Center = new Vector3(0, plan.Roof / 2 + 0.1f, 0) },
             new ParkedCar { colors = Array.ConvertAll(design.Colors, rgb => Color.Hex(rgb)) });
     }
 
-    private static Mesh BodyOf(TrafficDesign design)
+    private static Mesh BodyOf(TrafficDesign design, Dictionary<TrafficDesign, Mesh> made, Func<TrafficDesign, MeshBuilder> build)
     {
-        lock (Bodies)
+        lock (made)
         {
-            if (!Bodies.TryGetValue(design, out var mesh))
-                Bodies[design] = mesh = new VehicleMesh($"Parked{design.Name}", TrafficTemplate.ParkedBody(design)).Mesh;
+            if (!made.TryGetValue(design, out var mesh))
+                made[design] = mesh = new VehicleMesh($"Parked{design.Name}{(made == Bodies ? "" : ".LOD")}", build(design)).Mesh;
             return mesh;
         }
     }

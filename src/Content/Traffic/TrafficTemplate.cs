@@ -99,6 +99,9 @@ internal sealed class TrafficTemplate(TrafficDesign design)
         return mesh;
     }
 
+    /// <summary>The far body, plain wheels and all, for a parked car seen from further off.</summary>
+    public static MeshBuilder ParkedFarBody(TrafficDesign design) => new TrafficTemplate(design).Far();
+
     private MeshBuilder Far()
     {
         var mesh = new MeshBuilder();

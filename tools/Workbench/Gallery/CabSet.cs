@@ -11,6 +11,9 @@ namespace FifthWheel.Workbench.Gallery;
 /// <summary>The cab: each model's dashboard by day and by night, the mirrors, the head out of the window, the seat panel, the walk.</summary>
 public sealed class CabSet : IGallerySet
 {
+    /// <summary>Degrees of the head's turn that bring the left mirror into the middle of the view.</summary>
+    private const float MirrorGlance = -52;
+
     public string Name => "cab";
 
     public void Shoot(Studio studio)
@@ -24,6 +27,8 @@ public sealed class CabSet : IGallerySet
 
         if (studio.Wants("mirror") || studio.Wants("lean"))
             Mirror(studio);
+        if (studio.Wants("night-mirror"))
+            NightMirror(studio);
         if (studio.Wants("seat"))
             Seat(studio);
         if (studio.Wants("walk"))
@@ -60,12 +65,31 @@ public sealed class CabSet : IGallerySet
         var glass = SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top");
         studio.Save("mirror-ahead");
         studio.Save("mirror-picture", glass.Material.Texture!);
-        foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", -52), ("lean", -150)])
+        foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", MirrorGlance), ("lean", -150)])
         {
             Look(yaw);
             pilot.FollowFor(course, 1);
             studio.Save(name);
         }
+    }
+
+    /// <summary>At night, with the lamps on: the trailer's markers and the lights of what follows, in the left mirror.</summary>
+    private static void NightMirror(Studio studio)
+    {
+        var game = studio.NewGame();
+        var path = Courses.Motorway("Munich", "Nuremberg", 300);
+        PreparedSave.Career("Munich");
+        PreparedSave.Hour(22.5f);
+        PreparedJob.Coupled(Courses.StartOf(path));
+        var pilot = Pilot.Board(game);
+        game.Tap(Key.L);
+        pilot.SetOff();
+        var course = Courses.Along(path);
+        pilot.FollowFor(course, 14);
+        SeatView(studio);
+        Look(MirrorGlance);
+        pilot.FollowFor(course, 1);
+        studio.Save("night-mirror");
     }
 
     private static void Seat(Studio studio)
@@ -131,13 +155,17 @@ public sealed class CabSet : IGallerySet
                 studio.Game.Tap(Key.L);
             SeatView(studio);
             studio.Save($"{name}-{time}");
-            studio.Save($"{name}-{time}-mirror", SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top").Material.Texture!);
             if (hour > 20)
             {
                 studio.Game.Tap(Key.I);
                 studio.Game.Step();
                 studio.Save($"{name}-{time}-lamp");
             }
+
+            // The glass as the driver sees it: its own picture holds light that only the view's exposure brings out at night.
+            Look(MirrorGlance);
+            studio.Game.Run(0.3f);
+            studio.Save($"{name}-{time}-mirror");
         }
     }
 

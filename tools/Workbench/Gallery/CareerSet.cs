@@ -1,6 +1,8 @@
 using FifthWheel.Game.Career.Delivery;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Game.Vehicle.Driving;
+using FifthWheel.Game.Vehicle.Trailers;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Sky;
@@ -16,6 +18,9 @@ namespace FifthWheel.Workbench.Gallery;
 /// </summary>
 public sealed class CareerSet : IGallerySet
 {
+    /// <summary>What the pilot's rig burned from Munich to Zurich with 42 t on a low loader, by `workbench deliver`.</summary>
+    private const float DeliveredLitres = 84;
+
     public string Name => "career";
 
     public void Shoot(Studio studio)
@@ -96,7 +101,8 @@ public sealed class CareerSet : IGallerySet
         {
             (Prefs.Level, Prefs.Xp, Prefs.TrailerDamage) = (24, PlTools.XpToLevelUp(23) + 700, 0.1f);
             Scene.RequireComponent<TimeOfDaySky>().Ticks += TimeSpan.FromMinutes(197).Ticks;
-            Resources.Instantiate("UI/JobComplete", Scene.Require("UI")).Require<JobComplete>("Complete").Completed();
+            SceneRegistry.truckController.totalJobFuel = DeliveredLitres / FuelUse.Litres(1);
+            ParkTrailer.Panel().Require<JobComplete>("Complete").Completed();
         });
         game.Tap(Key.Enter);
 

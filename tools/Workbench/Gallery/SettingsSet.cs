@@ -33,7 +33,7 @@ internal sealed class SettingsSet : IGallerySet
         game.Click("UI/Pause/Main/Header/Settings");
         foreach (var language in new[] { "en", "de", "fr", "cs" })
         {
-            Locale.Language = language;
+            ChooseLanguage(language);
             foreach (var tab in Game.Core.Settings.Settings.Tabs)
             {
                 game.Click($"{Page}/Header/{tab}");
@@ -41,7 +41,7 @@ internal sealed class SettingsSet : IGallerySet
             }
         }
 
-        Locale.Language = "en";
+        ChooseLanguage("en");
         game.Click($"{Page}/Header/Graphics");
         game.PointAt(Scene.Require($"{Page}/Graphics/ScrollView").Rect().ScreenArea.Center);
         InputFeed.MouseWheel(-20);
@@ -89,6 +89,14 @@ internal sealed class SettingsSet : IGallerySet
         {
             game.Run(1.5f);
             studio.Save(name);
+        }
+
+        // As a player changes it, so that the list shows the language that the page is written in.
+        void ChooseLanguage(string code)
+        {
+            game.Click($"{Page}/Header/Gameplay");
+            var languages = Scene.Require(Page).Require<Game.Core.Settings.Settings>().lt.languages;
+            game.Choose($"{Page}/Gameplay/Language/Items/Dropdown", languages.FindIndex(language => language.Code == code));
         }
     }
 }

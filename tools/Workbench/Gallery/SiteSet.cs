@@ -31,10 +31,11 @@ public sealed class SiteSet : IGallerySet
         foreach (var (time, hour) in new[] { ("day", 10.5f), ("night", 22.5f) })
         {
             Shoot($"{time}-gate", first, hour, new(3, 4, -18), new(3, 5, 60));
-            // From beside the office by the gate, not over it, whose roof would fill the foot of the picture.
-            Shoot($"{time}-yard", first, hour, new(14, 26, -8), new(-6, 0, 62));
+            // From over the drive, level with the two masts that flank it, so that neither stands in the picture; the office
+            // by the gate, whose roof would fill its foot, stays off to the right.
+            Shoot($"{time}-yard", first, hour, new(3, 22, 12), new(-3, 2, 80));
             Shoot($"{time}-bay", second, hour, new(16, 5, 48), new(0, 4, 84));
-            Shoot($"{time}-services", services, hour, new(-6, 10, 6), new(8, 1.5f, 50));
+            Shoot($"{time}-services", services, hour, new(-6, 8, 14), new(22, 1.5f, 48));
             Shoot($"{time}-wash", services, hour, new(41, 3, 34), new(36, 3, 52));
             stage.Shoot($"{time}-signals", hour, mouth.Point(8.6f, 2.8f, -13), mouth.Point(8.6f, 4, 10));
             Shoot($"{time}-pumps", services, hour, new(24, 3, 20), new(24, 3.5f, 50));

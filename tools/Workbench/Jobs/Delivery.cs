@@ -3,6 +3,7 @@ using System.Globalization;
 using FifthWheel.Content.Map;
 using FifthWheel.Content.Map.Lanes;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Sky;
 using FifthWheel.Workbench.Hosting;
 using FifthWheel.Workbench.Piloting;
@@ -15,9 +16,10 @@ namespace FifthWheel.Workbench.Jobs;
 /// <param name="Spent">Where the minutes went, from the board to the pay.</param>
 /// <param name="Allowed">What the allowance counts for the job's own two yards, in seconds.</param>
 /// <param name="AllowedMinutes">The minutes of an unhurried delivery that the job's time stands for.</param>
+/// <param name="Litres">What the result panel reports as burned on the way.</param>
 public sealed record Delivery(
     string Route, string Load, float Tonnes, float Paid, float Minutes, float TimeShare, float TrailerDamage, float Pace,
-    Timesheet.Minutes Spent, Allowance Allowed, float AllowedMinutes)
+    Timesheet.Minutes Spent, Allowance Allowed, float AllowedMinutes, float Litres)
 {
     /// <summary>A new driver in the first truck of the catalogue takes a job to a city, in a game of its own.</summary>
     /// <param name="kind">The trailer or the visible load to ask for; any, if none.</param>
@@ -42,6 +44,7 @@ public sealed record Delivery(
         timesheet.Arrive();
         haulier.Park();
         float damage = Prefs.TrailerDamage;
+        float litres = FuelUse.Litres(SceneRegistry.truckController.totalJobFuel);
         haulier.AwaitResult();
         game.Drawing -= timesheet.Count;
         float hours = (float)new TimeSpan(Scene.RequireComponent<TimeOfDaySky>().Ticks - job.StartTime).TotalHours;
@@ -52,7 +55,7 @@ public sealed record Delivery(
         return new Delivery(
             $"{from} > {to}", job.Cargo, job.CargoWeight / 1000, Prefs.Balance - balance, seconds / 60, hours / job.Time, damage,
             seconds / (float)clock.Elapsed.TotalSeconds, timesheet.ToMinutes(), RouteTable.Of(journey, job.StartArea, job.DeliverArea),
-            RouteTable.UnhurriedSeconds(job.Time) / 60);
+            RouteTable.UnhurriedSeconds(job.Time) / 60, litres);
     }
 
     private static void Trace(Pilot pilot)
@@ -66,7 +69,7 @@ public sealed record Delivery(
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Load}, {Tonnes} t, paid {Paid:F0}, {Minutes:F1} min, {TimeShare:P1} of its time, damage {TrailerDamage:P1}, pace {Pace:F0}; "
+        $"{Load}, {Tonnes} t, paid {Paid:F0}, {Minutes:F1} min, {Litres:F0} l, {TimeShare:P1} of its time, damage {TrailerDamage:P1}, pace {Pace:F0}; "
         + $"spent {Spent}; allowed for these yards {Allowed.InYards / 60:F1} + driving {Allowed.Driving / 60:F1} "
         + $"+ lights {Allowed.AtSignals / 60:F1} ({Allowed.Signals}) = {Allowed.Unhurried / 60:F1}, the job's time {AllowedMinutes:F1}");
 }

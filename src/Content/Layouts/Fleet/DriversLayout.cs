@@ -55,8 +55,12 @@ internal static class DriversLayout
 
     private static Node Slots(DriverManager manager)
     {
+        // A free slot keeps the filled one's frame, with a bay marked out where a truck would stand, as the garage page shows it.
         var slot = Group("Slot",
-            Box("Bg", Paper).Solid().Holding(Icon("Free", IconKind.Parking, Board).At(Align.Top, 0, 48, 64, 64), SlotName()),
+            Box("Bg", Paper).Solid().Holding(
+                Box("Bay", Paper).Edged(color: Board).Inset(12, 24, 12, 96).Hidden(),
+                SlotName(),
+                Text("Free", "FleetSlotNoTruck", Theme.Small with { Size = 20, Color = Board }).Centered().AlongBottom(8, 30, 8).Hidden()),
             Box("Selected", ChosenPaper).Edged(color: Theme.Good).Hidden().Holding(
                 Icon("Tick", IconKind.CheckCircle, Theme.Good).At(Align.TopRight, 6, 6, 32, 32), SlotName()),
             Photo("Truck").AlongTop(30, 100)).With(new Button()).Sized(178, 230).Hidden();

@@ -1,3 +1,4 @@
+using FifthWheel.Content.Map.Cities;
 using FifthWheel.Content.Map.Furniture;
 using FifthWheel.Content.Map.Graph;
 using FifthWheel.Content.Map.Scenery;
@@ -20,7 +21,14 @@ internal sealed class Construction
     /// <summary>Where a post of some 15 cm is a third of a pixel wide, even in the tallest picture.</summary>
     private const float SlenderDistance = 300;
 
+    /// <summary>A block on the corner map stands this high over its plot, so that the plot's paving lies below it.</summary>
+    private const float ChartLevel = 0.5f;
+
+    /// <summary>Square metres: a post or a bollard is too small to be seen on the corner map.</summary>
+    private const float SmallestCharted = 4;
+
     private readonly MeshBuilder solid = new();
+    private readonly MeshBuilder chart = new MeshBuilder().With(TownPlan.Building);
     private readonly Planting planting = new();
     private readonly List<Node> parts = [];
 
@@ -38,8 +46,12 @@ internal sealed class Construction
     /// </summary>
     public MeshBuilder Slender { get; } = new();
 
-    public Scope At(Vector3 position, float yaw = 0) =>
-        new(Body.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), Slender.At(position, yaw), solid.At(position, yaw));
+    /// <summary>Whether what stops a truck is also drawn on the corner map, as the buildings and stores of a site are.</summary>
+    public bool Charted { get; init; }
+
+    public Scope At(Vector3 position, float yaw = 0) => new(
+        Body.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), Slender.At(position, yaw), solid.At(position, yaw),
+        chart.At(position, yaw));
 
     public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
 
@@ -47,7 +59,12 @@ internal sealed class Construction
     public Scope Along(Vector2 left, Vector2 right) => At(left.AtHeight(0), FloorPlan.YawAlong(left, right));
 
     /// <summary>Makes a plan solid between two heights.</summary>
-    public void Obstruct(Vector2[] plan, float top, float bottom = Walls.Footing) => solid.Extrude(plan, Axis.Y, bottom, top);
+    public void Obstruct(Vector2[] plan, float top, float bottom = Walls.Footing)
+    {
+        solid.Extrude(plan, Axis.Y, bottom, top);
+        if (Charted && MathF.Abs(Outline.Area(plan)) >= SmallestCharted)
+            chart.Floor(plan, ChartLevel);
+    }
 
     public void ObstructPost(float x, float z, float width = 0.3f) => Obstruct(FloorPlan.Centred(width, width).Moved(x, z), 4);
 
@@ -77,6 +94,12 @@ internal sealed class Construction
         AddTrimmings(root, "Slender", Slender, SlenderDistance, ShadowCasting.On);
         if (!solid.IsEmpty)
             root.Add(ColliderOf(solid));
+        if (!chart.IsEmpty)
+        {
+            root.AddChild(new Node("Chart") { Layer = Layers.Navigation })
+                .Add(new MeshRenderer(chart.ToMesh(name + "Chart"), Materials.Unlit) { Shadows = ShadowCasting.Off });
+        }
+
         planting.AddTo(root, solidCrowns: true);
         parts.ForEach(part => root.AddChild(part));
         return root;
@@ -120,11 +143,12 @@ internal sealed class Construction
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Body.Matrix);
 
     public readonly struct Scope(
-        MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope slender, MeshBuilder.Scope solid)
-        : IDisposable
+        MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope slender, MeshBuilder.Scope solid,
+        MeshBuilder.Scope chart) : IDisposable
     {
         public void Dispose()
         {
+            chart.Dispose();
             body.Dispose();
             detail.Dispose();
             fine.Dispose();

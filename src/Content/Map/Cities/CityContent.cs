@@ -103,7 +103,7 @@ public static class CityContent
 
     private static Node BuildSite(PlanSite plot, CityStyle style, Random random)
     {
-        var site = new Construction();
+        var site = new Construction { Charted = true };
         if (plot.Kind == SiteKind.Yard)
             FreightYard.Build(site, style.Firms[plot.Number - 1], isOldWorks: plot.Number == 2, random);
         else if (plot.Kind == SiteKind.Garage)

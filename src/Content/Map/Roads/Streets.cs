@@ -28,10 +28,13 @@ internal static class Streets
         ChartSurroundings(works, plan);
     }
 
+    /// <summary>A site's paving on the navigation map: a darker road, for a driver may go anywhere on it.</summary>
+    private static readonly Finish ChartedPaving = Finish.Matte(0x66717E);
+
     /// <summary>Plots and rivers for the navigation map, below the streets and darker than they are.</summary>
     private static void ChartSurroundings(RoadWorks works, StreetPlan plan)
     {
-        works.Chart.With(Finish.Matte(0x465262));
+        works.Chart.With(ChartedPaving);
         foreach (Plot plot in plan.Plots)
         {
             (float half, float depth) = (plot.Site.Size.X / 2, plot.Site.Size.Y);

@@ -55,7 +55,7 @@ public static class GarageSite
 
     internal static Node Hall(int level)
     {
-        var site = new Construction();
+        var site = new Construction { Charted = true };
         int stalls = 2 * level;
         float half = stalls * StallWidth / 2;
         float height = 7.4f + 0.6f * level;

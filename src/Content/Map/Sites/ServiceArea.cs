@@ -20,7 +20,7 @@ public static class ServiceArea
 
     public static Node Build(int seed)
     {
-        var site = new Construction();
+        var site = new Construction { Charted = true };
         var random = new Random(seed);
         float literPrice = MathF.Round(random.Between(2.02f, 2.19f), 2);
         using (site.At(70, 24, 90))

@@ -5,6 +5,7 @@ using FifthWheel.Content.Map.Architecture.Patterns;
 using FifthWheel.Content.Map.Cities.Plans;
 using FifthWheel.Content.Map.Furniture;
 using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Traffic;
 using FifthWheel.Content.Weather;
 using FifthWheel.Platform.Ui;
 
@@ -31,6 +32,11 @@ internal static class TruckStop
         SiteGround.Arrow(site, 3, 8);
         SiteGround.Arrow(site, -3, 8, 180);
         SiteGround.Arrow(site, 0, 76, -90);
+        // Into the two pump lanes, and out past the workshop and the lorry park.
+        foreach (float x in (float[])[15 - LanePitch / 2, 15 + LanePitch / 2])
+            SiteGround.Arrow(site, x, 25);
+        foreach (float x in (float[])[-13, -31])
+            SiteGround.Arrow(site, x, 26, 180);
         using (site.At(14, 2.5f))
             PriceMast(site, literPrice);
         using (site.At(15, 46))
@@ -46,6 +52,8 @@ internal static class TruckStop
         using (site.At(-58, 90, 90))
             StandingTrailer.Build(site, Oil);
         site.Attach(WashBay.Build(), new Vector3(36, 0, 52), yaw: -90);
+        // The shop's customers, noses to its end wall and out of the way of the rigs that go round to the wash.
+        site.Attach(ParkedCars.Row("ParkedCars", 5, random), new Vector3(46, 0, 27));
     }
 
     /// <summary>Two lanes between three islands, under a canopy.</summary>

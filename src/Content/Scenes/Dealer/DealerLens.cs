@@ -24,5 +24,6 @@ internal sealed class DealerLens(Configure conf) : Component
         var narrowness = Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y * Display.Size.Y / Display.Size.X;
         var halfHeight = MathF.Tan(fieldOfView / 2 * Calc.DegreesToRadians) * MathF.Max(narrowness, 1);
         camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Calc.RadiansToDegrees;
+        camera.DetailScale = LensDetail.For(camera.FieldOfView);
     }
 }

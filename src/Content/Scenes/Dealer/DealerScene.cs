@@ -54,10 +54,12 @@ internal sealed class DealerScene : IContentPack
     private static void AddPictureCamera(Node stage)
     {
         var aim = new Vector3(0, 2.05f, 0.1f);
+        const float FieldOfView = 18;
         var camera = new Camera
         {
             OnDemand = true,
-            FieldOfView = 18,
+            FieldOfView = FieldOfView,
+            DetailScale = LensDetail.For(FieldOfView),
             Near = 5,
             Far = 40,
             Background = Color.Clear,

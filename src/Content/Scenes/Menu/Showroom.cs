@@ -53,7 +53,9 @@ internal static class Showroom
         scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.3f });
 
         // The truck stands in the gap between the menu on the left and the leaderboard, whose lowest rows reach furthest in.
-        Node camera = scene.Add("Main Camera").With(new Camera { FieldOfView = 31, Near = 1, Far = 150 });
+        const float FieldOfView = 31;
+        Node camera = scene.Add("Main Camera")
+            .With(new Camera { FieldOfView = FieldOfView, Near = 1, Far = 150, DetailScale = LensDetail.For(FieldOfView) });
         camera.Position = hall.PointToWorld(new Vector3(0.1f, 1.4f, -15.4f));
         camera.LookAt(hall.PointToWorld(new Vector3(0.1f, 1.62f, 0)));
         return camera;

@@ -2,6 +2,7 @@ using FifthWheel.Game.Career.Badge;
 using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Social;
+using FifthWheel.Game.Hud;
 using FifthWheel.Game.Hud.Ads;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Hud.PauseMenu;
@@ -108,5 +109,8 @@ public sealed class JobComplete : Component
         ui.Require<UIHandler>("Guages").ShowHide(show);
         ui.Require<UiRect>("Controller").AnchoredPosition = show ? Vector2.Zero : new Vector2(5000, -5000);
         ui.Show("Other", show);
+        // A notice about the job just settled, such as where its trailer waited, has nothing more to say.
+        if (!show)
+            MessageBox.Hide();
     }
 }

@@ -1,5 +1,6 @@
 using FifthWheel.Game.Career.Jobs;
 using FifthWheel.Game.Core;
+using FifthWheel.Game.Vehicle.Driving;
 using FifthWheel.Platform.Localization;
 
 namespace FifthWheel.Game.Career.Delivery;
@@ -23,7 +24,8 @@ public sealed record Settlement(JsonClasses.Job Job, TimeSpan Elapsed, float Tra
     /// <summary>In whole hours, however many days they make.</summary>
     public string TimeTaken => Locale.Format("ShortTime", (int)Elapsed.TotalHours, Elapsed.Minutes);
 
-    public int Litres => (int)(JobFuel / 1000000 * 1.3f);
+    /// <summary>What the engine burned while the trailer was coupled, in whole litres.</summary>
+    public int Litres => (int)FuelUse.Litres(JobFuel);
 
     /// <summary>Writes the pay, the experience and the statistics, and ends the job, all within one save.</summary>
     public void Book()

@@ -7,6 +7,9 @@ namespace FifthWheel.Game.Career.Fleet;
 // Hiring picks a candidate in "New" and then a slot in "Assign"; moving a hired driver starts at the second.
 public sealed partial class DriverManager
 {
+    /// <summary>The grey truck that stands in a free slot, as faint as on the garage page.</summary>
+    private static readonly Color EmptyBay = Color.Hex(0x141922).WithAlpha(0.18f);
+
     private const int MostCandidates = 9;
 
     /// <summary>The candidate being hired, or the driver being moved.</summary>
@@ -86,9 +89,13 @@ public sealed partial class DriverManager
     {
         card.SetText("Bg/Text", text);
         card.SetText("Selected/Text", text);
-        card.Show("Truck", slot.HasTruck);
-        card.Show("Bg/Free", !slot.HasTruck && !slot.HasDriver);
-        card.Require<RawImage>("Truck").Texture = PlTools.GetTruckImage(slot.TruckId);
+        bool isFree = !slot.HasTruck && !slot.HasDriver;
+        card.Show("Truck", slot.HasTruck || isFree);
+        card.Show("Bg/Bay", isFree);
+        card.Show("Bg/Free", isFree);
+        var picture = card.Require<RawImage>("Truck");
+        picture.Texture = PlTools.GetTruckImage(slot.TruckId);
+        picture.Color = isFree ? EmptyBay : Color.White;
         card.Require<Image>("Bg").Color = Color.White.WithAlpha(slot.HasDriver ? 0.5f : 1);
 
         var button = card.Require<Button>();

@@ -72,7 +72,7 @@ public sealed class CloudSaveSystem
 
         if (m_saving && _data is { } data)
         {
-            client.Commit(game, new SavedGameChange(), CloudPayload.Encode(data), (committed, _) =>
+            client.Commit(game, new SavedGameChange(Locale.Text("CloudGameTitle")), CloudPayload.Encode(data), (committed, _) =>
                 Tell(panel, committed == SavedGameStatus.Success ? "CloudSaved" : "CloudSaveFailed"));
             return;
         }

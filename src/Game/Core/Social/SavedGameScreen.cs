@@ -97,7 +97,8 @@ public sealed class SavedGameScreen : ServiceScreen
     private void ShowGame(ISavedGames client, SavedGame game)
     {
         Node row = AddRow(game.Name);
-        row.SetText("Name", game.Name);
+        // The file's own name is the service's key; a player reads what the game wrote of it.
+        row.SetText("Name", game.Description.Length > 0 ? game.Description : game.Name);
         row.SetText("Modified", game.Modified.ToLocalTime().ToString("g", CultureInfo.CurrentCulture));
         row.Require<Button>().Clicked.Replace(() => Choose(game));
         row.Show("Delete", canDelete);

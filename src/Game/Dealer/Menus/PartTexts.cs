@@ -11,7 +11,7 @@ public static class PartTexts
 
     public static string Power(PLX.Engine engine) => $"{engine.Hp} hp";
 
-    public static string PowerInBothUnits(PLX.Engine engine) => $"{Power(engine)}  ({(int)(engine.Hp / HorsesPerKilowatt)}kW)";
+    public static string PowerInBothUnits(PLX.Engine engine) => $"{Power(engine)} ({(int)(engine.Hp / HorsesPerKilowatt)} kW)";
 
     public static string Torque(PLX.Engine engine) => $"{engine.Torque} Nm";
 
