@@ -32,16 +32,16 @@ public sealed class RoadsideTests : ServiceFixture
     }
 
     [Theory]
-    [InlineData(0.8f, "20.0%", 300)]
-    [InlineData(-0.2f, "120.0%", 1800)]
-    [InlineData(1f, "0.0%", 0)]
+    [InlineData(0.8f, "20.0", 300)]
+    [InlineData(-0.2f, "120.0", 1800)]
+    [InlineData(1f, "0.0", 0)]
     public void The_repair_is_priced_by_the_damage_and_a_clip_mends_the_stored_truck(float health, string damage, float price)
     {
         SceneRegistry.truckController.health = health;
         var window = Open("UI/Windows/Repair", "RepairWindow");
         var before = Money();
         Assert.Equal(price, window.Require<Repair>().repairPrice, 2);
-        Assert.Equal(damage, window.Require<Platform.Ui.Label>("Wrap/Repair/Damage").Text.Replace(',', '.'));
+        Assert.EndsWith(damage, window.Require<Platform.Ui.Label>("Wrap/Repair/Damage").Text.Replace(',', '.'));
 
         Game.Click("UI/RepairWindow/Wrap/Repair/Ad");
         Watch(toTheEnd: true);

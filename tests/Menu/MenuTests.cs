@@ -170,9 +170,9 @@ public sealed class MenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0.15f, "11%")]
-    [InlineData(0.5f, 0.65f, "61%")]
-    [InlineData(0.9f, 1, "99%")]
+    [InlineData(0, 0.15f, "% 11")]
+    [InlineData(0.5f, 0.65f, "% 61")]
+    [InlineData(0.9f, 1, "% 99")]
     public void ProgressRunsAheadButNeverClaimsToBeDone(float progress, float bar, string text)
     {
         Assert.Equal(bar, SceneProgress.BarValue(progress), 3);

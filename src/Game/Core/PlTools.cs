@@ -1,4 +1,3 @@
-using System.Globalization;
 using FifthWheel.Platform.Localization;
 
 namespace FifthWheel.Game.Core;
@@ -16,10 +15,6 @@ public static partial class PlTools
     /// <remarks>Nothing at all is written with the decimals, so that it does not read as a missing figure.</remarks>
     public static string MoneyStr(float val, bool showDecimal = false) =>
         "€ " + (showDecimal && val != 0 ? $"{val:n}" : MathF.Abs(val) < 0.5f ? $"{0d:n}" : NumberStr(val));
-
-    /// <summary>A share already in hundredths, with the sign where the language puts it.</summary>
-    public static string PercentStr(float val, string format = "0") =>
-        Locale.Format("Percent", val.ToString(format, CultureInfo.CurrentCulture));
 
     /// <summary>A count in whole units, such as kilometres or experience.</summary>
     public static string NumberStr(float val) => MathF.Abs(val) < 0.5f ? "0" : $"{(double)val:#,#}";

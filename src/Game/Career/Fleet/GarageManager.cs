@@ -62,7 +62,7 @@ public sealed partial class GarageManager() : FleetPage("Garage")
             return;
         }
 
-        driver.Text = usable.DriverName;
+        driver.Text = usable.HasDriver ? usable.DriverName : Locale.Text("NoDriver");
         status.Text = Prefs.Trucks(usable.TruckId) is { } truck ? DisplayText(truck) : Locale.Text("FleetSlotNoTruck");
         if (!usable.HasDriver)
             driver.Color = Faint;

@@ -33,7 +33,7 @@ public readonly record struct GarageSlot(int TruckId, int DriverId)
     /// <summary>How a truck's driver is written, the player standing out in colour.</summary>
     public static string NameOf(int driverId) => driverId switch
     {
-        None => Locale.Text("NoDriver"),
+        None => "-",
         Player => $"<color=orange>{Prefs.PlayerName}</color>",
         _ => Prefs.DriverDetails(driverId)?.Name ?? "-",
     };

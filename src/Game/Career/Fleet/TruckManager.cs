@@ -28,7 +28,7 @@ public sealed class TruckManager() : FleetPage("Truck")
         var truck = Prefs.Trucks(id)!;
         row.Require<RawImage>("Image").Texture = PlTools.GetTruckImage(id);
         row.SetText("Details/Label", DisplayText(truck));
-        row.SetText("Details/Hp/Val", $"{Prefs.TruckDetails(id)?.Hp} hp");
+        row.SetText("Details/Hp/Val", $"{Prefs.TruckDetails(id)?.Hp} Hp");
         row.SetText("Details/Chassis/Val", TruckSheet.ChassisText(truck));
         row.SetText("Driver/Name", GarageSlot.NameOf(truck.DriverID));
         row.SetText("Driver/Garage", GarageName(truck));

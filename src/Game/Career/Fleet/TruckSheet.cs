@@ -30,7 +30,7 @@ public static class TruckSheet
         panel.SetText("Details/PoweredAxles/Value", $"{powered}");
         panel.SetText("Details/GearsCount/Value", gearbox.Speed);
         panel.SetText("Details/Retarder/Value", Locale.Text(gearbox.HasRetarder ? "Yes" : "No"));
-        panel.SetText("Details/EnginePower/Value", $"{detail.Hp} hp");
+        panel.SetText("Details/EnginePower/Value", $"{detail.Hp} Hp");
         panel.SetText("Details/Torque/Value", $"{detail.Torque} Nm");
     }
 

@@ -12,7 +12,7 @@ public static class SceneProgress
 
     public static float BarValue(float progress) => MathF.Min(progress + BarHeadStart, 1);
 
-    public static string Text(float progress) => PlTools.PercentStr(Math.Min((int)(100 * progress) + PercentHeadStart, HighestPercent));
+    public static string Text(float progress) => $"% {Math.Min((int)(100 * progress) + PercentHeadStart, HighestPercent)}";
 
     /// <summary>A routine that shows the overlay and keeps its children "Slider" and "Loading" up to date.</summary>
     public static IEnumerable<Wait> Load(string scene, Node overlay)

@@ -64,7 +64,7 @@ public sealed class Repair : ServiceWindow
         DrawBar(percentege, 0);
 
         float damage = Damage(SceneRegistry.truckController.health);
-        Node.SetText("Wrap/Repair/Damage", PlTools.PercentStr(damage, "0.0"));
+        Node.SetText("Wrap/Repair/Damage", $"% {damage:0.0}");
         repairPrice = damage * PricePerPercent;
         Node.SetText("Wrap/Repair/Price", PlTools.MoneyStr(repairPrice));
         Node.SetText("Wrap/Repair/Pay/Text", $"{Locale.Text("Pay")} {PlTools.MoneyStr(repairPrice)}");

@@ -148,7 +148,7 @@ public sealed partial class ParkTrailer : Component, ITriggerListener
         bar.Fill(share);
         int percent = (int)MathF.Ceiling(100 * Calc.Clamp01(share));
         if (percent != shownPercent)
-            bar.Text = PlTools.PercentStr(shownPercent = percent);
+            bar.Text = $"% {shownPercent = percent}";
     }
 
     private IEnumerable<Wait> DetachTrailer(TrailerController delivered)

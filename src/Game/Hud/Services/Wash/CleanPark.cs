@@ -110,7 +110,7 @@ public sealed class CleanPark : Component, ITriggerListener
 
         perc = Centring(diff.Z, Length);
         bar.Fill(perc);
-        bar.Text = PlTools.PercentStr(MathF.Ceiling(perc * 100));
+        bar.Text = $"% {MathF.Ceiling(perc * 100)}";
         if (MathF.Abs(diff.Z) < CentreBand && (parkTime += Time.Delta) > ParkSeconds)
             Park();
     }
