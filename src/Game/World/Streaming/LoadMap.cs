@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Streaming;
@@ -109,6 +110,7 @@ public sealed partial class LoadMap : Component, ITriggerListener
             Time.Scale = 1;
             holder.showMapLoad = false;
             holder.countLoadTimes = true;
+            LoadingGarbage.Collect();
             ShowLoadingScreen(false);
         }
     }

@@ -1,0 +1,18 @@
+using System.Runtime;
+
+namespace FifthWheel.Platform.Hosting;
+
+/// <summary>
+/// A load leaves much behind that it built only on the way: drafts of chunks, the growing arrays of mesh builders, painted
+/// pictures copied into place. The collector would let most of it lie until the heap had grown further still, so the
+/// moment that a loading screen lifts is used to give it back, where a pause of a few frames' length goes unseen.
+/// </summary>
+public static class LoadingGarbage
+{
+    public static void Collect()
+    {
+        // The large arrays are where the load's leftovers are, and the large-object heap is compacted only when asked.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}
