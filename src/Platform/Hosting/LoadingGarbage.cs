@@ -4,8 +4,9 @@ namespace FifthWheel.Platform.Hosting;
 
 /// <summary>
 /// A load leaves much behind that it built only on the way: drafts of chunks, the growing arrays of mesh builders, painted
-/// pictures copied into place. The collector would let most of it lie until the heap had grown further still, so the
-/// moment that a loading screen lifts is used to give it back, where a pause of a few frames' length goes unseen.
+/// pictures copied into place. The collector would let most of it lie until the heap had grown further still, and the
+/// drawing of what was loaded then adds the driver's copies on top. So each load that a loading screen covers gives its
+/// leftovers back as it is handed over, where a pause of a few frames' length goes unseen.
 /// </summary>
 public static class LoadingGarbage
 {

@@ -96,6 +96,11 @@ public sealed partial class LoadMap : Component, ITriggerListener
     private void OnChunkLoaded(Node? loaded, int asked)
     {
         holder.loadedMapCount--;
+
+        // Behind the cover, before the chunk is first drawn and its meshes join the driver's memory.
+        if (holder.showMapLoad)
+            LoadingGarbage.Collect();
+
         if (Keep(loaded, loadName, asked))
         {
             chunk = loaded;
@@ -110,7 +115,6 @@ public sealed partial class LoadMap : Component, ITriggerListener
             Time.Scale = 1;
             holder.showMapLoad = false;
             holder.countLoadTimes = true;
-            LoadingGarbage.Collect();
             ShowLoadingScreen(false);
         }
     }
