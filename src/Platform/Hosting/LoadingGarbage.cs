@@ -12,7 +12,8 @@ public static class LoadingGarbage
 {
     public static void Collect()
     {
-        // The large arrays are where the load's leftovers are, and the large-object heap is compacted only when asked.
+        // The large arrays are where the load's leftovers are, and the large-object heap is compacted only when asked. An
+        // aggressive collection also hands the emptied regions back to the system instead of keeping them for later.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
