@@ -18,11 +18,17 @@ internal static class SponsorArt
     private static readonly Color Deep = Color.Hex(0x0E1A2B);
     private static readonly Color Cream = Color.Hex(0xF6EEDC);
 
-    public static Texture Road { get; } = Picture("SponsorRoad", PaintRoad);
+    /// <summary>The names of the shots, in the order that they are shown.</summary>
+    public static readonly string[] Shots = ["Road", "Can", "Card"];
 
-    public static Texture Can { get; } = Picture("SponsorCan", PaintCan);
-
-    public static Texture Card { get; } = Picture("SponsorCard", PaintCard);
+    /// <summary>Paints one of the <see cref="Shots"/> anew: a full-screen picture, on any thread.</summary>
+    public static Texture Paint(string shot) => shot switch
+    {
+        "Road" => Picture("SponsorRoad", PaintRoad),
+        "Can" => Picture("SponsorCan", PaintCan),
+        "Card" => Picture("SponsorCard", PaintCard),
+        _ => throw new ArgumentException($"The clip has no shot '{shot}'.", nameof(shot)),
+    };
 
     private static Texture Picture(string name, Action<Sketch> paint)
     {

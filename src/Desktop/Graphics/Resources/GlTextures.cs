@@ -11,6 +11,7 @@ public sealed class GlTextures(GL gl, bool anisotropic)
 {
     private const int IdleFrames = 1200;
     private const float Anisotropy = 8;
+    private const int FlipBandBytes = 256 << 10;
 
     /// <summary>The mip limit never makes a texture smaller than this.</summary>
     private const int SmallestLimitedSide = 256;
@@ -95,12 +96,24 @@ public sealed class GlTextures(GL gl, bool anisotropic)
     private void Upload(Texture texture, uint handle)
     {
         const TextureTarget Kind = TextureTarget.Texture2D;
-        byte[] bottomUp = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
-        FlipRows(texture.Pixels, bottomUp, texture.Width * Texture.BytesPerPixel);
         TextureUnits.Bind(gl, TextureUnits.Upload, handle);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(Kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
-        ArrayPool<byte>.Shared.Return(bottomUp);
+        gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
+
+        // The rows go up bottom first through a small buffer: a pooled copy of the whole picture would stay in the pool,
+        // as large as the largest texture ever uploaded.
+        int stride = texture.Width * Texture.BytesPerPixel;
+        int bandRows = Math.Max(1, FlipBandBytes / stride);
+        byte[] band = ArrayPool<byte>.Shared.Rent(bandRows * stride);
+        for (int top = 0; top < texture.Height; top += bandRows)
+        {
+            int rows = Math.Min(bandRows, texture.Height - top);
+            FlipRows(texture.Pixels.AsSpan(top * stride, rows * stride), band, stride);
+            gl.TexSubImage2D<byte>(Kind, 0, 0, texture.Height - top - rows, width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte,
+                band.AsSpan(0, rows * stride));
+        }
+
+        ArrayPool<byte>.Shared.Return(band);
 
         TextureUnits.SetSampling(gl, texture.Mipmaps, texture.Repeats);
         if (!texture.Mipmaps)

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Streaming;
@@ -95,6 +96,11 @@ public sealed partial class LoadMap : Component, ITriggerListener
     private void OnChunkLoaded(Node? loaded, int asked)
     {
         holder.loadedMapCount--;
+
+        // Behind the cover, before the chunk is first drawn and its meshes join the driver's memory.
+        if (holder.showMapLoad)
+            LoadingGarbage.Collect();
+
         if (Keep(loaded, loadName, asked))
         {
             chunk = loaded;
