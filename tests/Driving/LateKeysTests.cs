@@ -11,7 +11,7 @@ namespace FifthWheel.Tests.Driving;
 /// </summary>
 public sealed class LateKeysTests : Drives
 {
-    private const float SlowFrameSeconds = 1 / 10f, FiveFramesASecond = 1 / 5f;
+    private const float SlowFrameSeconds = 1 / 10f, FiveFramesASecond = 1 / 5f, FourFramesASecond = 1 / 4f;
 
     /// <summary>Metres of the route from the trailer's spot through the streets and out of town.</summary>
     private const float TownMetres = 1500;
@@ -51,6 +51,28 @@ public sealed class LateKeysTests : Drives
 
         Assert.True(trip.Metres > TownMetres, $"The rig stopped {trip.Metres:F0} m along.");
         Assert.True(trip.WorstOffset < TownStray, $"The rig strayed {trip.WorstOffset:F2} m from its course.");
+    }
+
+    /// <summary>
+    /// At four frames a second a truck backing under its trailer at walking pace wove across the line to the kingpin, and in
+    /// Zurich its first try passed the jaw 0.4 m aside, beyond the throat's reach. The game counts so slow a frame as a fifth
+    /// of a second; the wall clock, by which the hands press their keys, does not.
+    /// </summary>
+    [Theory]
+    [InlineData("Frankfurt", "Nuremberg")]
+    [InlineData("Munich", "Nuremberg")]
+    [InlineData("Zurich", "Munich")]
+    public void The_first_try_couples_at_four_frames_a_second(string city, string to)
+    {
+        PreparedSave.Career(city);
+        var yard = new Yard(city, 1);
+        PreparedSave.StandAt(yard.Entrance);
+        var haulier = new Haulier(Pilot.Board(Game, new KeyboardHands(new LateKeys(Game))));
+        haulier.OpenBoard(yard);
+        haulier.Take(offer => offer.To == to);
+        Game.FrameSeconds = FourFramesASecond;
+
+        haulier.Couple();
     }
 
     /// <summary>Hands each key to the feed at the second frame after it was pressed, as the display passes it to the window.</summary>
