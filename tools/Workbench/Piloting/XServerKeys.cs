@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
@@ -13,6 +14,9 @@ public sealed partial class XServerKeys : IKeys, IDisposable
 {
     /// <summary>Seconds that a tapped key is held down, and that a hand takes before the next key.</summary>
     private const float TapSeconds = 0.1f;
+
+    /// <summary>Seconds that a typing finger holds a key down, and rests before the next.</summary>
+    private const float KeystrokeSeconds = 0.05f;
 
     private const string X11 = "libX11.so.6";
     private const string XTest = "libXtst.so.6";
@@ -70,12 +74,30 @@ public sealed partial class XServerKeys : IKeys, IDisposable
                 Send(XK.ShiftLeft);
 
             Send(KeySymOf(char.ToLowerInvariant(letter)), isDown: true);
-            game.Step(2);
+            Hold(game, KeystrokeSeconds);
             Send(KeySymOf(char.ToLowerInvariant(letter)), isDown: false);
             if (isCapital)
                 Send(XK.ShiftLeft, isDown: false);
-            game.Step(2);
+            Hold(game, KeystrokeSeconds);
         }
+
+        game.Step(2);
+    }
+
+    /// <summary>
+    /// Lets the game run while a finger rests on a key, by the wall clock: frames go on while the next would end in time, and
+    /// the rest is waited out between two frames. Held through two slow frames, a key outlasted the display's delay before it
+    /// repeats, and typed its letter again.
+    /// </summary>
+    private static void Hold(HeadlessGame game, float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds + Time.RealDelta < seconds)
+            game.Step();
+
+        double rest = seconds - clock.Elapsed.TotalSeconds;
+        if (rest > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(rest));
     }
 
     public void Dispose() => XCloseDisplay(display);
