@@ -12,7 +12,7 @@ namespace FifthWheel.Workbench.Piloting;
 /// </summary>
 public sealed partial class XServerKeys : IKeys, IDisposable
 {
-    /// <summary>Seconds that a tapped key is held down, and that a hand takes before the next key.</summary>
+    /// <summary>Seconds by the wall clock that a tapped key is held down, and at least that a hand takes before the next key.</summary>
     private const float TapSeconds = 0.1f;
 
     /// <summary>Seconds that a typing finger holds a key down, and rests before the next.</summary>
@@ -47,7 +47,7 @@ public sealed partial class XServerKeys : IKeys, IDisposable
     public void Tap(HeadlessGame game, Key key)
     {
         Down(key);
-        Wait(game, TapSeconds);
+        Hold(game, TapSeconds);
         Up(key);
         Wait(game, TapSeconds);
     }
@@ -86,8 +86,9 @@ public sealed partial class XServerKeys : IKeys, IDisposable
 
     /// <summary>
     /// Lets the game run while a finger rests on a key, by the wall clock: frames go on while the next would end in time, and
-    /// the rest is waited out between two frames. Held through two slow frames, a key outlasted the display's delay before it
-    /// repeats, and typed its letter again.
+    /// the rest is waited out between two frames. The game counts a key pressed and let go within one frame as held for that
+    /// frame. Held through two slow frames, a key outlasted the display's delay before it repeats: a letter was typed twice,
+    /// and an Enter that opened the company's form went on into its field.
     /// </summary>
     private static void Hold(HeadlessGame game, float seconds)
     {
