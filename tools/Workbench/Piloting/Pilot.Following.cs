@@ -64,7 +64,9 @@ public sealed partial class Pilot
             float nearer = CourseFollower.AimAhead(Math.Min(course.SpeedAt(Station), MotorwaySpeed)) / CourseFollower.AimAhead(MotorwaySpeed);
             float metresAFrame = MathF.Max(LeastMetresAFrame, MetresAFrame * MathF.Pow(nearer, NearerPower));
             float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * metresAFrame / frameSeconds);
-            var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
+            // The keys land some frames from now, and those frames are likely to be like the usual ones, not like a hitch.
+            float late = Time.Delta > 0 ? hands.SecondsLate / Time.Delta * frameSeconds : 0;
+            var (steer, pedals) = follower.Look(mostKph, late);
             var kph = Math.Abs(Truck.speedInKph);
             // A stopped game shows the speed it stopped at, but the truck goes nowhere.
             lastMoved = kph > 1 && Time.Scale > 0 ? Time.RealNow : lastMoved;
