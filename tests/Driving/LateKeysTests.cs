@@ -11,7 +11,7 @@ namespace FifthWheel.Tests.Driving;
 /// </summary>
 public sealed class LateKeysTests : Drives
 {
-    private const float SlowFrameSeconds = 1 / 10f, FiveFramesASecond = 1 / 5f;
+    private const float FiveFramesASecond = 1 / 5f, FourFramesASecond = 1 / 4f;
 
     /// <summary>Metres of the route from the trailer's spot through the streets and out of town.</summary>
     private const float TownMetres = 1500;
@@ -19,17 +19,24 @@ public sealed class LateKeysTests : Drives
     /// <summary>Metres off its course that the rig may sway at five frames a second; beyond, its wheels reach the kerb.</summary>
     private const float TownStray = 2.5f;
 
-    [Fact]
-    public void The_lane_is_held_at_ten_frames_a_second_with_keys_a_frame_late()
+    /// <summary>
+    /// A loaded machine draws five to twelve frames a second. At the old 2 m a frame the truck never reached 90 km/h below
+    /// thirteen, and allowed to, it wove 5 m either side of its lane at five, steering from where it was and not from where
+    /// its keys would find it.
+    /// </summary>
+    /// <param name="stray">Metres from the lane's middle: at 0.6 a wheel is on the line, and at five frames a second it may touch it.</param>
+    [Theory]
+    [InlineData(10, DriveVerb.LaneMargin)]
+    [InlineData(5, 0.8f)]
+    public void The_lane_is_held_at_90_km_h_with_keys_a_frame_late(int framesASecond, float stray)
     {
-        var keys = new LateKeys(Game);
-        var pilot = OnMotorway(new KeyboardHands(keys));
-        Game.FrameSeconds = SlowFrameSeconds;
+        var pilot = OnMotorway(new KeyboardHands(new LateKeys(Game)));
+        Game.FrameSeconds = 1f / framesASecond;
 
-        var trip = pilot.FollowFor(Motorway, seconds: 60);
+        var trip = pilot.FollowFor(Motorway, seconds: 90);
 
-        Assert.True(trip.TopKph > 50, $"The truck only reached {trip.TopKph:F0} km/h.");
-        Assert.True(trip.WorstOffsetAtSpeed < 0.8f, $"The truck strayed {trip.WorstOffsetAtSpeed:F2} m from its lane's middle at speed.");
+        Assert.True(trip.TopKph > 89, $"The truck only reached {trip.TopKph:F0} km/h.");
+        Assert.True(trip.WorstOffsetAtSpeed < stray, $"The truck strayed {trip.WorstOffsetAtSpeed:F2} m from its lane's middle at speed.");
     }
 
     /// <summary>
@@ -51,6 +58,28 @@ public sealed class LateKeysTests : Drives
 
         Assert.True(trip.Metres > TownMetres, $"The rig stopped {trip.Metres:F0} m along.");
         Assert.True(trip.WorstOffset < TownStray, $"The rig strayed {trip.WorstOffset:F2} m from its course.");
+    }
+
+    /// <summary>
+    /// At four frames a second a truck backing under its trailer at walking pace wove across the line to the kingpin, and in
+    /// Zurich its first try passed the jaw 0.4 m aside, beyond the throat's reach. The game counts so slow a frame as a fifth
+    /// of a second; the wall clock, by which the hands press their keys, does not.
+    /// </summary>
+    [Theory]
+    [InlineData("Frankfurt", "Nuremberg")]
+    [InlineData("Munich", "Nuremberg")]
+    [InlineData("Zurich", "Munich")]
+    public void The_first_try_couples_at_four_frames_a_second(string city, string to)
+    {
+        PreparedSave.Career(city);
+        var yard = new Yard(city, 1);
+        PreparedSave.StandAt(yard.Entrance);
+        var haulier = new Haulier(Pilot.Board(Game, new KeyboardHands(new LateKeys(Game))));
+        haulier.OpenBoard(yard);
+        haulier.Take(offer => offer.To == to);
+        Game.FrameSeconds = FourFramesASecond;
+
+        haulier.Couple();
     }
 
     /// <summary>Hands each key to the feed at the second frame after it was pressed, as the display passes it to the window.</summary>

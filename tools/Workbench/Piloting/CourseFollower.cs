@@ -23,6 +23,10 @@ public sealed class CourseFollower(Course course, float station = 0)
 
     private readonly Node map = Scene.Require("Map");
 
+    /// <summary>The truck's pose at the last look, and the frame of that look, to tell how it is moving.</summary>
+    private Pose seen;
+    private int seenFrame = -1;
+
     public Course Course => course;
 
     /// <summary>The metres covered.</summary>
@@ -35,7 +39,11 @@ public sealed class CourseFollower(Course course, float station = 0)
 
     private static float RearAxle => Array.Find(SceneRegistry.vehicle.axles, axle => axle.isDriven)!.leftWheel.Node.LocalPosition.Z;
 
-    /// <summary>Takes one look. With a reverse gear engaged, the course is followed backwards.</summary>
+    /// <summary>
+    /// Takes one look. With a reverse gear engaged, the course is followed backwards. Going forwards it steers from where the
+    /// truck will be once its keys land, as it drifts and swings now: at five frames a second and 90 km/h, steering from where
+    /// it was set the truck weaving 5 m either side of its lane.
+    /// </summary>
     /// <param name="secondsLate">How long the hands take to bring a turn of the wheel into the game.</param>
     public (float Steer, float Pedals) Look(float mostKph = float.MaxValue, float secondsLate = 0)
     {
@@ -46,7 +54,12 @@ public sealed class CourseFollower(Course course, float station = 0)
         Offset = (course.At(Station) - pose.Position).Plan().Length();
 
         var wantedKph = Math.Min(3.6f * course.SpeedAt(Station + speed / 2), mostKph);
-        return (Steer(pose, speed, truck.gear < 0, secondsLate), Pedals(wantedKph, 3.6f * speed));
+        bool isReversing = truck.gear < 0;
+        bool hasSeenItGo = !isReversing && seenFrame == Time.FrameCount - 1 && Time.Delta > 0;
+        var ahead = hasSeenItGo ? GoingOn(seen, pose, secondsLate / Time.Delta) : pose;
+        (seen, seenFrame) = (pose, Time.FrameCount);
+        float station = hasSeenItGo ? course.Advance(Station, ahead.Position) : Station;
+        return (Steer(ahead, station, speed, isReversing, secondsLate, hasSeenItGo), Pedals(wantedKph, 3.6f * speed));
     }
 
     /// <summary>Metres ahead of the truck where the eyes aim, at a speed in metres a second.</summary>
@@ -71,22 +84,36 @@ public sealed class CourseFollower(Course course, float station = 0)
         return Math.Clamp(degrees / (vehicle.steering.maxSteerAngle * vehicle.steering.ReachAt(speed)), -1, 1);
     }
 
-    private float Steer(Pose truck, float speed, bool isReversing, float secondsLate)
+    /// <param name="truck">Its pose, and <paramref name="station"/> the metres along the course abreast of that.</param>
+    /// <param name="isForeseen">The pose is where the truck will be once the keys land, so the bend ahead is that much nearer.</param>
+    private float Steer(Pose truck, float station, float speed, bool isReversing, float secondsLate, bool isForeseen)
     {
         var rear = RearAxle;
-        var goal = course.At(Station + AimAhead(speed));
+        var goal = course.At(station + AimAhead(speed));
         var curvature = ArcTo(truck with { Position = truck.ToWorld(Vector3.UnitZ * rear) }, goal);
 
         // Aiming at a point far ahead cuts every bend. So take out what the bend adds to that, and steer it as it comes.
         if (!isReversing)
         {
-            var soon = Station + rear + (Lag + secondsLate) * speed;
-            var correction = curvature - ArcTo(OnCourse(Station + rear), goal);
+            var soon = station + rear + (Lag + (isForeseen ? 0 : secondsLate)) * speed;
+            var correction = curvature - ArcTo(OnCourse(station + rear), goal);
             float firmness = MathF.Max(LeastFirmness, Firmness - FirmnessLostASecond * secondsLate);
             curvature = ArcTo(OnCourse(soon), course.At(soon + 6)) + correction * firmness;
         }
 
         return SteerFor(curvature, speed);
+    }
+
+    /// <summary>
+    /// Where the truck will be after so many more frames like the last one, as a driver sees it drift and swing: a key pressed
+    /// now turns the wheel only once it lands, and by then the truck has gone on as it was going.
+    /// </summary>
+    private static Pose GoingOn(Pose before, Pose now, float frames)
+    {
+        var step = before.ToLocal(now);
+        float yaw = Calc.DeltaAngle(0, step.Rotation.ToEuler().Y);
+        var half = Rotations.Yaw(yaw * frames / 2);
+        return new Pose(now.ToWorld(half.Rotate(step.Position.WithY(0) * frames)), now.Rotation * Rotations.Yaw(yaw * frames));
     }
 
     private Pose OnCourse(float station) => new(course.At(station), Rotations.Look(course.At(station + 2) - course.At(station - 2)));

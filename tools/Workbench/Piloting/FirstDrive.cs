@@ -249,6 +249,13 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
     private void Type(string field, string text)
     {
         keys.Type(Game, text);
-        Game.Until(() => Scene.Require<TextInput>($"Create/{field}").Text == text, ReplySeconds, $"'{text}' in the field {field}");
+        var input = Scene.Require<TextInput>($"Create/{field}");
+        float end = Time.RealNow + ReplySeconds;
+        while (input.Text != text)
+        {
+            if (Time.RealNow >= end)
+                throw new TimeoutException($"The field {field} shows '{input.Text}' where '{text}' was typed.");
+            Game.Step();
+        }
     }
 }

@@ -37,10 +37,9 @@ public sealed class KeyboardHands(IKeys? keys = null) : IDrivingHands
         if (Time.RealNow >= nextChange)
         {
             nextChange = Time.RealNow + ShortestTap;
-            var missing = steer - expected;
-            var needed = missing * steer > 0 ? CloseEnough : WorthCountering;
-            Set(Key.D, missing > needed);
-            Set(Key.A, missing < -needed);
+            int turn = Time.Delta >= ShortestTap ? NearestOverAFrame(expected, steer, input.speed) : Towards(expected, steer);
+            Set(Key.D, turn > 0);
+            Set(Key.A, turn < 0);
             Set(Key.W, pedals > input.throttle / 2 + 0.1f);
             Set(Key.S, -pedals > input.brake * 0.9f + 0.02f);
         }
@@ -48,6 +47,32 @@ public sealed class KeyboardHands(IKeys? keys = null) : IDrivingHands
         inFlight.Enqueue(held.Contains(Key.D) ? 1 : held.Contains(Key.A) ? -1 : 0);
         while (inFlight.Count > WheelFramesLate + keys.FramesLate)
             inFlight.Dequeue();
+    }
+
+    /// <summary>The way to turn the wheel that the rule of thumb gives: on towards the steer wanted, or let it run back.</summary>
+    private static int Towards(float expected, float steer)
+    {
+        var missing = steer - expected;
+        var needed = missing * steer > 0 ? CloseEnough : WorthCountering;
+        return missing > needed ? 1 : missing < -needed ? -1 : 0;
+    }
+
+    /// <summary>
+    /// The way to turn the wheel for a whole slow frame, whose steer comes nearest on average to the steer wanted. A frame
+    /// of a key turns the wheel far at a few frames a second, and by the rule of thumb the wheel ran back a step too far in
+    /// every other frame: a long bend at 90 km/h was steered a tenth too little, and the truck drifted 0.7 m wide of its lane.
+    /// </summary>
+    private static int NearestOverAFrame(float expected, float steer, float kph)
+    {
+        var (best, nearest) = (0, float.MaxValue);
+        foreach (int way in (ReadOnlySpan<int>)[0, -1, 1])
+        {
+            float miss = MathF.Abs((expected + KeySteering.Step(expected, way, kph, Time.Delta)) / 2 - steer);
+            if (miss < nearest)
+                (best, nearest) = (way, miss);
+        }
+
+        return best;
     }
 
     public float SecondsLate => (WheelFramesLate + keys.FramesLate) * Time.Delta;

@@ -1,5 +1,4 @@
 using FifthWheel.Game.Core;
-using FifthWheel.Game.Vehicle.Trailers;
 
 namespace FifthWheel.Workbench.Piloting;
 
@@ -35,7 +34,6 @@ public sealed partial class Pilot
         while (IsAsked() && until?.Invoke() != true)
         {
             courtesies++;
-            var trailer = SceneRegistry.trailer;
             if (lookout.IsStranded)
             {
                 course = WayRound(course, lookout) ?? course;
@@ -43,8 +41,8 @@ public sealed partial class Pilot
             }
             else
             {
-                if (trailer is not null && lookout.IsClearBehind(trailer.length, RoomForACar))
-                    BackUp(course, trailer, RoomForACar);
+                if (lookout.IsClearBehind(TrailerLength, RoomForACar))
+                    BackUp(course, RoomForACar);
                 lookout.MadeRoom();
             }
 
@@ -58,14 +56,14 @@ public sealed partial class Pilot
     /// <summary>Backs up for room, and returns a line round the vehicle in the way by the lane beside, if one is free.</summary>
     private Course? WayRound(Course course, Lookout lookout)
     {
-        if (lookout.Obstacle is not { } obstacle || SceneRegistry.trailer is not { } trailer || !lookout.IsClearBehind(trailer.length, RoomToPass))
+        if (lookout.Obstacle is not { } obstacle || !lookout.IsClearBehind(TrailerLength, RoomToPass))
             return null;
 
-        BackUp(course, trailer, RoomToPass);
+        BackUp(course, RoomToPass);
         var map = Scene.Require("Map");
         var middle = lookout.InTheWay?.container.Position ?? obstacle.Position;
         float length = lookout.InTheWay?.Length ?? LongestVehicle;
-        float end = Station + Vector3.Dot(map.PointToLocal(middle) - OnMap.Position, OnMap.Forward) + length / 2 + trailer.length + 6 + PassingEase;
+        float end = Station + Vector3.Dot(map.PointToLocal(middle) - OnMap.Position, OnMap.Forward) + length / 2 + TrailerLength + 6 + PassingEase;
         foreach (float side in (ReadOnlySpan<float>)[-PassingSide, PassingSide])
         {
             var line = course.Aside(Station, end, side, PassingEase);
@@ -80,13 +78,27 @@ public sealed partial class Pilot
         return null;
     }
 
-    private void BackUp(Course course, TrailerController trailer, float metres)
+    /// <summary>The metres of the coupled trailer, or 0 for a truck alone.</summary>
+    private static float TrailerLength => SceneRegistry.trailer is { isAttached: true } trailer ? trailer.length : 0;
+
+    /// <summary>Backs the rig straight up so many metres, the trailer by its body or a truck alone by its fifth wheel.</summary>
+    private void BackUp(Course course, float metres)
     {
         var map = Scene.Require("Map");
-        var body = trailer.Node.Require("Collider/ParkCollider");
-        var goal = map.Pose.ToLocal(new Pose(body.Position - body.Forward * metres, body.Rotation));
         var from = OnMap.Position;
-        ReverseTrailerTo(trailer, () => map.Pose.ToWorld(goal), () => false);
+        if (SceneRegistry.trailer is { isAttached: true } trailer)
+        {
+            var body = trailer.Node.Require("Collider/ParkCollider");
+            var goal = map.Pose.ToLocal(new Pose(body.Position - body.Forward * metres, body.Rotation));
+            ReverseTrailerTo(trailer, () => map.Pose.ToWorld(goal), () => false);
+        }
+        else
+        {
+            var fifthWheel = SceneRegistry.truck.Require("Pivots/Anchors/TrailerAnchor");
+            var goal = map.Pose.ToLocal(new Pose(fifthWheel.Position - fifthWheel.Forward * metres, fifthWheel.Rotation));
+            ReverseTo(() => map.Pose.ToWorld(goal), () => false);
+        }
+
         Select(1);
         TakeUp(course, MathF.Max(0, Station - Vector3.Distance(from, OnMap.Position) - 1));
     }

@@ -19,11 +19,14 @@ public sealed partial class Pilot
 
     /// <summary>
     /// Metres that the truck may go between two looks, on a motorway. A driver who sees the road in jerks slows down until the
-    /// picture keeps up with the truck: with keys that arrive a frame late, going faster sets the rig weaving. On slower roads
-    /// the eyes aim nearer, and the truck goes less far a frame by the square of that: a town street is narrow and its kerbs
-    /// and sign posts close, and at five frames a second the rig still ran onto them at 2 m a frame, and at 1.3.
+    /// picture keeps up with the truck: with keys that arrive a frame late, going faster sets the rig weaving. Steering from
+    /// where the truck will be once the keys land, it holds its lane at 90 km/h down to five frames a second, 5 m a frame; at
+    /// 2 m a frame it never reached 90 below 13 frames a second, and a loaded machine that drew 5 to 12 failed the first
+    /// drive. On slower roads the eyes aim nearer, and the truck goes less far a frame by the fourth power of that: a town
+    /// street is narrow and its kerbs and sign posts close, and at five frames a second the rig ran onto them at 1.3 m a
+    /// frame. That power keeps a town street near 1 m a frame and a yard at the least.
     /// </summary>
-    private const float MetresAFrame = 2, LeastMetresAFrame = 0.6f;
+    private const float MetresAFrame = 5.5f, LeastMetresAFrame = 0.6f, NearerPower = 4;
 
     /// <summary>In metres a second, the speed of the road on which <see cref="MetresAFrame"/> holds.</summary>
     private const float MotorwaySpeed = 25;
@@ -59,9 +62,11 @@ public sealed partial class Pilot
 
             frameSeconds = Calc.Lerp(frameSeconds, Time.Delta, FrameSense);
             float nearer = CourseFollower.AimAhead(Math.Min(course.SpeedAt(Station), MotorwaySpeed)) / CourseFollower.AimAhead(MotorwaySpeed);
-            float metresAFrame = MathF.Max(LeastMetresAFrame, MetresAFrame * nearer * nearer);
+            float metresAFrame = MathF.Max(LeastMetresAFrame, MetresAFrame * MathF.Pow(nearer, NearerPower));
             float mostKph = Math.Min(SpeedCap?.Invoke() ?? float.MaxValue, 3.6f * metresAFrame / frameSeconds);
-            var (steer, pedals) = follower.Look(mostKph, hands.SecondsLate);
+            // The keys land some frames from now, and those frames are likely to be like the usual ones, not like a hitch.
+            float late = Time.Delta > 0 ? hands.SecondsLate / Time.Delta * frameSeconds : 0;
+            var (steer, pedals) = follower.Look(mostKph, late);
             var kph = Math.Abs(Truck.speedInKph);
             // A stopped game shows the speed it stopped at, but the truck goes nowhere.
             lastMoved = kph > 1 && Time.Scale > 0 ? Time.RealNow : lastMoved;
@@ -108,14 +113,15 @@ public sealed partial class Pilot
     {
         var truck = SceneRegistry.truck;
         var cars = SceneRegistry.trafficSpawner?.spawnedCars ?? [];
-        var nearest = cars.Where(car => car.Node.ActiveInScene && Vector3.Dot(car.Node.Position - truck.Position, truck.Forward) > 0)
-            .MinBy(car => Vector3.Distance(car.Node.Position, truck.Position));
+        // A car alongside whose nose is in the way counts too.
+        var nearest = cars.Where(car => car.Node.ActiveInScene && Vector3.Dot(car.container.Position - truck.Position, truck.Forward) + car.Length / 2 > 0)
+            .MinBy(car => Vector3.Distance(car.container.Position, truck.Position));
         var chain = new StringBuilder(nearest is null ? "" : ",");
         List<TrafficCar> seen = [];
         for (var car = nearest; car is not null && seen.Count < 6; car = Holder(car))
         {
             seen.Add(car);
-            var local = truck.PointToLocal(car.Node.Position);
+            var local = truck.PointToLocal(car.container.Position);
             chain.Append(FormattableString.Invariant($" {car.Node.Name} {local.Z:F0} m ahead and {local.X:F1} m aside"))
                 .Append(FormattableString.Invariant($" at {car.Speed * 3.6f:F0} km/h on {car.currentTrafficLane?.Node.Name}"))
                 .Append(car.isInRedLight ? ", at a red light" : "").Append(car.crashed ? ", crashed" : "").Append(car.IsStopped ? ", stopped" : "");

@@ -9,6 +9,16 @@ public sealed partial class Pilot
     private const float ReversingKph = 9;
     private const float CreepingKph = 1.5f;
 
+    /// <summary>
+    /// Metres that the truck may back between two looks. At five frames a second a key held for one frame turns the wheel by a
+    /// fifth of its lock or more at walking pace, and backing at 9 km/h under a trailer the truck wove 15° either side of the
+    /// line to the kingpin and passed the jaw 0.4 m aside.
+    /// </summary>
+    private const float ReversingMetresAFrame = 0.15f;
+
+    /// <summary>Seconds by the wall clock that a reversing may take: at three frames a second the 70 m back to a trailer take 150.</summary>
+    private const float MostReversingSeconds = 300;
+
     /// <summary>The share of a wrong hitch angle that is corrected for each metre reversed.</summary>
     private const float HitchGain = 0.4f;
 
@@ -51,10 +61,12 @@ public sealed partial class Pilot
         Select(-1);
         game.Until(() =>
         {
-            float kph = Math.Clamp(metresLeft() * 1.2f, CreepingKph, ReversingKph);
+            frameSeconds = Calc.Lerp(frameSeconds, Time.Delta, FrameSense);
+            float mostKph = MathF.Max(CreepingKph, MathF.Min(ReversingKph, 3.6f * ReversingMetresAFrame / frameSeconds));
+            float kph = Math.Clamp(metresLeft() * 1.2f, CreepingKph, mostKph);
             hands.Drive(CourseFollower.SteerFor(curvature(), MathF.Abs(Truck.speed)), CourseFollower.Pedals(kph, MathF.Abs(Truck.speedInKph)));
             return until() || metresLeft() < 0.05f;
-        }, seconds: 120, "the end of the reversing");
+        }, MostReversingSeconds, "the end of the reversing");
         Stop();
     }
 }

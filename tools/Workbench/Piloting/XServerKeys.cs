@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
@@ -11,8 +12,11 @@ namespace FifthWheel.Workbench.Piloting;
 /// </summary>
 public sealed partial class XServerKeys : IKeys, IDisposable
 {
-    /// <summary>Seconds that a tapped key is held down, and that a hand takes before the next key.</summary>
+    /// <summary>Seconds by the wall clock that a tapped key is held down, and at least that a hand takes before the next key.</summary>
     private const float TapSeconds = 0.1f;
+
+    /// <summary>Seconds that a typing finger holds a key down, and rests before the next.</summary>
+    private const float KeystrokeSeconds = 0.05f;
 
     private const string X11 = "libX11.so.6";
     private const string XTest = "libXtst.so.6";
@@ -43,7 +47,7 @@ public sealed partial class XServerKeys : IKeys, IDisposable
     public void Tap(HeadlessGame game, Key key)
     {
         Down(key);
-        Wait(game, TapSeconds);
+        Hold(game, TapSeconds);
         Up(key);
         Wait(game, TapSeconds);
     }
@@ -70,12 +74,31 @@ public sealed partial class XServerKeys : IKeys, IDisposable
                 Send(XK.ShiftLeft);
 
             Send(KeySymOf(char.ToLowerInvariant(letter)), isDown: true);
-            game.Step(2);
+            Hold(game, KeystrokeSeconds);
             Send(KeySymOf(char.ToLowerInvariant(letter)), isDown: false);
             if (isCapital)
                 Send(XK.ShiftLeft, isDown: false);
-            game.Step(2);
+            Hold(game, KeystrokeSeconds);
         }
+
+        game.Step(2);
+    }
+
+    /// <summary>
+    /// Lets the game run while a finger rests on a key, by the wall clock: frames go on while the next would end in time, and
+    /// the rest is waited out between two frames. The game counts a key pressed and let go within one frame as held for that
+    /// frame. Held through two slow frames, a key outlasted the display's delay before it repeats: a letter was typed twice,
+    /// and an Enter that opened the company's form went on into its field.
+    /// </summary>
+    private static void Hold(HeadlessGame game, float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds + Time.RealDelta < seconds)
+            game.Step();
+
+        double rest = seconds - clock.Elapsed.TotalSeconds;
+        if (rest > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(rest));
     }
 
     public void Dispose() => XCloseDisplay(display);
