@@ -11,10 +11,11 @@ internal static class DialPrinting
         var colours = cluster.Cockpit.Colours;
         var print = Finish.Satin(colours.Print).Tagged((byte)DashboardLamp.Print);
         var r = dial.Radius;
-        var away = cluster.FacesDriver ? -1 : 1;
-        using (mesh.At(cluster.OnFace(dial.Centre), cluster.DialFrame(dial.Needle)))
+        // The face lies in the cluster's plane, under its print and 1 mm before the panel. The needle's own frame leans a few
+        // degrees off that plane, and a face leant with it sank half its disc into the panel.
+        using (mesh.At(cluster.OnFace(dial.Centre), cluster.Face))
         {
-            mesh.With(Finish.Satin(colours.Face)).Cylinder(new(0, 0, away * 0.004f), default, r * 1.04f, 40);
+            mesh.With(Finish.Satin(colours.Face)).Cylinder(new(0, 0, 0.004f), new(0, 0, -0.0006f), r * 1.04f, 40);
             mesh.With(Finish.Metal(colours.Trim, 0.7f)).Torus(Axis.Z, r * 1.06f, 0.0035f, 40, 6);
         }
 
