@@ -142,7 +142,7 @@ internal sealed class StreetDressing(CityLayout layout, Districts districts, Ran
             (corner.Kerb.Start.Point(-corner.StartPavement - Width), corner.Kerb.End.Point(-corner.EndPavement - Width));
         Vector2[] forecourt = Vector3.Distance(start, end) < 8
             ? [.. edge, ((start + end) / 2).Flat()] : [.. edge, end.Flat(), start.Flat()];
-        districts.At(edge[0]).Ground.With(Finishes.Of(0x8E8A82, Pattern.Cobbles)).Floor(forecourt, RoadProfile.KerbHeight - 0.02f);
+        districts.At(edge[0]).Body.With(Finishes.Of(0x8E8A82, Pattern.Cobbles)).Floor(forecourt, RoadProfile.KerbHeight - 0.02f);
     }
 
     /// <summary>On the pavement, facing the road with its -z unless turned.</summary>
