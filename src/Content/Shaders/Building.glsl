@@ -56,8 +56,16 @@ void glaze(inout Surface s, vec2 uv, vec3 ray, float glass, float blur) {
     bool isShop = vTag == FIRST_SHOP || vTag == FIRST_SHOP + 1;
 
     vec3 inside = vec3(isShop ? 0.42 : 0.55);
+#ifdef ECONOMY
+    // Tracing the room costs a software driver more than all the rest of the wall. A lit ceiling over a darker floor, between
+    // side walls in shade, still gives the window its depth.
+    vec2 inRoom = fract(uv);
+    float shading = (0.35 + 0.9 * inRoom.y * inRoom.y) * (1.0 - 0.4 * smoothstep(0.3, 0.45, abs(inRoom.x - 0.5)));
+    inside *= mix(shading, 1.0, blur);
+#else
     if (blur < 1.0)
         inside = mix(roomColor(fract(uv), ray, dice, isShop && hash(house.rg) < 0.6), inside, blur);
+#endif
     float across = abs(fract(uv.x) - 0.5);
     float curtain = isHome ? step(0.05 + 0.3 * mood, across) : isOffice ? step(0.62 + mood, fract(uv.y)) : 0.0;
     inside = mix(inside, vec3(0.72 + 0.1 * sin(across * 150.0) * (1.0 - blur)), curtain * 0.85);

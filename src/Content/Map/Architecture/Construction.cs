@@ -35,6 +35,12 @@ internal sealed class Construction
     /// <summary>Walls, roofs and whatever else makes the silhouette.</summary>
     public MeshBuilder Body { get; } = new();
 
+    /// <summary>
+    /// Paving and aprons that lie on the ground. Nothing lies under them to be shaded, so they cast no shadow: each would
+    /// otherwise fill much of the sun's depth map.
+    /// </summary>
+    public MeshBuilder Ground { get; } = new();
+
     /// <summary>Trimmings, which are left out at a distance.</summary>
     public MeshBuilder Detail { get; } = new();
 
@@ -50,8 +56,8 @@ internal sealed class Construction
     public bool Charted { get; init; }
 
     public Scope At(Vector3 position, float yaw = 0) => new(
-        Body.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), Slender.At(position, yaw), solid.At(position, yaw),
-        chart.At(position, yaw));
+        Body.At(position, yaw), Ground.At(position, yaw), Detail.At(position, yaw), Fine.At(position, yaw), Slender.At(position, yaw),
+        solid.At(position, yaw), chart.At(position, yaw));
 
     public Scope At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
 
@@ -89,6 +95,11 @@ internal sealed class Construction
         var root = new Node(name) { Layer = Layers.Buildings };
         if (!Body.IsEmpty)
             root.Add(BuildingMaterial.Draw(Body.OccludeNearGround(height: 5, strength: 0.3f), name));
+        if (!Ground.IsEmpty)
+        {
+            var ground = root.AddChild(new Node("Ground") { Layer = Layers.Buildings });
+            ground.Add(BuildingMaterial.Draw(Ground, name + "Ground")).Shadows = ShadowCasting.Off;
+        }
         AddTrimmings(root, "Detail", Detail, DetailDistance, ShadowCasting.On);
         AddTrimmings(root, "Fine", Fine, FineDistance, ShadowCasting.Off);
         AddTrimmings(root, "Slender", Slender, SlenderDistance, ShadowCasting.On);
@@ -143,13 +154,14 @@ internal sealed class Construction
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Body.Matrix);
 
     public readonly struct Scope(
-        MeshBuilder.Scope body, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope slender, MeshBuilder.Scope solid,
-        MeshBuilder.Scope chart) : IDisposable
+        MeshBuilder.Scope body, MeshBuilder.Scope ground, MeshBuilder.Scope detail, MeshBuilder.Scope fine, MeshBuilder.Scope slender,
+        MeshBuilder.Scope solid, MeshBuilder.Scope chart) : IDisposable
     {
         public void Dispose()
         {
             chart.Dispose();
             body.Dispose();
+            ground.Dispose();
             detail.Dispose();
             fine.Dispose();
             slender.Dispose();

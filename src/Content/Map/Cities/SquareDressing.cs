@@ -19,7 +19,7 @@ internal static class SquareDressing
         var (square, style) = (layout.Square, layout.Style);
         Vector2[] paving =
             [.. square.Ring(inset: -0.4f, cornerRadius: 10.5f, spacing: 4).Points.Skip(1).Select(point => point.Flat())];
-        site.Body.With(Finishes.Of(0x8F887B, Pattern.Cobbles)).Floor(paving, Level);
+        site.Ground.With(Finishes.Of(0x8F887B, Pattern.Cobbles)).Floor(paving, Level);
         site.Obstruct(paving, Level);
 
         var landmark = new RoadFrame(square.Plan.Middle().AtHeight(Level), Plane2.Heading(square.Yaw).AtHeight(0));
@@ -93,7 +93,8 @@ internal static class SquareDressing
 
     private static void Lawn(Construction site, Vector2[] bed, TreeKind plant, Random random)
     {
-        site.Body.With(Finishes.Concrete).Enclose(bed, 0, 0.25f).With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(bed, 0.25f);
+        site.Body.With(Finishes.Concrete).Enclose(bed, 0, 0.25f);
+        site.Ground.With(Finishes.Of(0x587636, Pattern.Stucco)).Floor(bed, 0.25f);
         if (plant == TreeKind.Bush)
             site.Detail.With(Finishes.Of(random.Pick<uint>([0xC23A3A, 0xD8B02C, 0x8A5AB0]), Pattern.Leaves))
                 .Skirt(bed.Scaled(0.7f, 0.7f), 0.25f, bed.Scaled(0.3f, 0.3f), 0.8f);

@@ -46,7 +46,7 @@ internal static class Tramway
     private static void Track(Construction site, Centreline loop)
     {
         Vector3[] path = [.. loop.Points.Skip(1)];
-        site.Body.With(Finishes.Of(0x6B6863, Pattern.Slabs))
+        site.Ground.With(Finishes.Of(0x6B6863, Pattern.Slabs))
             .Ribbon(Outline.Of((-1.5f, 0.02f), (1.5f, 0.02f)), path, closed: true);
         foreach (float rail in (float[])[-0.72f, 0.72f])
             site.Detail.With(Finish.Steel).Ribbon(Outline.Of((rail - 0.05f, 0.04f), (rail + 0.05f, 0.04f)), path, closed: true);

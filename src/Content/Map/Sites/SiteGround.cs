@@ -40,7 +40,7 @@ internal static class SiteGround
 
     /// <summary>A concrete apron, where heavy things stand.</summary>
     public static void Slab(Construction site, Vector2[] plan) =>
-        site.Body.With(Finishes.Of(0x86847E, Pattern.Concrete, 0.25f)).Floor(plan, SlabHeight);
+        site.Ground.With(Finishes.Of(0x86847E, Pattern.Concrete, 0.25f)).Floor(plan, SlabHeight);
 
     public static void Line(Construction site, Finish paint, Vector2 from, Vector2 to, float width = 0.18f) =>
         site.Fine.With(paint).Floor(new[] { from, to }.Stroked(width), PaintHeight);

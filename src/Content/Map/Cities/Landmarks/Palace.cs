@@ -15,7 +15,7 @@ internal static class Palace
 
     public static void Build(Construction site)
     {
-        site.Body.With(Finishes.Of(0xCFC6B0, Pattern.Slabs)).Floor(FloorPlan.Between(-48, -46, 48, 26), 0.03f);
+        site.Ground.With(Finishes.Of(0xCFC6B0, Pattern.Slabs)).Floor(FloorPlan.Between(-48, -46, 48, 26), 0.03f);
         Range(site, FloorPlan.Between(-48, 26, 48, 44));
         using (site.At(0, 26))
             Portico(site);

@@ -48,7 +48,7 @@ internal static class Skylines
     /// <summary>A rolling mill, blast furnaces, chimneys, a gasholder and a slewing crane.</summary>
     public static void Steelworks(Construction site)
     {
-        site.Body.With(Finishes.Of(0x5E5A55, Pattern.Concrete)).Floor(Outline.Rectangle(104, 84, 14), 0);
+        site.Ground.With(Finishes.Of(0x5E5A55, Pattern.Concrete)).Floor(Outline.Rectangle(104, 84, 14), 0);
         Sheds.Brick(site, FloorPlan.Between(-44, 14, 30, 38), 17);
         for (int i = 0; i < 3; i++)
         {
