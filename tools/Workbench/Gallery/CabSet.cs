@@ -11,8 +11,11 @@ namespace FifthWheel.Workbench.Gallery;
 /// <summary>The cab: each model's dashboard by day and by night, the mirrors, the head out of the window, the seat panel, the walk.</summary>
 public sealed class CabSet : IGallerySet
 {
-    /// <summary>Degrees of the head's turn that bring the left mirror into the middle of the view.</summary>
+    /// <summary>Degrees of the head's turn from which the glance at the left mirror starts.</summary>
     private const float MirrorGlance = -52;
+
+    /// <summary>The head moves as it turns, so the glance is aimed again from where the eye has gone, this many times.</summary>
+    private const int AimPasses = 4;
 
     /// <summary>The hour after which the pictures are taken with the lamps on.</summary>
     private const float LampsAfter = 20;
@@ -59,15 +62,15 @@ public sealed class CabSet : IGallerySet
         var glass = SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top");
         studio.Save("mirror-ahead");
         studio.Save("mirror-picture", glass.Material.Texture!);
-        foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", MirrorGlance), ("lean", -150)])
-            Glance(studio, pilot, course, name, yaw);
+        Glance(studio, pilot, course, "mirror", () => LookAtMirror(studio));
+        Glance(studio, pilot, course, "lean", () => Look(-150));
     }
 
     /// <summary>At night, with the lamps on: the trailer's markers and the lights of what follows, in the left mirror.</summary>
     private static void NightMirror(Studio studio)
     {
         var (pilot, course) = CruiseCoupled(studio, 22.5f, seconds: 14);
-        Glance(studio, pilot, course, "night-mirror", MirrorGlance);
+        Glance(studio, pilot, course, "night-mirror", () => LookAtMirror(studio));
     }
 
     /// <summary>
@@ -92,9 +95,9 @@ public sealed class CabSet : IGallerySet
     }
 
     /// <summary>Turns the head, drives on for a second while it settles, and takes the picture.</summary>
-    private static void Glance(Studio studio, Pilot pilot, Course course, string name, float yaw)
+    private static void Glance(Studio studio, Pilot pilot, Course course, string name, Action look)
     {
-        Look(yaw);
+        look();
         pilot.FollowFor(course, 1);
         studio.Save(name);
     }
@@ -141,6 +144,24 @@ public sealed class CabSet : IGallerySet
         }
     }
 
+    /// <summary>
+    /// Turns the head until the left mirror's glass lies in the middle of the view, as a driver's glance puts it. One fixed
+    /// turn for every cab left the mirror off to the side in those whose mirrors stand farther forward or out.
+    /// </summary>
+    private static void LookAtMirror(Studio studio)
+    {
+        Look(MirrorGlance);
+        var glass = SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top");
+        var eyes = SceneRegistry.cameraController.interior;
+        for (int pass = 0; pass < AimPasses; pass++)
+        {
+            studio.Game.Step();
+            var towards = Camera.Main!.Node.Pose.ToLocal(glass.WorldBounds.Center);
+            eyes.m_orbitX += float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z));
+            eyes.m_orbitY -= float.RadiansToDegrees(MathF.Atan2(towards.Y, new Vector2(towards.X, towards.Z).Length()));
+        }
+    }
+
     private static void Look(float yaw)
     {
         var eyes = SceneRegistry.cameraController.interior;
@@ -170,7 +191,7 @@ public sealed class CabSet : IGallerySet
             }
 
             // The glass as the driver sees it: its own picture holds light that only the view's exposure brings out at night.
-            Look(MirrorGlance);
+            LookAtMirror(studio);
             studio.Game.Run(0.3f);
             studio.Save($"{name}-{time}-mirror");
         }
