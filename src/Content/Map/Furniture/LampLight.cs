@@ -28,15 +28,18 @@ internal static class LampLight
     private static readonly Mesh Shaft = BuildShaft();
     private static readonly ConcurrentDictionary<(string, Color, Texture?), Material> Glows = new();
 
-    public static Node Build(float height, Color color, float strength)
+    /// <param name="thrown">Metres out along z from the lamp's foot to the middle of its pool, for a lamp aimed rather than hung.</param>
+    public static Node Build(float height, Color color, float strength, float thrown = 0)
     {
         var lamp = new Node("Lamp").With(new BoxCollider { IsTrigger = true, Enabled = false }, new LampCollider());
         var container = lamp.AddChild("Container");
         container.Active = false;
         Glow(container, "Flare", Halo, Shine("Flare", color, 1.1f), height - 0.15f, new Vector3(2.4f));
         Glow(container, "Beam", Shaft, Shine("Beam", color, 0.03f), 0, new Vector3(height)).Active = false;
-        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength * PoolGain, LampPool.Texture),
-            PoolHeight, new Vector3(height * 2 * LampPool.Reach)).Active = false;
+        var pool = Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength * PoolGain, LampPool.Texture),
+            PoolHeight, new Vector3(height * 2 * LampPool.Reach));
+        pool.LocalPosition += Vector3.UnitZ * thrown;
+        pool.Active = false;
 
         var close = container.AddChild("ShowWhenClose");
         close.Active = false;
