@@ -185,6 +185,29 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Null(SceneLoader.Pending);
     }
 
+    [Fact]
+    public void ASaveWrittenWithoutADescriptionIsListedByItsCompanyUnlessItCannotBeRead()
+    {
+        PreparedSave.Career();
+        Prefs.CompanyName = "Isar Haulage";
+        Prefs.GamesFolder = synced.Path;
+        string saves = Path.Combine(synced.Path, "Saves");
+        Directory.CreateDirectory(saves);
+        foreach (var (name, data) in new[] { ("qrm3Save", CloudPayload.Encode(CloudSave.Gather())), ("Damaged", "{}"u8.ToArray()) })
+        {
+            File.WriteAllText(Path.Combine(saves, name + ".save"),
+                $$"""{"Name":"{{name}}","Description":"","PlayedSeconds":0,"Modified":"2026-01-01T00:00:00Z","Data":"{{Convert.ToBase64String(data)}}"}""");
+        }
+
+        game.LoadScene(SceneNames.Menu);
+        game.Until(() => SocialTools.IsSignedIn);
+        game.Click("Header/Cloud");
+        game.Click("CloudSave/Show");
+        string Listed(string name) => Scene.Find($"SavedGames/Dialog/List/Viewport/Content/{name}/Name")?.Get<Label>()?.Text ?? "";
+        game.Until(() => Listed("qrm3Save") == "Isar Haulage");
+        Assert.Equal("Damaged", Listed("Damaged"));
+    }
+
     private static byte[] Mutated(byte[] payload, Random rng)
     {
         byte[] copy = (byte[])payload.Clone();

@@ -11,8 +11,14 @@ namespace FifthWheel.Workbench.Gallery;
 /// <summary>The cab: each model's dashboard by day and by night, the mirrors, the head out of the window, the seat panel, the walk.</summary>
 public sealed class CabSet : IGallerySet
 {
-    /// <summary>Degrees of the head's turn that bring the left mirror into the middle of the view.</summary>
+    /// <summary>Degrees of the head's turn from which the glance at the left mirror starts.</summary>
     private const float MirrorGlance = -52;
+
+    /// <summary>The head moves as it turns, so the glance is aimed again from where the eye has gone, this many times.</summary>
+    private const int AimPasses = 4;
+
+    /// <summary>The hour after which the pictures are taken with the lamps on.</summary>
+    private const float LampsAfter = 20;
 
     public string Name => "cab";
 
@@ -52,44 +58,48 @@ public sealed class CabSet : IGallerySet
     /// <summary>With a trailer behind: a glance at the left mirror, then the head out of the window.</summary>
     private static void Mirror(Studio studio)
     {
-        var game = studio.NewGame();
-        var path = Courses.Motorway("Munich", "Nuremberg", 300);
-        PreparedSave.Career("Munich");
-        PreparedSave.Hour(16);
-        PreparedJob.Coupled(Courses.StartOf(path));
-        var pilot = Pilot.Board(game);
-        pilot.SetOff();
-        var course = Courses.Along(path);
-        pilot.FollowFor(course, 12);
-        SeatView(studio);
+        var (pilot, course) = CruiseCoupled(studio, 16, seconds: 12);
         var glass = SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top");
         studio.Save("mirror-ahead");
         studio.Save("mirror-picture", glass.Material.Texture!);
-        foreach (var (name, yaw) in (ReadOnlySpan<(string, float)>)[("mirror", MirrorGlance), ("lean", -150)])
-        {
-            Look(yaw);
-            pilot.FollowFor(course, 1);
-            studio.Save(name);
-        }
+        Glance(studio, pilot, course, "mirror", () => LookAtMirror(studio));
+        Glance(studio, pilot, course, "lean", () => Look(-150));
     }
 
     /// <summary>At night, with the lamps on: the trailer's markers and the lights of what follows, in the left mirror.</summary>
     private static void NightMirror(Studio studio)
     {
+        var (pilot, course) = CruiseCoupled(studio, 22.5f, seconds: 14);
+        Glance(studio, pilot, course, "night-mirror", () => LookAtMirror(studio));
+    }
+
+    /// <summary>
+    /// On the motorway with a trailer coupled, seated at the wheel after the given seconds of driving; after dark with the
+    /// lamps on.
+    /// </summary>
+    private static (Pilot Pilot, Course Course) CruiseCoupled(Studio studio, float hour, float seconds)
+    {
         var game = studio.NewGame();
         var path = Courses.Motorway("Munich", "Nuremberg", 300);
         PreparedSave.Career("Munich");
-        PreparedSave.Hour(22.5f);
+        PreparedSave.Hour(hour);
         PreparedJob.Coupled(Courses.StartOf(path));
         var pilot = Pilot.Board(game);
-        game.Tap(Key.L);
+        if (hour > LampsAfter)
+            game.Tap(Key.L);
         pilot.SetOff();
         var course = Courses.Along(path);
-        pilot.FollowFor(course, 14);
+        pilot.FollowFor(course, seconds);
         SeatView(studio);
-        Look(MirrorGlance);
+        return (pilot, course);
+    }
+
+    /// <summary>Turns the head, drives on for a second while it settles, and takes the picture.</summary>
+    private static void Glance(Studio studio, Pilot pilot, Course course, string name, Action look)
+    {
+        look();
         pilot.FollowFor(course, 1);
-        studio.Save("night-mirror");
+        studio.Save(name);
     }
 
     private static void Seat(Studio studio)
@@ -134,6 +144,24 @@ public sealed class CabSet : IGallerySet
         }
     }
 
+    /// <summary>
+    /// Turns the head until the left mirror's glass lies in the middle of the view, as a driver's glance puts it. One fixed
+    /// turn for every cab left the mirror off to the side in those whose mirrors stand farther forward or out.
+    /// </summary>
+    private static void LookAtMirror(Studio studio)
+    {
+        Look(MirrorGlance);
+        var glass = SceneRegistry.interior.Node.Require<MeshRenderer>("Mirrors/Left/Top");
+        var eyes = SceneRegistry.cameraController.interior;
+        for (int pass = 0; pass < AimPasses; pass++)
+        {
+            studio.Game.Step();
+            var towards = Camera.Main!.Node.Pose.ToLocal(glass.WorldBounds.Center);
+            eyes.m_orbitX += float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z));
+            eyes.m_orbitY -= float.RadiansToDegrees(MathF.Atan2(towards.Y, new Vector2(towards.X, towards.Z).Length()));
+        }
+    }
+
     private static void Look(float yaw)
     {
         var eyes = SceneRegistry.cameraController.interior;
@@ -151,11 +179,11 @@ public sealed class CabSet : IGallerySet
                 continue;
 
             var pilot = Cruise(studio, hour, design.Path);
-            if (hour > 20)
+            if (hour > LampsAfter)
                 studio.Game.Tap(Key.L);
             SeatView(studio);
             studio.Save($"{name}-{time}");
-            if (hour > 20)
+            if (hour > LampsAfter)
             {
                 studio.Game.Tap(Key.I);
                 studio.Game.Step();
@@ -163,7 +191,7 @@ public sealed class CabSet : IGallerySet
             }
 
             // The glass as the driver sees it: its own picture holds light that only the view's exposure brings out at night.
-            Look(MirrorGlance);
+            LookAtMirror(studio);
             studio.Game.Run(0.3f);
             studio.Save($"{name}-{time}-mirror");
         }

@@ -17,20 +17,29 @@ internal static class LampLight
     /// <summary>Above the pavement and the squares.</summary>
     private const float PoolHeight = 0.17f;
 
+    /// <summary>
+    /// The pool's light below the lantern, for a lamp of strength 1, as a share of what the ground there reflects. The pool is
+    /// brightest there and fades as <see cref="LampPool"/> tells.
+    /// </summary>
+    private const float PoolGain = 2.5f;
+
     private static readonly Mesh Pool = Quads.Ground(Vector2.One);
     private static readonly Mesh Halo = Quads.Upright(Vector2.One);
     private static readonly Mesh Shaft = BuildShaft();
-    private static readonly ConcurrentDictionary<(string, Color), Material> Glows = new();
+    private static readonly ConcurrentDictionary<(string, Color, Texture?), Material> Glows = new();
 
-    public static Node Build(float height, Color color, float strength)
+    /// <param name="thrown">Metres out along z from the lamp's foot to the middle of its pool, for a lamp aimed rather than hung.</param>
+    public static Node Build(float height, Color color, float strength, float thrown = 0)
     {
         var lamp = new Node("Lamp").With(new BoxCollider { IsTrigger = true, Enabled = false }, new LampCollider());
         var container = lamp.AddChild("Container");
         container.Active = false;
         Glow(container, "Flare", Halo, Shine("Flare", color, 1.1f), height - 0.15f, new Vector3(2.4f));
         Glow(container, "Beam", Shaft, Shine("Beam", color, 0.03f), 0, new Vector3(height)).Active = false;
-        Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength),
-            PoolHeight, new Vector3(height * 4.4f)).Active = false;
+        var pool = Glow(container, "DecalLight", Pool, Shine("GroundLight", color, strength * PoolGain, LampPool.Texture),
+            PoolHeight, new Vector3(height * 2 * LampPool.Reach));
+        pool.LocalPosition += Vector3.UnitZ * thrown;
+        pool.Active = false;
 
         var close = container.AddChild("ShowWhenClose");
         close.Active = false;
@@ -43,9 +52,9 @@ internal static class LampLight
         return lamp;
     }
 
-    private static Material Shine(string shader, Color color, float intensity) => Glows.GetOrAdd(
-        ($"{shader}{intensity}", color),
-        key => new Material(key.Item1, shader) { Color = color }.With("_Intensity", intensity));
+    private static Material Shine(string shader, Color color, float intensity, Texture? shape = null) => Glows.GetOrAdd(
+        ($"{shader}{intensity}", color, shape),
+        key => new Material(key.Item1, shader) { Color = color, Texture = key.Item3 }.With("_Intensity", intensity));
 
     private static Node Glow(Node parent, string name, Mesh mesh, Material material, float height, Vector3 size)
     {

@@ -30,6 +30,9 @@ internal static class StreetLamps
         site.Light(new Vector3(0, Top - 0.15f, 0), LampLight.Warm);
     }
 
+    /// <summary>Degrees from straight down at which a mast's floodlights are aimed, out along z.</summary>
+    private const float FloodlightAim = 25;
+
     /// <summary>A tall mast with a pair of floodlights, for yards.</summary>
     public static void Floodlight(Construction site)
     {
@@ -38,14 +41,17 @@ internal static class StreetLamps
         mesh.With(Finishes.Hazard).Box(new(0, 0.45f, 0), new(0.9f, 1, 0.9f));
         mesh.With(Finishes.Zinc).Cone(default, new(0, Top, 0), 0.24f, 0.1f, sides: 6)
             .Box(new(0, Top, 0), new(2.2f, 0.12f, 0.12f));
-        using (mesh.At(new Vector3(0, Top, 0.3f), pitch: -25))
+        using (mesh.At(new Vector3(0, Top, 0.3f), pitch: -FloodlightAim))
         {
             mesh.Mirrored(() => mesh.With(Finishes.Iron).Box(new(0.7f, 0, 0), new(0.8f, 0.22f, 0.7f))
                 .With(Finish.Glowing(0xEAF0FF)).Box(new(0.7f, -0.12f, 0), new(0.7f, 0.04f, 0.6f)));
         }
 
         site.ObstructPost(0, 0, 0.9f);
-        site.Light(new Vector3(0, Top - 0.1f, 0.5f), LampLight.Cool, strength: 1.3f);
+        // The pool lies where the lamps point, out in the yard, rather than round the mast's foot.
+        float height = Top - 0.1f;
+        float thrown = height * MathF.Tan(float.DegreesToRadians(FloodlightAim));
+        site.Attach(LampLight.Build(height, LampLight.Cool, strength: 1.3f, thrown), new Vector3(0, 0, 0.5f));
     }
 
     private static void Post(Construction site, LampKind kind, float height, float reach, float strength)

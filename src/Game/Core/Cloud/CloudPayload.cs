@@ -28,4 +28,12 @@ public static class CloudPayload
 
         return data is not null && CloudCheck.IsWhole(data) ? data : null;
     }
+
+    /// <summary>The names of the payload's companies, the current profile's first, as a player would know the save; none if unnamed.</summary>
+    public static string? Companies(CloudSave.PlayerData data)
+    {
+        var names = data.pmdSsdjgzxw.OrderBy(profile => profile.ID != data.CurrentProfile)
+            .Select(profile => profile.CompanyName.Trim()).Where(name => name.Length > 0).Distinct().ToList();
+        return names.Count > 0 ? string.Join(", ", names) : null;
+    }
 }

@@ -59,8 +59,12 @@ public sealed class CloudSaveSystem
 
         // Signed out, the screen keeps its own title and says why it lists nothing.
         string title = GamesService.Active?.User is { } user ? Locale.Format("CloudSavesOf", user.Name) : "";
-        SocialScreens.ShowSavedGames(title, SavesShown, canCreate: true, canDelete: true, chosen: static _ => { });
+        SocialScreens.ShowSavedGames(title, SavesShown, canCreate: true, canDelete: true, chosen: static _ => { }, describe: Describe);
     }
+
+    // Saves from before the game wrote a description of them are named by the companies they hold.
+    private static string? Describe(byte[] bytes) =>
+        CloudPayload.Decode(bytes) is { } data ? CloudPayload.Companies(data) ?? Locale.Text("CloudGameTitle") : null;
 
     private void Opened(CloudSave panel, ISavedGames client, SavedGameStatus status, SavedGame? game)
     {

@@ -17,6 +17,9 @@ public sealed class SavedGameScreen : ServiceScreen
     public bool canDelete = true;
     public Action<SavedGame?> chosen = static _ => { };
 
+    /// <summary>Names a saved game written without a description, from its bytes; none leaves it under its key.</summary>
+    public Func<byte[], string?> describe = static _ => null;
+
     private SavedGame? picked;
     private bool hasAnswered;
 
@@ -99,6 +102,8 @@ public sealed class SavedGameScreen : ServiceScreen
         Node row = AddRow(game.Name);
         // The file's own name is the service's key; a player reads what the game wrote of it.
         row.SetText("Name", game.Description.Length > 0 ? game.Description : game.Name);
+        if (game.Description.Length == 0)
+            NameFromContents(client, game, row);
         row.SetText("Modified", game.Modified.ToLocalTime().ToString("g", CultureInfo.CurrentCulture));
         row.Require<Button>().Clicked.Replace(() => Choose(game));
         row.Show("Delete", canDelete);
@@ -108,4 +113,11 @@ public sealed class SavedGameScreen : ServiceScreen
                 List();
         }));
     }
+
+    // A save from before the game described its saves is named from what it holds, once the service has read it.
+    private void NameFromContents(ISavedGames client, SavedGame game, Node row) => client.Read(game, (status, bytes) =>
+    {
+        if (status == SavedGameStatus.Success && bytes is { Length: > 0 } && row.Exists() && describe(bytes) is { } name)
+            row.SetText("Name", name);
+    });
 }

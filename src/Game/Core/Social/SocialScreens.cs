@@ -16,11 +16,14 @@ public static class SocialScreens
 
     /// <param name="title">The screen's heading, as it stands.</param>
     /// <param name="chosen">Called once when the screen closes: with the saved game picked or made, or none.</param>
-    public static SavedGameScreen ShowSavedGames(string title, int mostShown, bool canCreate, bool canDelete, Action<SavedGame?> chosen)
+    /// <param name="describe">Names a saved game that has no description from its bytes, or gives none.</param>
+    public static SavedGameScreen ShowSavedGames(
+        string title, int mostShown, bool canCreate, bool canDelete, Action<SavedGame?> chosen, Func<byte[], string?>? describe = null)
     {
         Node node = Resources.Require<Node>(SavedGamesPath).Copy();
         var screen = node.Require<SavedGameScreen>();
         (screen.title, screen.mostShown, screen.canCreate, screen.canDelete, screen.chosen) = (title, mostShown, canCreate, canDelete, chosen);
+        screen.describe = describe ?? screen.describe;
         return Place(node).Require<SavedGameScreen>();
     }
 

@@ -48,7 +48,6 @@ public sealed class LampCollider : Component, ITriggerListener
     protected override void OnFirstFrame()
     {
         flare = Container.Require("Flare");
-        Container.Require<Renderer>("DecalLight").Properties.SetInt("_StencilRef", Rng.Int(2, 100));
         FlareLookAt();
     }
 
