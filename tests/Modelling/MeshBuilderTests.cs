@@ -43,6 +43,18 @@ public class MeshBuilderTests
         Assert.All(triangles, t => Assert.True(Vector3.Dot(AreaOf(t), t.A.Normal) > -1e-7f));
     }
 
+    [Theory]
+    [InlineData(0.01f, 12, 20)]
+    [InlineData(0.02f, 44, 44)]
+    public void BevelsNarrowerThanTheFinestAreLeftOutOfBoxesAndPrisms(float bevel, int boxTriangles, int prismTriangles)
+    {
+        var box = new MeshBuilder { FinestBevel = 0.015f }.Box(default, new(1, 2, 3), bevel).ToMesh("Box");
+        var prism = new MeshBuilder { FinestBevel = 0.015f }.Cylinder(default, Vector3.UnitY, 1, 6, bevel).ToMesh("Prism");
+
+        Assert.Equal((boxTriangles, prismTriangles), (box.TriangleCount, prism.TriangleCount));
+        Assert.Equal(6, Triangles(box).Sum(t => Vector3.Dot(t.A.Position, AreaOf(t)) / 3), 0.01);
+    }
+
     [Fact]
     public void APanelCoversItsOutlineLessOverlappingHolesAndFacesForwards()
     {

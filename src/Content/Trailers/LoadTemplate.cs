@@ -13,7 +13,7 @@ internal static class LoadTemplate
 
     public static Node Build(Freight load)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { FinestBevel = TrailerTemplate.FinestBevel };
         load.Model!(mesh);
         var (low, high) = (mesh.Bounds.Min.WithY(ColliderFoot), mesh.Bounds.Max);
         var colors = Array.ConvertAll(load.Colors, rgb => Color.Hex(rgb));

@@ -30,6 +30,12 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// </summary>
     private const float FarCell = 0.04f, DetailDistance = 60;
 
+    /// <summary>
+    /// Bevels narrower than this, in metres, are left out: from the chase camera, the nearest a trailer is seen from in play,
+    /// they are under a pixel wide.
+    /// </summary>
+    public const float FinestBevel = 0.012f;
+
     private readonly Node root = new(design.Name);
     private readonly Material body = new(design.Name, BodyShader) { Color = Color.Hex(design.Colors[0]) };
     private readonly Material lamps = new("Lights", "VehicleLamps");
@@ -77,7 +83,7 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// </summary>
     private void AddPart(string path, Action<MeshBuilder> build)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { FinestBevel = FinestBevel };
         build(mesh);
         var part = new VehicleMesh(path, mesh.Occlude(Openness), TrailerTrim.IsDetailed);
         var node = root.Ensure(path);
