@@ -122,6 +122,24 @@ public class MeshBuilderTests
         Assert.Equal(expected.Order(), shared.Order());
     }
 
+    [Fact]
+    public void OrderedFacesRunNearestFirstWithinEachSlotAndKeepTheirWinding()
+    {
+        var builder = new MeshBuilder().Box(new(0, 0, 5), Vector3.One).Box(new(0, 0, -5), Vector3.One);
+        builder.Slot = 1;
+        builder.Box(new(0, 0, 9), Vector3.One).Box(new(0, 0, 2), Vector3.One);
+        var before = builder.ToMesh("Before");
+        var after = builder.OrderFaces(centre => -centre.Z).ToMesh("After");
+
+        for (int slot = 0; slot < 2; slot++)
+        {
+            var (was, now) = (TrianglesOf(before, slot).ToList(), TrianglesOf(after, slot).ToList());
+            Assert.Equal(was.Select(t => $"{t}").Order(), now.Select(t => $"{t}").Order());
+            var ranks = now.ConvertAll(t => -(t.A.Position.Z + t.B.Position.Z + t.C.Position.Z) / 3);
+            Assert.Equal(ranks.Order(), ranks);
+        }
+    }
+
     private static IEnumerable<(Vertex A, Vertex B, Vertex C)> TrianglesOf(Mesh mesh, int slot)
     {
         var part = mesh.SubMeshes[slot];

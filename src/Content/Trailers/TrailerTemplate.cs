@@ -43,6 +43,9 @@ internal sealed class TrailerTemplate(TrailerDesign design)
 
     private TrailerPlan Plan => design.Plan;
 
+    /// <summary>About where the chase camera looks from, behind and above the tail, to draw the faces nearest to it first.</summary>
+    public static Vector3 ChaseEye(float length) => new(0, 8, -length - 10);
+
     public Node Build()
     {
         TrailerRig.Build(root, Plan);
@@ -85,6 +88,7 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     {
         var mesh = new MeshBuilder { FinestBevel = FinestBevel };
         build(mesh);
+        mesh.OrderFaces(centre => Vector3.DistanceSquared(centre, ChaseEye(Plan.Length)));
         var part = new VehicleMesh(path, mesh.Occlude(Openness), TrailerTrim.IsDetailed);
         var node = root.Ensure(path);
         nearParts.Add(node.AddChild("Near").With(Unshadowed(part)));
