@@ -78,7 +78,7 @@ internal static class SteelLoads
         {
             using (mesh.At(0, radius, z))
             {
-                var turns = Sheet.Lines(-0.7f, 0.7f, 24).Select((x, i) => new Vector2(radius * 0.8f + i % 2 * 0.025f, x));
+                var turns = Sheet.Lines(-0.7f, 0.7f, 36).Select((x, i) => new Vector2(radius * 0.8f + i % 2 * 0.025f, x));
                 mesh.With(WornPaint).Lathe([.. turns], 20, Axis.X).Mirrored(() =>
                 {
                     mesh.With(Planks(0xB99A68)).Cylinder(new(0.7f, 0, 0), new(0.8f, 0, 0), radius, 28, 0.01f);
