@@ -42,11 +42,19 @@ internal static class CarDetails
         });
     }
 
-    /// <summary>A rounded lens of a given size, from one depth to another about a place on a face.</summary>
+    /// <summary>
+    /// A rounded lens of a given size, from one depth to another about a place on a face. Its inner end is within the body; the
+    /// twin's lenses are only their faces, as they stand out by less than a pixel from where it is seen.
+    /// </summary>
     private static void Lens(
-        MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to, int cornerSteps = 3) =>
-        mesh.With(finish).Extrude(
-            Outline.Rectangle(width, height, height * 0.35f, cornerSteps).Moved(at.X, at.Y), Axis.Z, at.Z + from, at.Z + to);
+        MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to, int cornerSteps = 3)
+    {
+        var outline = Outline.Rectangle(width, height, height * 0.35f, cornerSteps).Moved(at.X, at.Y);
+        var face = outline.Placed(Axis.Z, at.Z + to);
+        mesh.With(finish).Polygon(face, Vector3.UnitZ * MathF.Sign(to - from));
+        if (cornerSteps > 1)
+            mesh.Loft([outline.Placed(Axis.Z, at.Z + from), face], caps: false);
+    }
 
     /// <summary>Bumpers of black plastic low down, the grille between the headlamps, and the number plates.</summary>
     public static void Ends(MeshBuilder mesh, BodyPlan plan, bool isBold)
