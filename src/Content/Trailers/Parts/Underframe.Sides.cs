@@ -63,7 +63,7 @@ internal sealed partial class Underframe
     public Underframe SpareWheel(float z)
     {
         using (mesh.At(new Vector3(0.55f, 0.64f, z), roll: 90))
-            mesh.Append(TruckWheels.CoarseMeshOf(WheelKind.Single, Trim.Silver, isLeft: false));
+            mesh.Append(TruckWheels.CoarseMeshOf(WheelKind.Single, Trim.Silver));
         foreach (float end in (float[])[z - 0.35f, z + 0.35f])
             mesh.With(Galvanised).Tube(Polyline.Of((0, 0.9f, end), (0, 0.44f, end), (1.1f, 0.44f, end), (1.1f, Belly, end)).Rounded(0.06f, 2), 0.016f, 5);
         return this;
