@@ -43,6 +43,18 @@ public class MeshBuilderTests
         Assert.All(triangles, t => Assert.True(Vector3.Dot(AreaOf(t), t.A.Normal) > -1e-7f));
     }
 
+    [Theory]
+    [InlineData(0.01f, 12, 20)]
+    [InlineData(0.02f, 44, 44)]
+    public void BevelsNarrowerThanTheFinestAreLeftOutOfBoxesAndPrisms(float bevel, int boxTriangles, int prismTriangles)
+    {
+        var box = new MeshBuilder { FinestBevel = 0.015f }.Box(default, new(1, 2, 3), bevel).ToMesh("Box");
+        var prism = new MeshBuilder { FinestBevel = 0.015f }.Cylinder(default, Vector3.UnitY, 1, 6, bevel).ToMesh("Prism");
+
+        Assert.Equal((boxTriangles, prismTriangles), (box.TriangleCount, prism.TriangleCount));
+        Assert.Equal(6, Triangles(box).Sum(t => Vector3.Dot(t.A.Position, AreaOf(t)) / 3), 0.01);
+    }
+
     [Fact]
     public void APanelCoversItsOutlineLessOverlappingHolesAndFacesForwards()
     {
@@ -108,6 +120,24 @@ public class MeshBuilderTests
         var original = whole.ToMesh("Whole");
         List<string> expected = [.. Enumerable.Range(0, 2).SelectMany(slot => TrianglesOf(original, slot).Select(t => $"{slot} {t.A} {t.B} {t.C}"))];
         Assert.Equal(expected.Order(), shared.Order());
+    }
+
+    [Fact]
+    public void OrderedFacesRunNearestFirstWithinEachSlotAndKeepTheirWinding()
+    {
+        var builder = new MeshBuilder().Box(new(0, 0, 5), Vector3.One).Box(new(0, 0, -5), Vector3.One);
+        builder.Slot = 1;
+        builder.Box(new(0, 0, 9), Vector3.One).Box(new(0, 0, 2), Vector3.One);
+        var before = builder.ToMesh("Before");
+        var after = builder.OrderFaces(centre => -centre.Z).ToMesh("After");
+
+        for (int slot = 0; slot < 2; slot++)
+        {
+            var (was, now) = (TrianglesOf(before, slot).ToList(), TrianglesOf(after, slot).ToList());
+            Assert.Equal(was.Select(t => $"{t}").Order(), now.Select(t => $"{t}").Order());
+            var ranks = now.ConvertAll(t => -(t.A.Position.Z + t.B.Position.Z + t.C.Position.Z) / 3);
+            Assert.Equal(ranks.Order(), ranks);
+        }
     }
 
     private static IEnumerable<(Vertex A, Vertex B, Vertex C)> TrianglesOf(Mesh mesh, int slot)

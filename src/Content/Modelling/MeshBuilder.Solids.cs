@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0)
     {
         var half = Vector3.Abs(size) / 2;
-        bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
+        bevel = bevel < FinestBevel ? 0 : MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
         var inner = half - new Vector3(bevel);
         NewShell();
         AddRing(-half.Y, inner.X, inner.Z);
@@ -93,7 +93,7 @@ public sealed partial class MeshBuilder
     /// <summary>A prism of any simple outline, with the edges of both ends bevelled.</summary>
     public MeshBuilder Extrude(Vector2[] outline, Axis axis, float from, float to, float bevel = 0)
     {
-        if (bevel <= 0)
+        if (bevel <= 0 || bevel < FinestBevel)
             return Loft([outline.Placed(axis, from), outline.Placed(axis, to)]);
 
         var end = outline.Inset(bevel);

@@ -56,6 +56,12 @@ public sealed partial class MeshBuilder
     public float CreaseAngle { get; set; } = 50;
 
     /// <summary>
+    /// Bevels of boxes and prisms narrower than this, in the units that shapes are given in, are left out. From as near as a model
+    /// is meant to be seen they would be under a pixel wide, and each costs a box 32 triangles more. 0 keeps them all.
+    /// </summary>
+    public float FinestBevel { get; set; }
+
+    /// <summary>
     /// Note it before adding shapes to hand just those to <see cref="Deform"/>, <see cref="MapUv"/> or <see cref="Tint"/>.
     /// </summary>
     public int VertexCount => vertices.Count;

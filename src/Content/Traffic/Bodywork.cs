@@ -15,6 +15,12 @@ internal static class Bodywork
     /// <summary>Metres between the glasshouse's sections along the cabin, under the flat of the roof.</summary>
     private const float CabinStep = 0.3f;
 
+    /// <summary>
+    /// How far in metres a loft may stray from its fine sections where a ring is left out: under a pixel for a car right beside
+    /// the chase camera. It keeps the sections round the arches and over the ends.
+    /// </summary>
+    private const float Straying = 0.004f;
+
     /// <param name="step">Metres between sections: fine for the near body, coarse for its twin.</param>
     public static void Body(MeshBuilder mesh, BodyPlan plan, float step, int cornerSteps)
     {
@@ -24,7 +30,7 @@ internal static class Bodywork
         foreach (float z in Stations(plan.Front - chamfer, end + chamfer, step))
             rings.Add(Section(plan, z, cornerSteps));
         rings.Add(Section(plan, end, cornerSteps, chamfer));
-        mesh.With(Trim.Paint).Loft(rings);
+        mesh.With(Trim.Paint).Loft(Sections.Thinned(rings, Straying));
 
         // Liners, so that nobody sees through an arch.
         float liner = plan.HalfWidth - 0.2f;
@@ -51,13 +57,13 @@ internal static class Bodywork
             .Concat(Stations(plan.RearHead, plan.RearFoot, step).Skip(1));
         foreach (float z in stations)
             glass.Add(Window(plan, z, cornerSteps, grow: 0, out _));
-        mesh.With(Tinted).Loft(glass);
+        mesh.With(Tinted).Loft(Sections.Thinned(glass, Straying));
         Cabin(mesh, plan, seatBevel: isCoarse ? 0 : 1);
 
         float from = plan.ScreenHead - 0.04f, to = plan.RearHead + 0.04f;
         foreach (float z in Stations(from, to, along))
             roof.Add(RoofSection(plan, z, cornerSteps));
-        mesh.With(Trim.Paint).Loft(roof);
+        mesh.With(Trim.Paint).Loft(Sections.Thinned(roof, Straying));
         // Tubes come in sections of a tenth of a metre near by; from afar, the body's own step is fine enough.
         Pillars(mesh, plan, spacing: MathF.Max(0.1f, step / 2), sides: isCoarse ? 4 : 6);
     }

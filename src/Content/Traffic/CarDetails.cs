@@ -42,11 +42,19 @@ internal static class CarDetails
         });
     }
 
-    /// <summary>A rounded lens of a given size, from one depth to another about a place on a face.</summary>
+    /// <summary>
+    /// A rounded lens of a given size, from one depth to another about a place on a face. Its inner end is within the body; the
+    /// twin's lenses are only their faces, as they stand out by less than a pixel from where it is seen.
+    /// </summary>
     private static void Lens(
-        MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to, int cornerSteps = 3) =>
-        mesh.With(finish).Extrude(
-            Outline.Rectangle(width, height, height * 0.35f, cornerSteps).Moved(at.X, at.Y), Axis.Z, at.Z + from, at.Z + to);
+        MeshBuilder mesh, Finish finish, Vector3 at, float width, float height, float from, float to, int cornerSteps = 3)
+    {
+        var outline = Outline.Rectangle(width, height, height * 0.35f, cornerSteps).Moved(at.X, at.Y);
+        var face = outline.Placed(Axis.Z, at.Z + to);
+        mesh.With(finish).Polygon(face, Vector3.UnitZ * MathF.Sign(to - from));
+        if (cornerSteps > 1)
+            mesh.Loft([outline.Placed(Axis.Z, at.Z + from), face], caps: false);
+    }
 
     /// <summary>Bumpers of black plastic low down, the grille between the headlamps, and the number plates.</summary>
     public static void Ends(MeshBuilder mesh, BodyPlan plan, bool isBold)
@@ -116,14 +124,14 @@ internal static class CarDetails
         {
             float z = plan.ScreenFoot - 0.12f, y = plan.WaistAt(z) + 0.06f;
             float x = Bodywork.HalfWidthAt(plan, z);
-            mesh.With(Trim.Paint).RoundedBox(new(x + 0.06f, y, z), new(0.16f, 0.11f, 0.08f), 0.035f);
+            mesh.With(Trim.Paint).RoundedBox(new(x + 0.06f, y, z), new(0.16f, 0.11f, 0.08f), 0.035f, steps: 2);
             mesh.With(Trim.GlossBlack).Box(new(x - 0.02f, y - 0.02f, z), new(0.08f, 0.04f, 0.05f));
             mesh.With(Trim.Window).Box(new(x + 0.07f, y, z - 0.041f), new(0.13f, 0.09f, 0.005f));
 
             foreach (float handle in handles)
             {
                 float hy = plan.WaistAt(handle) - 0.1f;
-                mesh.With(Trim.Chrome).RoundedBox(new(Bodywork.HalfWidthAt(plan, handle) + 0.006f, hy, handle), new(0.03f, 0.035f, 0.2f), 0.012f);
+                mesh.With(Trim.Chrome).Box(new(Bodywork.HalfWidthAt(plan, handle) + 0.006f, hy, handle), new(0.03f, 0.035f, 0.2f), 0.012f);
             }
 
             // Shut lines of the doors, each a dark hairline on the skin.

@@ -20,6 +20,9 @@ internal sealed class TrafficTemplate(TrafficDesign design)
     /// <summary>Metres between the sections of the near body and of its twin.</summary>
     private const float FineStep = 0.09f, CoarseStep = 0.45f;
 
+    /// <summary>Bevels narrower than this, in metres, are left out: under a pixel for a car beside the chase camera.</summary>
+    private const float FinestBevel = 0.008f;
+
     private static readonly Material Lamps = new("TrafficLamps", "Lit");
     private static readonly Material Glow = Materials.Unlit;
     private static readonly Material Wheels = new("TrafficWheel", "Lit");
@@ -71,7 +74,7 @@ internal sealed class TrafficTemplate(TrafficDesign design)
 
     private MeshBuilder Near()
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { FinestBevel = FinestBevel };
         Bodywork.Body(mesh, Plan, FineStep, cornerSteps: 3);
         Bodywork.Glasshouse(mesh, Plan, FineStep, cornerSteps: 3);
         CarDetails.Lamps(mesh, Plan);
@@ -140,7 +143,7 @@ internal sealed class TrafficTemplate(TrafficDesign design)
 
     private Mesh WheelMesh(bool isLeft, bool isTwin)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { FinestBevel = FinestBevel };
         using (mesh.At(Vector3.Zero, yaw: isLeft ? 180 : 0))
         {
             if (design.IsHeavy)

@@ -30,12 +30,21 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// </summary>
     private const float FarCell = 0.04f, DetailDistance = 60;
 
+    /// <summary>
+    /// Bevels narrower than this, in metres, are left out: from the chase camera, the nearest a trailer is seen from in play,
+    /// they are under a pixel wide.
+    /// </summary>
+    public const float FinestBevel = 0.012f;
+
     private readonly Node root = new(design.Name);
     private readonly Material body = new(design.Name, BodyShader) { Color = Color.Hex(design.Colors[0]) };
     private readonly Material lamps = new("Lights", "VehicleLamps");
     private readonly List<Node> nearParts = [], farParts = [];
 
     private TrailerPlan Plan => design.Plan;
+
+    /// <summary>About where the chase camera looks from, behind and above the tail, to draw the faces nearest to it first.</summary>
+    public static Vector3 ChaseEye(float length) => new(0, 8, -length - 10);
 
     public Node Build()
     {
@@ -77,8 +86,9 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// </summary>
     private void AddPart(string path, Action<MeshBuilder> build)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { FinestBevel = FinestBevel };
         build(mesh);
+        mesh.OrderFaces(centre => Vector3.DistanceSquared(centre, ChaseEye(Plan.Length)));
         var part = new VehicleMesh(path, mesh.Occlude(Openness), TrailerTrim.IsDetailed);
         var node = root.Ensure(path);
         nearParts.Add(node.AddChild("Near").With(Unshadowed(part)));

@@ -32,8 +32,8 @@ float lines(float cells, float width) {
 }
 
 // Pulled into pleats by the straps along its foot, and slack between the posts higher up.
-void cloth(inout Surface s, vec2 place) {
-    float sway = texture(_Noise, place * vec2(0.11, 0.035)).r - 0.5;
+void cloth(inout Surface s, vec4 grain) {
+    float sway = grain.r - 0.5;
     float foot = square(smoothstep(3.4, 1.2, vLocal.y));
     float phase = (vLocal.z + sway * (1.1 - foot)) / STRAP_PITCH * 6.2832;
     float slack = sin(phase * 0.21) + 0.5 * sin(phase * 0.47 + vLocal.y * 1.3);
@@ -42,11 +42,16 @@ void cloth(inout Surface s, vec2 place) {
     s.smoothness = 0.56;
 }
 
-void planks(inout Surface s, vec2 place) {
-    vec2 board = (abs(vLocalNormal.y) > 0.5 ? place : place.yx) * vec2(6.5, 1.0);
-    float tone = hash(floor(vec2(board.x, board.y * 0.27 + hash(floor(board.xx)) * 7.0)) + 200.0);
-    float grain = texture(_Noise, board * vec2(0.6, 0.16) + tone).b;
-    s.albedo *= (0.72 + 0.3 * tone + 0.35 * grain) * (1.0 - 0.7 * lines(board.x, 0.07));
+vec2 boardOf(vec2 place) {
+    return (abs(vLocalNormal.y) > 0.5 ? place : place.yx) * vec2(6.5, 1.0);
+}
+
+float toneOf(vec2 board) {
+    return hash(floor(vec2(board.x, board.y * 0.27 + hash(floor(board.xx)) * 7.0)) + 200.0);
+}
+
+void planks(inout Surface s, vec2 board, float tone, vec4 grain) {
+    s.albedo *= (0.72 + 0.3 * tone + 0.35 * grain.b) * (1.0 - 0.7 * lines(board.x, 0.07));
 }
 
 void bricks(inout Surface s, vec2 place) {
@@ -55,9 +60,9 @@ void bricks(inout Surface s, vec2 place) {
 }
 
 // Rolled steel: faint rings round the barrel, and reflections that slide along it with the road.
-void polished(inout Surface s) {
-    float rings = texture(_Noise, vec2(vLocal.z * 1.7, vLocal.y * 0.01)).b;
-    float passing = texture(_Noise, vec2(vLocal.z * 0.03, vLocal.y * 0.2) + 0.4 * _Rotation[0].xz).r;
+void polished(inout Surface s, vec4 grain, vec4 second) {
+    float rings = grain.b;
+    float passing = second.r;
     s.smoothness += 0.1 * (rings - 0.5);
     s.reflection = 0.85 + 0.15 * _CubemapIntensity + _LightDirectionPower * (passing - 0.4);
 }
@@ -72,6 +77,19 @@ void surface(inout Surface s) {
         s.smoothness = min(s.smoothness, 0.55);
     }
 #else
+    // Each kind of surface reads the noise at places of its own. A software driver works out every case for every fragment,
+    // so the places are chosen first and the noise is read twice, not once or twice in each case.
+    vec2 board = boardOf(place);
+    float tone = toneOf(board);
+    vec2 first = vTag == TAG_CURTAIN || vTag == TAG_CLOTH ? place * vec2(0.11, 0.035)
+        : vTag == TAG_PLANKS ? board * vec2(0.6, 0.16) + tone
+        : vTag == TAG_BARK ? vec2(vLocal.x * 1.3 + vLocal.y * 1.7, vLocal.z * 0.3)
+        : vTag == TAG_POLISHED ? vec2(vLocal.z * 1.7, vLocal.y * 0.01)
+        : vTag == TAG_STRAW ? place * vec2(0.7, 4.0)
+        : place * 0.4;
+    vec2 second = vTag == TAG_POLISHED ? vec2(vLocal.z * 0.03, vLocal.y * 0.2) + 0.4 * _Rotation[0].xz : place * 0.9;
+    vec4 grain = texture(_Noise, first);
+    vec4 grain2 = texture(_Noise, second);
     switch (vTag) {
         case TAG_PAINT:
             s.coat = smoothstep(0.5, 0.8, s.smoothness);
@@ -79,10 +97,10 @@ void surface(inout Surface s) {
             break;
         case TAG_CURTAIN:
         case TAG_CLOTH:
-            cloth(s, place);
+            cloth(s, grain);
             break;
         case TAG_PLANKS:
-            planks(s, place);
+            planks(s, board, tone, grain);
             break;
         case TAG_WARNING:
             s.albedo = mix(s.albedo, vec3(0.52, 0.012, 0.012), lines((abs(place.x) + place.y) * 3.6, 0.5));
@@ -92,18 +110,16 @@ void surface(inout Surface s) {
             s.emission = s.albedo * 0.1;
             break;
         case TAG_BARK:
-            vec4 bark = texture(_Noise, vec2(vLocal.x * 1.3 + vLocal.y * 1.7, vLocal.z * 0.3));
-            s.albedo *= 0.25 + 0.8 * bark.b + 0.7 * bark.a;
+            s.albedo *= 0.25 + 0.8 * grain.b + 0.7 * grain.a;
             break;
         case TAG_ROUGH:
-            vec4 mottle = texture(_Noise, place * 0.4);
-            s.albedo *= 0.66 + 0.3 * mottle.r + 0.22 * mottle.b + 0.16 * mottle.a;
+            s.albedo *= 0.66 + 0.3 * grain.r + 0.22 * grain.b + 0.16 * grain.a;
             break;
         case TAG_POLISHED:
-            polished(s);
+            polished(s, grain, grain2);
             break;
         case TAG_STRAW:
-            s.albedo *= 0.3 + 0.8 * texture(_Noise, place * vec2(0.7, 4.0)).a + 0.6 * texture(_Noise, place * 0.9).b;
+            s.albedo *= 0.3 + 0.8 * grain.a + 0.6 * grain2.b;
             break;
         case TAG_BRICKS:
             bricks(s, place);

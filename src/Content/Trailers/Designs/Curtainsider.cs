@@ -59,9 +59,11 @@ internal sealed class Curtainsider(string name, Livery livery, uint[] colors, Fr
         });
     }
 
+    /// <summary>A strap is only its face: its edges are under a pixel, and it hangs clear of the curtain, so nothing shows behind.</summary>
     private static void Buckle(MeshBuilder mesh)
     {
-        mesh.With(Black).Box(new(HalfWidth, Floor + 0.06f, -StrapPitch), new(0.008f, 0.5f, 0.045f));
+        var (x, bottom, top, (ahead, behind)) = (HalfWidth + 0.004f, Floor - 0.19f, Floor + 0.31f, (0.0225f - StrapPitch, -0.0225f - StrapPitch));
+        mesh.With(Black).Polygon([new(x, bottom, ahead), new(x, top, ahead), new(x, top, behind), new(x, bottom, behind)], Vector3.UnitX);
         mesh.With(Trim.Bright).Box(new(HalfWidth + 0.004f, Floor + 0.17f, -StrapPitch), new(0.02f, 0.13f, 0.058f));
     }
 

@@ -33,8 +33,10 @@ internal sealed class GrainTipper : TrailerDesign
         {
             foreach (float y in (float[])[Floor, Rim - 0.06f])
                 mesh.Block(new(Wall - 0.05f, y - 0.09f, rear), new(HalfWidth, y + 0.09f, Front), 0.025f);
+            // Posts, bevelled only where they stand out: their foot, head and back are in the rails and the wall.
+            var (inner, outer) = (Wall - 0.02f, HalfWidth - 0.012f);
             foreach (float z in Sheet.Lines(rear + 0.07f, Front - 0.07f, 12))
-                mesh.Block(new(Wall - 0.02f, Floor, z - 0.07f), new(HalfWidth - 0.012f, Rim, z + 0.07f), 0.025f);
+                mesh.Extrude(Outline.Of((inner, z - 0.07f), (outer - 0.025f, z - 0.07f), (outer, z - 0.045f), (outer, z + 0.045f), (outer - 0.025f, z + 0.07f), (inner, z + 0.07f)), Axis.Y, Floor, Rim);
         });
         mesh.OnFlanks(HalfWidth, 0, (Front + rear) / 2, _ =>
         {

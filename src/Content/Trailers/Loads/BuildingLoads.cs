@@ -77,7 +77,9 @@ internal static class BuildingLoads
                 var at = new Vector3(bale % 2 * 1.2f - 0.6f, (bale / 2 + 0.5f) * Height, z + 0.1f * (random.NextSingle() - 0.5f));
                 using var _ = mesh.At(at, yaw: 2 * (random.NextSingle() - 0.5f));
                 mesh.With(Straw.Shaded(0.9f + 0.15f * random.NextSingle())).RoundedBox(default, new(1.19f, Height + 0.02f, 2.42f), 0.11f, 2);
-                mesh.With(Finish.Matte(0x3C5F9A)).Repeated(4, new(0.24f, 0, 0), () => mesh.Extrude(Outline.Rectangle(2.43f, Height + 0.03f, 0.11f, 2), Axis.X, -0.366f, -0.354f));
+                // The twine's loops: their flat sides would lie inside the bale.
+                var loop = Outline.Rectangle(2.43f, Height + 0.03f, 0.11f, 2);
+                mesh.With(Finish.Matte(0x3C5F9A)).Repeated(4, new(0.24f, 0, 0), () => mesh.Loft([loop.Placed(Axis.X, -0.366f), loop.Placed(Axis.X, -0.354f)], caps: false));
             }
 
             mesh.Strap(z - 0.6f, new(1.21f, 3 * Height - 0.08f), new(1.12f, 3 * Height + 0.02f));

@@ -40,8 +40,15 @@ internal static class Lashings
         var ring = new Vector3(Edge - 0.05f, deckY, deckZ);
         float length = Vector3.Distance(eye, ring);
         using var _ = mesh.Facing(ring, eye - ring);
+        // The links overlap, so the ends of each are hidden in the next.
+        mesh.With(Links);
         for (int link = 0; link * LinkLength * 0.8f < length; link++)
-            mesh.With(Links).Box(new(0, 0, link * LinkLength * 0.8f), link % 2 == 0 ? new(0.058f, 0.016f, LinkLength) : new(0.016f, 0.058f, LinkLength));
+        {
+            var (side, z) = (link % 2 == 0 ? new Vector2(0.058f, 0.016f) : new Vector2(0.016f, 0.058f), link * LinkLength * 0.8f);
+            var outline = Outline.Rectangle(side.X, side.Y);
+            mesh.Loft([outline.Placed(Axis.Z, z - LinkLength / 2), outline.Placed(Axis.Z, z + LinkLength / 2)], caps: false);
+        }
+
         mesh.With(Finish.Satin(0xC0281E)).Cylinder(new(0, 0, length * 0.3f), new(0, 0, length * 0.3f + 0.26f), 0.034f, 6);
     });
 

@@ -45,7 +45,7 @@ internal static class Logs
     private static void Log(MeshBuilder mesh, Finish bark, Finish wood, float radius, float half)
     {
         int sides = radius > 0.3f ? 14 : 8;
-        mesh.With(bark).Lathe(Outline.Of((radius * 0.9f, -half), (radius, -half), (radius * 0.96f, 0), (radius * 0.88f, half), (radius * 0.8f, half)), sides, Axis.Z);
+        mesh.With(bark).Lathe(Outline.Of((radius * 0.9f, -half), (radius, -half), (radius * 0.88f, half), (radius * 0.8f, half)), sides, Axis.Z);
         foreach (var (end, face) in ((float, float)[])[(-half, radius * 0.9f), (half, radius * 0.8f)])
         {
             mesh.With(wood).Polygon(Outline.Circle(face, sides).Placed(Axis.Z, end), Vector3.UnitZ * end);

@@ -19,8 +19,13 @@ internal static class SteelLoads
             using (mesh.At(new Vector3(0, Radius + 0.02f, z), yaw: 90))
             {
                 mesh.Pipe(Sheeting, CutSteel, Radius, 0.3f, Reach, 32);
+                // The wound layers show only as rings on the coil's ends.
+                const float End = Reach + 0.004f;
                 foreach (float radius in Sheet.Lines(0.38f, 0.78f, 5))
-                    mesh.Pipe(CutSteel, CutSteel.Shaded(0.6f), radius, radius - 0.012f, Reach + 0.004f, 32);
+                {
+                    mesh.With(CutSteel.Shaded(0.6f)).Lathe(Outline.Of((radius - 0.012f, -End), (radius, -End)), 32, Axis.Z);
+                    mesh.Lathe(Outline.Of((radius, End), (radius - 0.012f, End)), 32, Axis.Z);
+                }
                 foreach (float band in (float[])[-0.4f, 0.4f])
                     mesh.With(Finish.Satin(0x23406E)).Lathe(Outline.Of((Radius + 0.006f, band - 0.025f), (Radius + 0.006f, band + 0.025f)), 32, Axis.Z);
             }
@@ -74,7 +79,7 @@ internal static class SteelLoads
             using (mesh.At(0, radius, z))
             {
                 var turns = Sheet.Lines(-0.7f, 0.7f, 36).Select((x, i) => new Vector2(radius * 0.8f + i % 2 * 0.025f, x));
-                mesh.With(WornPaint).Lathe([.. turns], 24, Axis.X).Mirrored(() =>
+                mesh.With(WornPaint).Lathe([.. turns], 20, Axis.X).Mirrored(() =>
                 {
                     mesh.With(Planks(0xB99A68)).Cylinder(new(0.7f, 0, 0), new(0.8f, 0, 0), radius, 28, 0.01f);
                     mesh.With(Trim.Frame).Cylinder(new(0.8f, 0, 0), new(0.82f, 0, 0), 0.24f, 12);

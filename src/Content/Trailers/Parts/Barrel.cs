@@ -21,18 +21,24 @@ internal sealed record Barrel(float Front, float Rear, float AxisHeight, Vector2
 
     public void Shell(MeshBuilder mesh, Finish finish, Finish? ends = null)
     {
-        var dome = Outline.Arc(default, 1, 0, 90, 7).Scaled(1, Dish);
-        var straight = Array.ConvertAll(Sheet.Lines(Shoulders.Rear, Shoulders.Front, 8), z => new Vector2(1, z));
-        Turn(mesh.With(finish), straight);
+        // The straight part needs no rings between its ends: its shading and occlusion do not change along it.
+        var dome = Outline.Arc(default, 1, 0, 90, 5).Scaled(1, Dish);
+        Turn(mesh.With(finish), [new(1, Shoulders.Rear), new(1, Shoulders.Front)]);
         Turn(mesh.With(ends ?? finish), dome.Moved(0, Shoulders.Front));
         Turn(mesh, dome.Scaled(1, -1).Moved(0, Shoulders.Rear).Reversed());
     }
 
-    /// <summary>Rings at even spacing from shoulder to shoulder.</summary>
+    /// <summary>
+    /// Rings at even spacing from shoulder to shoulder. A ring that rises less than a centimetre is a band without sides, which
+    /// would be under a pixel wide.
+    /// </summary>
     public void Hoops(MeshBuilder mesh, Finish finish, int count, float width = 0.06f, float rise = 0.015f)
     {
         foreach (float z in Sheet.Lines(Shoulders.Rear, Shoulders.Front, count - 1))
-            Turn(mesh.With(finish), Outline.Of((1, z - width / 2), (1 + rise, z - width / 2), (1 + rise, z + width / 2), (1, z + width / 2)));
+        {
+            var (rear, front) = (z - width / 2, z + width / 2);
+            Turn(mesh.With(finish), rise < 0.01f ? Outline.Of((1 + rise, rear), (1 + rise, front)) : Outline.Of((1, rear), (1 + rise, rear), (1 + rise, front), (1, front)));
+        }
     }
 
     /// <summary>A painted band along both flanks, between two angles above the horizontal; whole tens lie on the shell's facets.</summary>

@@ -47,8 +47,10 @@ internal static class Fittings
         mesh.Mirrored(() =>
         {
             mesh.With(steel).Block(new(HalfWidth - 0.11f, top - depth, rear), new(HalfWidth - 0.012f, top + 0.004f, front), 0.012f);
+            // The rings' pockets are dark patches on the rail: their depth is under a pixel.
+            var (x, low, high) = (HalfWidth - 0.008f, top - 0.0675f, top - 0.0325f);
             foreach (float z in Sheet.Lines(rear + 0.45f, front - 0.45f, (int)(front - rear)))
-                mesh.With(Trim.Shadow).Box(new(HalfWidth - 0.012f, top - 0.05f, z), new(0.008f, 0.035f, 0.12f));
+                mesh.With(Trim.Shadow).Polygon([new(x, low, z + 0.06f), new(x, high, z + 0.06f), new(x, high, z - 0.06f), new(x, low, z - 0.06f)], Vector3.UnitX);
         });
         float reach = (front - rear) / 2 - 0.15f;
         mesh.OnFlanks(HalfWidth - 0.02f, top - depth + 0.06f, (front + rear) / 2, _ => mesh.Dashes(YellowTape, new(-reach, 0), new(reach, 0)));

@@ -14,7 +14,7 @@ internal static class Tarpaulin
         mesh.With(cloth).Loft([.. Sheet.Lines(rear, front, hoops * StepsPerHoop).Select((z, step) =>
         {
             float height = rise * (1 - 0.22f * MathF.Abs(MathF.Sin(MathF.PI * step / StepsPerHoop)));
-            var arch = Outline.Arc(default, 1, 0, 180, 12).Scaled(HalfWidth + 0.012f, height).Moved(0, rim);
+            var arch = Outline.Arc(default, 1, 0, 180, 9).Scaled(HalfWidth + 0.012f, height).Moved(0, rim);
             return ((Vector2[])[new(HalfWidth + 0.012f, rim - 0.1f), .. arch, new(-HalfWidth - 0.012f, rim - 0.1f)]).Placed(Axis.Z, z);
         })]);
         foreach (float z in Sheet.Lines(rear + 0.3f, front - 0.3f, hoops))

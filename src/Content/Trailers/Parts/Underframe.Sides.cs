@@ -63,7 +63,7 @@ internal sealed partial class Underframe
     public Underframe SpareWheel(float z)
     {
         using (mesh.At(new Vector3(0.55f, 0.64f, z), roll: 90))
-            mesh.Append(TruckWheels.CoarseMeshOf(WheelKind.Single, Trim.Silver, isLeft: false));
+            mesh.Append(TruckWheels.CoarseMeshOf(WheelKind.Single, Trim.Silver));
         foreach (float end in (float[])[z - 0.35f, z + 0.35f])
             mesh.With(Galvanised).Tube(Polyline.Of((0, 0.9f, end), (0, 0.44f, end), (1.1f, 0.44f, end), (1.1f, Belly, end)).Rounded(0.06f, 2), 0.016f, 5);
         return this;
@@ -72,10 +72,10 @@ internal sealed partial class Underframe
     /// <summary>A plastic tool box on the right, and an extinguisher's case and two wheel chocks on the left.</summary>
     public Underframe Lockers(float z)
     {
-        mesh.With(Trim.Plastic).RoundedBox(new(0.97f, 0.86f, z), new(0.5f, 0.5f, 0.8f), 0.04f, 2);
+        mesh.With(Trim.Plastic).Box(new(0.97f, 0.86f, z), new(0.5f, 0.5f, 0.8f), 0.04f);
         mesh.With(Trim.Plastic.Shaded(1.3f)).Box(new(1.225f, 0.86f, z), new(0.025f, 0.42f, 0.72f), 0.01f);
         mesh.With(Trim.Silver).Repeated(2, new(0, 0, 0.4f), () => mesh.Box(new(1.24f, 1, z - 0.2f), new(0.015f, 0.07f, 0.06f)));
-        mesh.With(Finish.Satin(0xB3231D)).RoundedBox(new(-1.08f, 0.84f, z + 0.25f), new(0.26f, 0.6f, 0.28f), 0.05f, 2);
+        mesh.With(Finish.Satin(0xB3231D)).Box(new(-1.08f, 0.84f, z + 0.25f), new(0.26f, 0.6f, 0.28f), 0.05f);
         mesh.With(Finish.Satin(0xE0B21C)).Repeated(2, new(0, 0, -0.2f), () =>
             mesh.Extrude(Outline.Of((-1.2f, 0.72f), (-1.2f, 1.1f), (-0.98f, 1.1f)), Axis.Z, z - 0.2f, z - 0.04f, 0.01f));
         return this;

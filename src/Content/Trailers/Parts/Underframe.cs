@@ -13,6 +13,9 @@ internal sealed partial class Underframe(MeshBuilder mesh, TrailerPlan plan, Fin
     private const float LegX = 0.72f;
     private const float GuardRadius = 0.59f;
 
+    /// <summary>The facets of a mudguard's arch; it strays from the circle by a centimetre, under a pixel at the chase camera.</summary>
+    private const int GuardSides = 9;
+
     /// <summary>Where the room between the legs and the wheels begins.</summary>
     private float BayFront => plan.LegsZ - 0.45f;
 
@@ -62,25 +65,26 @@ internal sealed partial class Underframe(MeshBuilder mesh, TrailerPlan plan, Fin
             {
                 mesh.With(Trim.Casting).Beam(new(BeamX, 0.2f, 0.5f), new(BeamX, -0.14f, -0.45f), 0.1f, 0.08f);
                 mesh.Box(new(BeamX, 0.27f, 0.5f), new(0.14f, 0.26f, 0.16f));
-                mesh.With(Trim.Rubber).Cylinder(new(BeamX, -0.1f, -0.42f), new(BeamX, 0.34f, -0.42f), 0.16f, 10, 0.05f);
+                mesh.With(Trim.Rubber).Cylinder(new(BeamX, -0.1f, -0.42f), new(BeamX, 0.34f, -0.42f), 0.16f, 8);
             });
         }
 
-        mesh.With(Alloy).Cylinder(new(-0.42f, hub + 0.16f, plan.Axles[^1].Z - 0.85f), new(0.42f, hub + 0.16f, plan.Axles[^1].Z - 0.85f), 0.15f, 12, 0.05f);
+        mesh.With(Alloy).Cylinder(new(-0.42f, hub + 0.16f, plan.Axles[^1].Z - 0.85f), new(0.42f, hub + 0.16f, plan.Axles[^1].Z - 0.85f), 0.15f, 10, 0.04f);
         return this;
     }
 
     /// <summary>An arch over each wheel, and a flap behind the last.</summary>
     public Underframe Mudguards(Finish? finish = null)
     {
-        var section = Outline.Of((GuardRadius, 0.8f), (GuardRadius + 0.014f, 0.83f), (GuardRadius + 0.014f, 1.23f), (GuardRadius, 1.262f), (GuardRadius - 0.04f, 1.27f));
+        // Its inner edge is hidden behind the wheel, so only the outer one is rounded.
+        var section = Outline.Of((GuardRadius + 0.014f, 0.8f), (GuardRadius + 0.014f, 1.23f), (GuardRadius, 1.262f), (GuardRadius - 0.04f, 1.27f));
         mesh.Mirrored(() =>
         {
             foreach (var axle in plan.Axles)
             {
                 using var _ = mesh.At(0, plan.WheelRadius, axle.Z);
-                mesh.With(finish ?? Trim.Plastic).Lathe(section, 12, Axis.X, 4, 176);
-                mesh.With(Trim.Shadow).Lathe([section[^1], section[0] with { X = GuardRadius - 0.01f }], 12, Axis.X, 4, 176);
+                mesh.With(finish ?? Trim.Plastic).Lathe(section, GuardSides, Axis.X, 4, 176);
+                mesh.With(Trim.Shadow).Lathe([section[^1], section[0] with { X = GuardRadius - 0.01f }], GuardSides, Axis.X, 4, 176);
                 mesh.With(Galvanised).Cylinder(new(BeamX, 0.46f, -0.43f), new(1.2f, 0.46f, -0.43f), 0.018f, 5);
             }
 
@@ -123,7 +127,7 @@ internal sealed partial class Underframe(MeshBuilder mesh, TrailerPlan plan, Fin
     {
         mesh.With(Trim.Frame).Box(new(0, y, z + 0.03f), new(0.7f, 0.2f, 0.06f), 0.015f);
         foreach (var (x, rgb) in ((float, uint)[])[(-0.24f, 0xC42A22), (-0.08f, 0x17181A), (0.08f, 0xB9BDC2), (0.24f, 0xE0B21C)])
-            mesh.With(Finish.Satin(rgb)).Cylinder(new(x, y, z), new(x, y, z + 0.13f), 0.04f, 8, 0.01f);
+            mesh.With(Finish.Satin(rgb)).Cylinder(new(x, y, z), new(x, y, z + 0.13f), 0.04f, 6);
         return this;
     }
 

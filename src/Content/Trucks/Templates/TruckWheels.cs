@@ -16,7 +16,7 @@ public static class TruckWheels
     public const float WheelDetail = 22;
 
     private static readonly ConcurrentDictionary<(WheelKind, Finish, bool), Mesh> Meshes = new();
-    private static readonly ConcurrentDictionary<(WheelKind, Finish, bool), Mesh> CoarseMeshes = new();
+    private static readonly ConcurrentDictionary<(WheelKind, Finish), Mesh> CoarseMeshes = new();
 
     /// <summary>A wheel about its hub, for the "Tavik/Wheel" shader.</summary>
     public static Mesh MeshOf(WheelKind kind, Finish rim, bool isLeft) => Meshes.GetOrAdd((kind, rim, isLeft), _ =>
@@ -27,23 +27,24 @@ public static class TruckWheels
         return mesh.ToMesh($"{kind}Wheel");
     });
 
-    /// <summary>The drum that stands in for a wheel far off, about the same hub.</summary>
-    public static Mesh CoarseMeshOf(WheelKind kind, Finish rim, bool isLeft) => CoarseMeshes.GetOrAdd((kind, rim, isLeft), _ =>
+    /// <summary>The drum that stands in for a right-hand wheel far off, about the same hub. Turned round, it is a left one.</summary>
+    public static Mesh CoarseMeshOf(WheelKind kind, Finish rim) => CoarseMeshes.GetOrAdd((kind, rim), _ =>
     {
         var mesh = new MeshBuilder();
-        using (mesh.Scaled(isLeft ? -1 : 1, 1, 1))
-            RoadWheel.BuildCoarse(mesh, kind, rim);
+        RoadWheel.BuildCoarse(mesh, kind, rim);
         return mesh.ToMesh($"{kind}Wheel.LOD");
     });
 
     /// <summary>
     /// Gives a wheel node its full mesh near by and its drum further off, up to <paramref name="farthest"/>. The drum is a child,
-    /// so it turns and steers with the wheel.
+    /// so it turns and steers with the wheel. Every drum of a kind is the same mesh, turned round on the left (it is round about
+    /// its axle, so nothing shows it), so that a vehicle's drums are drawn together in one call.
     /// </summary>
     public static void Dress(Node wheel, WheelKind kind, Finish rim, bool isLeft, Material material, float farthest)
     {
         wheel.Add(new MeshRenderer(MeshOf(kind, rim, isLeft), material));
-        var coarse = wheel.AddChild("Wheel.LOD").With(new MeshRenderer(CoarseMeshOf(kind, rim, isLeft), material));
+        var coarse = wheel.AddChild("Wheel.LOD").With(new MeshRenderer(CoarseMeshOf(kind, rim), material));
+        coarse.LocalRotation = Rotations.Yaw(isLeft ? 180 : 0);
         wheel.Add(new LodGroup().Add(WheelDetail, wheel).Add(farthest, coarse));
     }
 
