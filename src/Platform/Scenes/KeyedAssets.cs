@@ -21,17 +21,23 @@ public static class KeyedAssets
         Builders.TryGetValue(key, out var build) ? build() : throw new ArgumentException($"There is no asset '{key}'.", nameof(key));
 
     /// <summary>
-    /// Puts an instance below a parent, in the parent's space, in a later frame. The callback gets none when the build
-    /// failed, and is not called at all when the parent has been destroyed meanwhile.
+    /// Puts an instance below a parent, in the parent's space, in a later frame. A large instance is switched on over
+    /// several frames, and handed to the callback once it is whole. The callback gets none when the build failed, and is not
+    /// called at all when the parent has been destroyed meanwhile.
     /// </summary>
     public static void Instantiate(string key, Node parent, Action<Node?> done)
     {
-        MainThread.AfterWork($"Loading '{key}'", () => Build(key), Place, () => Place(null));
+        MainThread.AfterWork($"Loading '{key}'", () => new StagedActivation(Build(key)), Place, () => Place(null));
 
-        void Place(Node? instance)
+        void Place(StagedActivation? instance)
         {
-            if (parent.Exists())
-                done(instance is null ? null : parent.AddChild(instance));
+            if (!parent.Exists())
+                return;
+
+            if (instance is null)
+                done(null);
+            else
+                instance.Place(parent, placed => done(placed));
         }
     }
 

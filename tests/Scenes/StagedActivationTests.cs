@@ -1,0 +1,96 @@
+namespace FifthWheel.Tests.Scenes;
+
+public sealed class StagedActivationTests : BareEngine
+{
+    private const string Key = "Tests/Staged";
+    private const int Parts = 4;
+
+    private readonly List<string> created = [];
+
+    public StagedActivationTests()
+    {
+        // Each part holds a component that takes longer to create than a frame's share, so each frame brings one part.
+        KeyedAssets.Register(Key, () =>
+        {
+            var root = new Node("Town");
+            for (int part = 0; part < Parts; part++)
+            {
+                Node block = root.AddChild($"Block{part}");
+                block.Add(new Slow(block.Name, created));
+                for (int i = 0; i < 20; i++)
+                    block.AddChild($"House{i}").Add(new Slow("", created, milliseconds: 0));
+            }
+
+            root.Require("Block2/House3").Active = false;
+            return root;
+        });
+    }
+
+    [Fact]
+    public void A_large_tree_comes_a_part_a_frame_parents_first_and_is_handed_over_once_whole()
+    {
+        List<Node?> handed = [];
+        Node parent = Scene.Add("Map");
+
+        Staged(() =>
+        {
+            KeyedAssets.Instantiate(Key, parent, handed.Add);
+            MainThread.WaitForWorkers();
+            List<int> createdByFrame = [];
+            for (int frame = 0; frame < Parts + 2; frame++)
+            {
+                Frames();
+                createdByFrame.Add(created.Count);
+            }
+
+            Assert.Equal([21, 42, 62, 83, 83, 83], createdByFrame);
+        });
+
+        Node town = Assert.Single(handed)!;
+        Assert.Equal(["Block0", "Block1", "Block2", "Block3"], created.Where(name => name != ""));
+        Assert.False(town.Require("Block2/House3").Active);
+        Assert.All(town.Children, block => Assert.True(block.ActiveInScene));
+    }
+
+    [Fact]
+    public void A_tree_whose_parent_goes_while_it_comes_is_never_handed_over()
+    {
+        List<Node?> handed = [];
+        Node parent = Scene.Add("Map");
+
+        Staged(() =>
+        {
+            KeyedAssets.Instantiate(Key, parent, handed.Add);
+            MainThread.WaitForWorkers();
+            Frames();
+            parent.Destroy(); // at the end of the next frame, which still brings a part
+            Frames(Parts + 1);
+        });
+
+        Assert.Empty(handed);
+        Assert.Equal(["Block0", "Block1"], created.Where(name => name != ""));
+    }
+
+    /// <summary>As in a played game, where frames do not wait for the workers and hand-overs keep to a budget.</summary>
+    private static void Staged(Action run)
+    {
+        MainThread.WaitsForWork = false;
+        try
+        {
+            run();
+        }
+        finally
+        {
+            MainThread.WaitsForWork = true;
+        }
+    }
+
+    private sealed class Slow(string name, List<string> log, int milliseconds = 2) : Component
+    {
+        protected override void OnCreate()
+        {
+            log.Add(name);
+            Thread.Sleep(milliseconds);
+        }
+    }
+}
