@@ -45,6 +45,7 @@ internal static class StreamLap
         using var pieces = trace ? new StreamTrace() : null;
 
         List<Sample> first = Lap(game, path, report, pieces);
+        pieces?.NextLap();
         double memory = SettledMegabytes();
         List<Sample> frames = [.. first, .. Lap(game, path, report, pieces)];
         double growth = SettledMegabytes() - memory;
