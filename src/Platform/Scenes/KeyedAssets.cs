@@ -41,6 +41,9 @@ public static class KeyedAssets
         }
     }
 
-    /// <summary>The instance disappears at the end of the frame.</summary>
-    public static void Release(Node instance) => instance.Destroy();
+    /// <summary>
+    /// The instance disappears at the end of the frame; a large one, at the end of this and the next few frames, a part at
+    /// a time.
+    /// </summary>
+    public static void Release(Node instance) => StagedRelease.Start(instance);
 }

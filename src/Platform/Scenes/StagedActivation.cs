@@ -23,7 +23,11 @@ internal sealed class StagedActivation
     public StagedActivation(Node root)
     {
         Root = root;
-        Split(root, ComponentsBelow(root, []));
+        foreach (var (part, _) in TreeParts.Of(root, PartComponents).Skip(1))
+        {
+            part.Active = false;
+            parts.Add(part);
+        }
     }
 
     public Node Root { get; }
@@ -34,37 +38,6 @@ internal sealed class StagedActivation
         done = placed;
         parent.AddChild(Root);
         Continue();
-    }
-
-    /// <summary>How many components each active node and its active descendants hold.</summary>
-    private static Dictionary<Node, int> ComponentsBelow(Node node, Dictionary<Node, int> counts)
-    {
-        int count = node.Components.Count;
-        foreach (Node child in node.Children)
-        {
-            if (child.Active)
-                count += ComponentsBelow(child, counts)[child];
-        }
-
-        counts[node] = count;
-        return counts;
-    }
-
-    /// <summary>Switches off every active child of a node that is too large to come in one piece, in the order of creation.</summary>
-    private void Split(Node node, Dictionary<Node, int> counts)
-    {
-        if (counts[node] <= PartComponents)
-            return;
-
-        foreach (Node child in node.Children)
-        {
-            if (!child.Active)
-                continue;
-
-            child.Active = false;
-            parts.Add(child);
-            Split(child, counts);
-        }
     }
 
     private void Continue()

@@ -1,13 +1,13 @@
 namespace FifthWheel.Tests.Scenes;
 
-public sealed class StagedActivationTests : BareEngine
+public sealed class StagedTreeTests : BareEngine
 {
     private const string Key = "Tests/Staged";
     private const int Parts = 4;
 
     private readonly List<string> created = [];
 
-    public StagedActivationTests()
+    public StagedTreeTests()
     {
         // Each part holds a component that takes longer to create than a frame's share, so each frame brings one part.
         KeyedAssets.Register(Key, () =>
@@ -71,6 +71,38 @@ public sealed class StagedActivationTests : BareEngine
         Assert.Equal(["Block0", "Block1"], created.Where(name => name != ""));
     }
 
+    [Fact]
+    public void A_large_released_tree_goes_a_share_a_frame_children_first_and_out_of_reach_by_name()
+    {
+        Node parent = Scene.Add("Map");
+        Node city = parent.AddChild("City");
+        List<Slow> houses = [];
+        for (int block = 0; block < 10; block++)
+        {
+            Node street = city.AddChild($"Street{block}");
+            for (int i = 0; i < 100; i++)
+                houses.Add(street.AddChild($"House{i}").Add(new Slow("", [], milliseconds: 0)));
+        }
+
+        List<int> goneByFrame = [];
+        bool lastWentFirst = false;
+        Staged(() =>
+        {
+            Scene.Add("Leaving").Add(new Releasing(city));
+            for (int frame = 0; frame < 4; frame++)
+            {
+                Frames();
+                goneByFrame.Add(houses.Count(house => !house.Exists()));
+                lastWentFirst |= frame == 0 && houses.Skip(600).All(house => !house.Exists()) && city.Exists();
+            }
+        });
+
+        Assert.Equal([400, 800, 1000, 1000], goneByFrame);
+        Assert.True(lastWentFirst);
+        Assert.Null(parent.Find("City"));
+        Assert.False(city.Exists());
+    }
+
     /// <summary>As in a played game, where frames do not wait for the workers and hand-overs keep to a budget.</summary>
     private static void Staged(Action run)
     {
@@ -82,6 +114,19 @@ public sealed class StagedActivationTests : BareEngine
         finally
         {
             MainThread.WaitsForWork = true;
+        }
+    }
+
+    /// <summary>Releases a tree in its first update, as a chunk is released when the truck leaves it.</summary>
+    private sealed class Releasing(Node tree) : Component
+    {
+        private bool released;
+
+        protected override void OnUpdate()
+        {
+            if (!released)
+                KeyedAssets.Release(tree);
+            released = true;
         }
     }
 
