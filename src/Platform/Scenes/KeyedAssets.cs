@@ -25,9 +25,10 @@ public static class KeyedAssets
     /// several frames, and handed to the callback once it is whole. The callback gets none when the build failed, and is not
     /// called at all when the parent has been destroyed meanwhile.
     /// </summary>
-    public static void Instantiate(string key, Node parent, Action<Node?> done)
+    /// <param name="prepare">Readies the instance on the worker, before it joins the scene: what it switches off then is never created.</param>
+    public static void Instantiate(string key, Node parent, Action<Node?> done, Action<Node>? prepare = null)
     {
-        MainThread.AfterWork($"Loading '{key}'", () => new StagedActivation(Build(key)), Place, () => Place(null));
+        MainThread.AfterWork($"Loading '{key}'", () => new StagedActivation(Prepared(key, prepare)), Place, () => Place(null));
 
         void Place(StagedActivation? instance)
         {
@@ -39,6 +40,13 @@ public static class KeyedAssets
             else
                 instance.Place(parent, placed => done(placed));
         }
+    }
+
+    private static Node Prepared(string key, Action<Node>? prepare)
+    {
+        Node instance = Build(key);
+        prepare?.Invoke(instance);
+        return instance;
     }
 
     /// <summary>

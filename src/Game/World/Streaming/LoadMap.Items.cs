@@ -21,6 +21,8 @@ public sealed partial class LoadMap
         LoadAllVegetation(chunk!);
         if (chunk!.Get<MapMaterials>() is { } materials)
             SceneRegistry.skyValues.SetMapMaterials(add: true, materials);
+
+        // The lamps were set for the hour at which the chunk was asked for; night may have fallen since.
         MapMaterials.ShowNight(chunk, isNight: !SceneRegistry.skyValues.isDay);
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Physics;
 
@@ -44,8 +45,10 @@ public sealed partial class LoadMap : Component, ITriggerListener
             holder.init.SaveGame();
 
         int asked = visit;
+        bool isNight = !SceneRegistry.skyValues.isDay;
         KeyedAssets.Instantiate(
-            MapAssets.Chunk(loadName, isCity), map.Require(isCity ? "Cities" : "Highway"), loaded => OnChunkLoaded(loaded, asked));
+            MapAssets.Chunk(loadName, isCity), map.Require(isCity ? "Cities" : "Highway"), loaded => OnChunkLoaded(loaded, asked),
+            prepare: chunk => MapMaterials.ShowNight(chunk, isNight));
     }
 
     public void OnTriggerExit(Collider other)
