@@ -42,9 +42,10 @@ internal sealed class StagedActivation
 
     private void Continue()
     {
-        long start = Stopwatch.GetTimestamp();
+        long start = Stopwatch.GetTimestamp(), traced = WorkTrace.Begin();
         while (next < parts.Count && Root.Exists() && (MainThread.WaitsForWork || Stopwatch.GetElapsedTime(start) < FrameShare))
             parts[next++].Active = true;
+        WorkTrace.End("staged activation", traced);
 
         if (!Root.Exists())
             return;

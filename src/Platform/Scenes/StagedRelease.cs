@@ -46,6 +46,7 @@ internal sealed class StagedRelease
 
     private static void Continue()
     {
+        long traced = WorkTrace.Begin();
         int released = 0;
         while (released < ComponentsPerFrame && Going.TryPeek(out StagedRelease? tree))
         {
@@ -54,6 +55,7 @@ internal sealed class StagedRelease
                 Going.Dequeue();
         }
 
+        WorkTrace.End("staged release", traced);
         if (Going.Count > 0)
             MainThread.Post(Continue);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FifthWheel.Platform.Physics;
 
 /// <summary>Polls overlaps each step and reports the changes, so it makes no difference how a collider got in or out.</summary>
@@ -7,6 +9,7 @@ internal sealed class TriggerTracker(ColliderSet colliders)
     private HashSet<(Placement A, Placement B)> before = [];
     private HashSet<(Placement A, Placement B)> now = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(List<RigidBody> bodies)
     {
         (before, now) = (now, before);
@@ -31,13 +34,17 @@ internal sealed class TriggerTracker(ColliderSet colliders)
                 changes.Add((pair.A, pair.B, true));
         }
 
+        long began = WorkTrace.Begin();
         foreach (var (a, b, entered) in changes)
         {
             Tell(a, b, entered);
             Tell(b, a, entered);
         }
+
+        WorkTrace.End("physics: trigger listeners", began);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindOverlaps(Placement own)
     {
         if (!own.Collider.TripsTriggers)
