@@ -27,7 +27,7 @@ public sealed class StagedTreeTests : BareEngine
     }
 
     [Fact]
-    public void A_large_tree_comes_a_part_a_frame_parents_first_and_is_handed_over_once_whole()
+    public void Large_trees_come_a_part_a_frame_one_after_the_other_parents_first_and_are_handed_over_once_whole()
     {
         List<Node?> handed = [];
         Node parent = Scene.Add("Map");
@@ -35,21 +35,21 @@ public sealed class StagedTreeTests : BareEngine
         Staged(() =>
         {
             KeyedAssets.Instantiate(Key, parent, handed.Add);
+            KeyedAssets.Instantiate(Key, parent, handed.Add);
             MainThread.WaitForWorkers();
-            List<int> createdByFrame = [];
-            for (int frame = 0; frame < Parts + 2; frame++)
+            List<(int, int)> createdAndHandedByFrame = [];
+            for (int frame = 0; frame < 2 * Parts + 1; frame++)
             {
                 Frames();
-                createdByFrame.Add(created.Count);
+                createdAndHandedByFrame.Add((created.Count, handed.Count));
             }
 
-            Assert.Equal([21, 42, 62, 83, 83, 83], createdByFrame);
+            Assert.Equal([(21, 0), (42, 0), (62, 0), (83, 1), (104, 1), (125, 1), (145, 1), (166, 2), (166, 2)], createdAndHandedByFrame);
         });
 
-        Node town = Assert.Single(handed)!;
-        Assert.Equal(["Block0", "Block1", "Block2", "Block3"], created.Where(name => name != ""));
-        Assert.False(town.Require("Block2/House3").Active);
-        Assert.All(town.Children, block => Assert.True(block.ActiveInScene));
+        Assert.Equal(["Block0", "Block1", "Block2", "Block3", "Block0", "Block1", "Block2", "Block3"], created.Where(name => name != ""));
+        Assert.All(handed, town => Assert.False(town!.Require("Block2/House3").Active));
+        Assert.All(handed.SelectMany(town => town!.Children), block => Assert.True(block.ActiveInScene));
     }
 
     [Fact]

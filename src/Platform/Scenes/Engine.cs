@@ -70,6 +70,7 @@ public sealed class Engine : IDisposable
         Scene.Reset();
         SceneLoader.Reset();
         MainThread.Reset();
+        StagedActivation.Reset();
         StagedRelease.Reset();
         Time.Reset();
         Rendering.Graphics.Reset();

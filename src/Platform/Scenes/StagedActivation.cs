@@ -6,7 +6,8 @@ namespace FifthWheel.Platform.Scenes;
 /// Brings a large tree into the scene a part at a time, within a share of each frame, so that creating the thousands of
 /// components of a city does not fall in one frame. The parts are switched off before the tree joins the scene, and back on
 /// one by one, parents first. A part holds at most <see cref="PartComponents"/> components, unless a single node has more.
-/// When each frame waits for the workers, as in a replayed run, the whole tree comes at once.
+/// Trees that come together share the frame's share, oldest first. When each frame waits for the workers, as in a replayed
+/// run, the whole tree comes at once.
 /// </summary>
 internal sealed class StagedActivation
 {
@@ -14,6 +15,9 @@ internal sealed class StagedActivation
 
     /// <summary>Creating components is followed by their first frames in the same frame, at about the same cost again.</summary>
     private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>The trees still coming, oldest first.</summary>
+    private static readonly Queue<StagedActivation> Coming = [];
 
     private readonly List<Node> parts = [];
     private Action<Node> done = static _ => { };
@@ -37,22 +41,58 @@ internal sealed class StagedActivation
     {
         done = placed;
         parent.AddChild(Root);
-        Continue();
+        if (MainThread.WaitsForWork || parts.Count == 0)
+        {
+            SwitchOn(long.MaxValue);
+            done(Root);
+            return;
+        }
+
+        Coming.Enqueue(this);
+        if (Coming.Count == 1)
+            Continue();
     }
 
-    private void Continue()
+    /// <summary>For a new engine, whose scene holds none of the trees that were coming.</summary>
+    internal static void Reset() => Coming.Clear();
+
+    private static void Continue()
     {
         long start = Stopwatch.GetTimestamp(), traced = WorkTrace.Begin();
-        while (next < parts.Count && Root.Exists() && (MainThread.WaitsForWork || Stopwatch.GetElapsedTime(start) < FrameShare))
-            parts[next++].Active = true;
+        long end = start + (long)(FrameShare.TotalSeconds * Stopwatch.Frequency);
+        while (Stopwatch.GetTimestamp() < end && Coming.TryPeek(out StagedActivation? tree))
+        {
+            tree.SwitchOn(end);
+            if (tree.next < tree.parts.Count && tree.Root.Exists())
+                continue;
+
+            Coming.Dequeue();
+            if (tree.Root.Exists())
+                tree.HandOver();
+        }
+
         WorkTrace.End("staged activation", traced);
-
-        if (!Root.Exists())
-            return;
-
-        if (next < parts.Count)
+        if (Coming.Count > 0)
             MainThread.Post(Continue);
-        else
+    }
+
+    /// <summary>A failure is the receiver's alone: the trees behind this one still come.</summary>
+    private void HandOver()
+    {
+        try
+        {
             done(Root);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Handing over '{Root.Path}'");
+        }
+    }
+
+    /// <summary>Switches parts on until the moment given, by the stopwatch, or until none is left.</summary>
+    private void SwitchOn(long until)
+    {
+        while (next < parts.Count && Root.Exists() && Stopwatch.GetTimestamp() < until)
+            parts[next++].Active = true;
     }
 }
