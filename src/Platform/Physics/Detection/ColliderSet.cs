@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -37,7 +36,6 @@ internal sealed class ColliderSet
             tree.RemoveProxy(placement);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RefreshStale()
     {
         foreach (var placement in stale)
@@ -52,7 +50,6 @@ internal sealed class ColliderSet
     /// <summary>
     /// The colliders on the given layers that a box may touch on its way. The list is good until the next search.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Placement> Near(Vector3 centre, Vector3 extents, Vector3 travel, LayerMask layers)
     {
         centre += travel / 2;

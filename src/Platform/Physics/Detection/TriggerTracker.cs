@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace FifthWheel.Platform.Physics;
 
 /// <summary>Polls overlaps each step and reports the changes, so it makes no difference how a collider got in or out.</summary>
@@ -9,7 +7,6 @@ internal sealed class TriggerTracker(ColliderSet colliders)
     private HashSet<(Placement A, Placement B)> before = [];
     private HashSet<(Placement A, Placement B)> now = [];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step(List<RigidBody> bodies)
     {
         (before, now) = (now, before);
@@ -44,7 +41,6 @@ internal sealed class TriggerTracker(ColliderSet colliders)
         WorkTrace.End("physics: trigger listeners", began);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindOverlaps(Placement own)
     {
         if (!own.Collider.TripsTriggers)
