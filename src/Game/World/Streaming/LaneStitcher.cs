@@ -15,31 +15,14 @@ public static class LaneStitcher
         long traced = WorkTrace.Begin();
         ControlPoint[] ends = [.. trafficLines.GetAllBelow<Spline>().SelectMany(spline => new[] { spline.First, spline.Last })];
         Vector3[] positions = Array.ConvertAll(ends, end => end.Node.Position);
-
-        // Ends in order of x, so that each looks only at those within reach along x instead of at every other.
-        int[] byX = [.. Enumerable.Range(0, ends.Length).OrderBy(index => positions[index].X)];
-        int[] placeByX = new int[ends.Length];
-        for (int place = 0; place < byX.Length; place++)
-            placeByX[byX[place]] = place;
-
-        float reach = MathF.Sqrt(Together);
-        List<int> near = [];
         List<ControlPoint> group = [];
         for (int i = 0; i < ends.Length; i++)
         {
-            near.Clear();
-            for (int place = placeByX[i] - 1; place >= 0 && positions[i].X - positions[byX[place]].X < reach; place--)
-                near.Add(byX[place]);
-            for (int place = placeByX[i] + 1; place < byX.Length && positions[byX[place]].X - positions[i].X < reach; place++)
-                near.Add(byX[place]);
-
-            // In the order of the ends, as a search of all of them would meet them.
-            near.Sort();
             group.Clear();
             group.Add(ends[i]);
-            foreach (int other in near)
+            for (int other = 0; other < ends.Length; other++)
             {
-                if (Vector3.DistanceSquared(positions[i], positions[other]) < Together)
+                if (other != i && Vector3.DistanceSquared(positions[i], positions[other]) < Together)
                     group.Add(ends[other]);
             }
 
