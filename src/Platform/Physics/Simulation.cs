@@ -48,10 +48,13 @@ internal sealed class Simulation
 
     public void Step(float stepTime)
     {
+        long began = WorkTrace.Begin();
         SyncTransforms();
         triggers.Step(bodies);
+        WorkTrace.End("physics: triggers", began);
 
         // A trigger's listener may have moved, added or released a body.
+        began = WorkTrace.Begin();
         SyncTransforms();
         foreach (var body in bodies)
             body.BeginStep(stepTime);
@@ -60,10 +63,15 @@ internal sealed class Simulation
 
         collisions.DropLostContacts();
         contacts.Step(bodies, stepTime);
+        WorkTrace.End("physics: contacts", began);
+        began = WorkTrace.Begin();
         Solver.Step(stepTime, multiThread: false);
+        WorkTrace.End("physics: solver", began);
+        began = WorkTrace.Begin();
         foreach (var body in bodies)
             body.EndStep();
         collisions.Report();
+        WorkTrace.End("physics: reports", began);
     }
 
     /// <summary>

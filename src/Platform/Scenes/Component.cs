@@ -6,6 +6,9 @@ namespace FifthWheel.Platform.Scenes;
 /// </summary>
 public abstract class Component : SceneObject
 {
+    /// <summary>The callbacks of a component's life, timed one by one when a trace is on; the frequent ones are timed as phases.</summary>
+    private const Callback TracedCallbacks = Callback.Create | Callback.Enable | Callback.FirstFrame | Callback.Disable | Callback.Destroy;
+
     private Node? owner;
     private bool isEnabled = true;
     private bool isCreated;
@@ -141,6 +144,7 @@ public abstract class Component : SceneObject
     internal void Call(Callback callback)
     {
         HadFirstFrame |= callback == Callback.FirstFrame;
+        long began = (callback & TracedCallbacks) != 0 ? WorkTrace.Begin() : 0;
         try
         {
             switch (callback)
@@ -161,6 +165,11 @@ public abstract class Component : SceneObject
         catch (Exception exception)
         {
             Log.Exception(exception, this);
+        }
+        finally
+        {
+            if (began != 0)
+                WorkTrace.End(TraceNames.Of(GetType(), callback), began);
         }
     }
 

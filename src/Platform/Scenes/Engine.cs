@@ -22,20 +22,22 @@ public sealed class Engine : IDisposable
         Time.BeginFrame(realSeconds);
         host.ReadInput();
         InputFeed.BeginFrame();
-        MainThread.RunCompletions();
-        StepPhysics();
-        Scene.Lifecycle.RunFirstFrames();
-        Ui.UiRouter.Update();
-        Scene.Lifecycle.RunFirstFrames();
-        Scene.Lifecycle.Updates.CallAll();
-        Scene.Routines.ResumeDue();
-        Scene.Lifecycle.RunFirstFrames();
-        Scene.Lifecycle.LateUpdates.CallAll();
-        Scene.Routines.ResumeAtEndOfFrame();
-        Scene.Lifecycle.DestroyDue();
+        Phase("completions", static () => MainThread.RunCompletions());
+        Phase("physics", static () => StepPhysics());
+        Phase("first frames", static () => Scene.Lifecycle.RunFirstFrames());
+        Phase("interface", static () => Ui.UiRouter.Update());
+        Phase("first frames", static () => Scene.Lifecycle.RunFirstFrames());
+        Phase("updates", static () => Scene.Lifecycle.Updates.CallAll());
+        Phase("routines", static () => Scene.Routines.ResumeDue());
+        Phase("first frames", static () => Scene.Lifecycle.RunFirstFrames());
+        Phase("late updates", static () => Scene.Lifecycle.LateUpdates.CallAll());
+        Phase("routines", static () => Scene.Routines.ResumeAtEndOfFrame());
+        Phase("destruction", static () => Scene.Lifecycle.DestroyDue());
         AudioMixer.Update();
         Store.Update();
+        long drawing = WorkTrace.Begin();
         host.Draw();
+        WorkTrace.End("drawing", drawing);
     }
 
     public void NotifyPause(bool paused) => Scene.Broadcast(paused ? Callback.AppPause : Callback.AppResume);
@@ -43,6 +45,14 @@ public sealed class Engine : IDisposable
     public void NotifyQuit() => Scene.Broadcast(Callback.AppQuit);
 
     public void Dispose() => Reset();
+
+    /// <summary>A step of the frame, timed under its name when a trace is on.</summary>
+    private static void Phase(string name, Action step)
+    {
+        long began = WorkTrace.Begin();
+        step();
+        WorkTrace.End(name, began);
+    }
 
     private static void StepPhysics()
     {
@@ -60,6 +70,8 @@ public sealed class Engine : IDisposable
         Scene.Reset();
         SceneLoader.Reset();
         MainThread.Reset();
+        StagedActivation.Reset();
+        StagedRelease.Reset();
         Time.Reset();
         Rendering.Graphics.Reset();
         AudioMixer.Reset();

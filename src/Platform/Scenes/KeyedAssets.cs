@@ -21,20 +21,37 @@ public static class KeyedAssets
         Builders.TryGetValue(key, out var build) ? build() : throw new ArgumentException($"There is no asset '{key}'.", nameof(key));
 
     /// <summary>
-    /// Puts an instance below a parent, in the parent's space, in a later frame. The callback gets none when the build
-    /// failed, and is not called at all when the parent has been destroyed meanwhile.
+    /// Puts an instance below a parent, in the parent's space, in a later frame. A large instance is switched on over
+    /// several frames, and handed to the callback once it is whole. The callback gets none when the build failed, and is not
+    /// called at all when the parent has been destroyed meanwhile.
     /// </summary>
-    public static void Instantiate(string key, Node parent, Action<Node?> done)
+    /// <param name="prepare">Readies the instance on the worker, before it joins the scene: what it switches off then is never created.</param>
+    public static void Instantiate(string key, Node parent, Action<Node?> done, Action<Node>? prepare = null)
     {
-        MainThread.AfterWork($"Loading '{key}'", () => Build(key), Place, () => Place(null));
+        MainThread.AfterWork($"Loading '{key}'", () => new StagedActivation(Prepared(key, prepare)), Place, () => Place(null));
 
-        void Place(Node? instance)
+        void Place(StagedActivation? instance)
         {
-            if (parent.Exists())
-                done(instance is null ? null : parent.AddChild(instance));
+            if (!parent.Exists())
+                return;
+
+            if (instance is null)
+                done(null);
+            else
+                instance.Place(parent, placed => done(placed));
         }
     }
 
-    /// <summary>The instance disappears at the end of the frame.</summary>
-    public static void Release(Node instance) => instance.Destroy();
+    private static Node Prepared(string key, Action<Node>? prepare)
+    {
+        Node instance = Build(key);
+        prepare?.Invoke(instance);
+        return instance;
+    }
+
+    /// <summary>
+    /// The instance disappears at the end of the frame; a large one, at the end of this and the next few frames, a part at
+    /// a time.
+    /// </summary>
+    public static void Release(Node instance) => StagedRelease.Start(instance);
 }

@@ -62,9 +62,11 @@ public static class MainThread
     private static void HandOver(Job job)
     {
         Task.WaitAny(job.Task);
+        long began = WorkTrace.Begin();
         if (job.Task.Exception is { } failure)
             Log.Exception(failure.GetBaseException(), job.Description);
         Run(job.Task.IsCompletedSuccessfully ? job.Done : job.Failed, job.Description);
+        WorkTrace.End(job.Description, began);
     }
 
     private static void Run(Action? action, string description)

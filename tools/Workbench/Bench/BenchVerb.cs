@@ -11,7 +11,7 @@ internal sealed class BenchVerb : IVerb
 {
     public string Name => "bench";
 
-    public string Usage => "[--part start|window|simulation|stream] [--preset NAME] [--seconds N] [--slow] [--passes]";
+    public string Usage => "[--part start|window|simulation|stream] [--preset NAME] [--seconds N] [--slow] [--trace] [--passes]";
 
     public string Summary =>
         "Times starting, loading, drawing each preset in a real window, the simulation and streaming; says which figure misses its mark.";
@@ -34,7 +34,7 @@ internal sealed class BenchVerb : IVerb
                 SimulationRun.Measure(seconds, report);
                 break;
             case "stream":
-                StreamLap.Measure(arguments.Has("--slow"), report);
+                StreamLap.Measure(arguments.Has("--slow"), arguments.Has("--trace"), report);
                 break;
             case var other:
                 throw new UsageException($"there is no part called '{other}'");

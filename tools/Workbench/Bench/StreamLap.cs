@@ -18,13 +18,14 @@ internal static class StreamLap
     private const float Speed = 130 / 3.6f;
     private const float FrameSeconds = 0.04f;
     private const double SlowPauseMs = 8;
+    private const int TracedFramesShown = 30;
     private static readonly TimeSpan MostWarmUp = TimeSpan.FromMinutes(2);
 
     /// <summary>Every leg at least once.</summary>
     private static readonly string[] Tour =
         ["Frankfurt", "Nuremberg", "Prague", "Linz", "Munich", "Nuremberg", "Munich", "Zurich", "Nancy", "Frankfurt"];
 
-    public static void Measure(bool slow, Report report)
+    public static void Measure(bool slow, bool trace, Report report)
     {
         Centreline path = RoadMap.Path(new Journey(Tour), startYard: 1, deliveryYard: 1).Line;
         using var game = HeadlessGame.Bare();
@@ -41,10 +42,12 @@ internal static class StreamLap
         game.FrameSeconds = FrameSeconds;
         MainThread.WaitsForWork = false;
         using var compiles = slow ? new CompileLog() : null;
+        using var pieces = trace ? new StreamTrace() : null;
 
-        List<Sample> first = Lap(game, path, report);
+        List<Sample> first = Lap(game, path, report, pieces);
+        pieces?.NextLap();
         double memory = SettledMegabytes();
-        List<Sample> frames = [.. first, .. Lap(game, path, report)];
+        List<Sample> frames = [.. first, .. Lap(game, path, report, pieces)];
         double growth = SettledMegabytes() - memory;
         double usual = frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2);
         double worst = frames.Max(frame => frame.Milliseconds) - usual;
@@ -58,6 +61,7 @@ internal static class StreamLap
         report.Add("worker_worst_ms", frames.Max(frame => frame.WorkerMs));
         report.Add("memory_mb", memory);
         report.Add("memory_growth_mb", growth);
+        pieces?.Print(report, TracedFramesShown);
         if (slow)
         {
             foreach (Sample frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(12))
@@ -70,7 +74,7 @@ internal static class StreamLap
         }
     }
 
-    private static List<Sample> Lap(HeadlessGame game, Centreline path, Report report)
+    private static List<Sample> Lap(HeadlessGame game, Centreline path, Report report, StreamTrace? trace)
     {
         Node map = Scene.Require("Map");
         List<Sample> frames = new((int)(path.Length / Speed / FrameSeconds) + 2);
@@ -83,15 +87,16 @@ internal static class StreamLap
             SceneRegistry.vehicle.Reposition(ground + Vector3.UnitY, Rotations.Look(frame.Forward));
             SceneRegistry.vehicle.Body.Velocity = Vector3.Zero;
 
-            frames.Add(Step(game, station));
+            frames.Add(Step(game, station, trace));
         }
 
         return frames;
     }
 
-    private static Sample Step(HeadlessGame game, float station)
+    private static Sample Step(HeadlessGame game, float station, StreamTrace? trace)
     {
         (TimeSpan paused, int collections) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+        (int Young, int Middle, int Old) counts = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
         // This clock runs far ahead of the workers. Waiting for them here keeps their time out of the frame's.
         long start = Stopwatch.GetTimestamp();
@@ -105,6 +110,10 @@ internal static class StreamLap
         game.Step();
         running = ThreadClock.Milliseconds - running;
         double wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        TimeSpan stepPaused = GC.GetTotalPauseDuration();
+        trace?.Frame(running, station, wall,
+            (GC.CollectionCount(0) - counts.Young, GC.CollectionCount(1) - counts.Middle, GC.CollectionCount(2) - counts.Old),
+            (stepPaused - paused).TotalMilliseconds);
         double compiling = (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds;
         double pause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds / Math.Max(GC.CollectionCount(0) - collections, 1);
         return new Sample(station, running, wall, pause, worker, compiling, began, DateTime.UtcNow);

@@ -12,6 +12,7 @@ public static class LaneStitcher
 
     public static void Stitch(Node trafficLines)
     {
+        long traced = WorkTrace.Begin();
         ControlPoint[] ends = [.. trafficLines.GetAllBelow<Spline>().SelectMany(spline => new[] { spline.First, spline.Last })];
         Vector3[] positions = Array.ConvertAll(ends, end => end.Node.Position);
         List<ControlPoint> group = [];
@@ -28,6 +29,8 @@ public static class LaneStitcher
             if (group.Count > 1)
                 Join(group);
         }
+
+        WorkTrace.End("stitching lanes", traced);
     }
 
     private static void Join(List<ControlPoint> group)

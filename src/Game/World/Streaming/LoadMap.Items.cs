@@ -21,7 +21,12 @@ public sealed partial class LoadMap
         LoadAllVegetation(chunk!);
         if (chunk!.Get<MapMaterials>() is { } materials)
             SceneRegistry.skyValues.SetMapMaterials(add: true, materials);
-        MapMaterials.ShowNight(chunk, isNight: !SceneRegistry.skyValues.isDay);
+
+        // The lamps were set for the hour at which the chunk was asked for; only if night has fallen or ended since, and
+        // the sky's switch passed the chunk by while it was away, are thousands of nodes searched for them again.
+        bool isNight = !SceneRegistry.skyValues.isDay;
+        if (isNight != preparedForNight)
+            MapMaterials.ShowNight(chunk, isNight);
     }
 
     private void WithdrawMaterials()

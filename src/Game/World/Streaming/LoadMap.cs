@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.PauseMenu;
+using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Physics;
 
@@ -25,6 +26,9 @@ public sealed partial class LoadMap : Component, ITriggerListener
     /// <summary>Counts the exits, so that a load can tell whether the visit that asked for it is over.</summary>
     private int visit;
 
+    /// <summary>The hour for which the chunk's lamps were set on the worker.</summary>
+    private bool preparedForNight;
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.Node.Layer != Layers.Vehicle || isLoaded)
@@ -44,8 +48,10 @@ public sealed partial class LoadMap : Component, ITriggerListener
             holder.init.SaveGame();
 
         int asked = visit;
+        bool isNight = preparedForNight = !SceneRegistry.skyValues.isDay;
         KeyedAssets.Instantiate(
-            MapAssets.Chunk(loadName, isCity), map.Require(isCity ? "Cities" : "Highway"), loaded => OnChunkLoaded(loaded, asked));
+            MapAssets.Chunk(loadName, isCity), map.Require(isCity ? "Cities" : "Highway"), loaded => OnChunkLoaded(loaded, asked),
+            prepare: chunk => MapMaterials.ShowNight(chunk, isNight));
     }
 
     public void OnTriggerExit(Collider other)

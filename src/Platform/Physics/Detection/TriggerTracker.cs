@@ -31,11 +31,14 @@ internal sealed class TriggerTracker(ColliderSet colliders)
                 changes.Add((pair.A, pair.B, true));
         }
 
+        long began = WorkTrace.Begin();
         foreach (var (a, b, entered) in changes)
         {
             Tell(a, b, entered);
             Tell(b, a, entered);
         }
+
+        WorkTrace.End("physics: trigger listeners", began);
     }
 
     private void FindOverlaps(Placement own)
