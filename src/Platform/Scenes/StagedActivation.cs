@@ -5,14 +5,12 @@ namespace FifthWheel.Platform.Scenes;
 /// <summary>
 /// Brings a large tree into the scene a part at a time, within a share of each frame, so that creating the thousands of
 /// components of a city does not fall in one frame. The parts are switched off before the tree joins the scene, and back on
-/// one by one, parents first. A part holds at most <see cref="PartComponents"/> components, unless a single node has more.
+/// one by one, parents first. A part holds at most <see cref="TreeParts.Largest"/> components, unless a single node has more.
 /// Trees that come together share the frame's share, oldest first. When each frame waits for the workers, as in a replayed
 /// run, the whole tree comes at once.
 /// </summary>
 internal sealed class StagedActivation
 {
-    private const int PartComponents = 64;
-
     /// <summary>Creating components is followed by their first frames in the same frame, at about the same cost again.</summary>
     private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(1);
 
@@ -27,7 +25,7 @@ internal sealed class StagedActivation
     public StagedActivation(Node root)
     {
         Root = root;
-        foreach (var (part, _) in TreeParts.Of(root, PartComponents).Skip(1))
+        foreach (var (part, _) in TreeParts.Of(root).Skip(1))
         {
             part.Active = false;
             parts.Add(part);

@@ -10,8 +10,6 @@ internal sealed class StagedRelease
     /// <summary>About a millisecond's worth of the components of a city, disabled and destroyed, shared by all that go.</summary>
     private const int ComponentsPerFrame = 400;
 
-    private const int PartComponents = 64;
-
     /// <summary>The trees still going, oldest first.</summary>
     private static readonly Queue<StagedRelease> Going = [];
 
@@ -22,7 +20,7 @@ internal sealed class StagedRelease
     private StagedRelease(Node root)
     {
         this.root = root;
-        parts = TreeParts.Of(root, PartComponents);
+        parts = TreeParts.Of(root);
         next = parts.Count - 1;
     }
 

@@ -7,7 +7,10 @@ namespace FifthWheel.Platform.Scenes;
 /// </summary>
 internal static class TreeParts
 {
-    public static List<(Node Node, int Components)> Of(Node root, int most)
+    /// <summary>The components a part holds at most, unless a single node has more.</summary>
+    public const int Largest = 64;
+
+    public static List<(Node Node, int Components)> Of(Node root, int most = Largest)
     {
         Dictionary<Node, int> below = [];
         Count(root, below);
