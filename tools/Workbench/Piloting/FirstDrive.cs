@@ -160,9 +160,10 @@ internal sealed class FirstDrive(GameWindow window, XServerKeys keys, Snapshots 
         });
         report.Add("frames a second", (Time.FrameCount - frames) / (Time.RealNow - seconds));
 
-        // Braking to a stop in lane, still steering with the bends.
+        // Braking to a stop in lane, still steering with the bends, on the way round a standing car if it is on one: the course
+        // it left behind would begin again at its start, far behind the truck.
         pilot.SpeedCap = () => 0;
-        pilot.FollowMakingRoom(course, lookout, until: () => MathF.Abs(SceneRegistry.truckController.speedInKph) < 0.2f);
+        pilot.FollowMakingRoom(lookout.Course, lookout, until: () => MathF.Abs(SceneRegistry.truckController.speedInKph) < 0.2f);
         pilot.LetGo();
         pilot.SpeedCap = null;
         report.Add("from", $"{home} towards {next}");
