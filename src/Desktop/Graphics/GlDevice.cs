@@ -50,6 +50,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     public FrameStatistics LastFrame { get; private set; }
 
+    /// <summary>The driver draws on the processor, on threads of its own.</summary>
+    public bool IsSoftware => context.IsSoftware;
+
     /// <summary>
     /// Told the name of each pass (or each draw), its triangles and the fragments that it shaded, as it ends, after waiting
     /// for the driver to finish it, so that a measurement can charge each its cost. The waits slow the frame: leave this
@@ -115,6 +118,9 @@ public sealed class GlDevice : IGraphicsDevice
     public void ReadPixels(RenderTexture texture, Span<byte> pixels) => Textures.TargetOf(texture).ReadPixels(pixels);
 
     public void Release(Texture texture) => Textures.Release(texture);
+
+    /// <summary>Has the driver start on everything that it was given, without waiting for it.</summary>
+    public void Flush() => context.Gl.Flush();
 
     /// <summary>Waits until the driver has really drawn everything, and logs any call that it refused. Too slow for play.</summary>
     public void Finish()

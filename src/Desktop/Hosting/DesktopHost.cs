@@ -61,9 +61,13 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Draw()
     {
+        painter.ShowPending(Display.VSync);
         painter.Paint(Display.Width, Display.Height);
-        window.Present(Display.VSync);
+        painter.Show(Display.VSync);
     }
+
+    /// <summary>Shows a painted frame that waits to be shown, as before the frame cap sleeps.</summary>
+    public void ShowPending() => painter.ShowPending(Display.VSync);
 
     public void Dispose()
     {
@@ -81,11 +85,12 @@ internal sealed class DesktopHost : IHost, IDisposable
     private void Loop(Engine engine)
     {
         var clock = new FrameClock();
+        Action showPending = ShowPending;
         var hadFocus = window.HasFocus;
         while (!App.IsQuitting)
         {
             var scene = Scene.Name;
-            engine.Frame(clock.NextFrame(Display.FrameCap));
+            engine.Frame(clock.NextFrame(Display.FrameCap, showPending));
             if (App.IsDevelopment && Scene.Name != scene)
                 Log.Info($"Entered the scene '{Scene.Name}' after {Time.RealNow:0.0} s.");
 

@@ -76,6 +76,8 @@ internal sealed class BenchWindow : IDisposable
     private void EndFrame(HeadlessGame game)
     {
         double simulated = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        long showingLast = Stopwatch.GetTimestamp();
+        painter.ShowPending(vSync: false);
         long painting = Stopwatch.GetTimestamp();
         painter.Paint(Display.Width, Display.Height);
         if (Passes is { } passes)
@@ -85,14 +87,14 @@ internal sealed class BenchWindow : IDisposable
         }
 
         long showing = Stopwatch.GetTimestamp();
-        window.Present(vSync: false);
+        painter.Show(vSync: false);
         Passes?.Ended("present");
         long now = Stopwatch.GetTimestamp();
         var cost = new FrameCost(
             Stopwatch.GetElapsedTime(frameStart, now).TotalMilliseconds,
             simulated,
             Stopwatch.GetElapsedTime(painting, showing).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(showing, now).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(showing, now).TotalMilliseconds + Stopwatch.GetElapsedTime(showingLast, painting).TotalMilliseconds,
             ThreadClock.Milliseconds - runningAtStart,
             GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart,
             Device.LastFrame);

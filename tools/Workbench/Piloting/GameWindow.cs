@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly DesktopHost host;
     private readonly FrameClock clock = new();
+    private readonly Action showPending;
     private bool hadFocus;
 
     /// <param name="dataDirectory">The folder of the save, which is left in place for the next start.</param>
@@ -23,6 +24,7 @@ public sealed class GameWindow : IDisposable
     {
         window = GlWindow.Open((Width, Height), fullscreen: false);
         host = new DesktopHost(window);
+        showPending = host.ShowPending;
         Game = HeadlessGame.Bare(seed, development: false, dataDirectory);
         MainThread.WaitsForWork = false;
         SdlDevice.Measure(window);
@@ -49,6 +51,6 @@ public sealed class GameWindow : IDisposable
             Game.Engine.NotifyPause(!hadFocus);
         }
 
-        Game.FrameSeconds = clock.NextFrame(Display.FrameCap);
+        Game.FrameSeconds = clock.NextFrame(Display.FrameCap, showPending);
     }
 }

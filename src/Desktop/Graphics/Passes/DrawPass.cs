@@ -10,6 +10,13 @@ internal sealed class DrawPass(GlContext context)
     /// <summary>Anything nearer than this is uploaded at once: a late arrival would be seen.</summary>
     private const float UrgentWithin = 80;
 
+    /// <summary>
+    /// A software driver rasterises what it was given only when it is flushed, on its own threads, while the main thread goes
+    /// on handing it draws; left to itself it flushes once a picture is needed, and the main thread waits for all of it. Forty
+    /// draws a flush gave a city drive 3-15% more frames a second.
+    /// </summary>
+    private const int SoftwareDrawsAFlush = 40;
+
     private readonly GL gl = context.Gl;
 
     public int Calls { get; private set; }
@@ -108,6 +115,8 @@ internal sealed class DrawPass(GlContext context)
         long triangles = (long)state.IndexCount / 3 * draw.InstanceCount;
         Calls++;
         Triangles += triangles;
+        if (context.IsSoftware && Calls % SoftwareDrawsAFlush == 0)
+            gl.Flush();
         return triangles;
     }
 
