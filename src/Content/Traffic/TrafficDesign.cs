@@ -1,5 +1,4 @@
 using FifthWheel.Content.Modelling;
-using FifthWheel.Content.Sounds.World;
 using FifthWheel.Platform.Audio;
 
 namespace FifthWheel.Content.Traffic;
@@ -35,8 +34,7 @@ internal sealed record TrafficDesign
 
     public required uint[] Colors { get; init; }
 
-    /// <summary>Heavy vehicles sound like lorries; all the others, vans too, like cars.</summary>
-    public AudioClip Engine => IsHeavy ? TrafficSounds.Lorry : TrafficSounds.Car;
+    public required AudioClip Engine { get; init; }
 
     /// <summary>How quickly it gathers speed, as a share of the gap to its wanted speed each second, by speed in m/s.</summary>
     public required Curve Pickup { get; init; }

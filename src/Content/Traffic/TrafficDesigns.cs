@@ -1,4 +1,5 @@
 using FifthWheel.Content.Modelling;
+using FifthWheel.Content.Sounds.World;
 using FifthWheel.Content.Trucks.Finishes;
 
 namespace FifthWheel.Content.Traffic;
@@ -25,6 +26,7 @@ internal static class TrafficDesigns
         TopKph = 150,
         Mass = 1150,
         Colors = Bright,
+        Engine = TrafficSounds.Car,
         Pickup = Lively,
         Handles = [0.05f],
         Plan = new BodyPlan
@@ -49,6 +51,7 @@ internal static class TrafficDesigns
         TopKph = 170,
         Mass = 1450,
         Colors = Everyday,
+        Engine = TrafficSounds.Car,
         Pickup = Lively,
         Handles = [0.25f, -0.78f],
         Plan = new BodyPlan
@@ -73,6 +76,7 @@ internal static class TrafficDesigns
         TopKph = 165,
         Mass = 1550,
         Colors = Everyday,
+        Engine = TrafficSounds.Car,
         Pickup = Lively,
         Handles = [0.25f, -0.78f],
         Spokes = 6,
@@ -95,6 +99,7 @@ internal static class TrafficDesigns
         TopKph = 160,
         Mass = 2100,
         Colors = Everyday,
+        Engine = TrafficSounds.Car,
         Pickup = Lively,
         Handles = [0.2f, -0.85f],
         BoldGrille = true,
@@ -135,6 +140,7 @@ internal static class TrafficDesigns
         TopKph = 230,
         Mass = 1400,
         Colors = Bright,
+        Engine = TrafficSounds.Car,
         Pickup = Brisk,
         Handles = [-0.25f],
         Spokes = 10,
@@ -165,6 +171,7 @@ internal static class TrafficDesigns
         Mass = 2800,
         IsCar = false,
         Colors = Fleet,
+        Engine = TrafficSounds.Car,
         Pickup = Lively,
         Handles = [0.95f],
         Rim = Trim.GreyPlastic,
@@ -206,6 +213,7 @@ internal static class TrafficDesigns
         IsCar = false,
         IsHeavy = true,
         Colors = [0xD7A51E, 0xB81F25, 0x2C6A9E, 0x2E6B45],
+        Engine = TrafficSounds.Lorry,
         Pickup = Laden,
         Plan = new BodyPlan
         {
@@ -248,6 +256,7 @@ internal static class TrafficDesigns
         IsHeavy = true,
         BoldGrille = true,
         Colors = [0xF2F2EE, 0x1E3A66, 0xB81F25, 0x2E5E3A, 0x4A4F55],
+        Engine = TrafficSounds.Lorry,
         Pickup = Laden,
         Plan = Cab(length: 8.6f, axles: [2.95f, -2.2f]),
         Extras = (mesh, isNear) => HeavyBodies.Box(mesh, isNear, front: 2.05f, back: -4.3f),
@@ -262,6 +271,7 @@ internal static class TrafficDesigns
         IsHeavy = true,
         BoldGrille = true,
         Colors = [0xB81F25, 0x1E3A66, 0xF2F2EE, 0x2E5E3A, 0x15171A],
+        Engine = TrafficSounds.Lorry,
         Pickup = Laden,
         Plan = Cab(length: 6.1f, axles: [1.7f, -2.0f]),
         Extras = (mesh, isNear) => HeavyBodies.Chassis(mesh, isNear, front: 0.8f, back: -3.0f),
