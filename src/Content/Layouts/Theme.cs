@@ -2,14 +2,6 @@ using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Content.Layouts;
 
-/// <summary>A way to set text.</summary>
-public sealed record TextLook(Font Font, float Size, Color Color)
-{
-    public bool Capitals { get; init; }
-
-    public float Tracking { get; init; }
-}
-
 /// <summary>The interface's one look: night-blue greys, and the amber of a warning beacon for whatever matters most.</summary>
 public static class Theme
 {

@@ -3,7 +3,10 @@ using FifthWheel.Content.Trucks.Finishes;
 
 namespace FifthWheel.Content.Traffic;
 
-/// <summary>What sits on a body: lamps, grille, bumpers, plates, mirrors and handles. Their places follow from the plan.</summary>
+/// <summary>
+/// What sits on a body: lamps, grille, bumpers, plates, mirrors and handles. Their places follow from the plan. The ends of a
+/// body are upright, their chamfered rims aside, so whatever sits on them lies on the plan's front or back.
+/// </summary>
 internal static class CarDetails
 {
     private static readonly Finish Plate = Finish.Satin(0xE9E9E4);
@@ -18,11 +21,8 @@ internal static class CarDetails
 
         float headY = plan.WaistAt(plan.Front) - 0.11f, tailY = plan.WaistAt(plan.Back) - 0.13f;
         float headX = Bodywork.HalfWidthAt(plan, plan.Front - 0.1f) - 0.28f, tailX = Bodywork.HalfWidthAt(plan, plan.Back + 0.1f) - 0.2f;
-        return (new(headX, headY, FaceAt(plan, headY, front: true)), new(tailX, tailY, FaceAt(plan, tailY, front: false)));
+        return (new(headX, headY, plan.Front), new(tailX, tailY, plan.Back));
     }
-
-    /// <summary>The z of the front or rear face: the ends are upright, their chamfered rims aside.</summary>
-    public static float FaceAt(BodyPlan plan, float y, bool front) => front ? plan.Front : plan.Back;
 
     /// <param name="cornerSteps">How finely the lenses' corners are rounded: the twin seen from afar chamfers them.</param>
     public static void Lamps(MeshBuilder mesh, BodyPlan plan, int cornerSteps = 3)
@@ -65,22 +65,20 @@ internal static class CarDetails
             return;
         }
 
-        float front = FaceAt(plan, plan.Sill + 0.12f, front: true), back = FaceAt(plan, plan.Sill + 0.12f, front: false);
+        float front = plan.Front, back = plan.Back;
         float half = Bodywork.HalfWidthAt(plan, front - 0.1f) - 0.08f;
         mesh.With(Trim.Plastic).RoundedBox(new(0, plan.Sill + 0.06f, front - 0.06f), new(2 * half, 0.16f, 0.2f), 0.06f);
         mesh.RoundedBox(new(0, plan.Sill + 0.06f, back + 0.06f), new(2 * half, 0.16f, 0.2f), 0.06f);
 
         var (head, _) = LampPlaces(plan);
-        float grilleZ = FaceAt(plan, head.Y, front: true);
         float grilleWidth = 2 * head.X - 0.5f;
         float grilleHeight = isBold ? 0.24f : 0.12f;
-        Lens(mesh, Trim.Chrome, new(0, head.Y - 0.01f, grilleZ), grilleWidth + 0.05f, grilleHeight + 0.04f, -0.06f, 0.008f);
-        Lens(mesh, Trim.Honeycomb, new(0, head.Y - 0.01f, grilleZ), grilleWidth, grilleHeight, -0.06f, 0.012f);
-        float intakeZ = FaceAt(plan, plan.Sill + 0.2f, front: true);
-        Lens(mesh, Trim.Honeycomb, new(0, plan.Sill + 0.22f, intakeZ), grilleWidth + 0.3f, 0.09f, -0.06f, 0.01f);
+        Lens(mesh, Trim.Chrome, new(0, head.Y - 0.01f, front), grilleWidth + 0.05f, grilleHeight + 0.04f, -0.06f, 0.008f);
+        Lens(mesh, Trim.Honeycomb, new(0, head.Y - 0.01f, front), grilleWidth, grilleHeight, -0.06f, 0.012f);
+        Lens(mesh, Trim.Honeycomb, new(0, plan.Sill + 0.22f, front), grilleWidth + 0.3f, 0.09f, -0.06f, 0.01f);
 
         NumberPlate(mesh, new(0, plan.Sill + 0.08f, front + 0.052f), facing: 1);
-        NumberPlate(mesh, new(0, plan.Sill + 0.36f, FaceAt(plan, plan.Sill + 0.36f, front: false) - 0.012f), facing: -1);
+        NumberPlate(mesh, new(0, plan.Sill + 0.36f, back - 0.012f), facing: -1);
     }
 
     /// <summary>A heavy cab's front: a deep bumper with the lamps in it, a tall grille, a step under each door.</summary>

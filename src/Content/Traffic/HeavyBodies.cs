@@ -7,7 +7,6 @@ namespace FifthWheel.Content.Traffic;
 internal static class HeavyBodies
 {
     private static readonly Finish Panel = Finish.Satin(0xEDEDEA);
-    private static readonly Finish Curtain = Finish.Satin(0x2D4F7C);
     public const float Deck = 1.25f;
 
     /// <summary>The top of the tractor's coupling plate above the ground, where the trailer's kingpin rides, in metres.</summary>

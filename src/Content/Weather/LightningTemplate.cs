@@ -3,7 +3,6 @@ using FifthWheel.Content.Sounds;
 using FifthWheel.Content.Sounds.World;
 using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Audio;
-using FifthWheel.Platform.Maths;
 using FifthWheel.Platform.Rendering;
 
 namespace FifthWheel.Content.Weather;

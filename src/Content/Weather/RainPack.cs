@@ -49,18 +49,8 @@ public sealed class RainPack : IContentPack
         });
 
         // Rings where drops hit the road round the truck.
-        system.AddChild("Rain").Add(new ParticleEmitter
-        {
-            Volume = new Vector3(22, 0, 26),
-            Flat = true,
-            Lifetime = (0.25f, 0.45f),
-            Size = (0.05f, 0.09f),
-            Growth = 4,
-            Color = Water.WithAlpha(0.35f),
-            FadeIn = 0,
-            FadeOut = 0.8f,
-            Capacity = 400,
-        });
+        system.AddChild("Rain")
+            .Add(Ripples(width: 22, lifetime: (0.25f, 0.45f), size: (0.05f, 0.09f), growth: 4, alpha: 0.35f, fadeOut: 0.8f));
 
         system.AddChild(WindscreenDropsSpace.Build());
         return system;
@@ -108,18 +98,8 @@ public sealed class RainPack : IContentPack
     private static Node BuildPuddles()
     {
         var puddles = new Node("Puddles");
-        puddles.AddChild("Puddles", new Vector3(0, 0.04f, 0)).Add(new ParticleEmitter
-        {
-            Volume = new Vector3(16, 0, 26),
-            Flat = true,
-            Lifetime = (0.5f, 0.9f),
-            Size = (0.08f, 0.14f),
-            Growth = 5,
-            Color = Water.WithAlpha(0.3f),
-            FadeIn = 0,
-            FadeOut = 0.9f,
-            Capacity = 400,
-        });
+        puddles.AddChild("Puddles", new Vector3(0, 0.04f, 0))
+            .Add(Ripples(width: 16, lifetime: (0.5f, 0.9f), size: (0.08f, 0.14f), growth: 5, alpha: 0.3f, fadeOut: 0.9f));
         puddles.AddChild(new Node("Splash") { LocalPosition = new Vector3(0, 0.05f, 0), LocalEulerAngles = new Vector3(-90, 0, 0) })
             .Add(new ParticleEmitter
             {
@@ -135,4 +115,20 @@ public sealed class RainPack : IContentPack
             });
         return puddles;
     }
+
+    /// <summary>Rings on the wet road over an area 26 m long: whole from the start, fading as they spread.</summary>
+    /// <param name="width">Metres across the road.</param>
+    private static ParticleEmitter Ripples(float width, Between lifetime, Between size, float growth, float alpha, float fadeOut) =>
+        new()
+        {
+            Volume = new Vector3(width, 0, 26),
+            Flat = true,
+            Lifetime = lifetime,
+            Size = size,
+            Growth = growth,
+            Color = Water.WithAlpha(alpha),
+            FadeIn = 0,
+            FadeOut = fadeOut,
+            Capacity = 400,
+        };
 }

@@ -1,4 +1,3 @@
-using FifthWheel.Game.World.Weather;
 using static FifthWheel.Game.World.Weather.SkyValues;
 
 namespace FifthWheel.Content.Weather;

@@ -9,7 +9,7 @@ public static partial class Prefs
     // Filled as the items of all the partial files are made, whatever their order, so no item of a profile can be missed.
     private static List<string>? perProfileKeys;
 
-    // No longer read or written, but a save may still hold it.
+    // No longer read or written, but a save may still hold it: made all the same, so that deleting a profile removes it too.
     private static readonly StoredItem<string> RetiredItem = PerProfile("ivpksx00", "");
 
     private static StoredItem<T> Global<T>(string key, T fallback) => new(key, fallback, perProfile: false);

@@ -1,11 +1,8 @@
 using FifthWheel.Content.Layouts.Driving;
-using FifthWheel.Content.Map.Land;
 using FifthWheel.Content.Scenes.Driving;
 using FifthWheel.Game.Cab.Walk;
-using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Physics;
-using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 using static FifthWheel.Content.Layouts.Kit;
 
@@ -22,13 +19,7 @@ public sealed class WalkerPart : IDrivingScenePart
 
     public void AddTo(SceneDraft scene)
     {
-        var camera = new Camera
-        {
-            FieldOfView = 40,
-            Near = 0.1f,
-            Far = Landscape.Horizon,
-            CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface),
-        };
+        var camera = MainCameraPart.PlayerView();
         var walker = new FpsController { playerCamera = camera, Enabled = false };
         var body = scene.Ensure("Misc/Other/Walker").With(new CharacterController { Radius = 0.3f, Height = 1.8f }, walker);
         body.AddChild("Camera", new Vector3(0, 0.75f, 0)).Add(camera);

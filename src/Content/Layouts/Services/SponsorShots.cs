@@ -1,4 +1,3 @@
-using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Content.Layouts.Services;

@@ -1,4 +1,3 @@
-using FifthWheel.Platform.Ui;
 using static FifthWheel.Content.Layouts.Kit;
 using static FifthWheel.Content.Layouts.Settings.SettingsKit;
 using SettingsPage = FifthWheel.Game.Core.Settings.Settings;

@@ -1,4 +1,3 @@
-using FifthWheel.Content.Layouts.Career;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Input;
 using FifthWheel.Platform.Ui;

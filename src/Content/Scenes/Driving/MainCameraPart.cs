@@ -9,16 +9,18 @@ namespace FifthWheel.Content.Scenes.Driving;
 /// <summary>The camera that the player looks through, with the bloom and the reflections that it sees.</summary>
 public sealed class MainCameraPart : IDrivingScenePart
 {
+    /// <summary>A camera that sees the world as the player does; the walker's eyes are one too.</summary>
+    public static Camera PlayerView() => new()
+    {
+        FieldOfView = 40,
+        Near = 0.1f,
+        Far = Landscape.Horizon,
+        CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface),
+    };
+
     public void AddTo(SceneDraft scene)
     {
-        var camera = new Camera
-        {
-            FieldOfView = 40,
-            Near = 0.1f,
-            Far = Landscape.Horizon,
-            CullingMask = LayerMask.All.Without(Layers.Navigation, Layers.Staging, Layers.Interface),
-        };
-        scene.Add("Main Camera").With(camera, Culling(), Controller(), new AudioListener());
+        scene.Add("Main Camera").With(PlayerView(), Culling(), Controller(), new AudioListener());
         scene.Ensure("Misc/PostProcess").Add(new PostProcessVolume());
         scene.Ensure("Misc/Other/Probes/Reflection").Add(new ReflectionProbe());
         scene.Ensure("Misc/Other/Probes/NoReflection").Add(new ReflectionProbe { Intensity = 0.35f });

@@ -1,5 +1,4 @@
 using FifthWheel.Game.Core.Social;
-using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Services.Games;
 using FifthWheel.Platform.Ui;
 

@@ -1,4 +1,3 @@
-using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Controls;
 using FifthWheel.Game.Hud.Services;
 using FifthWheel.Platform.Sky;

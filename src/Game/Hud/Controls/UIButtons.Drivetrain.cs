@@ -1,7 +1,5 @@
-using FifthWheel.Game.Core;
 using FifthWheel.Game.Hud.Cluster;
 using FifthWheel.Game.Vehicle.Driving;
-using FifthWheel.Platform.Localization;
 using FifthWheel.Platform.Ui;
 using FifthWheel.Platform.Vehicles;
 

@@ -1,7 +1,6 @@
 using FifthWheel.Game.Core;
 using FifthWheel.Game.World.Weather;
 using FifthWheel.Platform.Rendering;
-using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.Controls;
 
@@ -9,7 +8,6 @@ namespace FifthWheel.Game.Hud.Controls;
 public sealed partial class UIButtons
 {
     private const byte Off = 0;
-    private const byte LowBeam = 1;
     private const byte HighBeam = 2;
 
     public ImageSprite headlight = null!;

@@ -3,7 +3,6 @@ using FifthWheel.Game.Career.Badge;
 using FifthWheel.Game.Core;
 using FifthWheel.Game.Core.Menu;
 using FifthWheel.Game.World.Sound;
-using FifthWheel.Platform.Ui;
 
 namespace FifthWheel.Game.Hud.PauseMenu;
 

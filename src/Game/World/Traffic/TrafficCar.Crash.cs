@@ -1,4 +1,3 @@
-using FifthWheel.Game.Core;
 using FifthWheel.Platform.Physics;
 
 namespace FifthWheel.Game.World.Traffic;

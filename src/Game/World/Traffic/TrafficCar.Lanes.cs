@@ -1,4 +1,3 @@
-using FifthWheel.Platform.Splines;
 
 namespace FifthWheel.Game.World.Traffic;
 

@@ -145,12 +145,8 @@ public sealed partial class TrafficCar : Component
 
     public Node? HeldBy => obstacle;
 
-    public bool IsBraking => isBraking;
-
     /// <summary>Closing on the car ahead.</summary>
     public bool slowingDown { get; private set; }
-
-    public bool IsIndicating => isBlinkStarted;
 
     public TrafficLane.TrafficCarDirection Turn => direction;
 
