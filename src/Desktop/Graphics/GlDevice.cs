@@ -112,6 +112,10 @@ public sealed class GlDevice : IGraphicsDevice
 
         if (target.Mipmaps)
             Textures.BuildMipmaps(target);
+
+        // Such a picture is shown later in the frame, if at all, so it may be filled in while the frame goes on.
+        if (context.IsSoftware)
+            context.Gl.Flush();
         context.EndPass("camera " + camera.Node.Name);
     }
 

@@ -54,6 +54,10 @@ internal sealed class ShadowPass(GlContext context, DrawPass drawPass)
             drawPass.Run(casters.Draws, environments: null);
         }
 
+        // The map is filled in while the main view's list is built.
+        if (context.IsSoftware)
+            gl.Flush();
+
         (frame.ShadowDistance, frame.ShadowMapTexel) = (distance, 1f / side);
         TextureUnits.Bind(gl, TextureUnits.ShadowMap, map.Depth);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
