@@ -97,6 +97,7 @@ public class MeshBuilderTests
         whole.Slot = 1;
         whole.With(Finish.Gloss(0xA02020)).Box(new(15, 1, 5), new(1, 2, 1), bevel: 0.1f);
 
+        // A piece copies each vertex that its triangles share once.
         var pieces = whole.Squares(10);
         // The patch spans four squares each way, some of them only by a sliver that holds no triangle's middle.
         Assert.InRange(pieces.Count, 9, 16);
@@ -105,6 +106,7 @@ public class MeshBuilderTests
         foreach (var (x, z, piece) in pieces)
         {
             var mesh = piece.ToMesh("Piece");
+            Assert.Equal(mesh.Vertices.Length, mesh.Vertices.Distinct().Count());
             for (int slot = 0; slot < mesh.SubMeshes.Length; slot++)
             {
                 foreach (var (a, b, c) in TrianglesOf(mesh, slot))

@@ -48,6 +48,26 @@ public sealed class TriggerAndQueryTests : PhysicsBench
     }
 
     [Fact]
+    public void A_volume_at_rest_keeps_what_it_overlaps_and_is_found_by_a_body_that_comes_and_goes()
+    {
+        // The sign's body comes first, so a pair of the two bodies used to be the sign's to test.
+        var sign = new Witness();
+        At("Sign", Vector3.Zero, new RigidBody { IsKinematic = true }, Volume(), sign);
+        At("Post", new Vector3(2, 0, 0), new BoxCollider());
+        Frames();
+        At("Parked", new Vector3(-2, 0, 0), new RigidBody { IsKinematic = true }, new BoxCollider());
+        Frames();
+        var car = At("Car", new Vector3(50, 0, 0), new RigidBody { IsKinematic = true }, new BoxCollider());
+        Frames(5);
+        car.Position = new Vector3(0, 0, 3);
+        Frames(5);
+        car.Position = new Vector3(50, 0, 0);
+        Frames(5);
+
+        Assert.Equal(["+Post", "+Parked", "+Car", "-Car"], sign.Seen);
+    }
+
+    [Fact]
     public void A_volume_meets_only_the_layers_that_it_senses_and_is_met_only_by_volumes_that_sense_it()
     {
         TestGround.Lay();

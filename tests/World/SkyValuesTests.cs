@@ -42,6 +42,62 @@ public sealed class SkyValuesTests : WorldBench
     }
 
     [Fact]
+    public void DuskSpreadsOverFramesYetLightsEveryChunkAndOneThatCameMeanwhileAndStartsOverIfDawnCutsIn()
+    {
+        const int Chunks = 8;
+        var weather = Weather(12);
+        List<Node> lamps = [], glows = [];
+        Node Chunk(string name)
+        {
+            // Each chunk's night object takes longer to show or hide than a frame's share, so a frame gets through one chunk or so.
+            var glow = new Node("Glow") { Active = false }.With(new SlowToShow());
+            var lamp = LampLight.Build(8, LampLight.Warm, 1);
+            var chunk = new Node(name).With(new MapMaterials { nightObjects = [glow] });
+            chunk.AddChild(glow);
+            chunk.AddChild(lamp);
+            (lamps, glows) = ([.. lamps, lamp.Require("Container")], [.. glows, glow]);
+            return chunk;
+        }
+
+        for (int i = 0; i < Chunks; i++)
+            Scene.Add(Chunk($"Chunk{i}"));
+        Game.Step(1);
+        int Lit() => glows.Count(glow => glow.Active) + lamps.Count(container => container.Active);
+
+        MainThread.WaitsForWork = false;
+        try
+        {
+            weather.sky.Hour = 22;
+            weather.UpdateSkyValues();
+            Game.Step(1);
+            int litSoon = Lit();
+
+            // Asked for after dusk, as a chunk's volume asks, and set up on the worker for the night; it joins a chunk passed by.
+            var late = Chunk("Late");
+            MapMaterials.ShowNight(late, isNight: !weather.isDay);
+            Scene.Require("Chunk0").AddChild(late);
+            Game.Step(3 * Chunks);
+            Assert.InRange(litSoon, 1, Chunks);
+            Assert.Equal(2 * (Chunks + 1), Lit());
+
+            // Dusk comes back before dawn has gone through: it starts over, and what dawn darkened is lit again.
+            weather.sky.Hour = 6;
+            weather.UpdateSkyValues();
+            Game.Step(1);
+            int litAsDawnBegan = Lit();
+            weather.sky.Hour = 23;
+            weather.UpdateSkyValues();
+            Game.Step(3 * Chunks);
+            Assert.InRange(litAsDawnBegan, 1, 2 * Chunks);
+            Assert.Equal(2 * (Chunks + 1), Lit());
+        }
+        finally
+        {
+            MainThread.WaitsForWork = true;
+        }
+    }
+
+    [Fact]
     public void ALampWakesInTwoStepsAsTheTruckNearsAndNotByDay()
     {
         var lamp = Scene.Add(LampLight.Build(8, LampLight.Warm, 1));
@@ -115,6 +171,13 @@ public sealed class SkyValuesTests : WorldBench
         weather.SetHeadlightIntensity(isLowBeam: true, isInterior: true);
         Assert.Equal(lowBeam, weather.headlightLow.Color.A, 0.001f);
         Assert.Equal(indicator, weather.indicatorLight.Color.A, 0.001f);
+    }
+
+    private sealed class SlowToShow : Component
+    {
+        protected override void OnEnable() => Thread.Sleep(2);
+
+        protected override void OnDisable() => Thread.Sleep(2);
     }
 
     private static SkyValues Weather(float hour)

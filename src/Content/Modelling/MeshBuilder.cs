@@ -131,6 +131,29 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// The corners of all the triangles so far, slot after slot, for what wants the shape alone. While there is one slot this
+    /// is the builder's own list, good until a shape is added.
+    /// </summary>
+    public ReadOnlySpan<int> Corners
+    {
+        get
+        {
+            if (slots.Count == 1)
+                return CollectionsMarshal.AsSpan(slots[0]);
+
+            var all = new int[TriangleCount * 3];
+            var start = 0;
+            foreach (var slot in slots)
+            {
+                slot.CopyTo(all, start);
+                start += slot.Count;
+            }
+
+            return all;
+        }
+    }
+
     /// <summary>The mesh so far, with one sub-mesh for each slot up to the highest used.</summary>
     public Mesh ToMesh(string name)
     {

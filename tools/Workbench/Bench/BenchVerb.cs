@@ -28,7 +28,8 @@ internal sealed class BenchVerb : IVerb
                 StartTimes.Measure(report);
                 break;
             case "window":
-                WindowRun.Measure(arguments.Text("--preset") ?? "High", seconds, report, arguments.Has("--passes"));
+                WindowRun.Measure(
+                    arguments.Text("--preset") ?? "High", seconds, report, arguments.Has("--passes"), arguments.Has("--trace"));
                 break;
             case "simulation":
                 SimulationRun.Measure(seconds, report);

@@ -44,10 +44,16 @@ internal static class StreamLap
         using var compiles = slow ? new CompileLog() : null;
         using var pieces = trace ? new StreamTrace() : null;
 
+        (int Young, int Middle, int Old, TimeSpan Paused) collected =
+            (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
         List<Sample> first = Lap(game, path, report, pieces);
         pieces?.NextLap();
+        TimeSpan weighing = GC.GetTotalPauseDuration();
         double memory = SettledMegabytes();
+        weighing = GC.GetTotalPauseDuration() - weighing;
         List<Sample> frames = [.. first, .. Lap(game, path, report, pieces)];
+        collected = (GC.CollectionCount(0) - collected.Young, GC.CollectionCount(1) - collected.Middle,
+            GC.CollectionCount(2) - collected.Old, GC.GetTotalPauseDuration() - collected.Paused - weighing);
         double growth = SettledMegabytes() - memory;
         double usual = frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count / 2);
         double worst = frames.Max(frame => frame.Milliseconds) - usual;
@@ -58,6 +64,10 @@ internal static class StreamLap
         report.Add("stream_wall_worst_ms", frames.Max(frame => frame.WallMs));
         report.Add("collector_worst_ms", frames.Max(frame => frame.CollectorMs));
         report.Add("collector_slow_pauses", frames.Count(frame => frame.CollectorMs > SlowPauseMs));
+
+        // Of both laps, less the full collection that weighs the memory between them.
+        report.Add("collections", $"{collected.Young - 1}/{collected.Middle - 1}/{collected.Old - 1}");
+        report.Add("collector_paused_ms", collected.Paused.TotalMilliseconds);
         report.Add("worker_worst_ms", frames.Max(frame => frame.WorkerMs));
         report.Add("memory_mb", memory);
         report.Add("memory_growth_mb", growth);

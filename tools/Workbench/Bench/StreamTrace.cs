@@ -21,6 +21,9 @@ internal sealed class StreamTrace : IDisposable
     private readonly Dictionary<string, int> slowByStep = [];
     private int lap = 1;
 
+    /// <summary>The trigger poll of all frames, by the wall clock, since it runs in every physics step of every frame.</summary>
+    private (double Milliseconds, int Steps) triggers;
+
     public StreamTrace() => WorkTrace.Start();
 
     public void NextLap() => lap++;
@@ -29,6 +32,12 @@ internal sealed class StreamTrace : IDisposable
     public void Frame(double milliseconds, float station, double wallMs, (int Young, int Middle, int Old) collections, double pausedMs)
     {
         var pieces = WorkTrace.TakeFrame();
+        foreach (var (name, piece) in pieces)
+        {
+            if (name == "physics: triggers")
+                triggers = (triggers.Milliseconds + piece.Milliseconds, triggers.Steps + piece.Count);
+        }
+
         if (milliseconds <= SlowMs)
             return;
 
@@ -43,6 +52,7 @@ internal sealed class StreamTrace : IDisposable
 
     public void Print(Report report, int frames)
     {
+        report.Add("trace_trigger_poll_ms_per_step", triggers.Milliseconds / Math.Max(triggers.Steps, 1));
         report.Add("trace_slow_frames", slow.Count);
         foreach (var (step, count) in slowByStep.OrderByDescending(pair => pair.Value))
             report.Add("trace_slow_frames_in", $"{step}: {count}");

@@ -17,7 +17,8 @@ internal static class WindowRun
     private const float WarmUpSeconds = 10;
 
     /// <param name="byPass">Split the frames' cost by drawing pass; this slows them, so the frame rate then means little.</param>
-    public static void Measure(string preset, float seconds, Report report, bool byPass = false)
+    /// <param name="trace">Time the physics steps' pieces second by second from setting off; this allocates a little a frame.</param>
+    public static void Measure(string preset, float seconds, Report report, bool byPass = false, bool trace = false)
     {
         string suffix = preset.ToLowerInvariant();
         BenchWindow window;
@@ -51,8 +52,10 @@ internal static class WindowRun
             var passes = window.Passes = byPass ? new PassCosts() : null;
             double metres = 0;
             var coverage = byPass ? new InterfaceCoverage() : null;
+            using var physics = trace ? new PhysicsTrace() : null;
             window.Shown += cost =>
             {
+                physics?.Frame(clock.Elapsed.TotalSeconds);
                 cpu.Note(frames.Count);
                 window.Renders.IsCounting = sampler.IsSampling = clock.Elapsed.TotalSeconds > WarmUpSeconds;
                 if (passes is not null)
@@ -82,6 +85,7 @@ internal static class WindowRun
             foreach (var (pass, processor, wall, triangles, fragments) in passes?.PerFrame(frames.Count) ?? [])
                 report.Add($"pass_ms_{suffix}", $"{processor:0.0} cpu {wall:0.0} wall {triangles} triangles {fragments} fragments {pass}");
             coverage?.Add(suffix, BenchWindow.Width * BenchWindow.Height, report);
+            physics?.Print(suffix, report);
         }
     }
 

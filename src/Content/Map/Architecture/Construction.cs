@@ -116,11 +116,7 @@ internal sealed class Construction
         return root;
     }
 
-    public static MeshCollider ColliderOf(MeshBuilder shapes)
-    {
-        Mesh mesh = shapes.ToMesh("Collision");
-        return new MeshCollider { Mesh = new CollisionMesh([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices) };
-    }
+    public static MeshCollider ColliderOf(MeshBuilder shapes) => new() { Mesh = Solids.Of(shapes) };
 
     /// <summary>
     /// Trimmings that reach no farther than this are cut into squares of half a district's side, so that they are left out

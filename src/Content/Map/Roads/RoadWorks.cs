@@ -84,10 +84,8 @@ internal sealed class RoadWorks(Vector3 origin, Vector3 spaceOnMap)
         if (shape.IsEmpty)
             return;
 
-        Mesh mesh = shape.ToMesh(name);
-        var triangles = new CollisionMesh([.. mesh.Vertices.Select(vertex => vertex.Position)], mesh.Indices);
         Node.AddChild(new Node(name) { Layer = layer })
-            .With(new MeshCollider { Mesh = triangles, Material = material, TripsTriggers = false });
+            .With(new MeshCollider { Mesh = Solids.Of(shape), Material = material, TripsTriggers = false });
     }
 
     /// <param name="isCut">

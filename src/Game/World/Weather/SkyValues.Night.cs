@@ -12,6 +12,8 @@ public sealed partial class SkyValues
     private const float NightCullDistance = 600;
 
     private readonly List<Material> emissive = [];
+    private readonly NightSpread nightSpread = new();
+    private Routine? spreadingNight;
 
     /// <summary>Whether the world was last set up for the day.</summary>
     private bool isDaySet = true;
@@ -25,6 +27,19 @@ public sealed partial class SkyValues
     {
         ShaderGlobals.SetFloat(SkyGlobals.LightMapMultiplier, isNight ? 1 : 0);
         ShaderGlobals.SetInt(SkyGlobals.IsNight, isNight ? 1 : 0);
+    }
+
+    /// <summary>Also when the sky is switched on again, should it have been switched off halfway.</summary>
+    private void KeepSpreadingNight()
+    {
+        if (!nightSpread.IsDone && spreadingNight is not { IsRunning: true })
+            spreadingNight = StartRoutine(SpreadNight());
+    }
+
+    private IEnumerable<Wait> SpreadNight()
+    {
+        while (nightSpread.Continue())
+            yield return Wait.NextFrame;
     }
 
     private void LoadEmissiveMaterials()
@@ -43,8 +58,8 @@ public sealed partial class SkyValues
     {
         isDaySet = isDay;
         updateHeadLightIntensity = true;
-        foreach (var root in Scene.Roots)
-            MapMaterials.ShowNight(root, !isDay);
+        nightSpread.Begin(!isDay, Scene.Roots);
+        KeepSpreadingNight();
         foreach (var material in emissive)
             material.SetKeyword("_EMISSION", !isDay);
         PublishNight(!isDay);

@@ -90,6 +90,7 @@ public sealed partial class SkyValues(SkyCurves curves) : Component
         if (fastUptade)
             sky.LightUpdateInterval = sky.AmbientUpdateInterval = 0;
         StartRoutine(UpdateValues());
+        KeepSpreadingNight();
     }
 
     protected override void OnDisable() => StopAllRoutines();

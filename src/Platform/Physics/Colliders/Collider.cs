@@ -9,16 +9,28 @@ public abstract class Collider : Component
     private Placement? placement;
 
     /// <summary>A trigger stops nothing and is invisible to queries; it reports what enters and leaves it.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Clear it on all colliders of a body but one, and volumes see the body enter and leave exactly once.</summary>
-    public bool TripsTriggers { get; set; } = true;
+    public bool TripsTriggers
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>
     /// For a trigger: the layers that it meets. A collider on another layer neither enters it nor hears of it, so a volume
     /// that glides over the road and cares only for cars is spared testing each triangle of the road in every step.
     /// </summary>
-    public LayerMask Senses { get; set; } = LayerMask.All;
+    public LayerMask Senses
+    {
+        get;
+        set => Change(ref field, value);
+    } = LayerMask.All;
 
     public PhysicsMaterial Material { get; set; } = PhysicsMaterial.Asphalt;
 
@@ -41,7 +53,7 @@ public abstract class Collider : Component
     private protected void Change<T>(ref T setting, T value)
     {
         setting = value;
-        Invalidate();
+        placement?.Invalidate(isReshaped: true);
     }
 
     protected override void OnEnable() => placement = PhysicsWorld.Current.Colliders.Add(this);

@@ -17,15 +17,23 @@ public sealed class CollisionMesh
 
     public CollisionMesh(ReadOnlySpan<Vector3> positions, ReadOnlySpan<int> indices)
     {
-        var found = new List<Triangle>(indices.Length / 3);
+        // Counted first, so that a city's worth of triangles is stored once, with no list to outgrow and copy on a worker.
+        int count = 0;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            var triangle = new Triangle(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
-            if (Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).LengthSquared() > 1e-12f)
-                found.Add(triangle);
+            if (HasArea(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]))
+                count++;
         }
 
-        triangles = [.. found];
+        triangles = new Triangle[count];
+        count = 0;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            Vector3 a = positions[indices[i]], b = positions[indices[i + 1]], c = positions[indices[i + 2]];
+            if (HasArea(a, b, c))
+                triangles[count++] = new Triangle(a, b, c);
+        }
+
         MarkSharpEdges();
         var tree = new List<Branch>();
         Split(tree, new float[triangles.Length], 0, triangles.Length);
@@ -33,6 +41,8 @@ public sealed class CollisionMesh
     }
 
     public int TriangleCount => triangles.Length;
+
+    private static bool HasArea(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).LengthSquared() > 1e-12f;
 
     internal Vector3 Centre => triangles.Length == 0 ? default : (branches[0].Min + branches[0].Max) / 2;
 

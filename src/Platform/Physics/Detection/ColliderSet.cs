@@ -13,6 +13,15 @@ internal sealed class ColliderSet
     private readonly List<Placement> found = [];
     private int lastId;
 
+    /// <summary>
+    /// Counts the colliders that came, went, changed what they are or sense, or moved without a body. Until it changes, a body
+    /// that stays where it was overlaps what it overlapped. Layers are set before a collider is switched on, and not heard of
+    /// after.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    public void NoteChange() => Changes++;
+
     public Placement Add(Collider collider)
     {
         var placement = new Placement(this, collider, ++lastId);
@@ -25,7 +34,10 @@ internal sealed class ColliderSet
     public void Place(Placement placement)
     {
         if (placement.SetIndex < 0)
+        {
             tree.AddProxy(placement, false);
+            Changes++;
+        }
         else
             tree.Update(placement);
     }
@@ -34,6 +46,7 @@ internal sealed class ColliderSet
     {
         if (placement.SetIndex >= 0)
             tree.RemoveProxy(placement);
+        Changes++;
     }
 
     public void RefreshStale()

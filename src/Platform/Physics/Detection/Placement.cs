@@ -10,6 +10,8 @@ internal sealed class Placement(ColliderSet set, Collider collider, int id) : ID
     private const float Slack = 1;
 
     private bool isStale;
+    private bool isReshaped;
+    private (Vector3 Position, Quaternion Rotation) lastAsked;
     private Vector3 offsetOnBody;
     private Quaternion rotationOnBody;
 
@@ -38,11 +40,25 @@ internal sealed class Placement(ColliderSet set, Collider collider, int id) : ID
 
     public JBoundingBox WorldBoundingBox { get; private set; }
 
-    public void Invalidate()
+    /// <summary>The trigger poll's count of the step in which this looked for overlaps last.</summary>
+    public int PolledStep { get; set; }
+
+    /// <param name="isReshaped">Whether what the collider is or meets changed, rather than only where it is.</param>
+    public void Invalidate(bool isReshaped = false)
     {
+        this.isReshaped |= isReshaped;
         if (!isStale)
             set.MarkStale(this);
         isStale = true;
+    }
+
+    /// <summary>Whether the shape has moved or turned since the last call.</summary>
+    public bool HasMovedSinceAsked()
+    {
+        var pose = (Shape.Position, Shape.Rotation);
+        bool moved = pose != lastAsked;
+        lastAsked = pose;
+        return moved;
     }
 
     public void Remove()
@@ -56,7 +72,13 @@ internal sealed class Placement(ColliderSet set, Collider collider, int id) : ID
     {
         isStale = false;
         var node = collider.Node;
+        var bodyBefore = Body;
         BelongTo(BodyAbove(node));
+
+        // A body's colliders are refreshed as it is carried about; only a change in what they are is news to all.
+        if (isReshaped || Body is null || Body != bodyBefore || node.Scale != Scale)
+            set.NoteChange();
+        isReshaped = false;
         Scale = node.Scale;
         Mesh = collider.Triangles;
         var hull = collider.Shape(Scale, out var offset);
