@@ -1,5 +1,6 @@
 using FifthWheel.Content.Trucks.Cabs;
 using FifthWheel.Content.Trucks.Designs;
+using FifthWheel.Content.Trucks.Interiors;
 
 namespace FifthWheel.Tests.Cab;
 
@@ -8,9 +9,6 @@ public sealed class MirrorSightTests
 {
     /// <summary>Degrees to spare between the pillar's rear edge and the glass, for the rubber round the side window.</summary>
     private const float Clearance = 2;
-
-    /// <summary>How far the glass is turned towards the cab, degrees, as the mirror's glass is built.</summary>
-    private const float AimedIn = 25;
 
     public static TheoryData<string> Models => [.. TruckDesign.All.SelectMany(design => design.Models.Select(model => model.Key))];
 
@@ -26,7 +24,7 @@ public sealed class MirrorSightTests
         // The pillar leans back with the windscreen, so it reaches farthest round at the top of the glass.
         var top = shape.Mirror.Y + Mirrors.MainGlass.Y / 2;
         var pillar = Bearing(shape.Eye, cab.Wall.Point(new Vector2(front, top)));
-        var across = Vector3.Transform(Vector3.UnitX * Mirrors.MainGlass.X / 2, Rotations.Yaw(180 - AimedIn));
+        var across = Vector3.Transform(Vector3.UnitX * Mirrors.MainGlass.X / 2, Rotations.Yaw(180 - MirrorGlass.AimedIn));
         var glass = MathF.Min(Bearing(shape.Eye, shape.Mirror + across), Bearing(shape.Eye, shape.Mirror - across));
 
         Assert.True(glass > pillar + Clearance, $"the glass begins {glass:0.0}° to the left, the pillar ends at {pillar:0.0}°");

@@ -64,8 +64,8 @@ public sealed record Marque(string Key, string Name, Vector2[] Shield, Vector2[]
         if (!p.IsFine)
             return;
 
-        // The badge stands proud of the grille on a dark foot: chrome sides as deep as that caught the light from one side
-        // only, and read at a distance as a bright stroke beside the emblem.
+        // The badge stands proud of the grille on a dark foot. Chrome sides that deep caught the light on one side only and
+        // read, at a distance, as a bright stroke beside the emblem.
         p.Plate(Trim.GlossBlack, shield, lift - ChromeDepth, 0.003f, lift - StandOff);
 
         p.Panel(Trim.GlossBlack, shield, lift + 0.003f);

@@ -15,7 +15,7 @@ internal static class MirrorGlass
     private const float Spread = 1.45f;
 
     /// <summary>How far the glass is turned towards the cab, degrees, so that the driver sees along the trailer's side.</summary>
-    private const float AimedIn = 25;
+    public const float AimedIn = 25;
 
     /// <summary>How far the housing is turned towards the cab, degrees, as the cab's mirrors are built.</summary>
     private const float HousingTurn = 14;
