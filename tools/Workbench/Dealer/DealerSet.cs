@@ -32,6 +32,7 @@ internal sealed class DealerSet : IGallerySet
         Settle("too-dear");
         shopper.Click("TruckDetails/Buy");
         Settle("refused");
+        ShowEachMarque();
 
         Prefs.Balance = 260_000;
         shopper.Enter();
@@ -49,6 +50,20 @@ internal sealed class DealerSet : IGallerySet
         studio.Save("picture", PlTools.GetTruckImage(Prefs.CurrentTruck));
         ComeBack();
         ShowSkinGuide();
+    }
+
+    /// <summary>Each maker's face as the dealer first shows it, where a badge has the fewest pixels to read by.</summary>
+    private void ShowEachMarque()
+    {
+        if (!studio.Wants("face-"))
+            return;
+
+        shopper.Enter();
+        foreach (var model in (ReadOnlySpan<string>)["TGA", "TGX", "Fmax", "R", "Actros", "FH16"])
+        {
+            shopper.PageTo(model);
+            Settle($"face-{model.ToLowerInvariant()}", seconds: 1.5f);
+        }
     }
 
     private void ChooseParts()

@@ -29,6 +29,8 @@ public sealed class CabSet : IGallerySet
             var name = design.Path.ToLowerInvariant();
             if (studio.Wants($"{name}-day") || studio.Wants($"{name}-night"))
                 Dashboard(studio, design, name);
+            if (studio.Wants($"{name}-back"))
+                LookBack(studio, design, name);
         }
 
         if (studio.Wants("mirror") || studio.Wants("lean"))
@@ -142,6 +144,25 @@ public sealed class CabSet : IGallerySet
             pilot.FollowFor(course, name == "lookat" ? 4 : 2.5f);
             studio.Save($"camera-{name}");
         }
+    }
+
+    /// <summary>From the camera on the driver's side that looks back along the rig, with a trailer coupled.</summary>
+    private static void LookBack(Studio studio, TruckDesign design, string name)
+    {
+        var game = studio.NewGame();
+        var path = Courses.Motorway("Munich", "Nuremberg", 300);
+        PreparedSave.Career("Munich", design.Path);
+        PreparedSave.Hour(13);
+        PreparedJob.Coupled(Courses.StartOf(path));
+        Prefs.CameraModes = "Back";
+        var pilot = Pilot.Board(game);
+        pilot.SetOff();
+        var course = Courses.Along(path);
+        pilot.FollowFor(course, 10);
+        SeatView(studio);
+        studio.Game.Tap(Key.C);
+        pilot.FollowFor(course, 2.5f);
+        studio.Save($"{name}-back");
     }
 
     /// <summary>

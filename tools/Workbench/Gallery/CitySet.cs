@@ -43,7 +43,7 @@ public sealed class CitySet : IGallerySet
             stage.Shoot($"{city}-tram", 14, stop.Point(2.2f, 3.2f, 18), stop.Point(0, 2.2f, -2));
             foreach (var (sight, number) in layout.Style.Sights.Select((sight, i) => (sight, i + 1)))
             {
-                var (from, towards) = SightSeen(sight);
+                var (from, towards) = SightSeen(sight, layout);
                 stage.Shoot($"{city}-sight-{number}", 16, from, towards);
             }
 
@@ -53,9 +53,13 @@ public sealed class CitySet : IGallerySet
         }
     }
 
-    /// <summary>A view of a sight from the south-west that has room for all of it, a barge or a tower of 200 m.</summary>
-    private static (Vector3 From, Vector3 Towards) SightSeen(Sight sight)
+    /// <summary>
+    /// A view of a sight from the south-west that has room for all of it, a barge or a tower of 200 m. Where a building
+    /// stands beside that place, the eye rises over its roof, so that no blank wall fills the side of the picture.
+    /// </summary>
+    private static (Vector3 From, Vector3 Towards) SightSeen(Sight sight, CityLayout layout)
     {
+        const float Crowded = 25, OverRoofs = 16;
         var probe = new Construction();
         sight.Build(probe);
         float height = 18;
@@ -65,7 +69,10 @@ public sealed class CitySet : IGallerySet
         // Measured on a sight of 18 m, the framing that has always served: 113 m off, the eye at 22 m, aimed at its top.
         var at = sight.At.AtHeight(0);
         float distance = MathF.Max(113, 1.3f * height);
-        return (at + new Vector3(-85, 0, -75) / 113 * distance + Vector3.UnitY * MathF.Max(22, 0.25f * height),
-            at.WithY(MathF.Max(18, 0.45f * height)));
+        var eye = at + new Vector3(-85, 0, -75) / 113 * distance + Vector3.UnitY * MathF.Max(22, 0.25f * height);
+        var ground = new Vector2(eye.X, eye.Z);
+        if (layout.Lots.Any(lot => lot.Plan.Any(corner => Vector2.Distance(corner, ground) < Crowded)))
+            eye.Y += OverRoofs;
+        return (eye, at.WithY(MathF.Max(18, 0.45f * height)));
     }
 }

@@ -8,7 +8,7 @@ public static class BadgeLetters
     // Strokes are apart by blanks; each point is its column and its row.
     private static readonly Dictionary<char, string> Glyphs = new()
     {
-        ['A'] = "000314344340 0242",
+        ['A'] = "0003244340 0242",
         ['D'] = "20304143340400 0020",
         ['E'] = "44040040 0232",
         ['F'] = "440400 0232",
@@ -29,6 +29,9 @@ public static class BadgeLetters
         ['V'] = "042044",
         ['W'] = "0410233044",
     };
+
+    /// <summary>Of a pen stroke, against the letters' height: bold enough that a name a few pixels high stays whole.</summary>
+    private const float StrokeWidth = 0.28f;
 
     /// <summary>The pen strokes of a text one unit high, centred on the origin and reading towards +x.</summary>
     /// <param name="width">Of a letter, against its height.</param>
@@ -58,6 +61,6 @@ public static class BadgeLetters
             return;
 
         foreach (var stroke in Strokes(text, gap: gap))
-            p.Panel(finish, stroke.Stroked(0.22f).Scaled(height, height).Moved(centre.X, centre.Y), lift);
+            p.Panel(finish, stroke.Stroked(StrokeWidth).Scaled(height, height).Moved(centre.X, centre.Y), lift);
     }
 }

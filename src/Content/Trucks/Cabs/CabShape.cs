@@ -51,8 +51,14 @@ public sealed record CabShape
 
     public Vector3 SteeringWheel => Eye + new Vector3(0, -0.48f, 0.56f);
 
+    /// <summary>
+    /// Metres farther out (x) and farther back (y) than the usual place that the mirrors stand, for a cab whose windscreen
+    /// pillar would otherwise hide the left one from the driver's seat.
+    /// </summary>
+    public Vector2 MirrorShift { get; init; }
+
     /// <summary>The middle of the left main mirror's glass, which faces backwards. The right one mirrors it.</summary>
-    public Vector3 Mirror => new(-1.47f, Sill + 0.47f, TruckSpace.Nose - 0.5f - GrilleRake);
+    public Vector3 Mirror => new(-1.47f - MirrorShift.X, Sill + 0.47f, TruckSpace.Nose - 0.5f - GrilleRake - MirrorShift.Y);
 
     /// <summary>The same cab on a higher floor.</summary>
     public CabShape Raised(float by) => this with { Sill = Sill + by, Header = Header + by };

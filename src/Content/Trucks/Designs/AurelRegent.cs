@@ -90,7 +90,7 @@ public sealed class AurelRegent : TruckDesign
                 p.Strip(Trim.Chrome, Outline.Of((0.9f, v), (1.28f, v)), 0.026f, 0.016f);
             }
         });
-        p.Write(Trim.Bright, Marque.Lettering, new(0, 2.085f), 0.045f, 0.006f, gap: 1.6f);
+        p.Write(Trim.Bright, Marque.Lettering, new(0, 2.07f), 0.06f, 0.006f, gap: 1.3f);
         p.DoorLettering("REGENT", 1.9f);
     }
 

@@ -94,7 +94,7 @@ public sealed class HaldenMeridian : TruckDesign
     public override void DrawFront(Panelwork p)
     {
         p.Cowl(Trim.GlossBlack, 0.22f, sweep: 0.08f);
-        p.Write(Trim.Bright, Marque.Lettering, new(0, 1.975f), 0.07f, 0.011f, gap: 1.2f);
+        p.Write(Trim.Bright, Marque.Lettering, new(0, 1.975f), 0.08f, 0.011f, gap: 1.1f);
         p.BothSides(() =>
         {
             p.ShutLine(Outline.Of((0.88f, 1.1f), (1.06f, 1.47f), (0.86f, 1.9f)));

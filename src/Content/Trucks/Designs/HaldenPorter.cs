@@ -96,7 +96,7 @@ public sealed class HaldenPorter : TruckDesign
             .Rounded(0.05f, closed: false);
         p.ShutLine(bonnet);
         p.Plate(Trim.Plastic, Outline.Rectangle(1.02f, 0.135f, 0.03f).Moved(0, 1.745f), 0.008f, 0.005f);
-        p.Write(Trim.Bright, Marque.Lettering, new(0, 1.745f), 0.075f, 0.012f, gap: 0.8f);
+        p.Write(Trim.Bright, Marque.Lettering, new(0, 1.745f), 0.085f, 0.012f, gap: 0.8f);
         p.CornerVanes(1.14f, 1.72f, slots: 4);
         p.DoorLettering("PORTER", 1.805f);
     }

@@ -30,6 +30,9 @@ public sealed class KestrelTalon : TruckDesign
         Split = 1.06f,
         Sill = 2.08f,
         Header = 2.96f,
+
+        // The wide, raked corner puts the pillar where the mirrors usually stand, as seen from the seat.
+        MirrorShift = new(0.06f, 0.2f),
     };
 
     public override WindowLine Windows { get; } = new(FrontFoot: -0.06f, RearFoot: 0.14f, RearDrop: 0.04f, Rounding: 0.06f);

@@ -48,14 +48,25 @@ public sealed record Marque(string Key, string Name, Vector2[] Shield, Vector2[]
         Outline.Of((0, 0.3f), (0.19f, -0.03f), (0.29f, 0.11f), (0.47f, -0.25f), (0.2f, -0.25f), (0, 0.06f)).Symmetric(),
     ]);
 
+    /// <summary>Of the chrome round the shield, against the badge's height: wide enough to stay whole at the dealer's distance.</summary>
+    private const float RimWidth = 0.09f;
+
+    /// <summary>Metres of the chrome's edge, and of the whole badge above what carries it.</summary>
+    private const float ChromeDepth = 0.012f, StandOff = 0.05f;
+
     public string Lettering => Name.ToUpperInvariant();
 
     public void DrawBadge(Panelwork p, Vector2 at, float height, float lift)
     {
         var shield = Shield.Scaled(height, height).Moved(at.X, at.Y);
-        p.Plate(Trim.Chrome, shield.Inset(-height * 0.06f), lift, 0.006f, lift - 0.05f);
+        var rim = shield.Inset(-height * RimWidth);
+        p.Plate(Trim.Chrome, rim, lift, 0.006f, lift - ChromeDepth);
         if (!p.IsFine)
             return;
+
+        // The badge stands proud of the grille on a dark foot. Chrome sides that deep caught the light on one side only and
+        // read, at a distance, as a bright stroke beside the emblem.
+        p.Plate(Trim.GlossBlack, shield, lift - ChromeDepth, 0.003f, lift - StandOff);
 
         p.Panel(Trim.GlossBlack, shield, lift + 0.003f);
         foreach (var shape in Emblem)

@@ -73,7 +73,7 @@ public static class CockpitRange
             {
                 Twin = Needle.AirPressure2,
             },
-        ], (new(0, -0.045f), new(0.05f, 0.075f)), new(0xE9E6DC, 0x15161A, 0xD8261A, 0x56585C, 0x2A2B2E, 0x0A1A12, 0xA6F07A))
+        ], (new(0, -0.027f), new(0.05f, 0.07f)), new(0xE9E6DC, 0x15161A, 0xD8261A, 0x56585C, 0x2A2B2E, 0x0A1A12, 0xA6F07A))
         {
             ClusterSize = new(0.54f, 0.2f),
             Style = DisplayStyle.GearAndClock,

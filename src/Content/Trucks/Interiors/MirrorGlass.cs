@@ -14,8 +14,11 @@ internal static class MirrorGlass
     /// <summary>Slightly convex, as a lorry's mirror is, so that the whole trailer fits.</summary>
     private const float Spread = 1.45f;
 
-    /// <summary>How far the glass is turned towards the cab, degrees, so that the driver sees along the trailer's side.</summary>
-    private const float AimedIn = 25;
+    /// <summary>
+    /// How far the glass is turned towards the cab, degrees, so that the driver sees along the trailer's side: it takes the
+    /// inner third or so of the glass, and the road behind the rest.
+    /// </summary>
+    public const float AimedIn = 27;
 
     /// <summary>How far the housing is turned towards the cab, degrees, as the cab's mirrors are built.</summary>
     private const float HousingTurn = 14;

@@ -11,6 +11,9 @@ internal static class Readouts
     /// <summary>Metres for each unit of the display's canvas.</summary>
     private const float Unit = 0.0004f;
 
+    /// <summary>The size of the gear under the clock, whose window between two dials is narrow: at 80 "A11" filled it edge to edge.</summary>
+    private const float NarrowGear = 62;
+
     public static Node Display(Cockpit cockpit, Vector2 size)
     {
         var extent = size / Unit;
@@ -21,7 +24,7 @@ internal static class Readouts
         {
             DisplayStyle.SpeedAndClock => [Clock(figure, extent), .. Speed(figure, small)],
             DisplayStyle.SpeedAndGear => [.. Speed(figure, small), Gear(figure with { Size = 54 }).At(Align.Top, 0, 22, 120, 60)],
-            DisplayStyle.GearAndClock => [Clock(figure, extent), Gear(figure with { Size = 80 }).Sized(120, 100)],
+            DisplayStyle.GearAndClock => [Clock(figure, extent), Gear(figure with { Size = NarrowGear }).Sized(extent.X, 100)],
             _ => [Gear(figure with { Size = 96 }).Sized(140, 110), Value("Drive", "AUTO", small).At(Align.Bottom, 0, 20, 140, 30)],
         };
 

@@ -9,6 +9,15 @@ internal static class CameraPivots
     /// <summary>The driver looks a little down, so that the dashboard shows below the road.</summary>
     private const float EyePitch = 9;
 
+    /// <summary>
+    /// Metres beside the cab's side that the camera looking back along the rig rides, outside the mirrors, so that the trailer
+    /// takes the inner part of its view and the road the rest.
+    /// </summary>
+    private const float BackOut = 0.9f;
+
+    /// <summary>Degrees that camera is turned away from the cab, so that the wall beside it stays out of sight.</summary>
+    private const float BackTurn = 6;
+
     public static void Build(Node root, CabShape shape, ChassisLayout layout, float roofHeight)
     {
         var middle = (TruckSpace.Nose + layout.Tail) / 2;
@@ -18,7 +27,7 @@ internal static class CameraPivots
         root.Ensure("Pivots/Camera/Interior/Pivot");
         Place("Camera/Attach/Roof", new(0, roofHeight + 0.75f, 0.7f), pitch: 9);
         Place("Camera/Attach/WheelSide", new(-1.72f, 0.9f, -0.3f), pitch: -1, yaw: 3);
-        Place("Camera/Attach/Back", new(-2.05f, shape.Sill + 0.5f, 2.1f), pitch: 9, yaw: 178);
+        Place("Camera/Attach/Back", new(-TruckSpace.HalfWidth - BackOut, shape.Sill + 0.5f, 2.1f), pitch: 9, yaw: 180 + BackTurn);
 
         Node Place(string path, Vector3 at, float pitch = 0, float yaw = 0)
         {
