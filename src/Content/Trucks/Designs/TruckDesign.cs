@@ -20,8 +20,7 @@ public sealed record FactoryFit(
 
 /// <summary>
 /// Everything that sets one family of trucks apart: its proportions, its face, and what can be ordered with it. The face is
-/// drawn in
-/// the coordinates of <see cref="CabSurface"/>; whatever is drawn for one side is drawn for the driver's.
+/// drawn in the coordinates of <see cref="CabSurface"/>; whatever is drawn for one side is drawn for the driver's.
 /// </summary>
 public abstract class TruckDesign
 {
