@@ -20,7 +20,7 @@ internal sealed class PhysicsTrace : IDisposable
     {
         int second = (int)secondsDriven;
         while (seconds.Count <= second)
-            seconds.Add(new Second(new double[Pieces.Length], new double[Pieces.Length], new int[Pieces.Length]));
+            seconds.Add(Second.None());
 
         var frame = seconds[second];
         foreach (var (name, piece) in WorkTrace.TakeFrame())
@@ -40,7 +40,7 @@ internal sealed class PhysicsTrace : IDisposable
             report.Add($"physics_step_ms_{suffix}", Describe(second, seconds[second]));
 
         // Everything after those seconds together, as the code's settled cost.
-        var later = new Second(new double[Pieces.Length], new double[Pieces.Length], new int[Pieces.Length]);
+        var later = Second.None();
         foreach (var second in seconds.Skip(SecondsShown))
         {
             for (int i = 0; i < Pieces.Length; i++)
@@ -69,5 +69,8 @@ internal sealed class PhysicsTrace : IDisposable
     }
 
     /// <param name="Worst">Of each piece, the dearest frame's mean cost a step.</param>
-    private readonly record struct Second(double[] Worst, double[] Total, int[] Steps);
+    private readonly record struct Second(double[] Worst, double[] Total, int[] Steps)
+    {
+        public static Second None() => new(new double[Pieces.Length], new double[Pieces.Length], new int[Pieces.Length]);
+    }
 }
