@@ -76,7 +76,7 @@ public sealed class DrawList
         var bounds = renderer.WorldBounds;
         if (bounds.IsEmpty || !View.Frustum.Touches(bounds))
             return false;
-        if (View.IsShadow && bounds.Size.Length() < SmallestCaster * View.ShadowTexel)
+        if (View.IsShadow && (bounds.Size.Length() < SmallestCaster * View.ShadowTexel || !View.Receivers.MayBeShadedBy(bounds)))
             return false;
 
         currentDistance = MathF.Sqrt(bounds.DistanceSquaredTo(View.Position));
