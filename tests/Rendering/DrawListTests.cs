@@ -22,7 +22,8 @@ public sealed class DrawListTests : IDisposable
 
         var moving = Place("behind", -10);
         Place("seen", 10);
-        Place("masked", 10).Node.Layer = 20;
+        var masked = Place("masked", 10);
+        masked.Node.Layer = 20;
         Place("near on a short layer", 45).Node.Layer = 17;
         Place("far on a short layer", 55).Node.Layer = 17;
         Place("beyond its own distance", 30).MaxDistance = 20;
@@ -34,6 +35,10 @@ public sealed class DrawListTests : IDisposable
         moving.Node.Position = new Vector3(0, 0, 2);
         Assert.Equal(["behind", "seen", "near on a short layer"], Drawn());
         Assert.True(moving.IsVisible);
+
+        // Views look at the renderers layer by layer, so one that changes layer while it is shown must move with it.
+        (masked.Node.Layer, moving.Enabled) = (0, false);
+        Assert.Equal(["seen", "masked", "near on a short layer"], Drawn());
     }
 
     [Fact]
