@@ -22,7 +22,8 @@ public sealed class DrawListTests : IDisposable
 
         var moving = Place("behind", -10);
         Place("seen", 10);
-        Place("masked", 10).Node.Layer = 20;
+        var masked = Place("masked", 10);
+        masked.Node.Layer = 20;
         Place("near on a short layer", 45).Node.Layer = 17;
         Place("far on a short layer", 55).Node.Layer = 17;
         Place("beyond its own distance", 30).MaxDistance = 20;
@@ -34,6 +35,10 @@ public sealed class DrawListTests : IDisposable
         moving.Node.Position = new Vector3(0, 0, 2);
         Assert.Equal(["behind", "seen", "near on a short layer"], Drawn());
         Assert.True(moving.IsVisible);
+
+        // Views look at the renderers layer by layer, so one that changes layer while it is shown must move with it.
+        (masked.Node.Layer, moving.Enabled) = (0, false);
+        Assert.Equal(["seen", "masked", "near on a short layer"], Drawn());
     }
 
     [Fact]
@@ -118,6 +123,28 @@ public sealed class DrawListTests : IDisposable
 
         Assert.Equal(expected, casters.Draws.ToArray().Select(draw => draw.State.Material.Name).SingleOrDefault());
         Assert.Equal(distance < 40 ? "fine" : expected, Drawn().SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(0, 40, true)]
+    [InlineData(-50, 40, false)]
+    [InlineData(0, -40, true)]
+    [InlineData(0, -80, false)]
+    public void OnlyWhatCanShadeThePictureCastsIntoTheSunsMap(float x, float z, bool casts)
+    {
+        // A sun low behind the eye, and a tower 30 m tall with a shadow 60 m long. One behind the eye throws it forwards into
+        // the picture unless it stands too far back; one beside the picture does not. The square map holds all of them.
+        var tower = Scene.Add(new Node("Tower") { Position = new Vector3(x, 15, z), LocalScale = new Vector3(4, 30, 1) });
+        tower.Add(new MeshRenderer(Quads.Upright(Vector2.One), new Material("tower", "Lit")));
+        camera.Node.Position = new Vector3(0, 2, 0);
+        var seen = Build();
+        var casters = new DrawList();
+        var cascade = ShadowCascade.Fit(seen.View, Vector3.Normalize(new Vector3(0, -0.5f, 1)), 0, 1, 70, 1024, Vector3.Zero);
+        casters.View.LookAlong(cascade, seen.View);
+        Assert.True(casters.View.Frustum.Touches(tower.Get<MeshRenderer>()!.WorldBounds));
+
+        casters.Build();
+        Assert.Equal(casts, casters.Draws.Length == 1);
     }
 
     [Fact]

@@ -28,6 +28,14 @@ public sealed class TrailerFarLevelTests
 
         var (body, twin) = (trailer.Require<MeshRenderer>("Chassis/Body/Near"), trailer.Require<MeshRenderer>("Chassis/Body/Far"));
         Assert.InRange(twin.Mesh!.Indices.Length, 0, body.Mesh!.Indices.Length * 95 / 100);
+
+        // Each level casts its own shadow, so one caster is drawn at a time, the far one with at most two thirds of the triangles.
+        var (nearCaster, farCaster) = (trailer.Require<MeshRenderer>("Chassis/Body/Near/Shadow"), trailer.Require<MeshRenderer>("Chassis/Body/Far/Shadow"));
+        Assert.Equal((ShadowCasting.Only, ShadowCasting.Only), (nearCaster.Shadows, farCaster.Shadows));
+        Assert.InRange(farCaster.Mesh!.Indices.Length, 3, nearCaster.Mesh!.Indices.Length * 2 / 3);
+        var (nearOutline, farOutline) = (BoundsOf(nearCaster.Mesh), BoundsOf(farCaster.Mesh));
+        Assert.InRange(Vector3.Distance(nearOutline.Min, farOutline.Min), 0, 0.25f);
+        Assert.InRange(Vector3.Distance(nearOutline.Max, farOutline.Max), 0, 0.25f);
     }
 
     private static Bounds BoundsOf(Mesh mesh)

@@ -24,6 +24,13 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     private const float ShadowCell = 0.08f;
 
     /// <summary>
+    /// The grid of the caster that goes with the far twin. Casters take the level of a thing twice as far, so in the low
+    /// presets' short pictures this one already serves the chase camera: there the sun's map has texels of about 11 cm, and
+    /// this grid's corners move by one at most. It has half the triangles of the fine caster.
+    /// </summary>
+    private const float FarShadowCell = 0.2f;
+
+    /// <summary>
     /// The grid of a part's far twin, and the distance from the trailer's middle at which it takes over. The chase camera
     /// looks at the trailer from nearer, even in the shortest picture, where the roof's ribs would be seen to go. Farther,
     /// a pixel spans two cells or more.
@@ -81,8 +88,7 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     }
 
     /// <summary>
-    /// A part's node holds its detailed and its far look, and one shadow caster for both: the caster's outline is coarser
-    /// than either.
+    /// A part's node holds its detailed and its far look, each with a shadow caster whose outline is coarser than the look.
     /// </summary>
     private void AddPart(string path, Action<MeshBuilder> build)
     {
@@ -91,10 +97,15 @@ internal sealed class TrailerTemplate(TrailerDesign design)
         mesh.OrderFaces(centre => Vector3.DistanceSquared(centre, ChaseEye(Plan.Length)));
         var part = new VehicleMesh(path, mesh.Occlude(Openness), TrailerTrim.IsDetailed);
         var node = root.Ensure(path);
-        nearParts.Add(node.AddChild("Near").With(Unshadowed(part)));
-        farParts.Add(node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(mesh, FarCell), TrailerTrim.IsDetailed))));
-        node.AddChild("Shadow").Add(new MeshRenderer(part.Silhouette(ShadowCell), body) { Shadows = ShadowCasting.Only });
+        var near = node.AddChild("Near").With(Unshadowed(part));
+        var far = node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(mesh, FarCell), TrailerTrim.IsDetailed)));
+        near.AddChild("Shadow").Add(Caster(part.Silhouette(ShadowCell)));
+        far.AddChild("Shadow").Add(Caster(part.Silhouette(FarShadowCell)));
+        nearParts.Add(near);
+        farParts.Add(far);
     }
+
+    private MeshRenderer Caster(Mesh silhouette) => new(silhouette, body) { Shadows = ShadowCasting.Only };
 
     private MeshRenderer Unshadowed(VehicleMesh part)
     {

@@ -85,6 +85,9 @@ public abstract class Component : SceneObject
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>The node has been put on another layer while this component runs.</summary>
+    protected virtual void OnLayerChanged() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>
@@ -115,6 +118,12 @@ public abstract class Component : SceneObject
         }
 
         SetRunning(isEnabled && Node.ActiveInScene);
+    }
+
+    internal void NotifyLayerChanged()
+    {
+        if (IsRunning)
+            OnLayerChanged();
     }
 
     internal void NotifyMoved()

@@ -11,11 +11,24 @@ public sealed partial class Node(string name) : SceneObject
     private Node? parentNode;
     private bool isActive = true;
     private bool isSceneRoot;
+    private int layer;
 
     public string Name { get; set; } = name;
 
     /// <summary>The layer, 0 to 31, that cameras and collisions tell this node by.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value)
+                return;
+
+            layer = value;
+            foreach (var component in components)
+                component.NotifyLayerChanged();
+        }
+    }
 
     /// <summary>None for a detached tree's top and for the nodes at the top of the scene.</summary>
     public Node? Parent => parentNode is { isSceneRoot: false } ? parentNode : null;

@@ -38,13 +38,19 @@ public sealed class DrawList
     public void Build(float shadowsWithin = 0)
     {
         shadowDistance = shadowsWithin;
-        foreach (var renderer in Renderer.All)
+        for (int layer = 0; layer < LayerMask.LayerCount; layer++)
         {
-            if (!IsWanted(renderer))
+            if (!View.Mask.Contains(layer))
                 continue;
 
-            current = renderer;
-            renderer.Submit(this);
+            foreach (var renderer in Renderer.OnLayer(layer))
+            {
+                if (!IsWanted(renderer))
+                    continue;
+
+                current = renderer;
+                renderer.Submit(this);
+            }
         }
 
         current = null!;
@@ -70,13 +76,13 @@ public sealed class DrawList
     private bool IsWanted(Renderer renderer)
     {
         int layer = renderer.Node.Layer;
-        if (!View.Mask.Contains(layer) || renderer.Shadows == (View.IsShadow ? ShadowCasting.Off : ShadowCasting.Only))
+        if (renderer.Shadows == (View.IsShadow ? ShadowCasting.Off : ShadowCasting.Only))
             return false;
 
         var bounds = renderer.WorldBounds;
         if (bounds.IsEmpty || !View.Frustum.Touches(bounds))
             return false;
-        if (View.IsShadow && bounds.Size.Length() < SmallestCaster * View.ShadowTexel)
+        if (View.IsShadow && (bounds.Size.Length() < SmallestCaster * View.ShadowTexel || !View.Receivers.MayBeShadedBy(bounds)))
             return false;
 
         currentDistance = MathF.Sqrt(bounds.DistanceSquaredTo(View.Position));

@@ -28,6 +28,9 @@ public sealed class RenderView
 
     public bool IsShadow => ShadowTexel > 0;
 
+    /// <summary>In a shadow view, what its casters can shade.</summary>
+    public ShadowReceivers Receivers { get; } = new();
+
     /// <summary>
     /// In a picture shorter than <see cref="DetailHeight"/> each thing covers fewer pixels by as much, so its levels change that
     /// much nearer, and small things go sooner. A taller picture draws no further than modelled.
@@ -51,6 +54,7 @@ public sealed class RenderView
         (Position, Mask, Far) = (camera.Position, camera.Mask, camera.Far);
         (DetailScale, Thinning, LayerDistances) = (camera.DetailScale, camera.Thinning, camera.LayerDistances);
         ShadowTexel = cascade.TexelSize;
+        Receivers.Fit(camera, cascade.End, cascade.View, cascade.TexelSize);
     }
 
     /// <summary>The direction from a point back to the viewer.</summary>

@@ -15,9 +15,12 @@ public enum ShadowCasting
 public abstract partial class Renderer : Component
 {
     private static readonly List<Renderer> Showing = [];
+    private static readonly List<Renderer>[] ShowingOnLayer = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Renderer>())];
     private static readonly RenderView MainView = new();
 
     [NotCloned] private int placeInList;
+    [NotCloned] private int placeOnLayer;
+    [NotCloned] private int listedLayer;
     [NotCloned] private bool boundsAreFresh;
     [NotCloned] private LodGroup.Level? level;
     private int measuredPose;
@@ -25,6 +28,12 @@ public abstract partial class Renderer : Component
 
     /// <summary>The enabled renderers, in no particular order.</summary>
     public static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Showing);
+
+    /// <summary>
+    /// The enabled renderers on one layer, in no particular order: a view of a few layers, such as the map's, need not look
+    /// at all the others.
+    /// </summary>
+    public static ReadOnlySpan<Renderer> OnLayer(int layer) => CollectionsMarshal.AsSpan(ShowingOnLayer[layer]);
 
     /// <summary>One for each part of the mesh.</summary>
     public Material[] Materials { get; set; } = [];
@@ -89,6 +98,7 @@ public abstract partial class Renderer : Component
     {
         placeInList = Showing.Count;
         Showing.Add(this);
+        ListOnLayer();
         FindLevel();
     }
 
@@ -98,5 +108,28 @@ public abstract partial class Renderer : Component
         Showing[placeInList] = last;
         last.placeInList = placeInList;
         Showing.RemoveAt(Showing.Count - 1);
+        UnlistFromLayer();
+    }
+
+    protected override void OnLayerChanged()
+    {
+        UnlistFromLayer();
+        ListOnLayer();
+    }
+
+    private void ListOnLayer()
+    {
+        var onLayer = ShowingOnLayer[listedLayer = Node.Layer];
+        placeOnLayer = onLayer.Count;
+        onLayer.Add(this);
+    }
+
+    private void UnlistFromLayer()
+    {
+        var onLayer = ShowingOnLayer[listedLayer];
+        var last = onLayer[^1];
+        onLayer[placeOnLayer] = last;
+        last.placeOnLayer = placeOnLayer;
+        onLayer.RemoveAt(onLayer.Count - 1);
     }
 }
