@@ -109,15 +109,15 @@ public sealed class Landscape : Component
         TerrainTile[] toBuild = [.. missing];
         isBuilding = true;
         if (isCarried)
-            Show([.. toBuild.AsParallel().AsOrdered().Select(tile => tile.Build())]);
+            Show([.. toBuild.AsParallel().AsOrdered().Select(TileNode)]);
         else
-            MainThread.AfterWork("Building the land", () => Array.ConvertAll(toBuild, tile => tile.Build()), Show);
+            MainThread.AfterWork("Building the land", () => Array.ConvertAll(toBuild, TileNode), Show);
 
-        void Show(Mesh[] meshes)
+        void Show(Node[] tiles)
         {
             // The pick is only ever made anew on the way to a newer choice, so the latest one's pick is still the one at hand.
             if (choice == latestChoice && this.Exists())
-                Swap(picked, toBuild, meshes);
+                Swap(picked, toBuild, tiles);
         }
     }
 
@@ -160,7 +160,12 @@ public sealed class Landscape : Component
         return false;
     }
 
-    private void Swap(HashSet<TerrainTile> wanted, TerrainTile[] built, Mesh[] meshes)
+    /// <summary>A tile's node, detached, made on the worker with its mesh: the hand-over then only puts it in place.</summary>
+    private static Node TileNode(TerrainTile tile) =>
+        new Node("Tile") { Layer = Layers.Terrain, LocalPosition = tile.Corner.AtHeight(0) }
+            .With(new MeshRenderer(tile.Build(), Material) { Shadows = ShadowCasting.Off });
+
+    private void Swap(HashSet<TerrainTile> wanted, TerrainTile[] built, Node[] tiles)
     {
         isBuilding = false;
         leaving.Clear();
@@ -178,10 +183,6 @@ public sealed class Landscape : Component
         }
 
         for (int i = 0; i < built.Length; i++)
-        {
-            (TerrainTile tile, Mesh mesh) = (built[i], meshes[i]);
-            shown[tile] = Node.AddChild(new Node("Tile") { Layer = Layers.Terrain, LocalPosition = tile.Corner.AtHeight(0) })
-                .With(new MeshRenderer(mesh, Material) { Shadows = ShadowCasting.Off });
-        }
+            shown[built[i]] = Node.AddChild(tiles[i]);
     }
 }

@@ -13,25 +13,56 @@ public static class LaneStitcher
     public static void Stitch(Node trafficLines)
     {
         long traced = WorkTrace.Begin();
-        ControlPoint[] ends = [.. trafficLines.GetAllBelow<Spline>().SelectMany(spline => new[] { spline.First, spline.Last })];
-        Vector3[] positions = Array.ConvertAll(ends, end => end.Node.Position);
+        List<Spline> splines = trafficLines.GetAllBelow<Spline>();
+        var ends = new ControlPoint[2 * splines.Count];
+        var positions = new Vector3[ends.Length];
+        for (int i = 0; i < splines.Count; i++)
+            (ends[2 * i], ends[2 * i + 1]) = (splines[i].First, splines[i].Last);
+        for (int i = 0; i < ends.Length; i++)
+            positions[i] = ends[i].Node.Position;
+
+        // The ends in order of x, so that each looks only at those within reach along x, not at every end of the map's lanes.
+        var byX = new int[ends.Length];
+        var xs = new float[ends.Length];
+        for (int i = 0; i < ends.Length; i++)
+            (byX[i], xs[i]) = (i, positions[i].X);
+        Array.Sort(xs, byX);
+        var place = new int[ends.Length];
+        for (int k = 0; k < byX.Length; k++)
+            place[byX[k]] = k;
+
+        List<int> near = [];
         List<ControlPoint> group = [];
         for (int i = 0; i < ends.Length; i++)
         {
+            near.Clear();
+            Gather(i, place[i], -1);
+            Gather(i, place[i], 1);
+            if (near.Count == 0)
+                continue;
+
+            // In the order of the ends, as the first to hold a connection decides which one the group joins.
+            near.Sort();
             group.Clear();
             group.Add(ends[i]);
-            for (int other = 0; other < ends.Length; other++)
-            {
-                if (other != i && Vector3.DistanceSquared(positions[i], positions[other]) < Together)
-                    group.Add(ends[other]);
-            }
-
-            if (group.Count > 1)
-                Join(group);
+            foreach (int other in near)
+                group.Add(ends[other]);
+            Join(group);
         }
 
         WorkTrace.End("stitching lanes", traced);
+
+        void Gather(int end, int from, int step)
+        {
+            for (int k = from + step; k >= 0 && k < xs.Length && Squared(xs[k] - xs[from]) < Together; k += step)
+            {
+                if (Vector3.DistanceSquared(positions[end], positions[byX[k]]) < Together)
+                    near.Add(byX[k]);
+            }
+        }
     }
+
+    private static float Squared(float value) => value * value;
 
     private static void Join(List<ControlPoint> group)
     {
