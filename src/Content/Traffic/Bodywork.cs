@@ -161,7 +161,7 @@ internal static class Bodywork
 
         // The dashboard under the windscreen, which keeps a tall cab's glass from looking into a hollow box.
         float dash = plan.ScreenFoot - 0.3f, dashWaist = plan.WaistAt(dash);
-        mesh.With(Finish.Matte(0x1C1D20)).Box(
+        mesh.With(dark).Box(
             new(0, dashWaist + 0.02f, dash), new(2 * (HalfWidthAt(plan, dash) - 0.12f), 0.2f, 0.45f), bevel: 0.04f * seatBevel);
         if (seatBevel > 0)
         {
