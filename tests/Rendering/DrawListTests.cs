@@ -160,6 +160,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void EqualDecalsKeepTheOrderInWhichTheyWereFirstDrawnNotMade()
+    {
+        // Made the other way round, as a worker might: the order of making must not reach the picture.
+        var later = new Material("drawn later", "Decal");
+        var first = new Material("drawn first", "Decal");
+        Scene.Add(new Node("First") { Position = new Vector3(0, 0, 10) }).Add(new MeshRenderer(Square, first));
+        Assert.Equal(["drawn first"], Drawn());
+
+        Scene.Add(new Node("Later") { Position = new Vector3(0, 0, 10) }).Add(new MeshRenderer(Quads.Upright(Vector2.One), later));
+        Assert.Equal(["drawn first", "drawn later"], Drawn());
+    }
+
+    [Fact]
     public void AThingGetsTheNearestLampsThatReachIt()
     {
         var lamps = Enumerable.Range(0, 30)

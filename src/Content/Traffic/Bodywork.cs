@@ -158,6 +158,20 @@ internal static class Bodywork
     private static void Cabin(MeshBuilder mesh, BodyPlan plan, float seatBevel)
     {
         var dark = Finish.Matte(0x141517);
+
+        // The dashboard under the windscreen, which keeps a tall cab's glass from looking into a hollow box.
+        float dash = plan.ScreenFoot - 0.3f, dashWaist = plan.WaistAt(dash);
+        mesh.With(dark).Box(
+            new(0, dashWaist + 0.02f, dash), new(2 * (HalfWidthAt(plan, dash) - 0.12f), 0.2f, 0.45f), bevel: 0.04f * seatBevel);
+        if (seatBevel > 0)
+        {
+            // The wheel on the left, leaning back towards the driver as a bus's or a lorry's does, only less so in a car.
+            float wheelRadius = plan.Width > 2.3f ? 0.24f : 0.19f;
+            var hub = new Vector3(-(HalfWidthAt(plan, dash) - 0.25f) * 0.5f, dashWaist + 0.2f, dash - 0.3f);
+            using (mesh.At(hub, pitch: plan.Width > 2.3f ? -50 : -20))
+                mesh.With(dark).Torus(Axis.Z, wheelRadius, 0.022f, sides: 16, tubeSides: 5);
+        }
+
         float front = float.Lerp(plan.ScreenFoot, plan.ScreenHead, 0.9f) - 0.35f;
         for (float z = front; z > plan.RearFoot + 0.3f && z > plan.ScreenHead - 2.2f; z -= 0.95f)
         {

@@ -100,8 +100,10 @@ internal static class CarDetails
             mesh.With(Trim.Shadow).Box(new(plan.HalfWidth + 0.003f, 1.3f, doorZ - 0.55f), new(0.004f, 1.1f, 0.01f));
         });
 
-        // A sun visor over the windscreen, growing out of the roof's front edge.
-        mesh.With(Trim.Paint).RoundedBox(new(0, plan.Roof - 0.01f, plan.ScreenHead + 0.1f), new(plan.Width - 0.2f, 0.06f, 0.34f), 0.02f);
+        // A sun visor over the windscreen, growing out of the roof's front edge. Narrower than the roof that leans in, or it
+        // stood out at the corners like a loose lid.
+        float visor = plan.Width - 2 * plan.Tumblehome - 0.34f;
+        mesh.With(Trim.Paint).RoundedBox(new(0, plan.Roof - 0.02f, plan.ScreenHead + 0.08f), new(visor, 0.08f, 0.3f), 0.03f);
     }
 
     private static void NumberPlate(MeshBuilder mesh, Vector3 at, float facing)

@@ -292,7 +292,7 @@ internal static class TrafficDesigns
             Axles = axles,
             Sill = 0.72f,
             // Glass only in the windscreen and the doors: behind the doors the cab is steel up to the roof.
-            Waist = [(front, 1.55f), (front - 0.1f, 1.62f), (door + 0.04f, 1.65f), (door - 0.04f, 3.03f), (back, 3.03f)],
+            Waist = [(front, 1.75f), (front - 0.1f, 1.82f), (door + 0.04f, 1.85f), (door - 0.04f, 3.03f), (back, 3.03f)],
             BodyEnd = back,
             ScreenFoot = front - 0.08f,
             ScreenHead = front - 0.32f,

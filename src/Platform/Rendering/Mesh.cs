@@ -10,6 +10,8 @@ public readonly record struct SubMesh(int FirstIndex, int IndexCount, bool IsPla
 [Shared]
 public sealed class Mesh
 {
+    private int drawNumber;
+
     public Mesh(string name, Vertex[] vertices, int[] indices, SubMesh[]? subMeshes = null)
     {
         Name = name;
@@ -32,4 +34,6 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    internal int SortId => DrawNumber.Of(ref drawNumber);
 }

@@ -80,7 +80,9 @@ public sealed class AurelRegent : TruckDesign
 
     public override void DrawFront(Panelwork p)
     {
-        p.Cowl(Trim.GlossBlack, 0.08f, sweep: 0);
+        // A deep black band under the screen carries the name: bright capitals read on it at the dealer's distance, where on the
+        // dark paint they faded into it.
+        p.Cowl(Trim.GlossBlack, 0.14f, sweep: 0);
         p.BothSides(() =>
         {
             p.ShutLine(Outline.Of((0.72f, 1.15f), (0.82f, 2.1f)));
@@ -90,7 +92,7 @@ public sealed class AurelRegent : TruckDesign
                 p.Strip(Trim.Chrome, Outline.Of((0.9f, v), (1.28f, v)), 0.026f, 0.016f);
             }
         });
-        p.Write(Trim.Bright, Marque.Lettering, new(0, 2.07f), 0.06f, 0.006f, gap: 1.3f);
+        p.Write(Trim.Bright, Marque.Lettering, new(0, 2.128f), 0.08f, 0.011f, gap: 1.2f);
         p.DoorLettering("REGENT", 1.9f);
     }
 

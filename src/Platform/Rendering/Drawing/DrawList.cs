@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FifthWheel.Platform.Rendering;
@@ -128,7 +127,7 @@ public sealed class DrawList
         // Coarse rings: near things hide far ones before those are shaded, yet equal things still meet within a ring.
         ulong ring = View.IsShadow ? 0 : (ulong)BitOperations.Log2((uint)draw.Distance + 1);
         ulong material = (uint)draw.State.Material.SortId & 0xFFFF;
-        ulong geometry = (uint)(RuntimeHelpers.GetHashCode(draw.State.Geometry) + draw.State.FirstIndex) & 0xFFFFFF;
+        ulong geometry = (uint)(GeometryNumber(draw.State.Geometry) + draw.State.FirstIndex) & 0xFFFFFF;
         ulong mirrored = draw.State.Mirrored ? 1u : 0;
 
         // Plain solid things take the rings before their queues, so that the road beyond a house waits until the house
@@ -139,6 +138,8 @@ public sealed class DrawList
 
         return LaidOnSolid | (ulong)draw.Queue << 50 | ring << 44 | material << 28 | geometry << 4 | mirrored;
     }
+
+    private static int GeometryNumber(object geometry) => geometry is Mesh mesh ? mesh.SortId : ((DynamicMesh)geometry).SortId;
 
     private void SortAndJoin()
     {

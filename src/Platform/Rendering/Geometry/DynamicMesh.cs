@@ -7,6 +7,7 @@ public sealed class DynamicMesh
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private int drawNumber;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -14,6 +15,8 @@ public sealed class DynamicMesh
 
     /// <summary>Counts the changes, so that the device knows when to upload again.</summary>
     public int Version { get; private set; }
+
+    internal int SortId => DrawNumber.Of(ref drawNumber);
 
     public void Clear()
     {

@@ -9,8 +9,6 @@ public sealed class Material(string name, string shader) : PropertyBlock
     public static readonly ShaderSlot ColorSlot = "_Color";
     public static readonly ShaderSlot TextureSlot = "_MainTex";
 
-    private static int created;
-
     private int? queue;
 
     public string Name { get; set; } = name;
@@ -35,7 +33,9 @@ public sealed class Material(string name, string shader) : PropertyBlock
         set => SetTexture(TextureSlot, value);
     }
 
-    internal int SortId { get; } = Interlocked.Increment(ref created);
+    private int drawNumber;
+
+    internal int SortId => DrawNumber.Of(ref drawNumber);
 
     /// <summary>
     /// A keyword reaches the shader as a float of the same name, 1 or 0, so switching it never compiles anything.
