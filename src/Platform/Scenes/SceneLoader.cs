@@ -7,6 +7,9 @@ public static class SceneLoader
 {
     private static readonly ConcurrentDictionary<string, Definition> Definitions = [];
 
+    /// <summary>Drafts begun ahead of their loads, by scene name. Main thread only.</summary>
+    private static readonly Dictionary<string, Task<SceneDraft>> Prepared = [];
+
     public static IEnumerable<string> Names => Definitions.Keys.Order();
 
     /// <summary>The load in progress, if any.</summary>
@@ -28,14 +31,27 @@ public static class SceneLoader
         return draft;
     }
 
+    /// <summary>
+    /// Starts drafting a scene and building what it needs on workers, while another scene still shows, so that its load
+    /// later finds them done. The next load of that scene takes the draft over; nothing of it runs before then.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        foreach (var path in NeedsOf(name))
+            Resources.Prepare(path);
+        Prepared[name] = Task.Run(() => Draft(name));
+    }
+
     /// <summary>Starts loading a scene. Of two loads that overlap, the later one wins.</summary>
     public static SceneLoad Load(string name)
     {
-        var needs = DefinitionOf(name).Needs?.Invoke().Distinct().ToArray() ?? [];
+        var needs = NeedsOf(name);
         var load = Pending = new SceneLoad(name, needs.Length + 1);
         SceneDraft? draft = null;
 
-        MainThread.AfterWork($"Loading the scene '{name}'", () => Draft(name), built => Step(draft = built), Abandon);
+        // A draft is made for one load, since the scene takes its very nodes.
+        Func<SceneDraft> drafting = Prepared.Remove(name, out var prepared) ? () => prepared.Result : () => Draft(name);
+        MainThread.AfterWork($"Loading the scene '{name}'", drafting, built => Step(draft = built), Abandon);
         foreach (var path in needs)
             MainThread.AfterWork($"Building '{path}'", () => Resources.Load<object>(path), _ => Step(draft), () => Step(draft));
         return load;
@@ -52,7 +68,13 @@ public static class SceneLoader
         void Abandon() => Pending = Pending == load ? null : Pending;
     }
 
-    internal static void Reset() => Pending = null;
+    internal static void Reset()
+    {
+        Pending = null;
+        Prepared.Clear();
+    }
+
+    private static string[] NeedsOf(string name) => DefinitionOf(name).Needs?.Invoke().Distinct().ToArray() ?? [];
 
     private static Definition DefinitionOf(string name) =>
         Definitions.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
