@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using FifthWheel.Content;
 using FifthWheel.Content.Pictures;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Hosting;
@@ -38,6 +39,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         // Claimed before anything shows, so that a second copy is refused without a flash of a window.
         DataFolder.Open(options.DataDirectory);
+        ContentLibrary.BeginRegister();
         using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
         using var host = new DesktopHost(window);
         using var run = new GameRun(host, new SdlDevice(window), options);
