@@ -5,6 +5,7 @@ using FifthWheel.Content.Pictures;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Storage;
 using SDL;
 using static SDL.SDL_EventType;
@@ -24,12 +25,13 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly AudioOutput audio = new();
     private readonly FramePainter painter;
 
-    internal DesktopHost(GlWindow window)
+    /// <param name="icon">The window's icon, if it has been painted already.</param>
+    internal DesktopHost(GlWindow window, Texture? icon = null)
     {
         this.window = window;
         windowInput = new WindowInput(window);
         painter = new FramePainter(window);
-        window.SetIcon(AppIcon.Paint());
+        window.SetIcon(icon ?? AppIcon.Paint());
         SdlDevice.Measure(window);
     }
 
@@ -39,9 +41,12 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         // Claimed before anything shows, so that a second copy is refused without a flash of a window.
         DataFolder.Open(options.DataDirectory);
+
+        // Both go on on workers while the window opens.
         ContentLibrary.BeginRegister();
+        var icon = Task.Run(AppIcon.Paint);
         using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
-        using var host = new DesktopHost(window);
+        using var host = new DesktopHost(window, icon.Result);
         using var run = new GameRun(host, new SdlDevice(window), options);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
