@@ -42,15 +42,20 @@ internal sealed class DesktopHost : IHost, IDisposable
         // Claimed before anything shows, so that a second copy is refused without a flash of a window.
         DataFolder.Open(options.DataDirectory);
 
-        // Both go on on workers while the window opens.
+        // These go on on workers while the window opens, and the boot scene is drafted as soon as the content is known.
         ContentLibrary.BeginRegister();
         var icon = Task.Run(AppIcon.Paint);
+        var boot = Task.Run(() =>
+        {
+            ContentLibrary.Register();
+            return SceneLoader.Draft(SceneNames.Boot);
+        });
         using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
         using var host = new DesktopHost(window, icon.Result);
         using var run = new GameRun(host, new SdlDevice(window), options);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        SceneLoader.Load(SceneNames.Boot);
+        SceneLoader.Load(SceneNames.Boot, boot);
         host.Loop(run.Engine);
     }
 

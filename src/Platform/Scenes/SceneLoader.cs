@@ -43,14 +43,21 @@ public static class SceneLoader
     }
 
     /// <summary>Starts loading a scene. Of two loads that overlap, the later one wins.</summary>
-    public static SceneLoad Load(string name)
+    public static SceneLoad Load(string name) =>
+        // A draft is made for one load, since the scene takes its very nodes.
+        Start(name, Prepared.Remove(name, out var prepared) ? () => prepared.Result : () => Draft(name));
+
+    /// <summary>
+    /// Loads a scene from a draft begun by the caller: the first scene of a run, drafted before there was an engine to load it.
+    /// </summary>
+    public static SceneLoad Load(string name, Task<SceneDraft> drafting) => Start(name, () => drafting.Result);
+
+    private static SceneLoad Start(string name, Func<SceneDraft> drafting)
     {
         var needs = NeedsOf(name);
         var load = Pending = new SceneLoad(name, needs.Length + 1);
         SceneDraft? draft = null;
 
-        // A draft is made for one load, since the scene takes its very nodes.
-        Func<SceneDraft> drafting = Prepared.Remove(name, out var prepared) ? () => prepared.Result : () => Draft(name);
         MainThread.AfterWork($"Loading the scene '{name}'", drafting, built => Step(draft = built), Abandon);
         foreach (var path in needs)
             MainThread.AfterWork($"Building '{path}'", () => Resources.Load<object>(path), _ => Step(draft), () => Step(draft));
