@@ -75,9 +75,12 @@ public static class SceneLoader
         void Abandon() => Pending = Pending == load ? null : Pending;
     }
 
+    /// <summary>For a new engine: a draft begun ahead and never loaded is let finish, so that none of it runs into the next.</summary>
     internal static void Reset()
     {
         Pending = null;
+        foreach (var draft in Prepared.Values)
+            Task.WaitAny(draft);
         Prepared.Clear();
     }
 
