@@ -123,6 +123,29 @@ public sealed class LifecycleTests : BareEngine
         Assert.Equal((false, true, false), (old.Exists(), kept.Exists(), adopted.Exists()));
     }
 
+    [Fact]
+    public void A_scene_prepared_ahead_is_drafted_once_for_its_next_load_and_drafted_anew_for_the_one_after()
+    {
+        int drafts = 0;
+        SceneLoader.Register("Test/Prepared", draft =>
+        {
+            Interlocked.Increment(ref drafts);
+            draft.Add("Root");
+        });
+
+        SceneLoader.Prepare("Test/Prepared");
+        SceneLoader.Load("Test/Prepared");
+        Frames();
+        var first = Scene.Find("Root");
+        SceneLoader.Load("Test/Prepared");
+        Frames();
+
+        Assert.Equal(2, drafts);
+        Assert.NotNull(first);
+        Assert.False(first.Exists());
+        Assert.NotSame(first, Scene.Find("Root"));
+    }
+
     private static IEnumerable<Wait> Waiting(Func<Wait> wait)
     {
         yield return wait();

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using FifthWheel.Content;
 using FifthWheel.Content.Pictures;
 using FifthWheel.Game.Core;
 using FifthWheel.Platform.Hosting;
 using FifthWheel.Platform.Localization;
+using FifthWheel.Platform.Rendering;
 using FifthWheel.Platform.Storage;
 using SDL;
 using static SDL.SDL_EventType;
@@ -23,12 +25,13 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly AudioOutput audio = new();
     private readonly FramePainter painter;
 
-    internal DesktopHost(GlWindow window)
+    /// <param name="icon">The window's icon, if it has been painted already.</param>
+    internal DesktopHost(GlWindow window, Texture? icon = null)
     {
         this.window = window;
         windowInput = new WindowInput(window);
         painter = new FramePainter(window);
-        window.SetIcon(AppIcon.Paint());
+        window.SetIcon(icon ?? AppIcon.Paint());
         SdlDevice.Measure(window);
     }
 
@@ -38,12 +41,21 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         // Claimed before anything shows, so that a second copy is refused without a flash of a window.
         DataFolder.Open(options.DataDirectory);
+
+        // These go on on workers while the window opens, and the boot scene is drafted as soon as the content is known.
+        ContentLibrary.BeginRegister();
+        var icon = Task.Run(AppIcon.Paint);
+        var boot = Task.Run(() =>
+        {
+            ContentLibrary.Register();
+            return SceneLoader.Draft(SceneNames.Boot);
+        });
         using var window = GlWindow.Open(options.WindowSize, options.Fullscreen);
-        using var host = new DesktopHost(window);
+        using var host = new DesktopHost(window, icon.Result);
         using var run = new GameRun(host, new SdlDevice(window), options);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        SceneLoader.Load(SceneNames.Boot);
+        SceneLoader.Load(SceneNames.Boot, boot);
         host.Loop(run.Engine);
     }
 

@@ -12,10 +12,12 @@ namespace FifthWheel.Platform.Hosting;
 internal static partial class CodeWarmUp
 {
     /// <summary>
-    /// In the order in which a drive needs them: the rules first, the program's own host last. The physics library is among
-    /// them, since its code for deep contacts is first wanted far into a drive, when the truck first grazes something.
+    /// The engine, the program's drawing and the physics library first: the menu's first picture, with the truck on its
+    /// wheels in the showroom, waits on them, and compiled ahead it came about 0.1 s sooner. The rules follow, well before
+    /// a player who reads the menu sets off. The physics library is among them anyway, since its code for deep contacts is
+    /// first wanted far into a drive, when the truck first grazes something.
     /// </summary>
-    private static readonly string[] Assemblies = ["FifthWheel.Game", "FifthWheel.Content", "FifthWheel.Platform", "Jitter2", "FifthWheel"];
+    private static readonly string[] Assemblies = ["FifthWheel.Platform", "FifthWheel", "Jitter2", "FifthWheel.Game", "FifthWheel.Content"];
 
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

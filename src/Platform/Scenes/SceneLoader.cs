@@ -7,6 +7,9 @@ public static class SceneLoader
 {
     private static readonly ConcurrentDictionary<string, Definition> Definitions = [];
 
+    /// <summary>Drafts begun ahead of their loads, by scene name. Main thread only.</summary>
+    private static readonly Dictionary<string, Task<SceneDraft>> Prepared = [];
+
     public static IEnumerable<string> Names => Definitions.Keys.Order();
 
     /// <summary>The load in progress, if any.</summary>
@@ -28,14 +31,34 @@ public static class SceneLoader
         return draft;
     }
 
-    /// <summary>Starts loading a scene. Of two loads that overlap, the later one wins.</summary>
-    public static SceneLoad Load(string name)
+    /// <summary>
+    /// Starts drafting a scene and building what it needs on workers, while another scene still shows, so that its load
+    /// later finds them done. The next load of that scene takes the draft over; nothing of it runs before then.
+    /// </summary>
+    public static void Prepare(string name)
     {
-        var needs = DefinitionOf(name).Needs?.Invoke().Distinct().ToArray() ?? [];
+        foreach (var path in NeedsOf(name))
+            Resources.Prepare(path);
+        Prepared[name] = Task.Run(() => Draft(name));
+    }
+
+    /// <summary>Starts loading a scene. Of two loads that overlap, the later one wins.</summary>
+    public static SceneLoad Load(string name) =>
+        // A draft is made for one load, since the scene takes its very nodes.
+        Start(name, Prepared.Remove(name, out var prepared) ? () => prepared.Result : () => Draft(name));
+
+    /// <summary>
+    /// Loads a scene from a draft begun by the caller: the first scene of a run, drafted before there was an engine to load it.
+    /// </summary>
+    public static SceneLoad Load(string name, Task<SceneDraft> drafting) => Start(name, () => drafting.Result);
+
+    private static SceneLoad Start(string name, Func<SceneDraft> drafting)
+    {
+        var needs = NeedsOf(name);
         var load = Pending = new SceneLoad(name, needs.Length + 1);
         SceneDraft? draft = null;
 
-        MainThread.AfterWork($"Loading the scene '{name}'", () => Draft(name), built => Step(draft = built), Abandon);
+        MainThread.AfterWork($"Loading the scene '{name}'", drafting, built => Step(draft = built), Abandon);
         foreach (var path in needs)
             MainThread.AfterWork($"Building '{path}'", () => Resources.Load<object>(path), _ => Step(draft), () => Step(draft));
         return load;
@@ -52,7 +75,16 @@ public static class SceneLoader
         void Abandon() => Pending = Pending == load ? null : Pending;
     }
 
-    internal static void Reset() => Pending = null;
+    /// <summary>For a new engine: a draft begun ahead and never loaded is let finish, so that none of it runs into the next.</summary>
+    internal static void Reset()
+    {
+        Pending = null;
+        foreach (var draft in Prepared.Values)
+            Task.WaitAny(draft);
+        Prepared.Clear();
+    }
+
+    private static string[] NeedsOf(string name) => DefinitionOf(name).Needs?.Invoke().Distinct().ToArray() ?? [];
 
     private static Definition DefinitionOf(string name) =>
         Definitions.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));

@@ -5,7 +5,12 @@ public sealed class WelcomeLoader : Component
 {
     private const float LogoSeconds = 1;
 
-    protected override void OnFirstFrame() => StartRoutine(loadAsync(SceneNames.Menu));
+    protected override void OnFirstFrame()
+    {
+        // The menu is drafted, and its truck built, while the logo shows; the load after it then has little left to do.
+        SceneLoader.Prepare(SceneNames.Menu);
+        StartRoutine(loadAsync(SceneNames.Menu));
+    }
 
     private IEnumerable<Wait> loadAsync(string scene) =>
         SceneProgress.Load(scene, Node.Require("Loading")).Prepend(Wait.Seconds(LogoSeconds));
