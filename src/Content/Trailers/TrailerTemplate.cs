@@ -43,10 +43,19 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     /// </summary>
     public const float FinestBevel = 0.012f;
 
+    /// <summary>
+    /// The bevels that the middle level leaves out, and the distance from the trailer's middle at which it takes over. There
+    /// the nearest corner is 13 m away or more, where such a bevel is under a pixel wide; the chase camera sits beyond it.
+    /// </summary>
+    private const float MiddleBevel = 0.02f, MiddleDistance = 20;
+
+    /// <summary>The grid of the middle level's merged corners, in metres: they move by a centimetre and a half at most.</summary>
+    private const float MiddleCell = 0.015f;
+
     private readonly Node root = new(design.Name);
     private readonly Material body = new(design.Name, BodyShader) { Color = Color.Hex(design.Colors[0]) };
     private readonly Material lamps = new("Lights", "VehicleLamps");
-    private readonly List<Node> nearParts = [], farParts = [];
+    private readonly List<Node> nearParts = [], middleParts = [], farParts = [];
 
     private TrailerPlan Plan => design.Plan;
 
@@ -61,7 +70,7 @@ internal sealed class TrailerTemplate(TrailerDesign design)
             AddPart($"Chassis/{path}", build);
         AddPart("Brace", Underframe.Feet);
         root.Add(new LodGroup { Center = new Vector3(0, 2, -Plan.Length / 2) }
-            .Add(DetailDistance, [.. nearParts]).Add(float.PositiveInfinity, [.. farParts]));
+            .Add(MiddleDistance, [.. nearParts]).Add(DetailDistance, [.. middleParts]).Add(float.PositiveInfinity, [.. farParts]));
         AddWheels();
         AddPools();
 
@@ -88,21 +97,34 @@ internal sealed class TrailerTemplate(TrailerDesign design)
     }
 
     /// <summary>
-    /// A part's node holds its detailed and its far look, each with a shadow caster whose outline is coarser than the look.
+    /// A part's node holds its detailed, its middle and its far look, each with a shadow caster whose outline is coarser than
+    /// the look. The middle level casts the detailed level's shadow, as the two have the same outline, and the far look is
+    /// merged from the middle one.
     /// </summary>
     private void AddPart(string path, Action<MeshBuilder> build)
     {
-        var mesh = new MeshBuilder { FinestBevel = FinestBevel };
-        build(mesh);
-        mesh.OrderFaces(centre => Vector3.DistanceSquared(centre, ChaseEye(Plan.Length)));
+        var mesh = Built(build, FinestBevel);
         var part = new VehicleMesh(path, mesh.Occlude(Openness), TrailerTrim.IsDetailed);
+        var middleMesh = MiddleBody.Of(Built(build, MiddleBevel));
+        var middlePart = new VehicleMesh($"{path}.Middle", FarBody.Of(middleMesh, MiddleCell).Occlude(Openness), TrailerTrim.IsDetailed);
         var node = root.Ensure(path);
         var near = node.AddChild("Near").With(Unshadowed(part));
-        var far = node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(mesh, FarCell), TrailerTrim.IsDetailed)));
-        near.AddChild("Shadow").Add(Caster(part.Silhouette(ShadowCell)));
+        var middle = node.AddChild("Middle").With(Unshadowed(middlePart));
+        var far = node.AddChild("Far").With(Unshadowed(new VehicleMesh($"{path}.LOD", FarBody.Of(middleMesh, FarCell), TrailerTrim.IsDetailed)));
+        var caster = part.Silhouette(ShadowCell);
+        near.AddChild("Shadow").Add(Caster(caster));
+        middle.AddChild("Shadow").Add(Caster(caster));
         far.AddChild("Shadow").Add(Caster(part.Silhouette(FarShadowCell)));
         nearParts.Add(near);
+        middleParts.Add(middle);
         farParts.Add(far);
+    }
+
+    private MeshBuilder Built(Action<MeshBuilder> build, float finestBevel)
+    {
+        var mesh = new MeshBuilder { FinestBevel = finestBevel };
+        build(mesh);
+        return mesh.OrderFaces(centre => Vector3.DistanceSquared(centre, ChaseEye(Plan.Length)));
     }
 
     private MeshRenderer Caster(Mesh silhouette) => new(silhouette, body) { Shadows = ShadowCasting.Only };
