@@ -15,6 +15,12 @@ public sealed class NavPreview : Component
     private const float PathWidth = 5;
     private const float RouteLabelScale = 0.75f;
 
+    /// <summary>The room, in map units at the drawn size, that a city's name keeps from the edge of the picture.</summary>
+    private const float LabelMargin = 12;
+
+    /// <summary>A line of a name, in font sizes.</summary>
+    private const float LineHeight = 1.25f;
+
     /// <summary>The arrow crosses its path in eight seconds, and rests at the end for twice as long.</summary>
     private const float ArrowRate = 0.12f, ArrowCycle = 3;
 
@@ -38,13 +44,18 @@ public sealed class NavPreview : Component
     private bool isStraight = true;
     private float p;
 
+    /// <summary>The share of the picture's width that the place showing it crops out; names must fit within that.</summary>
+    private float shownWidth = 1;
+
     /// <summary>The length of the route that is shown.</summary>
     public float totalKm { get; private set; }
 
     /// <summary>Shows a route; or, with no cities, the surroundings of the current city, or else the whole map.</summary>
+    /// <param name="shownIn">The picture the map is shown in, whose crop decides which names fit.</param>
     /// <param name="animate">The arrow runs along the route, instead of standing where the truck is.</param>
-    public void SetMap(string from, string to, bool isPauseScreen, float _totalKm, bool animate)
+    public void SetMap(string from, string to, RawImage shownIn, bool isPauseScreen, float _totalKm, bool animate)
     {
+        shownWidth = MathF.Abs(shownIn.Uv.Size.X);
         var (hasRoute, city) = (from != "", Prefs.CurrentCity);
         var isWhole = !hasRoute && city == "";
         (totalKm, animateArrow, p) = (_totalKm, animate && hasRoute, 0);
@@ -165,5 +176,26 @@ public sealed class NavPreview : Component
             marker.LocalScale = new Vector3(zoom);
         foreach (var line in container.GetAllBelow<LineRenderer>())
             line.Width = PathWidth * zoom * (line.Material == pathMat ? 2 : 1);
+
+        var pixels = cam.PixelSize;
+        var seen = new Vector2(view * pixels.X / pixels.Y * shownWidth, view);
+        foreach (var pin in container.Require("Pins").Children)
+            FitName(pin, center, seen, zoom);
+    }
+
+    // Nobody should read half a city, so a name that would cross the edge slides inside or is left out.
+    private static void FitName(Node pin, Vector2 center, Vector2 seen, float zoom)
+    {
+        var text = pin.Require<UiRect>("Text");
+        var label = text.Node.Require<Label>();
+        var place = text.AnchoredPosition with { X = 0 };
+        var pinRect = pin.Require<UiRect>();
+
+        // The name stands below the pin's point, one line high, at the top of its text box.
+        var top = zoom * (place.Y + text.SizeDelta.Y - pinRect.Pivot.Y * pinRect.SizeDelta.Y);
+        var slide = NameFit.Slide(pinRect.AnchoredPosition - center, seen, zoom * label.TextSize.X / 2, top,
+            zoom * label.FontSize * LineHeight, zoom * LabelMargin);
+        label.Enabled = slide is not null;
+        text.AnchoredPosition = place with { X = (slide ?? 0) / zoom };
     }
 }
