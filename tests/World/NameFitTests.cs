@@ -35,4 +35,15 @@ public sealed class NameFitTests
     {
         Assert.Null(NameFit.Slide(Vector2.Zero, new Vector2(20, 100), halfWidth: 30, top: -10, height: 20, margin: 5));
     }
+
+    [Theory]
+    [InlineData(0, 0, 25)] // the marker on the pin: the name's top at -10 steps down to the marker's foot at -35
+    [InlineData(40, -20, 45)] // a marker off to one side and below still overlaps the name
+    [InlineData(100, 0, 0)] // a marker beside the name leaves it be
+    [InlineData(0, 60, 0)] // so does one well above it
+    [InlineData(0, -100, 0)] // and one below it
+    public void ANameStepsDownFromUnderAMarker(float x, float y, float drop)
+    {
+        Assert.Equal(drop, NameFit.Drop(Vector2.Zero, new Vector2(x, y), radius: 35, halfWidth: 30, top: -10, height: 20));
+    }
 }

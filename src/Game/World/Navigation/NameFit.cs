@@ -22,4 +22,18 @@ public static class NameFit
 
         return Math.Clamp(pin.X, -room, room) - pin.X;
     }
+
+    /// <summary>How far a name must step down to clear a round marker standing over it; zero where it is clear already.</summary>
+    /// <param name="pin">The pin's point.</param>
+    /// <param name="marker">The marker's middle.</param>
+    /// <param name="radius">The marker's radius, with the gap the name keeps from it.</param>
+    /// <param name="halfWidth">Half the name's width.</param>
+    /// <param name="top">How far the name's top stands above the pin's point; below it, this is negative.</param>
+    /// <param name="height">The name's height.</param>
+    public static float Drop(Vector2 pin, Vector2 marker, float radius, float halfWidth, float top, float height)
+    {
+        var (nameTop, clear) = (pin.Y + top, marker.Y - radius);
+        var covered = MathF.Abs(pin.X - marker.X) < halfWidth + radius && nameTop > clear && nameTop - height < marker.Y + radius;
+        return covered ? nameTop - clear : 0;
+    }
 }

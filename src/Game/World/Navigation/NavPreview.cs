@@ -18,6 +18,9 @@ public sealed class NavPreview : Component
     /// <summary>The room, in map units at the drawn size, that a city's name keeps from the edge of the picture.</summary>
     private const float LabelMargin = 12;
 
+    /// <summary>Half the truck's marker, and the gap a name keeps below it, at the drawn size.</summary>
+    private const float PlayerRadius = 31, PlayerGap = 4;
+
     /// <summary>A line of a name, in font sizes.</summary>
     private const float LineHeight = 1.25f;
 
@@ -47,6 +50,9 @@ public sealed class NavPreview : Component
     /// <summary>The share of the picture's width that the place showing it crops out; names must fit within that.</summary>
     private float shownWidth = 1;
 
+    /// <summary>How far a name's box stands below its pin, as it was laid out.</summary>
+    private float nameDrop;
+
     /// <summary>The length of the route that is shown.</summary>
     public float totalKm { get; private set; }
 
@@ -67,7 +73,9 @@ public sealed class NavPreview : Component
         container.Show("Pins", !isWhole);
         container.Show("Arrow", hasRoute);
         container.Show("Player", isWhole);
-        container.Require("Player").LocalPosition = new Vector3(TruckOnMap(), 0);
+        var truck = TruckOnMap();
+        container.Require("Player").LocalPosition = new Vector3(truck, 0);
+        ClearPlayer(truck);
         if (container.Find("CurrentPath") is { } old)
         {
             (old.Name, old.Active) = ("", false);
@@ -106,6 +114,7 @@ public sealed class NavPreview : Component
         cam = Node.Require<Camera>("Camera");
         sc = container.Require<SplineController>("Arrow");
         kmleft = Scene.Require("UI").Require<Label>("Pause/Main/Mid/Bottom/KMLeft/Text");
+        nameDrop = container.Require("Pins").Children.First().Require<UiRect>("Text").AnchoredPosition.Y;
     }
 
     protected override void OnLateUpdate()
@@ -124,6 +133,22 @@ public sealed class NavPreview : Component
     private Vector2 TruckOnMap() => Vector2.Transform(Scene.Require("Map").PointToLocal(SceneRegistry.truck.Position).Plan(), worldToMap);
 
     private void PlaceArrow(float share) => sc.RelativePosition = isStraight ? share : 1 - share;
+
+    // On the whole map the truck's marker stands over the city it is near, so that city's name steps down below it.
+    private void ClearPlayer(Vector2 truck)
+    {
+        foreach (var pin in container.Require("Map").Children)
+        {
+            if (pin.Find<UiRect>("Text") is not { } text)
+                continue;
+
+            var (pinRect, label) = (pin.Require<UiRect>(), text.Node.Require<Label>());
+            var top = nameDrop + text.SizeDelta.Y - pinRect.Pivot.Y * pinRect.SizeDelta.Y;
+            var drop = NameFit.Drop(pinRect.AnchoredPosition, truck, PlayerRadius + PlayerGap, label.TextSize.X / 2, top,
+                label.FontSize * LineHeight);
+            text.AnchoredPosition = text.AnchoredPosition with { Y = nameDrop - drop };
+        }
+    }
 
     private void SetBackground(bool isPauseScreen, float tiling)
     {
