@@ -46,7 +46,7 @@ public sealed partial class JobManager : Component
         MarkSelectedRow();
 
         var job = availableJobs.First(offer => offer.Id == id);
-        Scene.RequireComponent<NavPreview>().SetMap(job.From, job.To, isPauseScreen: false, job.Km, animate: true);
+        Scene.RequireComponent<NavPreview>().SetMap(job.From, job.To, Node.Require<RawImage>("Map/View"), isPauseScreen: false, job.Km, animate: true);
         Node.Require<RawImage>("Map/TrailerImage").Texture = Node.Find<RawImage>($"List/Jobs/Job{id}/TrailerImage")?.Texture;
         Node.SetText("Map/Destination/Destination", job.RouteText);
         Node.SetText("Map/Destination/Distance", job.DistanceText);

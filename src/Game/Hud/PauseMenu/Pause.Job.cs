@@ -15,7 +15,7 @@ public sealed partial class Pause
         Node.Show("Main/Left/NoJob", job is null);
         Node.Show("Main/Left/CurrentJob", job is not null);
         Node.Show("Main/Mid/Bottom/KMLeft", job is not null);
-        RouteMap.Require<NavPreview>().SetMap(job?.From ?? "", job?.To ?? "", isPauseScreen: true, job?.Km ?? 0, animate: false);
+        RouteMap.Require<NavPreview>().SetMap(job?.From ?? "", job?.To ?? "", Node.Require<RawImage>("Main/Mid/Bottom"), isPauseScreen: true, job?.Km ?? 0, animate: false);
         if (job is null)
             return;
 

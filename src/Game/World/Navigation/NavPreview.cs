@@ -15,6 +15,15 @@ public sealed class NavPreview : Component
     private const float PathWidth = 5;
     private const float RouteLabelScale = 0.75f;
 
+    /// <summary>The room, in map units at the drawn size, that a city's name keeps from the edge of the picture.</summary>
+    private const float LabelMargin = 12;
+
+    /// <summary>Half the truck's marker, and the gap a name keeps below it, at the drawn size.</summary>
+    private const float PlayerRadius = 31, PlayerGap = 4;
+
+    /// <summary>A line of a name, in font sizes.</summary>
+    private const float LineHeight = 1.25f;
+
     /// <summary>The arrow crosses its path in eight seconds, and rests at the end for twice as long.</summary>
     private const float ArrowRate = 0.12f, ArrowCycle = 3;
 
@@ -38,13 +47,21 @@ public sealed class NavPreview : Component
     private bool isStraight = true;
     private float p;
 
+    /// <summary>The share of the picture's width that the place showing it crops out; names must fit within that.</summary>
+    private float shownWidth = 1;
+
+    /// <summary>How far a name's box stands below its pin, as it was laid out.</summary>
+    private float nameDrop;
+
     /// <summary>The length of the route that is shown.</summary>
     public float totalKm { get; private set; }
 
     /// <summary>Shows a route; or, with no cities, the surroundings of the current city, or else the whole map.</summary>
+    /// <param name="shownIn">The picture the map is shown in, whose crop decides which names fit.</param>
     /// <param name="animate">The arrow runs along the route, instead of standing where the truck is.</param>
-    public void SetMap(string from, string to, bool isPauseScreen, float _totalKm, bool animate)
+    public void SetMap(string from, string to, RawImage shownIn, bool isPauseScreen, float _totalKm, bool animate)
     {
+        shownWidth = MathF.Abs(shownIn.Uv.Size.X);
         var (hasRoute, city) = (from != "", Prefs.CurrentCity);
         var isWhole = !hasRoute && city == "";
         (totalKm, animateArrow, p) = (_totalKm, animate && hasRoute, 0);
@@ -56,7 +73,9 @@ public sealed class NavPreview : Component
         container.Show("Pins", !isWhole);
         container.Show("Arrow", hasRoute);
         container.Show("Player", isWhole);
-        container.Require("Player").LocalPosition = new Vector3(TruckOnMap(), 0);
+        var truck = TruckOnMap();
+        container.Require("Player").LocalPosition = new Vector3(truck, 0);
+        ClearPlayer(truck);
         if (container.Find("CurrentPath") is { } old)
         {
             (old.Name, old.Active) = ("", false);
@@ -95,6 +114,7 @@ public sealed class NavPreview : Component
         cam = Node.Require<Camera>("Camera");
         sc = container.Require<SplineController>("Arrow");
         kmleft = Scene.Require("UI").Require<Label>("Pause/Main/Mid/Bottom/KMLeft/Text");
+        nameDrop = container.Require("Pins").Children.First().Require<UiRect>("Text").AnchoredPosition.Y;
     }
 
     protected override void OnLateUpdate()
@@ -113,6 +133,22 @@ public sealed class NavPreview : Component
     private Vector2 TruckOnMap() => Vector2.Transform(Scene.Require("Map").PointToLocal(SceneRegistry.truck.Position).Plan(), worldToMap);
 
     private void PlaceArrow(float share) => sc.RelativePosition = isStraight ? share : 1 - share;
+
+    // On the whole map the truck's marker stands over the city it is near, so that city's name steps down below it.
+    private void ClearPlayer(Vector2 truck)
+    {
+        foreach (var pin in container.Require("Map").Children)
+        {
+            if (pin.Find<UiRect>("Text") is not { } text)
+                continue;
+
+            var (pinRect, label) = (pin.Require<UiRect>(), text.Node.Require<Label>());
+            var top = nameDrop + text.SizeDelta.Y - pinRect.Pivot.Y * pinRect.SizeDelta.Y;
+            var drop = NameFit.Drop(pinRect.AnchoredPosition, truck, PlayerRadius + PlayerGap, label.TextSize.X / 2, top,
+                label.FontSize * LineHeight);
+            text.AnchoredPosition = text.AnchoredPosition with { Y = nameDrop - drop };
+        }
+    }
 
     private void SetBackground(bool isPauseScreen, float tiling)
     {
@@ -165,5 +201,26 @@ public sealed class NavPreview : Component
             marker.LocalScale = new Vector3(zoom);
         foreach (var line in container.GetAllBelow<LineRenderer>())
             line.Width = PathWidth * zoom * (line.Material == pathMat ? 2 : 1);
+
+        var pixels = cam.PixelSize;
+        var seen = new Vector2(view * pixels.X / pixels.Y * shownWidth, view);
+        foreach (var pin in container.Require("Pins").Children)
+            FitName(pin, center, seen, zoom);
+    }
+
+    // Nobody should read half a city, so a name that would cross the edge slides inside or is left out.
+    private static void FitName(Node pin, Vector2 center, Vector2 seen, float zoom)
+    {
+        var text = pin.Require<UiRect>("Text");
+        var label = text.Node.Require<Label>();
+        var place = text.AnchoredPosition with { X = 0 };
+        var pinRect = pin.Require<UiRect>();
+
+        // The name stands below the pin's point, one line high, at the top of its text box.
+        var top = zoom * (place.Y + text.SizeDelta.Y - pinRect.Pivot.Y * pinRect.SizeDelta.Y);
+        var slide = NameFit.Slide(pinRect.AnchoredPosition - center, seen, zoom * label.TextSize.X / 2, top,
+            zoom * label.FontSize * LineHeight, zoom * LabelMargin);
+        label.Enabled = slide is not null;
+        text.AnchoredPosition = place with { X = (slide ?? 0) / zoom };
     }
 }
