@@ -18,8 +18,8 @@ public sealed class NavPreview : Component
     /// <summary>The room, in map units at the drawn size, that a city's name keeps from the edge of the picture.</summary>
     private const float LabelMargin = 12;
 
-    /// <summary>Half the truck's marker, and the gap a name keeps below it, at the drawn size.</summary>
-    private const float PlayerRadius = 31, PlayerGap = 4;
+    /// <summary>The gap a name keeps below the truck's marker, at the drawn size.</summary>
+    private const float PlayerGap = 4;
 
     /// <summary>A line of a name, in font sizes.</summary>
     private const float LineHeight = 1.25f;
@@ -52,6 +52,9 @@ public sealed class NavPreview : Component
 
     /// <summary>How far a name's box stands below its pin, as it was laid out.</summary>
     private float nameDrop;
+
+    /// <summary>Half the truck's marker, at the drawn size.</summary>
+    private float playerRadius;
 
     /// <summary>The length of the route that is shown.</summary>
     public float totalKm { get; private set; }
@@ -115,6 +118,7 @@ public sealed class NavPreview : Component
         sc = container.Require<SplineController>("Arrow");
         kmleft = Scene.Require("UI").Require<Label>("Pause/Main/Mid/Bottom/KMLeft/Text");
         nameDrop = container.Require("Pins").Children.First().Require<UiRect>("Text").AnchoredPosition.Y;
+        playerRadius = container.Require<UiRect>("Player/Disc").SizeDelta.X / 2;
     }
 
     protected override void OnLateUpdate()
@@ -144,7 +148,7 @@ public sealed class NavPreview : Component
 
             var (pinRect, label) = (pin.Require<UiRect>(), text.Node.Require<Label>());
             var top = nameDrop + text.SizeDelta.Y - pinRect.Pivot.Y * pinRect.SizeDelta.Y;
-            var drop = NameFit.Drop(pinRect.AnchoredPosition, truck, PlayerRadius + PlayerGap, label.TextSize.X / 2, top,
+            var drop = NameFit.Drop(pinRect.AnchoredPosition, truck, playerRadius + PlayerGap, label.TextSize.X / 2, top,
                 label.FontSize * LineHeight);
             text.AnchoredPosition = text.AnchoredPosition with { Y = nameDrop - drop };
         }
